@@ -1,0 +1,101 @@
+using System.Numerics;
+
+namespace Hollowreach.Engine.Rendering;
+
+/// <summary>
+/// One frame's drawing: triangles grouped into calls, and a readable record per drawable.
+/// The engine fills it; the window host renders it and the headless host keeps it for tests.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<DrawCall> calls = [];
+    private readonly List<DrawRecord> records = [];
+    private readonly Stack<Rect> clips = new();
+
+    public IReadOnlyList<Vertex> Vertices => vertices;
+    public IReadOnlyList<DrawCall> Calls => calls;
+    public IReadOnlyList<DrawRecord> Records => records;
+
+    /// <summary>The background colour the frame is cleared to.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    public Rect? CurrentClip => clips.Count == 0 ? null : clips.Peek();
+
+    public void Clear()
+    {
+        vertices.Clear();
+        calls.Clear();
+        records.Clear();
+        clips.Clear();
+    }
+
+    /// <summary>Clips what follows to <paramref name="clip"/>, intersected with any clip already in force.</summary>
+    public void PushClip(Rect clip)
+    {
+        clips.Push(clips.Count == 0 ? clip : clips.Peek().Intersect(clip));
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count > 0)
+        {
+            clips.Pop();
+        }
+    }
+
+    public void Record(string label, Rect bounds, Color color, Texture? texture = null, string? text = null) =>
+        records.Add(new DrawRecord(label, bounds, color, texture, records.Count, text));
+
+    /// <summary>A quad given by its four corners clockwise from top left, with a texel-space source region.</summary>
+    public void AddQuad(Texture? texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect source, Color color)
+    {
+        Vector2 uv0, uv1;
+        if (texture is null)
+        {
+            uv0 = Vector2.Zero;
+            uv1 = Vector2.One;
+        }
+        else
+        {
+            uv0 = new Vector2(source.X / texture.Width, source.Y / texture.Height);
+            uv1 = new Vector2(source.XMax / texture.Width, source.YMax / texture.Height);
+        }
+        var a = new Vertex(topLeft, uv0, color);
+        var b = new Vertex(topRight, new Vector2(uv1.X, uv0.Y), color);
+        var c = new Vertex(bottomRight, uv1, color);
+        var d = new Vertex(bottomLeft, new Vector2(uv0.X, uv1.Y), color);
+        AddTriangle(texture, a, b, c);
+        AddTriangle(texture, a, c, d);
+    }
+
+    /// <summary>An axis-aligned quad.</summary>
+    public void AddRect(Texture? texture, Rect screen, Rect source, Color color) =>
+        AddQuad(texture, new Vector2(screen.X, screen.Y), new Vector2(screen.XMax, screen.Y),
+            new Vector2(screen.XMax, screen.YMax), new Vector2(screen.X, screen.YMax), source, color);
+
+    public void AddTriangle(Texture? texture, Vertex a, Vertex b, Vertex c)
+    {
+        Rect? clip = CurrentClip;
+        if (clip is { } r && (r.Width <= 0 || r.Height <= 0))
+        {
+            return;
+        }
+        if (calls.Count > 0)
+        {
+            var last = calls[^1];
+            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip)
+            {
+                calls[^1] = last with { VertexCount = last.VertexCount + 3 };
+                vertices.Add(a);
+                vertices.Add(b);
+                vertices.Add(c);
+                return;
+            }
+        }
+        calls.Add(new DrawCall(texture, clip, vertices.Count, 3));
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+    }
+}
