@@ -25,6 +25,16 @@ public sealed class AssetCatalogue
     public AssetCatalogue(string? assetsFolder = null, Action<string>? log = null)
     {
         this.log = log ?? (_ => { });
+        // The families whose look is plain from their name; the game can set any other.
+        foreach (var (family, kind) in new[]
+        {
+            ("hero", SpriteKind.Unit), ("monster", SpriteKind.Unit), ("unit", SpriteKind.Unit),
+            ("room", SpriteKind.Room), ("relic", SpriteKind.Item), ("equipment", SpriteKind.Item),
+            ("item", SpriteKind.Item), ("frame", SpriteKind.Frame),
+        })
+        {
+            spriteKinds[family] = kind;
+        }
         AssetsFolder = assetsFolder is not null && Directory.Exists(assetsFolder) ? Path.GetFullPath(assetsFolder) : null;
         if (AssetsFolder is not null)
         {
