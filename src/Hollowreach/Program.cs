@@ -3,6 +3,8 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Raylib;
 using Hollowreach.FirstScene;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach;
 
@@ -13,6 +15,8 @@ public static class Program
         int frames = -1;
         string? screenshot = null;
         bool headless = false;
+        bool checkContent = false;
+        string? contentDir = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,12 +33,20 @@ public static class Program
                 case "--data-dir" when i + 1 < args.Length:
                     i++;
                     break;
+                case "--content-dir" when i + 1 < args.Length:
+                    contentDir = args[++i];
+                    break;
                 case "--check-content":
-                    return 0;
+                    checkContent = true;
+                    break;
                 default:
                     Console.Error.WriteLine($"unknown option '{args[i]}'");
                     return 2;
             }
+        }
+        if (checkContent)
+        {
+            return ContentCheck.Report(contentDir ?? SheetContent.DefaultDirectory, Console.Out, Console.Error);
         }
         var runtime = new Runtime();
         FirstSceneBuilder.Register(runtime);
