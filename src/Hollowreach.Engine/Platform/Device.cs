@@ -104,7 +104,8 @@ public sealed class Device
     /// </summary>
     public static string CleanVersion(string informationalVersion)
     {
-        int end = informationalVersion.IndexOfAny(['+', '-', ' ']);
-        return (end < 0 ? informationalVersion : informationalVersion[..end]).Trim();
+        string text = informationalVersion.Trim();
+        int end = text.IndexOfAny(['+', '-', ' ']);
+        return end < 0 ? text : text[..end];
     }
 }
