@@ -138,6 +138,22 @@ public sealed class SqlitePreferencesTests : IDisposable
         Assert.Empty(logged.Entries);
     }
 
+    [Fact]
+    public void AWriteThatFailsOnClosingIsLoggedAndTheStoredValuesStand()
+    {
+        using (var prefs = SqlitePreferences.Open(folder.Path, log))
+        {
+            prefs.SetInt("day", 1);
+            prefs.Flush();
+            prefs.SetInt("day", 2);
+            prefs.BeforeCommit = () => throw new IOException("disk full");
+        }
+        var error = Assert.Single(logged.OfLevel(LogLevel.Error));
+        Assert.Equal("disk full", error.Error?.Message);
+        using var reopened = SqlitePreferences.Open(folder.Path, log);
+        Assert.Equal(1, reopened.GetInt("day"));
+    }
+
     public static TheoryData<string> Damages => new() { "not a database", "damaged pages", "someone else's database", "row of unknown kind" };
 
     [Theory]
