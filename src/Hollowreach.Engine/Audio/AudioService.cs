@@ -19,13 +19,24 @@ public sealed class AudioService
     private AudioService(Runtime runtime)
     {
         this.runtime = runtime;
+        Log = line =>
+        {
+            if (runtime.Log is { } log)
+            {
+                log.Info(line);
+            }
+            else
+            {
+                Console.Error.WriteLine(line);
+            }
+        };
         runtime.AddEndOfFrame(() => Backend.Update(runtime.Clock.UnscaledDeltaTime));
     }
 
     public static AudioService Of(Runtime runtime) => PerRuntime.GetValue(runtime, r => new AudioService(r));
 
-    /// <summary>Where log lines about sound go; standard error unless the host says otherwise.</summary>
-    public Action<string> Log { get; set; } = line => Console.Error.WriteLine(line);
+    /// <summary>Where log lines about sound go: the runtime's log, or standard error when it has none.</summary>
+    public Action<string> Log { get; set; }
 
     /// <summary>
     /// The backend players use. Set it before players start; when nothing was installed the first
