@@ -66,12 +66,12 @@ public partial class BData
         {
             return;
         }
-        int faultsBefore = faults.Count;
         foreach (SheetSetSlot slot in LoadOrder)
         {
             slot.Load(this, faults);
         }
-        if (faults.Count > faultsBefore)
+        // Collected faults (of these rows or of the files they came from) mean the content does not load.
+        if (faults.Count > 0)
         {
             return;
         }

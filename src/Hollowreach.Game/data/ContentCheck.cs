@@ -15,13 +15,22 @@ public static class ContentCheck
     public static IReadOnlyList<SheetFault> Run(string contentDirectory)
     {
         BData.ResetClassState();
-        var faults = new List<SheetFault>();
-        BData data = SheetContent.Read(contentDirectory, faults);
+        if (!Directory.Exists(contentDirectory))
+        {
+            return [new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist")];
+        }
+        var fileFaults = new List<SheetFault>();
+        BData data = SheetContent.Read(contentDirectory, fileFaults);
+        // Rows that did not bind are left out, and the rest still load, so that their faults are found too; any
+        // fault keeps the tables from completing, as it would keep the game from starting.
         LoadFaults load = LoadFaults.Collect();
+        foreach (SheetFault fault in fileFaults)
+        {
+            load.Add(fault);
+        }
         data.Create(load);
         data.StartStep(load);
-        faults.AddRange(load.List);
-        return faults;
+        return load.List;
     }
 
     /// <summary>

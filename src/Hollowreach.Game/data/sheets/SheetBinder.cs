@@ -53,10 +53,10 @@ public static class SheetBinder
 
     private static bool HeaderMatches(SheetText text, IReadOnlyList<SheetColumn> columns, ICollection<SheetFault> faults)
     {
-        string expected = string.Join('\t', columns.Select(c => c.Name));
+        string expected = string.Join(' ', columns.Select(c => c.Name));
         if (text.HeaderLine == 0)
         {
-            faults.Add(new SheetFault(text.File, 0, 0, "", $"the file has no header line; it must start with: {expected}"));
+            faults.Add(new SheetFault(text.File, 0, 0, "", $"the file has no header line; its first line must be the columns, tab-separated: {expected}"));
             return false;
         }
         for (int i = 0; i < Math.Max(columns.Count, text.Header.Count); i++)
@@ -74,7 +74,7 @@ public static class SheetBinder
                 _ => $"the header has \"{found}\" where \"{wanted}\" belongs",
             };
             faults.Add(new SheetFault(text.File, text.HeaderLine, i + 1, "",
-                $"{problem}; the header must read: {expected.Replace('\t', ' ')}"));
+                $"{problem}; the header must be, tab-separated: {expected}"));
             return false;
         }
         return true;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hollowreach.Game.Data.Sheets;
 
 /// <summary>
@@ -53,7 +51,7 @@ public readonly struct SheetCell
 
     /// <summary>
     /// The key <paramref name="item"/> names: its exact value name (blanks around it ignored) or a decimal number,
-    /// which is the value itself, so "-1" gives -1.
+    /// which is the value itself, so "-1" gives -1. An empty item is a fault.
     /// </summary>
     public T Key<T>(string item)
         where T : struct, Enum
@@ -62,19 +60,6 @@ public readonly struct SheetCell
         if (t.Length == 0)
         {
             throw Fault(item, $"is an empty item where a name of {NameOf<T>()} belongs");
-        }
-        // Names and plain digits are the enumeration helper's; a negative number is a cell rule of its own.
-        if (t[0] == '-' && SheetCells.TryWhole(t, out int number))
-        {
-            try
-            {
-                object underlying = Convert.ChangeType(number, Enum.GetUnderlyingType(typeof(T)), CultureInfo.InvariantCulture);
-                return (T)Enum.ToObject(typeof(T), underlying);
-            }
-            catch (OverflowException)
-            {
-                throw Fault(item, $"is out of the range of {NameOf<T>()}");
-            }
         }
         try
         {
