@@ -21,23 +21,28 @@ public abstract class Component
 
     public T? GetComponent<T>() where T : class => node?.GetComponent<T>();
 
+    internal void RunOnAttached() => OnAttached();
+    internal void RunOnHierarchyActiveChanged(bool active) => OnHierarchyActiveChanged(active);
+    internal void RunOnParentChanged() => OnParentChanged();
+    internal void RunOnRemoved() => OnRemoved();
+
     /// <summary>Called once when attached (after the node exists); override for set-up that needs no other component.</summary>
-    protected internal virtual void OnAttached()
+    protected virtual void OnAttached()
     {
     }
 
     /// <summary>Called when the node's active-in-hierarchy state changes (after the change).</summary>
-    protected internal virtual void OnHierarchyActiveChanged(bool active)
+    protected virtual void OnHierarchyActiveChanged(bool active)
     {
     }
 
     /// <summary>Called when the node's parent changed.</summary>
-    protected internal virtual void OnParentChanged()
+    protected virtual void OnParentChanged()
     {
     }
 
     /// <summary>Called when the component is finally removed (deferred destroy).</summary>
-    protected internal virtual void OnRemoved()
+    protected virtual void OnRemoved()
     {
     }
 }

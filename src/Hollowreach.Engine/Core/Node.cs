@@ -137,7 +137,7 @@ public sealed class Node
         }
         foreach (var c in components.ToArray())
         {
-            c.OnParentChanged();
+            c.RunOnParentChanged();
         }
         UpdateHierarchyActive();
     }
@@ -176,7 +176,7 @@ public sealed class Node
             {
                 Runtime.HierarchyActiveChanged(b, now);
             }
-            c.OnHierarchyActiveChanged(now);
+            c.RunOnHierarchyActiveChanged(now);
         }
         foreach (var child in children.ToArray())
         {
@@ -198,7 +198,7 @@ public sealed class Node
         }
         component.Attach(this);
         components.Add(component);
-        component.OnAttached();
+        component.RunOnAttached();
         if (component is Behaviour b)
         {
             Runtime.RegisterBehaviour(b);
@@ -363,7 +363,7 @@ public sealed class Node
             Runtime.DestroyBehaviour(b);
         }
         c.IsDestroyed = true;
-        c.OnRemoved();
+        c.RunOnRemoved();
         components.Remove(c);
         c.Detach();
     }

@@ -166,14 +166,14 @@ public sealed partial class Runtime
         {
             switch (callback)
             {
-                case Callback.Awake: b.Awake(); break;
-                case Callback.OnEnable: b.OnEnable(); break;
-                case Callback.Start: b.Start(); break;
-                case Callback.Update: b.Update(); break;
-                case Callback.FixedUpdate: b.FixedUpdate(); break;
-                case Callback.LateUpdate: b.LateUpdate(); break;
-                case Callback.OnDisable: b.OnDisable(); break;
-                case Callback.OnDestroy: b.OnDestroy(); break;
+                case Callback.Awake: b.RunAwake(); break;
+                case Callback.OnEnable: b.RunOnEnable(); break;
+                case Callback.Start: b.RunStart(); break;
+                case Callback.Update: b.RunUpdate(); break;
+                case Callback.FixedUpdate: b.RunFixedUpdate(); break;
+                case Callback.LateUpdate: b.RunLateUpdate(); break;
+                case Callback.OnDisable: b.RunOnDisable(); break;
+                case Callback.OnDestroy: b.RunOnDestroy(); break;
             }
         }
         catch (Exception ex)

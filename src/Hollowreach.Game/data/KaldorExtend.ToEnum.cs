@@ -9,8 +9,9 @@ public static partial class KaldorExtend
 
     /// <summary>
     /// The value of <typeparamref name="T"/> that <paramref name="str"/> names: its exact name (blanks around it are
-    /// ignored) or a number of decimal digits, which is the value with that number. Anything else, a name in another
-    /// case or a blank text included, throws <see cref="FormatException"/>, which abandons the current action.
+    /// ignored) or a decimal number (digits, with a minus sign in front for the negative markers), which is the value
+    /// with that number. Anything else, a name in another case or a blank text included, throws
+    /// <see cref="FormatException"/>, which abandons the current action.
     /// </summary>
     public static T ToEnum<T>(this string str)
         where T : struct, Enum
@@ -21,9 +22,9 @@ public static partial class KaldorExtend
         {
             return value;
         }
-        // Enum.TryParse alone would also take other cases, signs and comma lists; only bare digits go to it, and
-        // it still refuses numbers the underlying type cannot hold.
-        if (text.Length > 0 && IsDecimalDigits(text) && Enum.TryParse(text, ignoreCase: false, out value))
+        // Enum.TryParse alone would also take other cases, a plus sign, blanks inside and comma lists; only a plain
+        // decimal number goes to it, and it still refuses numbers the underlying type cannot hold.
+        if (IsDecimalNumber(text) && Enum.TryParse(text, ignoreCase: false, out value))
         {
             return value;
         }
@@ -35,11 +36,16 @@ public static partial class KaldorExtend
         (FrozenDictionary<string, T>)enumNames.GetOrAdd(typeof(T), static _ =>
             Enum.GetNames<T>().ToFrozenDictionary(name => name, Enum.Parse<T>, StringComparer.Ordinal));
 
-    private static bool IsDecimalDigits(string text)
+    private static bool IsDecimalNumber(string text)
     {
-        foreach (char c in text)
+        int start = text.StartsWith('-') ? 1 : 0;
+        if (text.Length == start)
         {
-            if (c is < '0' or > '9')
+            return false;
+        }
+        for (int i = start; i < text.Length; i++)
+        {
+            if (text[i] is < '0' or > '9')
             {
                 return false;
             }

@@ -18,9 +18,9 @@ public sealed class Backdrop : Behaviour
 
     private IDisposable? stage;
 
-    protected internal override void OnEnable() => stage = Node.Runtime.AddRenderStage(DrawOrder, Draw);
+    protected override void OnEnable() => stage = Node.Runtime.AddRenderStage(DrawOrder, Draw);
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         stage?.Dispose();
         stage = null;

@@ -10,19 +10,19 @@ internal sealed class Probe : Behaviour
     public string Id { get; set; } = "p";
     public Action? OnUpdate { get; set; }
 
-    protected internal override void Awake() => Log.Add($"{Id}.Awake");
-    protected internal override void OnEnable() => Log.Add($"{Id}.OnEnable");
-    protected internal override void Start() => Log.Add($"{Id}.Start");
+    protected override void Awake() => Log.Add($"{Id}.Awake");
+    protected override void OnEnable() => Log.Add($"{Id}.OnEnable");
+    protected override void Start() => Log.Add($"{Id}.Start");
 
-    protected internal override void Update()
+    protected override void Update()
     {
         Log.Add($"{Id}.Update");
         OnUpdate?.Invoke();
     }
 
-    protected internal override void LateUpdate() => Log.Add($"{Id}.LateUpdate");
-    protected internal override void OnDisable() => Log.Add($"{Id}.OnDisable");
-    protected internal override void OnDestroy() => Log.Add($"{Id}.OnDestroy");
+    protected override void LateUpdate() => Log.Add($"{Id}.LateUpdate");
+    protected override void OnDisable() => Log.Add($"{Id}.OnDisable");
+    protected override void OnDestroy() => Log.Add($"{Id}.OnDestroy");
 
     public IEnumerator Routine(IWait wait, List<string> marks, string name)
     {
