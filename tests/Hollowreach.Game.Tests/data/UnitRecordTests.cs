@@ -76,7 +76,7 @@ public class UnitRecordTests
         BData.ReloadString(BData.LanguageEng);
         Assert.Equal("Lilith", BData.GetUnitSkinData(UnitSkinKey.eLilithDef).strName);
         Assert.Equal("Winter", BData.GetUnitSkinData(UnitSkinKey.eElizabethDef).strName);
-        Assert.True(BData.GetUnitSkinData(UnitSkinKey.eElizabethDef).isMawangSprite);
+        Assert.True(BData.GetUnitSkinData(UnitSkinKey.eElizabethDef).UsesMawangSprites);
         Assert.Equal(("lilith_icon", "lilith_idle01", "lilith_atk", "ctl_lilith_UI"),
             (BData.GetUnitSkinData(UnitSkinKey.eLilithDef) is var s ? (s.IconName, s.IdleName, s.AtkName, s.AnimatorName) : default));
     }

@@ -38,7 +38,7 @@ public class UnitSkinData
     /// Demon-king skins are drawn from the demon-king sprite set, every other skin from the unit-skin set.
     /// Needs the wearer in the unit table.
     /// </summary>
-    public bool isMawangSprite => BData.GetUnit(sUnitIdx).eUnitType == UnitType.eMawang;
+    public bool UsesMawangSprites => BData.GetUnit(sUnitIdx).eUnitType == UnitType.eMawang;
 
     public string IconName => strSprite + "_icon";
 
