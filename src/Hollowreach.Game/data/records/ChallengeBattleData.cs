@@ -1,4 +1,5 @@
 using System.Text;
+using Hollowreach.Game;
 using Hollowreach.Game.Data;
 
 namespace CC;
@@ -9,9 +10,6 @@ namespace CC;
 /// </summary>
 public class ChallengeBattleData
 {
-    /// <summary>The content version from which a renewed challenge's new description applies to a run.</summary>
-    public const int RenewalVersion = 318;
-
     public ChallengeBattleKey eKey;
 
     /// <summary>The challenge was renewed; its description depends on the version of the run.</summary>
@@ -41,7 +39,7 @@ public class ChallengeBattleData
     /// </summary>
     public string GetDesc(bool bPlaying, int nPlayingVersion)
     {
-        if (!bRenewal || (bPlaying && nPlayingVersion < RenewalVersion))
+        if (!bRenewal || (bPlaying && nPlayingVersion < Kaldor.CHALLENGEBATTLE_RENEWAL_VERSION))
         {
             return BData.GetStrings("CHALLENGEBATTLEDSC_" + eKey);
         }
