@@ -107,4 +107,14 @@ public class LookupTests
     {
         Assert.Equal(new Color(r, g, b, 1f), BData.GetDifficultColor(type));
     }
+
+    [Fact]
+    public void The_current_demon_kings_colour_follows_the_saves_demon_king()
+    {
+        Kaldor.ResetState();
+        Assert.Equal(new Color(1f, 1f, 1f, 1f), BData.GetMWColor());
+        Kaldor.current.dataMW = new PlayerMonsterData { sID = 1007 };
+        Assert.Equal(new Color(0.43f, 0.89f, 1f, 1f), BData.GetMWColor());
+        Kaldor.ResetState();
+    }
 }
