@@ -9,6 +9,7 @@ import os
 import re
 import sys
 
+sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 
 from common import LANGS, ROOT, SHEETS, STRINGS, StringSheet, T, write_tsv  # noqa: E402
