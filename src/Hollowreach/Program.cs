@@ -1,8 +1,11 @@
-using System.Globalization;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
+using Hollowreach.Engine.Platform;
 using Hollowreach.Engine.Raylib;
 using Hollowreach.FirstScene;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach;
 
@@ -10,42 +13,77 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        int frames = -1;
-        string? screenshot = null;
-        bool headless = false;
-        for (int i = 0; i < args.Length; i++)
+        var parsed = LaunchOptions.Parse(args);
+        if (!parsed.Succeeded)
         {
-            switch (args[i])
-            {
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames):
-                    i++;
-                    break;
-                case "--screenshot" when i + 1 < args.Length:
-                    screenshot = args[++i];
-                    break;
-                case "--headless":
-                    headless = true;
-                    break;
-                case "--data-dir" when i + 1 < args.Length:
-                    i++;
-                    break;
-                case "--check-content":
-                    return 0;
-                default:
-                    Console.Error.WriteLine($"unknown option '{args[i]}'");
-                    return 2;
-            }
+            Console.Error.WriteLine(parsed.Message);
+            return parsed.ExitCode;
         }
-        var runtime = new Runtime();
-        FirstSceneBuilder.Register(runtime);
-        runtime.Scenes.Load(FirstSceneBuilder.SceneName);
-        if (headless)
+        var options = parsed.Options!;
+        if (options.Help)
         {
-            using var host = new HeadlessHost();
+            Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
-        using var window = new RaylibHost(runtime);
-        window.Run(frames > 0 ? frames : null, screenshot);
+        if (options.CheckContent)
+        {
+            return ContentCheck.Report(options.ContentDir ?? SheetContent.DefaultDirectory, Console.Out, Console.Error);
+        }
+        try
+        {
+            return Run(options);
+        }
+        catch (DataFolderException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 1;
+        }
+    }
+
+    private static int Run(LaunchOptions options)
+    {
+        string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
+        using var log = Logger.CreateDefault(dataFolder);
+        using var preferences = SqlitePreferences.Open(dataFolder, log);
+        var runtime = new Runtime
+        {
+            Preferences = preferences,
+            Device = new Device(log),
+            Log = log,
+        };
+        log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
+        FirstSceneBuilder.Register(runtime);
+        runtime.Scenes.Load(FirstSceneBuilder.SceneName);
+        try
+        {
+            if (options.Headless)
+            {
+                using var host = new HeadlessHost(runtime) { FailOnException = false };
+                if (options.Frames is { } frames)
+                {
+                    host.RunFrames(frames);
+                }
+                else
+                {
+                    while (!runtime.Device.QuitRequested)
+                    {
+                        host.Step();
+                    }
+                }
+            }
+            else
+            {
+                using var window = new RaylibHost(runtime);
+                var sound = RaylibAudioBackend.Create(log.Info);
+                using var closeSound = sound as IDisposable;
+                AudioService.Of(runtime).Backend = sound;
+                window.Run(options.Frames, options.ScreenshotPath);
+            }
+        }
+        finally
+        {
+            runtime.FlushPreferences();
+        }
         return 0;
     }
 }
