@@ -8,7 +8,7 @@ namespace Hollowreach.Engine.Tests.UI;
 /// <summary>Small builders for interface trees in tests.</summary>
 internal static class UiKit
 {
-    public static Sprite White { get; } = new("white", new Texture("white", 4, 4));
+    public static Sprite White { get; } = new("white", new Texture("white", 4, 4, Enumerable.Repeat((byte)255, 64).ToArray()));
 
     public static Canvas Canvas(string name, int order = 0, bool raycaster = true, bool scaler = true, float match = 0f)
     {
