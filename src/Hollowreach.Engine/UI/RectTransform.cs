@@ -237,7 +237,15 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
 
     protected override void OnHierarchyActiveChanged(bool active) => knownParent?.MarkLayoutDirty();
 
-    protected override void OnRemoved() => knownParent?.MarkLayoutDirty();
+    protected override void OnRemoved()
+    {
+        knownParent?.MarkLayoutDirty();
+        if (IsLayoutDirty)
+        {
+            IsLayoutDirty = false;
+            UiSystem.For(Node.Runtime).ForgetLayoutDirty(this);
+        }
+    }
 
     void IChildOrderListener.OnChildOrderChanged() => MarkLayoutDirty();
 

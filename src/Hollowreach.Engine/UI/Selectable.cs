@@ -93,6 +93,8 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         RefreshTint();
     }
 
+    protected override void OnAttached() => Node.GetOrAddComponent<RectTransform>();
+
     protected override void Awake() => TargetGraphic ??= Node.GetComponent<Graphic>();
 
     protected override void OnEnable() => RefreshTint(instant: true);

@@ -85,6 +85,8 @@ public sealed partial class UiSystem : IPointerRouter
 
     internal void NoteLayoutDirty(RectTransform rt) => dirtyLayouts.Add(rt);
 
+    internal void ForgetLayoutDirty(RectTransform rt) => dirtyLayouts.Remove(rt);
+
     internal void Register(Canvas canvas)
     {
         if (canvas.Sequence == 0)

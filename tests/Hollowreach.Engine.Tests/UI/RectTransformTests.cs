@@ -230,5 +230,11 @@ public class RectTransformTests
 
         RectTransform.Create("second row", list.Node).Node.SetAsFirstSibling();
         Assert.Equal(new[] { list }, ui.TakeDirtyLayouts());
+
+        // A dirty rectangle that is destroyed leaves the list; its parent is marked instead.
+        row.SizeDelta = new(20, 20);
+        row.Node.Destroy();
+        host.Step();
+        Assert.Equal(new[] { list }, ui.DirtyLayouts);
     }
 }
