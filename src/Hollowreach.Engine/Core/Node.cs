@@ -1,0 +1,372 @@
+namespace Hollowreach.Engine.Core;
+
+/// <summary>
+/// An object in the scene tree: a name, a tag, a layer, a parent, ordered children, its own active flag
+/// and the components attached to it. Nodes belong to the runtime that was current when they were made.
+/// </summary>
+public sealed class Node
+{
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+    private Node? parent;
+    private bool activeSelf = true;
+    private int layer;
+
+    public Node(string name = "Node", Node? parent = null)
+    {
+        Name = name;
+        Runtime = Runtime.Current;
+        if (parent is null)
+        {
+            Runtime.Scenes.AdoptRoot(this);
+            ActiveInHierarchy = true;
+        }
+        else
+        {
+            this.parent = parent;
+            parent.children.Add(this);
+            Scene = parent.Scene;
+            layer = parent.layer;
+            ActiveInHierarchy = parent.ActiveInHierarchy;
+        }
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Runtime Runtime { get; }
+
+    /// <summary>The scene whose root list holds this node's root.</summary>
+    public Scene? Scene { get; internal set; }
+
+    /// <summary>Render and input layer, 0 to 31; cameras and raycasters filter on it.</summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if ((uint)value > 31)
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), $"layer {value} of '{Name}' is outside 0-31");
+            }
+            layer = value;
+        }
+    }
+
+    public Node? Parent => parent;
+    public IReadOnlyList<Node> Children => children;
+    public int ChildCount => children.Count;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The node's own flag, whatever its parents are.</summary>
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Active itself and every parent active.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>False once the node was destroyed (from the end of the frame in which Destroy was called).</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Destroy was called and takes effect at the end of this frame.</summary>
+    public bool IsDestroyPending { get; internal set; }
+
+    public Node Root => parent is null ? this : parent.Root;
+
+    public int SiblingIndex
+    {
+        get => parent is null ? Scene?.IndexOfRoot(this) ?? 0 : parent.children.IndexOf(this);
+        set
+        {
+            var list = parent?.children ?? Scene?.RootList;
+            if (list is null)
+            {
+                return;
+            }
+            list.Remove(this);
+            list.Insert(Math.Clamp(value, 0, list.Count), this);
+            NotifyChildOrderChanged();
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public Node GetChild(int index) => children[index];
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value)
+        {
+            return;
+        }
+        activeSelf = value;
+        UpdateHierarchyActive();
+    }
+
+    /// <summary>Moves the node under a new parent (null: a root of its scene), at the end of the child list.</summary>
+    public void SetParent(Node? newParent)
+    {
+        if (newParent == parent)
+        {
+            return;
+        }
+        for (var p = newParent; p is not null; p = p.parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException($"'{Name}' cannot be put under its own descendant '{newParent!.Name}'");
+            }
+        }
+        if (parent is null)
+        {
+            Scene?.RemoveRoot(this);
+        }
+        else
+        {
+            parent.children.Remove(this);
+        }
+        parent = newParent;
+        if (newParent is null)
+        {
+            Runtime.Scenes.AdoptRoot(this);
+        }
+        else
+        {
+            newParent.children.Add(this);
+            SetSceneRecursive(newParent.Scene);
+        }
+        foreach (var c in components.ToArray())
+        {
+            c.RunOnParentChanged();
+        }
+        UpdateHierarchyActive();
+    }
+
+    internal void SetSceneRecursive(Scene? scene)
+    {
+        Scene = scene;
+        foreach (var c in children)
+        {
+            c.SetSceneRecursive(scene);
+        }
+    }
+
+    private void NotifyChildOrderChanged()
+    {
+        foreach (var c in (parent?.components ?? []).ToArray())
+        {
+            if (c is IChildOrderListener l)
+            {
+                l.OnChildOrderChanged();
+            }
+        }
+    }
+
+    private void UpdateHierarchyActive()
+    {
+        bool now = activeSelf && (parent?.ActiveInHierarchy ?? true) && IsAlive;
+        if (now == ActiveInHierarchy)
+        {
+            return;
+        }
+        ActiveInHierarchy = now;
+        foreach (var c in components.ToArray())
+        {
+            if (c is Behaviour b)
+            {
+                Runtime.HierarchyActiveChanged(b, now);
+            }
+            c.RunOnHierarchyActiveChanged(now);
+        }
+        foreach (var child in children.ToArray())
+        {
+            child.UpdateHierarchyActive();
+        }
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (!IsAlive)
+        {
+            throw new InvalidOperationException($"'{Name}' was destroyed; no component can be added");
+        }
+        if (component.NodeOrNull is not null)
+        {
+            throw new InvalidOperationException($"{component.GetType().Name} is already on '{component.NodeOrNull.Name}'");
+        }
+        component.Attach(this);
+        components.Add(component);
+        component.RunOnAttached();
+        if (component is Behaviour b)
+        {
+            Runtime.RegisterBehaviour(b);
+        }
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.IsDestroyed)
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        foreach (var c in components.ToArray())
+        {
+            if (c is T t && !c.IsDestroyed)
+            {
+                yield return t;
+            }
+        }
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>Depth first, this node first, children in sibling order.</summary>
+    public IEnumerable<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            yield break;
+        }
+        foreach (var t in GetComponents<T>())
+        {
+            yield return t;
+        }
+        foreach (var child in children.ToArray())
+        {
+            foreach (var t in child.GetComponentsInChildren<T>(includeInactive))
+            {
+                yield return t;
+            }
+        }
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var n = this; n is not null; n = n.parent)
+        {
+            if (n.GetComponent<T>() is { } t)
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
+    public Node? Find(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            node = node.children.FirstOrDefault(c => c.Name == part);
+            if (node is null)
+            {
+                return null;
+            }
+        }
+        return node;
+    }
+
+    /// <summary>The first descendant of that name, depth first.</summary>
+    public Node? FindDescendant(string name)
+    {
+        foreach (var c in children)
+        {
+            if (c.Name == name)
+            {
+                return c;
+            }
+            if (c.FindDescendant(name) is { } d)
+            {
+                return d;
+            }
+        }
+        return null;
+    }
+
+    public IEnumerable<Node> Descendants()
+    {
+        foreach (var c in children.ToArray())
+        {
+            yield return c;
+            foreach (var d in c.Descendants())
+            {
+                yield return d;
+            }
+        }
+    }
+
+    public void SetLayerRecursively(int value)
+    {
+        Layer = value;
+        foreach (var c in children)
+        {
+            c.SetLayerRecursively(value);
+        }
+    }
+
+    /// <summary>Destroys the node and its subtree at the end of the frame.</summary>
+    public void Destroy() => Runtime.QueueDestroy(this);
+
+    /// <summary>Removes one component at the end of the frame.</summary>
+    public static void Destroy(Component component) => component.NodeOrNull?.Runtime.QueueDestroy(component);
+
+    internal void ApplyDestroy()
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+        foreach (var child in children.ToArray())
+        {
+            child.ApplyDestroy();
+        }
+        foreach (var c in components.ToArray())
+        {
+            ApplyDestroy(c);
+        }
+        components.Clear();
+        IsAlive = false;
+        ActiveInHierarchy = false;
+        if (parent is null)
+        {
+            Scene?.RemoveRoot(this);
+        }
+        else
+        {
+            parent.children.Remove(this);
+        }
+    }
+
+    internal void ApplyDestroy(Component c)
+    {
+        if (c.IsDestroyed && c.NodeOrNull is null)
+        {
+            return;
+        }
+        if (c is Behaviour b)
+        {
+            Runtime.DestroyBehaviour(b);
+        }
+        c.IsDestroyed = true;
+        c.RunOnRemoved();
+        components.Remove(c);
+        c.Detach();
+    }
+
+    public override string ToString() => parent is null ? Name : $"{parent}/{Name}";
+}

@@ -1,0 +1,196 @@
+using Hollowreach.Engine.Platform;
+using Hollowreach.Engine.Rendering;
+
+namespace Hollowreach.Engine.Core;
+
+/// <summary>
+/// One running engine: clock, input, scenes, behaviours, sequences, drawing. A host owns it and calls
+/// <see cref="Frame"/> once per frame. Everything runs on one thread; the runtime that is running is
+/// <see cref="Current"/> on that thread.
+/// </summary>
+public sealed partial class Runtime
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<object> destroyQueue = [];
+    private readonly List<IPointerRouter> routers = [];
+    private readonly List<(int Order, int Seq, Action<DrawList> Draw)> renderStages = [];
+    private readonly List<Action> layoutPasses = [];
+    private readonly List<Action> endOfFrame = [];
+    private int stageSeq;
+
+    public Runtime()
+    {
+        Clock = new FrameClock();
+        Input = new InputState();
+        Templates = new TemplateRegistry();
+        Sequences = new SequenceRunner(this);
+        current = this;
+        Scenes = new SceneManager(this);
+    }
+
+    /// <summary>The runtime of this thread. Nodes and behaviours made now belong to it.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("no engine runtime is running on this thread");
+
+    public static bool HasCurrent => current is not null;
+
+    public FrameClock Clock { get; }
+    public InputState Input { get; }
+    public SceneManager Scenes { get; }
+    public SequenceRunner Sequences { get; }
+    public TemplateRegistry Templates { get; }
+
+    /// <summary>What the last frame drew.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>Raised for every exception caught in a callback, sequence step or scene builder.</summary>
+    public event Action<Exception, string>? ExceptionReported;
+
+    /// <summary>Exceptions caught during the current frame; hosts read and clear it.</summary>
+    public List<(Exception Error, string Where)> FrameExceptions { get; } = [];
+
+    public int BehaviourCount => behaviours.Count;
+
+    /// <summary>The preference store; flushed at the end of every frame in which something changed.</summary>
+    public IPreferences Preferences { get; set; } = new MemoryPreferences();
+
+    /// <summary>Language, version, frame rate, links and quitting.</summary>
+    public Device Device { get; set; } = new();
+
+    /// <summary>Where engine and game log lines go; null logs exceptions to standard error only.</summary>
+    public Logger? Log { get; set; }
+
+    /// <summary>Makes this the runtime of the calling thread (hosts do this before each frame).</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Forgets the thread's runtime, so that nothing made later attaches to a finished one.</summary>
+    public static void ClearCurrent() => current = null;
+
+    public void AddRouter(IPointerRouter router)
+    {
+        routers.Add(router);
+        routers.Sort((a, b) => a.Priority.CompareTo(b.Priority));
+    }
+
+    public void RemoveRouter(IPointerRouter router) => routers.Remove(router);
+
+    /// <summary>Adds a drawing pass; passes run in ascending order (the world, then canvases, then the fader).</summary>
+    public IDisposable AddRenderStage(int order, Action<DrawList> draw)
+    {
+        var entry = (order, stageSeq++, draw);
+        renderStages.Add(entry);
+        renderStages.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq));
+        return new Removal(() => renderStages.Remove(entry));
+    }
+
+    /// <summary>Adds work for the layout step (after late updates and destroys, before drawing).</summary>
+    public IDisposable AddLayoutPass(Action pass)
+    {
+        layoutPasses.Add(pass);
+        return new Removal(() => layoutPasses.Remove(pass));
+    }
+
+    /// <summary>Adds work for the very end of each frame (the preference store's flush).</summary>
+    public IDisposable AddEndOfFrame(Action work)
+    {
+        endOfFrame.Add(work);
+        return new Removal(() => endOfFrame.Remove(work));
+    }
+
+    /// <summary>Runs the layout passes now, for code that needs sizes before the frame's layout step.</summary>
+    public void RunLayoutNow()
+    {
+        foreach (var pass in layoutPasses.ToArray())
+        {
+            Guard(pass, "layout");
+        }
+    }
+
+    /// <summary>One frame, in the fixed order every part of the game relies on.</summary>
+    public void Frame(float unscaledDeltaTime)
+    {
+        MakeCurrent();
+        Clock.Tick(unscaledDeltaTime);
+        Scenes.ProcessPending();
+
+        foreach (var router in routers.ToArray())
+        {
+            Guard(() => router.Route(Input), $"pointer routing ({router.GetType().Name})");
+        }
+
+        for (int i = 0; i < Clock.FixedStepsThisFrame; i++)
+        {
+            Clock.CountFixedStep();
+            ForEachLive(Callback.FixedUpdate);
+        }
+        ForEachLive(Callback.Update);
+        Sequences.ResumeAll();
+        ForEachLive(Callback.LateUpdate);
+        ApplyDestroys();
+        RunLayoutNow();
+        Draw();
+        foreach (var work in endOfFrame.ToArray())
+        {
+            Guard(work, "end of frame");
+        }
+        FlushPreferences();
+    }
+
+    /// <summary>Writes pending preference changes; a failed write is logged and retried at the next flush.</summary>
+    public void FlushPreferences()
+    {
+        if (Preferences.Dirty)
+        {
+            Guard(Preferences.Flush, "saving preferences");
+        }
+    }
+
+    /// <summary>Fills <see cref="DrawList"/> from the render passes.</summary>
+    public void Draw()
+    {
+        DrawList.Clear();
+        foreach (var stage in renderStages.ToArray())
+        {
+            Guard(() => stage.Draw(DrawList), "drawing");
+        }
+    }
+
+    public void ReportException(Exception error, string where)
+    {
+        FrameExceptions.Add((error, where));
+        ExceptionReported?.Invoke(error, where);
+        if (Log is { } log)
+        {
+            log.Error($"error in {where}", error);
+        }
+        else if (ExceptionReported is null)
+        {
+            Console.Error.WriteLine($"error in {where}: {error}");
+        }
+    }
+
+    private void Guard(Action action, string where)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            ReportException(ex, where);
+        }
+    }
+
+    private sealed class Removal(Action remove) : IDisposable
+    {
+        private Action? remove = remove;
+
+        public void Dispose()
+        {
+            remove?.Invoke();
+            remove = null;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.Data;
+
+/// <summary>
+/// Loads a content folder the way the game does, but collects every fault of every file instead of stopping at
+/// the first, so that content authors get the whole list in one run.
+/// </summary>
+public static class ContentCheck
+{
+    /// <summary>
+    /// Every fault of the content in <paramref name="contentDirectory"/>; empty when it loads. The data tables are
+    /// reset first and hold the checked content afterwards (loaded when the list is empty).
+    /// </summary>
+    public static IReadOnlyList<SheetFault> Run(string contentDirectory)
+    {
+        BData.ResetClassState();
+        if (!Directory.Exists(contentDirectory))
+        {
+            return [new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist")];
+        }
+        var fileFaults = new List<SheetFault>();
+        BData data = SheetContent.Read(contentDirectory, fileFaults);
+        // Rows that did not bind are left out, and the rest still load, so that their faults are found too; any
+        // fault keeps the tables from completing, as it would keep the game from starting.
+        LoadFaults load = LoadFaults.Collect();
+        foreach (SheetFault fault in fileFaults)
+        {
+            load.Add(fault);
+        }
+        data.Create(load);
+        data.StartStep(load);
+        return load.List;
+    }
+
+    /// <summary>
+    /// The command-line form: writes each fault to <paramref name="error"/>, or a one-line summary to
+    /// <paramref name="output"/>, and returns the process exit code (0 when the content loads, 1 otherwise).
+    /// </summary>
+    public static int Report(string contentDirectory, TextWriter output, TextWriter error)
+    {
+        IReadOnlyList<SheetFault> faults = Run(contentDirectory);
+        if (faults.Count > 0)
+        {
+            foreach (SheetFault fault in faults)
+            {
+                error.WriteLine(fault.Message);
+            }
+            error.WriteLine($"content check: {faults.Count} fault(s) in {contentDirectory}");
+            return 1;
+        }
+        output.WriteLine($"content check: {contentDirectory} loads ({BData.LoadOrder.Length} definition sets, {BData._stringXls?.sheets.Count ?? 0} string sheet(s))");
+        return 0;
+    }
+}

@@ -1,0 +1,45 @@
+// The numbers are written into saves and the value store, and the names are what the sheets, text ids and
+// preference keys are built from: never renumber or rename a member.
+namespace CC;
+
+/// <summary>Demon-king powers.</summary>
+public enum PowerKey
+{
+    eNone = -1,
+    eWhip = 0,
+    eCharm = 1,
+    eLove = 2,
+    eBite = 3,
+    eBatswarm = 4,
+    eBloodlord = 5,
+    eSplit = 6,
+    eShout = 7,
+    eRagebomb = 8,
+    eDarkbolt = 9,
+    eScream = 10,
+    eLifedeath = 11,
+    eIgnite = 12,
+    eBurning = 13,
+    eLivingbomb = 14,
+    eDrain = 15,
+    eNature = 16,
+    ePurify = 17,
+    eFrostbolt = 18,
+    eCrushingwave = 19,
+    eTidalwave = 20,
+    eObey = 21,
+    eBloodflow = 22,
+    eEncourage = 23,
+    eDecay = 24,
+    eCombust = 25,
+    eHarvest = 26,
+    eSpindrift = 27,
+    eThunderbolt = 28,
+    eBlindingFlash = 29,
+    eElectricCharge = 30,
+    eThunderBranding = 31,
+    eVenomFang = 32,
+    eInfect = 33,
+    eSnakeTrap = 34,
+    eGaze = 35,
+}

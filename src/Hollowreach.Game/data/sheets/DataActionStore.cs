@@ -1,0 +1,16 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>The sheet set of in-run store prices of day tasks.</summary>
+public sealed class DataActionStore : SheetSet<DataActionStore.Param>
+{
+    /// <summary>One row; one field per column, named as the column.</summary>
+    public sealed class Param
+    {
+        public string key = "";
+        public bool Active;
+        public bool Sub;
+        public string type = "";
+        public int price;
+        public int inc;
+    }
+}

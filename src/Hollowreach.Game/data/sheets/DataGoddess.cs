@@ -1,0 +1,15 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>The sheet set of goddess effects.</summary>
+public sealed class DataGoddess : SheetSet<DataGoddess.Param>
+{
+    /// <summary>One row; one field per column, named as the column.</summary>
+    public sealed class Param
+    {
+        public string Type = "";
+        public bool Repeat;
+        public float FixValue;
+        public float BaseValue;
+        public float GrowValue;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>The sheet set of relics.</summary>
+public sealed class DataRelic : SheetSet<DataRelic.Param>
+{
+    /// <summary>One row; one field per column, named as the column.</summary>
+    public sealed class Param
+    {
+        public string Key = "";
+        public int Grade;
+        public float Value01;
+        public float V1LV;
+        public float Value02;
+        public float V2LV;
+        public string Special = "";
+        public bool Lock;
+        public bool ShowDic;
+        public bool Repeat;
+        public bool Loop;
+        public bool Event;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>The sheet set of room components.</summary>
+public sealed class DataRoomComponent : SheetSet<DataRoomComponent.Param>
+{
+    /// <summary>One row; one field per column, named as the column.</summary>
+    public sealed class Param
+    {
+        public string Key = "";
+        public string Type = "";
+        public float Value;
+        public float MaxValue;
+        public int MinDifficult;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>The sheet set of story talks and their dialogue scripts.</summary>
+public sealed class DataStoryTalk : SheetSet<DataStoryTalk.Param>
+{
+    /// <summary>One row; one field per column, named as the column.</summary>
+    public sealed class Param
+    {
+        public string Key = "";
+        public string Term = "";
+        public bool AutoChk;
+        public bool Talk;
+        public int TalkUnit;
+        public string Title = "";
+        public int MainChar;
+        public string BG = "";
+        public string Dialogue = "";
+        public int AddDay;
+        public int AddMonsterSucc;
+    }
+}

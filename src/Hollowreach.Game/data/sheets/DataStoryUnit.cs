@@ -1,0 +1,12 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>The sheet set of story characters.</summary>
+public sealed class DataStoryUnit : SheetSet<DataStoryUnit.Param>
+{
+    /// <summary>One row; one field per column, named as the column.</summary>
+    public sealed class Param
+    {
+        public int Idx;
+        public string ObjectString = "";
+    }
+}

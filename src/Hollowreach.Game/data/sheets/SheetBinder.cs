@@ -1,0 +1,116 @@
+namespace Hollowreach.Game.Data.Sheets;
+
+/// <summary>
+/// Turns a sheet file into a sheet of typed rows. Every problem is reported, not only the first: a wrong header
+/// (the rows are then not read), a row with too few or too many cells, a typed cell that does not parse. A row
+/// with a problem is left out of the sheet so that the loader does not report it a second time.
+/// </summary>
+public static class SheetBinder
+{
+    public static SheetSet<TParam>.Sheet Bind<TParam>(SheetText text, string sheetName, ICollection<SheetFault> faults)
+        where TParam : class, new()
+    {
+        var sheet = new SheetSet<TParam>.Sheet { name = sheetName };
+        var lines = new List<int>();
+        SheetOrigin.Attach(sheet, new SheetOrigin(text.File, lines));
+        IReadOnlyList<SheetColumn> columns = SheetColumns.Of<TParam>();
+        if (!HeaderMatches(text, columns, faults))
+        {
+            return sheet;
+        }
+        foreach (SheetTextRow row in text.Rows)
+        {
+            if (row.Cells.Length != columns.Count)
+            {
+                faults.Add(new SheetFault(text.File, row.Line, 0, "",
+                    $"the row has {row.Cells.Length} cells where the header has {columns.Count}"));
+                continue;
+            }
+            var param = new TParam();
+            bool ok = true;
+            foreach (SheetColumn column in columns)
+            {
+                string cell = row.Cells[column.Index];
+                if (TryConvert(cell, column.CellType, out object value))
+                {
+                    column.Field.SetValue(param, value);
+                }
+                else
+                {
+                    ok = false;
+                    faults.Add(new SheetFault(text.File, row.Line, column.Index + 1, column.Name,
+                        $"\"{cell}\" is not {Describe(column.CellType)}"));
+                }
+            }
+            if (ok)
+            {
+                sheet.list.Add(param);
+                lines.Add(row.Line);
+            }
+        }
+        return sheet;
+    }
+
+    private static bool HeaderMatches(SheetText text, IReadOnlyList<SheetColumn> columns, ICollection<SheetFault> faults)
+    {
+        string expected = string.Join(' ', columns.Select(c => c.Name));
+        if (text.HeaderLine == 0)
+        {
+            faults.Add(new SheetFault(text.File, 0, 0, "", $"the file has no header line; its first line must be the columns, tab-separated: {expected}"));
+            return false;
+        }
+        for (int i = 0; i < Math.Max(columns.Count, text.Header.Count); i++)
+        {
+            string? found = i < text.Header.Count ? text.Header[i] : null;
+            string? wanted = i < columns.Count ? columns[i].Name : null;
+            if (found == wanted)
+            {
+                continue;
+            }
+            string problem = (found, wanted) switch
+            {
+                (null, _) => $"the header ends before column \"{wanted}\"",
+                (_, null) => $"the header has an extra column \"{found}\"",
+                _ => $"the header has \"{found}\" where \"{wanted}\" belongs",
+            };
+            faults.Add(new SheetFault(text.File, text.HeaderLine, i + 1, "",
+                $"{problem}; the header must be, tab-separated: {expected}"));
+            return false;
+        }
+        return true;
+    }
+
+    private static bool TryConvert(string cell, SheetCellType type, out object value)
+    {
+        switch (type)
+        {
+            case SheetCellType.Whole when SheetCells.TryWhole(cell, out int whole):
+                value = whole;
+                return true;
+            case SheetCellType.Real when SheetCells.TryReal(cell, out float real):
+                value = real;
+                return true;
+            case SheetCellType.Real64 when SheetCells.TryReal64(cell, out double real64):
+                value = real64;
+                return true;
+            case SheetCellType.Flag when SheetCells.TryFlag(cell, out bool flag):
+                value = flag;
+                return true;
+            case SheetCellType.Text:
+                value = cell;
+                return true;
+            default:
+                value = 0;
+                return false;
+        }
+    }
+
+    private static string Describe(SheetCellType type) => type switch
+    {
+        SheetCellType.Whole => "a whole number",
+        SheetCellType.Real => "a real number",
+        SheetCellType.Real64 => "a real number",
+        SheetCellType.Flag => "true or false",
+        _ => "text",
+    };
+}

@@ -1,0 +1,34 @@
+using Hollowreach.Engine.Core;
+
+namespace Hollowreach.Engine.Tests.Core;
+
+public class EasingTests
+{
+    [Fact]
+    public void EveryCurveStartsAtZeroAndEndsAtOne()
+    {
+        foreach (var type in Enum.GetValues<EaseType>())
+        {
+            Assert.Equal(0f, Easing.Evaluate(type, 0f), 4);
+            Assert.Equal(1f, Easing.Evaluate(type, 1f), 4);
+        }
+    }
+
+    [Theory]
+    [InlineData(EaseType.InQuad, 0.5f, 0.25f)]
+    [InlineData(EaseType.OutQuad, 0.5f, 0.75f)]
+    [InlineData(EaseType.InOutCubic, 0.25f, 0.0625f)]
+    [InlineData(EaseType.InQuint, 0.5f, 0.03125f)]
+    [InlineData(EaseType.OutBounce, 0.5f, 0.765625f)]
+    [InlineData(EaseType.InOutQuad, 0.5f, 0.5f)]
+    public void KnownValues(EaseType type, float t, float expected) =>
+        Assert.Equal(expected, Easing.Evaluate(type, t), 4);
+
+    [Fact]
+    public void BackOvershootsAndElasticOscillates()
+    {
+        Assert.True(Easing.Evaluate(EaseType.InBack, 0.3f) < 0f);
+        Assert.True(Easing.Evaluate(EaseType.OutBack, 0.7f) > 1f);
+        Assert.True(Easing.Evaluate(EaseType.OutElastic, 0.1f) > 1f);
+    }
+}

@@ -1,0 +1,108 @@
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.Tests.Data;
+
+[Collection(nameof(BData))]
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "hollowreach-content-" + Guid.NewGuid().ToString("N"));
+
+    public ContentCheckTests()
+    {
+        foreach (string file in Directory.GetFiles(SheetContent.DefaultDirectory, "*.tsv", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(folder, Path.GetRelativePath(SheetContent.DefaultDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        BData.ResetClassState();
+    }
+
+    private string SheetPath(string set) => Path.Combine(folder, SheetContent.SheetsFolder, set + ".tsv");
+
+    private string StringPath(string name) => Path.Combine(folder, SheetContent.StringsFolder, name);
+
+    [Fact]
+    public void The_shipped_content_loads()
+    {
+        IReadOnlyList<SheetFault> faults = ContentCheck.Run(SheetContent.DefaultDirectory);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Select(f => f.Message)));
+        Assert.True(BData.bLoaded);
+        Assert.NotNull(BData._stringXls);
+    }
+
+    [Fact]
+    public void Every_fault_of_every_file_is_collected_before_the_report()
+    {
+        File.WriteAllText(SheetPath(nameof(DataEgg)), InlineSheets.File<DataEgg.Param>("1|a", "x|b", "3", "4.5|d"));
+        File.WriteAllText(SheetPath(nameof(DataAction)), "Key\tType\neBattle\teNormal\n");
+        File.Delete(SheetPath(nameof(DataMap)));
+        File.WriteAllText(SheetPath(nameof(DataGoddess)), InlineSheets.File<DataGoddess.Param>("eBless|maybe|1|1|1"));
+        File.WriteAllText(StringPath("Story.tsv"), InlineSheets.File<DataStrings.Param>());
+        File.WriteAllText(StringPath("00_Again.tsv"), InlineSheets.File<DataStrings.Param>());
+        File.WriteAllText(StringPath("01_Story.tsv"), InlineSheets.File<DataStrings.Param>("T01|a|b|c|d"));
+
+        IReadOnlyList<SheetFault> faults = ContentCheck.Run(folder);
+
+        var expected = new[]
+        {
+            (SheetPath(nameof(DataAction)), 1, 3),
+            (SheetPath(nameof(DataEgg)), 3, 1),
+            (SheetPath(nameof(DataEgg)), 4, 0),
+            (SheetPath(nameof(DataEgg)), 5, 1),
+            (SheetPath(nameof(DataGoddess)), 2, 2),
+            (SheetPath(nameof(DataMap)), 0, 0),
+            (StringPath("00_Strings.tsv"), 0, 0),
+            (StringPath("01_Story.tsv"), 2, 0),
+            (StringPath("Story.tsv"), 0, 0),
+        };
+        Assert.Equal(expected.Order(), faults.Select(f => (f.File, f.Line, f.Column)).Order());
+        Assert.All(faults, f => Assert.StartsWith(f.File, f.Message, StringComparison.Ordinal));
+        Assert.False(BData.bLoaded);
+
+        var refused = Assert.Throws<SheetContentException>(() => SheetContent.Read(folder));
+        Assert.Equal(faults.Count, refused.Faults.Count);
+    }
+
+    [Fact]
+    public void String_sheets_are_read_in_the_order_of_their_numbers()
+    {
+        File.WriteAllText(StringPath("10_Story.tsv"), InlineSheets.File<DataStrings.Param>("T01|a|b|c|d|e"));
+        File.WriteAllText(StringPath("2_Tutorial.tsv"), InlineSheets.File<DataStrings.Param>());
+
+        DataStrings strings = SheetContent.Read(folder)._strings!;
+
+        Assert.Equal(["Strings", "Tutorial", "Story"], strings.sheets.Select(s => s.name));
+        Assert.Equal("e", Assert.Single(strings.sheets[2].list).Jpn);
+    }
+
+    [Fact]
+    public void A_missing_content_folder_is_one_fault()
+    {
+        var fault = Assert.Single(ContentCheck.Run(Path.Combine(folder, "nowhere")));
+        Assert.Contains("does not exist", fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_command_line_form_reports_each_fault_and_fails()
+    {
+        File.WriteAllText(SheetPath(nameof(DataEgg)), InlineSheets.File<DataEgg.Param>("x|a", "y|b"));
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        Assert.Equal(1, ContentCheck.Report(folder, output, error));
+        string[] lines = error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal([$"{SheetPath(nameof(DataEgg))}:2:1", $"{SheetPath(nameof(DataEgg))}:3:1"], lines[..2].Select(l => l[..l.IndexOf(": ", StringComparison.Ordinal)]));
+        Assert.Contains("2 fault(s)", lines[2], StringComparison.Ordinal);
+        Assert.Empty(output.ToString());
+
+        Assert.Equal(0, ContentCheck.Report(SheetContent.DefaultDirectory, output, error));
+        Assert.Contains("loads", output.ToString(), StringComparison.Ordinal);
+    }
+}
