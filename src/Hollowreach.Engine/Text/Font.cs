@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Hollowreach.Engine.Assets;
 using StbTrueTypeSharp;
 
 namespace Hollowreach.Engine.Text;
@@ -58,6 +59,9 @@ public sealed class Font : IDisposable
     /// <summary>Loads face <paramref name="faceIndex"/> of the font file at <paramref name="path"/>.</summary>
     public static Font Load(string path, int faceIndex = 0) =>
         FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path), faceIndex, path);
+
+    /// <summary>Reads a font file the asset catalogue found; errors name the file.</summary>
+    public static Font FromAsset(FontAsset asset, int faceIndex = 0) => FromBytes(asset.Name, asset.Data, faceIndex, asset.Path);
 
     /// <summary>Reads face <paramref name="faceIndex"/> of a font or collection held in memory.</summary>
     public static Font FromBytes(string name, byte[] data, int faceIndex = 0, string? source = null)

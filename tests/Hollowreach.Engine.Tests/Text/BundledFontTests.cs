@@ -1,3 +1,4 @@
+using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.Text;
 
@@ -23,6 +24,19 @@ public class BundledFontTests
         Assert.Equal("OTTO"u8.ToArray(), data[..4]);
         Assert.Equal(1, Font.CountFaces(data));
         Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(TextFixtures.BundledFontPath())!, "LICENSE-OFL.txt")));
+    }
+
+    [Fact]
+    public void TheAssetCatalogueFindsTheBundledFontByName()
+    {
+        string assets = Path.GetDirectoryName(Path.GetDirectoryName(TextFixtures.BundledFontPath()))!;
+        var catalogue = new AssetCatalogue(assets);
+        catalogue.LoadAllFiles();
+
+        using var font = Font.FromAsset(catalogue.Fonts.Get("notosanscjkkr-regular"));
+
+        Assert.True(font.HasGlyph('마'));
+        Assert.Equal(TextFixtures.BundledFont.LineHeight(20f), font.LineHeight(20f));
     }
 
     [Theory]
