@@ -15,6 +15,10 @@ public sealed class TextLayout
     // Room for float error, so a text measured at its preferred width does not wrap when set in it.
     private const float FitTolerance = 0.01f;
 
+    // Glyphs larger than this are drawn scaled up from this size: a stray "<size=100000>" in a text
+    // must not ask for a bitmap of billions of pixels.
+    internal const int MaxRasterSize = 512;
+
     private readonly RichTextScanner scanner = new();
     private readonly List<LaidGlyph> glyphs = [];
     private readonly List<TextLine> lines = [];
@@ -254,7 +258,7 @@ public sealed class TextLayout
                 {
                     continue;
                 }
-                int rasterSize = Math.Max(1, (int)MathF.Round(g.Size));
+                int rasterSize = (int)Math.Clamp(MathF.Round(g.Size), 1f, MaxRasterSize);
                 var face = g.Glyph.Face ?? chain.Primary;
                 var atlas = face.GetAtlas(rasterSize);
                 var image = g.Kind == GlyphKind.Missing ? atlas.MissingBox() : atlas.Get(g.Glyph.Glyph);

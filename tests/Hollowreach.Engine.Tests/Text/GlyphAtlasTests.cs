@@ -85,4 +85,18 @@ public class GlyphAtlasTests
         Assert.NotSame(big.Page, small.Page);
         Assert.Equal(2, list.Calls.Count);
     }
+
+    [Fact]
+    public void HugeSizesAreDrawnScaledUpFromACappedRaster()
+    {
+        using var font = FreshFont();
+        var list = new DrawList();
+
+        TextEngine.Draw(list, new Rect(0, 0, 100, 100), "<size=100000>W</size>", TextFixtures.Settings(10f, new FontChain("fresh", font)));
+
+        var page = Assert.Single(list.Calls).Texture!;
+        Assert.True(page.Width <= 1024 && page.Height <= 1024);
+        var corner = list.Vertices[2].Position - list.Vertices[0].Position;
+        Assert.InRange(corner.Y, 60000f, 80000f); // the box glyph is 0.7 em tall
+    }
 }
