@@ -91,7 +91,7 @@ public static class RichText
 
     /// <summary>
     /// The markup that shows only the first <paramref name="visibleCount"/> visible characters: every
-    /// tag before them is kept whole, so a half-typed line never shows a piece of a tag.
+    /// tag before them is kept whole, so a half-typed line never shows a fragment of a tag.
     /// </summary>
     public static string Reveal(string text, int visibleCount)
     {

@@ -3,7 +3,7 @@ namespace Hollowreach.Engine.Text;
 /// <summary>
 /// Reveals a rich text one visible character at a time. <see cref="Current"/> is always whole markup:
 /// the tags before the revealed characters are kept complete and the ones after are left out, so a
-/// half-typed line shows its colours and never a piece of a tag.
+/// half-typed line shows its colours and never a fragment of a tag.
 /// </summary>
 public sealed class Typewriter
 {

@@ -7,7 +7,7 @@ namespace Hollowreach.Engine.Tests.Text;
 public class FontLoadingTests
 {
     private static byte[] AsciiWithout(int missing, int advance) =>
-        TestFontBuilder.Build(Enumerable.Range(0x21, 0x5E).Where(c => c != missing).Select(c => new TestFontBuilder.GlyphSpec(c, advance)));
+        TestFontBuilder.Build(Enumerable.Range(0x21, 0x5E).Where(c => c != missing).Select(c => new TestFontBuilder.BoxGlyph(c, advance)));
 
     [Fact]
     public void TrueTypeFaceGivesItsMetricsAndGlyphs()

@@ -13,31 +13,30 @@ internal static class TestFontBuilder
     public const int Descent = -200;
 
     /// <summary>A glyph: its character, its advance in font units, and whether it has a box of ink.</summary>
-    public readonly record struct GlyphSpec(int Codepoint, int Advance, bool Ink = true);
+    public readonly record struct BoxGlyph(int Codepoint, int Advance, bool Ink = true);
 
     /// <summary>
     /// The usual fixture: printable ASCII at 500 units (so 5 px at size 10), space at 250, and a few
     /// Chinese, Japanese and Korean characters and CJK punctuation at a full em.
     /// </summary>
-    public static byte[] Latin(params int[] extraFullWidth)
+    public static byte[] Latin()
     {
-        var specs = new List<GlyphSpec> { new(' ', 250, Ink: false) };
+        var boxes = new List<BoxGlyph> { new(' ', 250, Ink: false) };
         for (int c = 0x21; c <= 0x7E; c++)
         {
-            specs.Add(new GlyphSpec(c, 500));
+            boxes.Add(new BoxGlyph(c, 500));
         }
         foreach (int c in new[] { 0x4E00, 0x4E8C, 0x4E09, 0x56DB, 0x3002, 0x3001, 0x300C, 0x300D, 0x3042, 0x3044, 0xAC00, 0xB098, 0xB2E4 })
         {
-            specs.Add(new GlyphSpec(c, 1000));
+            boxes.Add(new BoxGlyph(c, 1000));
         }
-        specs.AddRange(extraFullWidth.Select(c => new GlyphSpec(c, 1000)));
-        return Build(specs);
+        return Build(boxes);
     }
 
-    public static byte[] Build(IEnumerable<GlyphSpec> glyphs)
+    public static byte[] Build(IEnumerable<BoxGlyph> glyphs)
     {
-        var specs = glyphs.OrderBy(g => g.Codepoint).ToList();
-        int count = specs.Count + 1; // glyph 0 is .notdef
+        var boxes = glyphs.OrderBy(g => g.Codepoint).ToList();
+        int count = boxes.Count + 1; // glyph 0 is .notdef
         var glyf = new List<byte>();
         var loca = new List<byte>();
         var hmtx = new List<byte>();
@@ -45,7 +44,7 @@ internal static class TestFontBuilder
         PutU32(loca, 0);
         PutU16(hmtx, 500);
         PutU16(hmtx, 0);
-        foreach (var g in specs)
+        foreach (var g in boxes)
         {
             if (g.Ink)
             {
@@ -110,7 +109,7 @@ internal static class TestFontBuilder
 
         var tables = new SortedDictionary<string, byte[]>(StringComparer.Ordinal)
         {
-            ["cmap"] = Cmap(specs),
+            ["cmap"] = Cmap(boxes),
             ["glyf"] = [.. glyf],
             ["head"] = [.. head],
             ["hhea"] = [.. hhea],
@@ -121,9 +120,9 @@ internal static class TestFontBuilder
         return Assemble(tables);
     }
 
-    private static byte[] Cmap(List<GlyphSpec> specs)
+    private static byte[] Cmap(List<BoxGlyph> boxes)
     {
-        var bmp = specs.Select((g, i) => (g.Codepoint, Glyph: i + 1)).Where(p => p.Codepoint <= 0xFFFF).ToList();
+        var bmp = boxes.Select((g, i) => (g.Codepoint, Glyph: i + 1)).Where(p => p.Codepoint <= 0xFFFF).ToList();
         int segments = bmp.Count + 1;
         var sub = new List<byte>();
         PutU16(sub, 4);

@@ -24,7 +24,7 @@ public class TypewriterTests
     [InlineData("<color=orange>Fire</color> burns <size=30><color=#ff0000>hot</color></size>!")]
     [InlineData("마왕이 <color='yellow'>던전</color>을 지킨다.\\n다음 날")]
     [InlineData("a😀b<color=red>😀</color>")]
-    public void EveryStepShowsExactlyTheFirstCharactersAndNeverAPieceOfATag(string text)
+    public void EveryStepShowsExactlyTheFirstCharactersAndNeverAFragmentOfATag(string text)
     {
         string plain = RichText.ToPlain(text);
         var runes = plain.EnumerateRunes().ToArray();
