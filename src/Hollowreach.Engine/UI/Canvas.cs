@@ -32,7 +32,7 @@ public sealed class Canvas : Behaviour
     {
         get
         {
-            for (var n = NodeOrNullParent(); n is not null; n = n.Parent)
+            for (var n = NodeOrNull?.Parent; n is not null; n = n.Parent)
             {
                 if (n.GetComponent<Canvas>() is { } c && c.Enabled)
                 {
@@ -103,6 +103,4 @@ public sealed class Canvas : Behaviour
         system?.Unregister(this);
         system = null;
     }
-
-    private Node? NodeOrNullParent() => NodeOrNull?.Parent;
 }

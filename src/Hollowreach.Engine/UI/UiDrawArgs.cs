@@ -30,6 +30,9 @@ public readonly struct UiDrawArgs
     /// <summary>Screen pixels per canvas unit, for pixel-exact work such as text.</summary>
     public float ScaleFactor { get; }
 
+    /// <summary>From the rectangle's space to the interface world (pixels, y up).</summary>
+    internal Matrix4x4 World => world;
+
     /// <summary>A point of the rectangle's space on the screen (pixels, y down).</summary>
     public Vector2 ToScreen(Vector2 local) =>
         RectTransform.WorldToScreen(Vector3.Transform(new Vector3(local, 0f), world), screenHeight);

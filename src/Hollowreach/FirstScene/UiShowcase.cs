@@ -2,13 +2,17 @@ using System.Numerics;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
+using Text = Hollowreach.Engine.UI.Text;
 
 namespace Hollowreach.FirstScene;
 
 /// <summary>
 /// A few live widgets over the first scene, to see the interface working in the window: a sliced panel,
-/// a button whose presses fill a counter bar and change its face, and a slider driving a round gauge.
+/// a button whose presses fill a counter bar, change its face and count in its caption, and a slider
+/// driving a round gauge. Captions need the bundled font beside the executable; without it the
+/// widgets show and react all the same.
 /// </summary>
 public static class UiShowcase
 {
@@ -20,8 +24,11 @@ public static class UiShowcase
         Color.FromBytes(196, 120, 60), Color.FromBytes(90, 160, 200), Color.FromBytes(120, 190, 110), Color.FromBytes(200, 90, 140),
     ];
 
+    public static string BundledFontPath => Path.Combine(AppContext.BaseDirectory, "content", "assets", "fonts", "NotoSansCJKkr-Regular.otf");
+
     public static Node Build()
     {
+        var font = File.Exists(BundledFontPath) ? new FontChain("showcase", Font.Load(BundledFontPath)) : null;
         var root = new Node("UiShowcase");
         root.AddComponent(new Canvas { SortingOrder = SortingOrder });
         root.AddComponent(new CanvasScaler { MatchWidthOrHeight = 0.5f });
@@ -52,10 +59,15 @@ public static class UiShowcase
             Color = Color.FromBytes(235, 190, 80), RaycastTarget = false,
         });
 
+        var caption = Caption(face.Node, font, "Press me", 24f);
         int presses = 0;
         button.OnClick.AddListener(() =>
         {
             presses++;
+            if (caption is not null)
+            {
+                caption.Content = $"Pressed <color=#FFE08A>{presses}</color>";
+            }
             barImage.FillAmount = (presses % (BarSteps + 1)) / (float)BarSteps;
             faceImage.Color = Faces[presses % Faces.Length];
         });
@@ -71,7 +83,15 @@ public static class UiShowcase
         });
 
         var slider = BuildSlider(panel.Node, white);
-        slider.OnValueChanged.AddListener(v => gaugeImage.FillAmount = v);
+        var percent = Caption(gauge.Node, font, "", 20f);
+        slider.OnValueChanged.AddListener(v =>
+        {
+            gaugeImage.FillAmount = v;
+            if (percent is not null)
+            {
+                percent.Content = $"{MathF.Round(v * 100f)}%";
+            }
+        });
         slider.Value = 0.6f;
         return root;
     }
@@ -93,6 +113,21 @@ public static class UiShowcase
         var slider = track.Node.AddComponent(new Slider { FillRect = fill, HandleRect = handle });
         slider.TargetGraphic = handle.Node.GetComponent<Image>();
         return slider;
+    }
+
+    private static Text? Caption(Node parent, FontChain? font, string content, float size)
+    {
+        if (font is null)
+        {
+            return null;
+        }
+        var rt = RectTransform.Create("Caption", parent);
+        rt.Stretch();
+        return rt.Node.AddComponent(new Text
+        {
+            Font = font, FontSize = size, Content = content, Alignment = TextAnchor.MiddleCenter,
+            Outline = true, OutlineColor = Color.FromBytes(20, 14, 24), RaycastTarget = false,
+        });
     }
 
     private static RectTransform Place(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
