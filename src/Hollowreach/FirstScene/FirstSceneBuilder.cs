@@ -32,5 +32,6 @@ public static class FirstSceneBuilder
         new Node("Backdrop").AddComponent<Backdrop>();
         new Node("World").AddComponent<WorldShowcase>();
         new Node("Title").AddComponent(new TitleText { Font = font });
+        UiShowcase.Build(font);
     }
 }

@@ -24,19 +24,17 @@ public static class UiShowcase
         Color.FromBytes(196, 120, 60), Color.FromBytes(90, 160, 200), Color.FromBytes(120, 190, 110), Color.FromBytes(200, 90, 140),
     ];
 
-    public static string BundledFontPath => Path.Combine(AppContext.BaseDirectory, "content", "assets", "fonts", "NotoSansCJKkr-Regular.otf");
 
-    public static Node Build()
+    public static Node Build(FontChain? font)
     {
-        var font = File.Exists(BundledFontPath) ? new FontChain("showcase", Font.Load(BundledFontPath)) : null;
         var root = new Node("UiShowcase");
         root.AddComponent(new Canvas { SortingOrder = SortingOrder });
         root.AddComponent(new CanvasScaler { MatchWidthOrHeight = 0.5f });
         root.AddComponent<GraphicRaycaster>();
         var white = new Sprite("showcase_white", Solid());
 
-        // A strip along the top of the screen, clear of the battlefield below it.
-        var panel = Place(root, "Panel", new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(760f, 128f), pivot: new Vector2(0.5f, 1f));
+        // A strip along the bottom of the screen, clear of the battlefield above it.
+        var panel = Place(root, "Panel", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(760f, 104f), pivot: new Vector2(0.5f, 0f));
         panel.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_showcase", SpriteKind.Frame), Type = ImageType.Sliced });
 
         var face = Place(panel.Node, "Button", new Vector2(0f, 0.5f), new Vector2(28f, 16f), new Vector2(220f, 56f), pivot: new Vector2(0f, 0.5f));
