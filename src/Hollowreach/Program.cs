@@ -1,3 +1,4 @@
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Platform;
@@ -73,6 +74,9 @@ public static class Program
             else
             {
                 using var window = new RaylibHost(runtime);
+                var sound = RaylibAudioBackend.Create(log.Info);
+                using var closeSound = sound as IDisposable;
+                AudioService.Of(runtime).Backend = sound;
                 window.Run(options.Frames, options.ScreenshotPath);
             }
         }

@@ -1,4 +1,5 @@
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.World;
 
 namespace Hollowreach.FirstScene;
 
@@ -13,5 +14,6 @@ public static class FirstSceneBuilder
     {
         var root = new Node("Backdrop");
         root.AddComponent<Backdrop>();
+        new Node("World").AddComponent<WorldShowcase>();
     }
 }
