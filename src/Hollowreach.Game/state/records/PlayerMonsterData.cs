@@ -1,3 +1,5 @@
+using Hollowreach.Game;
+
 namespace CC;
 
 /// <summary>
@@ -31,4 +33,58 @@ public sealed partial class PlayerMonsterData
     public int nGetDay;
     public bool isSuccession;
     public bool isBatchLock;
+
+    /// <summary>The experience, after folding in what an older save kept in <see cref="nExp"/>. Writers write the 64-bit field.</summary>
+    public long nNewExp
+    {
+        get
+        {
+            lExp += nExp;
+            nExp = 0;
+            return lExp;
+        }
+        set => lExp = value;
+    }
+
+    /// <summary>Not yet upgraded, or fewer further upgrades than the run allows.</summary>
+    public bool isUpgradable => !bUpgrade || nUpgrade < Kaldor.nMonUpgradableCount;
+
+    /// <summary>The equipment list, made and kept when a loaded record has none.</summary>
+    public List<PlayerEquipmentData> listNewEquipment
+    {
+        get => listEquipment ??= [];
+        set => listEquipment = value;
+    }
+
+    /// <summary>
+    /// The cell the monster is placed in (0: none). Moving it takes its uid off the old cell's list and puts it on
+    /// the new one's, so both sides of the placement stay in step; the cells are those of the current battle's
+    /// defending side. A monster without a uid of its own (0 or less) is placed but not listed.
+    /// </summary>
+    public long uBattleAreaUID
+    {
+        get => uBattleArea;
+        set
+        {
+            if (value == uBattleArea)
+            {
+                return;
+            }
+            var cells = Kaldor.CurrentDefenceCrowd?.dictHaveArea;
+            if (cells is not null && cells.TryGetValue(uBattleArea, out var oldCell))
+            {
+                oldCell.listBatchMonster?.Remove(uID);
+            }
+            uBattleArea = value;
+            if (value == 0 || cells is null || !cells.TryGetValue(value, out var newCell) || uID <= 0)
+            {
+                return;
+            }
+            var placed = newCell.listBatchMonster ??= [];
+            if (!placed.Contains(uID))
+            {
+                placed.Add(uID);
+            }
+        }
+    }
 }
