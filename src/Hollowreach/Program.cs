@@ -52,7 +52,7 @@ public static class Program
             Log = log,
         };
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
-        FirstSceneBuilder.Register(runtime);
+        FirstSceneBuilder.Register(runtime, options.ContentDir ?? SheetContent.DefaultDirectory);
         runtime.Scenes.Load(FirstSceneBuilder.SceneName);
         try
         {

@@ -1,4 +1,5 @@
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Text;
 using Hollowreach.Engine.World;
 
 namespace Hollowreach.FirstScene;
@@ -8,12 +9,28 @@ public static class FirstSceneBuilder
 {
     public const string SceneName = "0_Start";
 
-    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneName, Build);
+    /// <summary>The font shipped with the game, relative to the content folder.</summary>
+    public const string BundledFont = "assets/fonts/NotoSansCJKkr-Regular.otf";
 
-    private static void Build(Scene scene)
+    public static void Register(Runtime runtime, string contentDirectory)
     {
-        var root = new Node("Backdrop");
-        root.AddComponent<Backdrop>();
+        FontChain? font = null;
+        string path = Path.Combine(contentDirectory, BundledFont);
+        try
+        {
+            font = new FontChain("game", Font.Load(path));
+        }
+        catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            runtime.Log?.Error($"the game font could not be read from {path}; texts are hidden", ex);
+        }
+        runtime.Scenes.Register(SceneName, _ => Build(font));
+    }
+
+    private static void Build(FontChain? font)
+    {
+        new Node("Backdrop").AddComponent<Backdrop>();
         new Node("World").AddComponent<WorldShowcase>();
+        new Node("Title").AddComponent(new TitleText { Font = font });
     }
 }
