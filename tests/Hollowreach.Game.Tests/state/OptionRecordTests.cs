@@ -1,10 +1,17 @@
 using CC;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Tests.State;
 
-public class OptionRecordTests
+public sealed class OptionRecordTests : IDisposable
 {
-    public OptionRecordTests() => FreshState.Reset();
+    public OptionRecordTests()
+    {
+        FreshState.Reset();
+        BData.ResetClassState();
+    }
+
+    public void Dispose() => BData.ResetClassState();
 
     [Theory]
     [InlineData(false, true, false)]
@@ -39,7 +46,7 @@ public class OptionRecordTests
             aryPreSelectActionCardPos = null!, dictFallenHeroSkin = null!, dictUnitSkin = null!, listFilterSkill = null!,
             listNoneSkipEndStory = null!, listAlertStory = null!, nOnPageCount = 40, nViewRecipeGradeMon = 3, nViewRecipeGradeRoom = 4,
         };
-        stored.ApplyLoadFixUps();
+        stored.ApplyLoadFixUps(new SaveData());
         Assert.Equal(Enumerable.Repeat(-1, 20), stored.aryPreSelectActionCardPos);
         Assert.Empty(stored.dictFallenHeroSkin);
         Assert.Empty(stored.dictUnitSkin);
@@ -57,10 +64,25 @@ public class OptionRecordTests
         stored.aryPreSelectActionCardPos[3] = 7;
         stored.listFilterSkill.Add((SkillKey)5);
         var marks = stored.aryPreSelectActionCardPos;
-        stored.ApplyLoadFixUps();
+        stored.ApplyLoadFixUps(new SaveData());
         Assert.Same(marks, stored.aryPreSelectActionCardPos);
         Assert.Equal(7, stored.aryPreSelectActionCardPos[3]);
         Assert.True(stored.bSkillFilter);
         Assert.False(new SaveOption().bSkillFilter);
+    }
+
+    [Theory]
+    [InlineData(PowerKey.eCharm, (short)1001, (short)1001, PowerKey.eCharm)]
+    [InlineData(PowerKey.eCharm, (short)1002, (short)1001, PowerKey.eNone)]
+    [InlineData(PowerKey.eCharm, (short)1001, null, PowerKey.eNone)]
+    [InlineData(PowerKey.eWhip, (short)1001, (short)1001, PowerKey.eNone)]
+    [InlineData(PowerKey.eNone, (short)1001, (short)1001, PowerKey.eNone)]
+    public void The_last_power_is_kept_only_when_it_belongs_to_the_saves_demon_king(PowerKey stored, short owner, short? demonKing, PowerKey loaded)
+    {
+        BData.dictPower[PowerKey.eCharm] = new PowerData { eID = PowerKey.eCharm, sUserID = owner };
+        var save = new SaveData { dataMW = demonKing is null ? null : new PlayerMonsterData { sID = demonKing.Value } };
+        var options = new SaveOption { eLastPower = stored };
+        options.ApplyLoadFixUps(save);
+        Assert.Equal(loaded, options.eLastPower);
     }
 }

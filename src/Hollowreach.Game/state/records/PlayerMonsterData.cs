@@ -1,4 +1,5 @@
 using Hollowreach.Game;
+using Hollowreach.Game.Data;
 
 namespace CC;
 
@@ -12,7 +13,7 @@ public sealed partial class PlayerMonsterData
     public short sID;
     public long uBattleArea;
 
-    /// <summary>Experience as older saves kept it; folded into <see cref="lExp"/> by the first read of <c>nNewExp</c>.</summary>
+    /// <summary>Experience as older saves kept it; the first read of <c>nNewExp</c> folds it into <see cref="lExp"/>.</summary>
     public int nExp;
 
     public int nLevel;
@@ -34,7 +35,7 @@ public sealed partial class PlayerMonsterData
     public bool isSuccession;
     public bool isBatchLock;
 
-    /// <summary>The experience, after folding in what an older save kept in <see cref="nExp"/>. Writers write the 64-bit field.</summary>
+    /// <summary>The experience, after folding in what an older save kept in <see cref="nExp"/>; writes go to the 64-bit field.</summary>
     public long nNewExp
     {
         get
@@ -87,4 +88,39 @@ public sealed partial class PlayerMonsterData
             }
         }
     }
+
+    /// <summary>The monster's grade: its own when it has one, else its unit's base grade.</summary>
+    public byte byGrade
+    {
+        get => nGrade >= 0 ? (byte)nGrade : BData.GetUnit(sID).byGrade;
+        set => nGrade = value;
+    }
+
+    /// <summary>A demon king whose beyond skin the account has unlocked.</summary>
+    public bool isGetBeyond =>
+        BData.GetUnit(sID).eUnitType == UnitType.eMawang
+        && Kaldor.current.listUnlockUnitSkin.Contains(BData.GetUnitBeyondSkin(sID));
+
+    /// <summary>
+    /// A copy with its grade resolved and lists of its own (the equipment records themselves are shared); the day
+    /// it was obtained and its placement pin are not copied.
+    /// </summary>
+    public PlayerMonsterData copy => new()
+    {
+        uID = uID,
+        sID = sID,
+        nGrade = byGrade,
+        uBattleArea = uBattleArea,
+        nExp = nExp,
+        nLevel = nLevel,
+        bUpgrade = bUpgrade,
+        nUpgrade = nUpgrade,
+        eSkinKey = eSkinKey,
+        lExp = lExp,
+        isTorture = isTorture,
+        isSuccession = isSuccession,
+        listSkill = [.. listSkill],
+        dictLevelUp = new(dictLevelUp),
+        listEquipment = listEquipment is null ? [] : [.. listEquipment],
+    };
 }
