@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Rendering;
@@ -60,6 +62,9 @@ internal sealed class PageFixture : IDisposable
     {
         ClassWideState.ResetAll();
         Host = new HeadlessHost();
+        Audio = new RecordingAudioBackend();
+        AudioService.Of(Host.Runtime).Backend = Audio;
+        AudioService.Of(Host.Runtime).Catalogue = new AssetCatalogue();
         if (withCamera)
         {
             Camera = new Node("Main Camera").AddComponent<Camera>();
@@ -69,6 +74,7 @@ internal sealed class PageFixture : IDisposable
         rootRt.Node.AddComponent(new CanvasScaler());
         rootRt.Node.AddComponent<GraphicRaycaster>();
         Root = rootRt.Node.AddComponent<TestRoot>();
+        FrameworkTemplates.Register(Host.Runtime.Templates);
         Register<TestPage>("PageA");
         Register<TestPage>("PageB");
         Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);
@@ -78,6 +84,7 @@ internal sealed class PageFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
+    public RecordingAudioBackend Audio { get; }
     public Camera? Camera { get; }
     public TestRoot Root { get; }
 
