@@ -18,7 +18,7 @@ public static class PageShowcase
 
     public static ShowcaseRoot Build(Runtime runtime, FontChain? font)
     {
-        FrameworkTemplates.Register(runtime.Templates);
+        FrameworkTemplates.Register(runtime.Templates, font);
         runtime.Templates.Register(PageTemplate, parent => BuildPage(parent, font));
 
         var root = UIPage.Create<ShowcaseRoot>("ShowcaseRoot");
