@@ -51,14 +51,22 @@ public class UIPage : Behaviour
     /// Builds an empty page object: a full-screen canvas node with a scaler, a raycaster and the page component.
     /// Page templates call this and add their widgets under the returned page's node.
     /// </summary>
-    public static T Create<T>(string name, Node? parent = null) where T : UIPage, new()
+    public static T Create<T>(string name, Node? parent = null) where T : UIPage, new() => Create<T>(name, parent, null);
+
+    /// <summary>
+    /// Builds a page object whose widgets <paramref name="build"/> makes under the page node and assigns to the
+    /// page's fields before the page component is attached, so its creation step finds them, as a template's would.
+    /// </summary>
+    public static T Create<T>(string name, Node? parent, Action<T, Node>? build) where T : UIPage, new()
     {
         var rt = RectTransform.Create(name, parent);
         rt.Stretch();
         rt.Node.AddComponent(new Canvas());
         rt.Node.AddComponent(new CanvasScaler());
         rt.Node.AddComponent<GraphicRaycaster>();
-        return rt.Node.AddComponent<T>();
+        var page = new T();
+        build?.Invoke(page, rt.Node);
+        return rt.Node.AddComponent(page);
     }
 
     /// <summary>The page's creation step.</summary>
