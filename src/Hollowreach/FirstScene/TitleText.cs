@@ -23,7 +23,7 @@ public sealed class TitleText : Behaviour
     ];
 
     private readonly TextSettings title = new() { Size = 72, Color = Color.FromBytes(236, 214, 178), Alignment = TextAnchor.MiddleCenter, Outline = true, OutlineColor = Color.FromBytes(90, 20, 14), OutlineDistance = 3 };
-    private readonly TextSettings pulse = new() { Size = 28, Color = Color.White, Alignment = TextAnchor.MiddleCenter, RichText = true };
+    private readonly TextSettings pulse = new() { Size = 24, Color = Color.White, Alignment = TextAnchor.MiddleCenter, RichText = true };
     private readonly TextSettings small = new() { Size = 20, Color = Color.FromBytes(200, 190, 210), Alignment = TextAnchor.UpperLeft };
     private IDisposable? stage;
 
@@ -49,8 +49,8 @@ public sealed class TitleText : Behaviour
         }
         float w = Screen.Width, h = Screen.Height, s = h / 720f;
         float a = Backdrop.Pulse(Node.Runtime.Clock.UnscaledTime);
-        TextEngine.Draw(list, new Rect(0, h * 0.03f, w, h * 0.16f), "Hollowreach", title, 1f, s, "title");
-        TextEngine.Draw(list, new Rect(0, h * 0.88f, w, h * 0.08f),
+        TextEngine.Draw(list, new Rect(0, h * 0.005f, w, h * 0.16f), "Hollowreach", title, 1f, s, "title");
+        TextEngine.Draw(list, new Rect(0, h * 0.165f, w, h * 0.05f),
             "<color=#ff9a5c>Your dungeon</color> awaits, <color=yellow>demon king</color>", pulse, 0.35f + (0.65f * a), s, "pulse");
         for (int i = 0; i < Greetings.Length; i++)
         {
