@@ -16,11 +16,11 @@ public static class PageShowcase
 {
     public const string PageTemplate = "ShowcasePage";
 
-    public static ShowcaseRoot Build(Runtime runtime, FontChain? font)
-    {
-        FrameworkTemplates.Register(runtime.Templates, font);
+    public static void RegisterTemplates(Runtime runtime, FontChain? font) =>
         runtime.Templates.Register(PageTemplate, parent => BuildPage(parent, font));
 
+    public static ShowcaseRoot Build(FontChain? font)
+    {
         var root = UIPage.Create<ShowcaseRoot>("ShowcaseRoot");
         root.canvas!.SortingOrder = 10;
         var open = Button(root.Node, font, "Open a page", new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(200f, 48f), new Vector2(1f, 1f));
