@@ -28,14 +28,16 @@ internal sealed class RaylibDrawListRenderer(RaylibTextureCache textures)
                 }
             }
             uint id = call.Texture is null ? textures.White : textures.Get(call.Texture);
+            // Textured triangles go through rlgl as quads with the last corner repeated: a draw that
+            // switches to triangle mode is given the default (white) texture again.
             Rlgl.SetTexture(id);
-            Rlgl.Begin(DrawMode.Triangles);
-            for (int i = call.FirstVertex, end = call.FirstVertex + call.VertexCount; i < end; i++)
+            Rlgl.Begin(DrawMode.Quads);
+            for (int i = call.FirstVertex, end = call.FirstVertex + call.VertexCount; i + 2 < end; i += 3)
             {
-                var v = vertices[i];
-                Rlgl.Color4ub(v.Color.R8, v.Color.G8, v.Color.B8, v.Color.A8);
-                Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-                Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+                Emit(vertices[i]);
+                Emit(vertices[i + 1]);
+                Emit(vertices[i + 2]);
+                Emit(vertices[i + 2]);
             }
             Rlgl.End();
             Rlgl.SetTexture(0);
@@ -45,5 +47,12 @@ internal sealed class RaylibDrawListRenderer(RaylibTextureCache textures)
         {
             Raylib_cs.Raylib.EndScissorMode();
         }
+    }
+
+    private static void Emit(Vertex v)
+    {
+        Rlgl.Color4ub(v.Color.R8, v.Color.G8, v.Color.B8, v.Color.A8);
+        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+        Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 }

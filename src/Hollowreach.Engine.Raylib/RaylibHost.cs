@@ -55,8 +55,12 @@ public sealed class RaylibHost : IDisposable
     /// <param name="screenshotPath">When set, the last frame is saved there as a PNG.</param>
     public void Run(int? maxFrames = null, string? screenshotPath = null)
     {
-        while (!Raylib_cs.Raylib.WindowShouldClose() && !QuitRequested)
+        while (!Raylib_cs.Raylib.WindowShouldClose() && !QuitRequested && !Runtime.Device.QuitRequested)
         {
+            if (Runtime.Device.TargetFrameRate != TargetFps)
+            {
+                TargetFps = Runtime.Device.TargetFrameRate;
+            }
             bool last = maxFrames is { } m && FramesRun + 1 >= m;
             RunFrame(last ? screenshotPath : null);
             if (last)

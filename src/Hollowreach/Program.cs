@@ -1,8 +1,10 @@
-using System.Globalization;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
+using Hollowreach.Engine.Platform;
 using Hollowreach.Engine.Raylib;
-using Hollowreach.FirstScene;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Game.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 
@@ -12,52 +14,91 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        int frames = -1;
-        string? screenshot = null;
-        bool headless = false;
-        bool checkContent = false;
-        string? contentDir = null;
-        for (int i = 0; i < args.Length; i++)
+        var parsed = LaunchOptions.Parse(args);
+        if (!parsed.Succeeded)
         {
-            switch (args[i])
-            {
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames):
-                    i++;
-                    break;
-                case "--screenshot" when i + 1 < args.Length:
-                    screenshot = args[++i];
-                    break;
-                case "--headless":
-                    headless = true;
-                    break;
-                case "--data-dir" when i + 1 < args.Length:
-                    i++;
-                    break;
-                case "--content-dir" when i + 1 < args.Length:
-                    contentDir = args[++i];
-                    break;
-                case "--check-content":
-                    checkContent = true;
-                    break;
-                default:
-                    Console.Error.WriteLine($"unknown option '{args[i]}'");
-                    return 2;
-            }
+            Console.Error.WriteLine(parsed.Message);
+            return parsed.ExitCode;
         }
-        if (checkContent)
+        var options = parsed.Options!;
+        if (options.Help)
         {
-            return ContentCheck.Report(contentDir ?? SheetContent.DefaultDirectory, Console.Out, Console.Error);
-        }
-        var runtime = new Runtime();
-        FirstSceneBuilder.Register(runtime);
-        runtime.Scenes.Load(FirstSceneBuilder.SceneName);
-        if (headless)
-        {
-            using var host = new HeadlessHost();
+            Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
-        using var window = new RaylibHost(runtime);
-        window.Run(frames > 0 ? frames : null, screenshot);
+        if (options.CheckContent)
+        {
+            return ContentCheck.Report(options.ContentDir ?? SheetContent.DefaultDirectory, Console.Out, Console.Error);
+        }
+        try
+        {
+            return Run(options);
+        }
+        catch (DataFolderException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 1;
+        }
+    }
+
+    private static int Run(LaunchOptions options)
+    {
+        string contentDirectory = options.ContentDir ?? SheetContent.DefaultDirectory;
+        // Content that does not load would stop the first scene; say what is wrong before any window opens.
+        var faults = ContentCheck.Run(contentDirectory);
+        if (faults.Count > 0)
+        {
+            Console.Error.WriteLine($"the game's content in {contentDirectory} does not load:");
+            foreach (var fault in faults)
+            {
+                Console.Error.WriteLine($"  {fault}");
+            }
+            return 1;
+        }
+        string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
+        using var log = Logger.CreateDefault(dataFolder);
+        using var preferences = SqlitePreferences.Open(dataFolder, log);
+        var runtime = new Runtime
+        {
+            Preferences = preferences,
+            Device = new Device(log),
+            Log = log,
+        };
+        log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
+        var catalogue = new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => log.Warning(message));
+        AudioService.Of(runtime).Catalogue = catalogue;
+        StartScene.Register(runtime, contentDirectory, catalogue, options.Language);
+        runtime.Scenes.Load(pageStart.SceneName);
+        try
+        {
+            if (options.Headless)
+            {
+                using var host = new HeadlessHost(runtime) { FailOnException = false };
+                if (options.Frames is { } frames)
+                {
+                    host.RunFrames(frames);
+                }
+                else
+                {
+                    while (!runtime.Device.QuitRequested)
+                    {
+                        host.Step();
+                    }
+                }
+            }
+            else
+            {
+                using var window = new RaylibHost(runtime);
+                var sound = RaylibAudioBackend.Create(log.Info);
+                using var closeSound = sound as IDisposable;
+                AudioService.Of(runtime).Backend = sound;
+                window.Run(options.Frames, options.ScreenshotPath);
+            }
+        }
+        finally
+        {
+            runtime.FlushPreferences();
+        }
         return 0;
     }
 }

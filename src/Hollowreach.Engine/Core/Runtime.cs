@@ -1,3 +1,4 @@
+using Hollowreach.Engine.Platform;
 using Hollowreach.Engine.Rendering;
 
 namespace Hollowreach.Engine.Core;
@@ -51,6 +52,18 @@ public sealed partial class Runtime
     public List<(Exception Error, string Where)> FrameExceptions { get; } = [];
 
     public int BehaviourCount => behaviours.Count;
+
+    /// <summary>The preference store; flushed at the end of every frame in which something changed.</summary>
+    public IPreferences Preferences { get; set; } = new MemoryPreferences();
+
+    /// <summary>Language, version, frame rate, links and quitting.</summary>
+    public Device Device { get; set; } = new();
+
+    /// <summary>The platform's game service (sign-in, saved game); offline unless a host installs another.</summary>
+    public IGameService GameService { get; set; } = new OfflineGameService();
+
+    /// <summary>Where engine and game log lines go; null logs exceptions to standard error only.</summary>
+    public Logger? Log { get; set; }
 
     /// <summary>Makes this the runtime of the calling thread (hosts do this before each frame).</summary>
     public void MakeCurrent() => current = this;
@@ -125,6 +138,16 @@ public sealed partial class Runtime
         {
             Guard(work, "end of frame");
         }
+        FlushPreferences();
+    }
+
+    /// <summary>Writes pending preference changes; a failed write is logged and retried at the next flush.</summary>
+    public void FlushPreferences()
+    {
+        if (Preferences.Dirty)
+        {
+            Guard(Preferences.Flush, "saving preferences");
+        }
     }
 
     /// <summary>Fills <see cref="DrawList"/> from the render passes.</summary>
@@ -140,11 +163,12 @@ public sealed partial class Runtime
     public void ReportException(Exception error, string where)
     {
         FrameExceptions.Add((error, where));
-        if (ExceptionReported is { } handler)
+        ExceptionReported?.Invoke(error, where);
+        if (Log is { } log)
         {
-            handler(error, where);
+            log.Error($"error in {where}", error);
         }
-        else
+        else if (ExceptionReported is null)
         {
             Console.Error.WriteLine($"error in {where}: {error}");
         }

@@ -16,13 +16,20 @@ public sealed class HeadlessHost : IDisposable
     private float pendingScroll;
 
     public HeadlessHost(int width = 1280, int height = 720, float deltaTime = 1f / 60f, float dpi = 96f)
+        : this(new Runtime(), width, height, deltaTime, dpi)
+    {
+    }
+
+    /// <summary>Drives a runtime that was already set up (the executable's headless mode).</summary>
+    public HeadlessHost(Runtime runtime, int width = 1280, int height = 720, float deltaTime = 1f / 60f, float dpi = 96f)
     {
         if (deltaTime <= 0f)
         {
             throw new ArgumentOutOfRangeException(nameof(deltaTime), "a headless frame needs a positive time step");
         }
         DeltaTime = deltaTime;
-        Runtime = new Runtime();
+        Runtime = runtime;
+        Runtime.MakeCurrent();
         Runtime.Input.SetScreen(width, height, dpi);
         pointer = new PointerSample(new Vector2(-1, -1), false);
     }
@@ -42,8 +49,8 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
+        // Exceptions caught between frames (in a component added by a test, say) fail this frame too.
         Runtime.MakeCurrent();
-        Runtime.FrameExceptions.Clear();
         Runtime.Input.Poll(pointer, keys, back: false, pendingScroll);
         pendingScroll = 0f;
         Runtime.Frame(DeltaTime);

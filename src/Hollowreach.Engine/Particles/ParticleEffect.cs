@@ -1,0 +1,31 @@
+namespace Hollowreach.Engine.Particles;
+
+/// <summary>An effect defined in code: a name and its particle systems, played together.</summary>
+public sealed class ParticleEffect
+{
+    public ParticleEffect(string name, params ParticleEmitter[] emitters)
+    {
+        if (emitters.Length == 0)
+        {
+            throw new ArgumentException($"particle effect '{name}' needs at least one emitter", nameof(emitters));
+        }
+        foreach (var e in emitters)
+        {
+            if (e.LifetimeMax <= 0f || e.LifetimeMin > e.LifetimeMax || e.LifetimeMin < 0f)
+            {
+                throw new ArgumentException($"particle effect '{name}': lifetime range {e.LifetimeMin}..{e.LifetimeMax} is not a positive range", nameof(emitters));
+            }
+        }
+        Name = name;
+        Emitters = emitters;
+    }
+
+    public string Name { get; }
+    public IReadOnlyList<ParticleEmitter> Emitters { get; }
+
+    /// <summary>
+    /// The longest start lifetime of its systems: one play counts as running for this long, which
+    /// is how the pool decides a copy is free again.
+    /// </summary>
+    public float LongestStartLifetime => Emitters.Max(e => e.LifetimeMax);
+}

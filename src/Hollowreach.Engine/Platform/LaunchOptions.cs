@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Hollowreach.Engine.Platform;
+
+/// <summary>
+/// The command line of the game. <see cref="Parse(IReadOnlyList{string})"/> never ends the process: it
+/// returns the options or an error, and the program decides what to print and which code to exit with.
+/// </summary>
+public sealed class LaunchOptions
+{
+    public const int UsageExitCode = 2;
+    public const int LanguageCount = 5;
+
+    public static readonly string Usage = string.Join(Environment.NewLine,
+        "usage: Hollowreach [options]",
+        "",
+        "  --data-dir DIR     keep preferences, saves and the log in DIR",
+        $"                     (default: ${DataFolder.EnvironmentVariable}, else the user's application data folder)",
+        "  --content-dir DIR  read the game's data from DIR (default: the content folder beside the program)",
+        "  --check-content    load and cross-check all content, list every problem, then exit",
+        "  --headless         run without a window",
+        "  --frames N         stop after N frames (N >= 1)",
+        "  --screenshot FILE  save the last frame as a PNG image (needs --frames, not with --headless)",
+        "  --lang N           play in language N: 0 Korean, 1 Japanese, 2 English, 3 Simplified Chinese,",
+        "                     4 Traditional Chinese",
+        "  --help             show this text");
+
+    private LaunchOptions()
+    {
+    }
+
+    /// <summary>The folder from <c>--data-dir</c>, else from the environment; null means the platform default.</summary>
+    public string? DataDir { get; private set; }
+
+    public string? ContentDir { get; private set; }
+
+    public bool CheckContent { get; private set; }
+
+    public bool Headless { get; private set; }
+
+    /// <summary>How many frames to run before exiting; null runs until the player quits.</summary>
+    public int? Frames { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    /// <summary>The language index to play in; null keeps the one the options hold.</summary>
+    public int? Language { get; private set; }
+
+    public bool Help { get; private set; }
+
+    public static LaunchParseResult Parse(IReadOnlyList<string> args) => Parse(args, Environment.GetEnvironmentVariable);
+
+    public static LaunchParseResult Parse(IReadOnlyList<string> args, Func<string, string?> environment)
+    {
+        if (args.Contains("--help"))
+        {
+            return LaunchParseResult.Success(new LaunchOptions { Help = true });
+        }
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            if (!arg.StartsWith("--", StringComparison.Ordinal))
+            {
+                return LaunchParseResult.Failure($"unexpected argument '{arg}'");
+            }
+            if (!seen.Add(arg) && IsKnown(arg))
+            {
+                return LaunchParseResult.Failure($"{arg} is given more than once");
+            }
+            string? error = arg switch
+            {
+                "--data-dir" => TakeText(args, ref i, "a folder", v => options.DataDir = v),
+                "--content-dir" => TakeText(args, ref i, "a folder", v => options.ContentDir = v),
+                "--screenshot" => TakeText(args, ref i, "a file name", v => options.ScreenshotPath = v),
+                "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
+                "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
+                "--check-content" => Flag(() => options.CheckContent = true),
+                "--headless" => Flag(() => options.Headless = true),
+                _ => $"unknown option '{arg}'",
+            };
+            if (error is not null)
+            {
+                return LaunchParseResult.Failure(error);
+            }
+        }
+        if (options.ScreenshotPath is not null && options.Headless)
+        {
+            return LaunchParseResult.Failure("--screenshot needs the window; it cannot be used with --headless");
+        }
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            return LaunchParseResult.Failure("--screenshot needs --frames N to know which frame to save");
+        }
+        if (options.DataDir is null && environment(DataFolder.EnvironmentVariable) is { Length: > 0 } fromEnvironment)
+        {
+            options.DataDir = fromEnvironment;
+        }
+        return LaunchParseResult.Success(options);
+    }
+
+    private static bool IsKnown(string option) =>
+        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless";
+
+    private static string? Flag(Action set)
+    {
+        set();
+        return null;
+    }
+
+    private static string? TakeText(IReadOnlyList<string> args, ref int i, string what, Action<string> set)
+    {
+        string option = args[i];
+        if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            return $"{option} needs {what}";
+        }
+        set(args[++i]);
+        return null;
+    }
+
+    private static string? TakeNumber(IReadOnlyList<string> args, ref int i, int min, int max, Action<int> set)
+    {
+        string option = args[i];
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            return $"{option} needs a number";
+        }
+        string text = args[++i];
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int value) || value < min || value > max)
+        {
+            string range = max == int.MaxValue ? $"a whole number of at least {min}" : $"a whole number from {min} to {max}";
+            return $"{option} needs {range}, not '{text}'";
+        }
+        set(value);
+        return null;
+    }
+}

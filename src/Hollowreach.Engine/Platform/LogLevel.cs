@@ -1,0 +1,8 @@
+namespace Hollowreach.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Hollowreach.Engine.Animation;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+
+namespace Hollowreach.Engine.World;
+
+/// <summary>
+/// Draws a sprite at its node's transform, through the camera: sized by the sprite's pixels per
+/// unit, placed by its pivot, tinted by <see cref="Color"/> (alpha included) and ordered by
+/// <see cref="SortingOrder"/>. An animator on the same node sets the sprite and the motion pose.
+/// </summary>
+public sealed class SpriteRenderer : Behaviour, IWorldDrawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Mirrors the picture without touching the transform (a negative x scale does the same).</summary>
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Procedural motion applied on top of the transform; the animator sets it each frame.</summary>
+    public MotionPose Pose { get; set; } = MotionPose.Identity;
+
+    public Transform Transform => Transform.Of(Node);
+
+    float IWorldDrawable.SortDepth => Transform.Position.Z;
+
+    int IWorldDrawable.Layer => Node.Layer;
+
+    /// <summary>The sprite's corners in world space, in the order top left, top right, bottom right, bottom left.</summary>
+    public Vector3[] WorldCorners()
+    {
+        var s = Sprite ?? throw new InvalidOperationException($"sprite renderer on '{Node.Name}' has no sprite");
+        float w = s.Width / s.PixelsPerUnit, h = s.Height / s.PixelsPerUnit;
+        float x0 = -s.Pivot.X * w, x1 = x0 + w, y0 = -s.Pivot.Y * h, y1 = y0 + h;
+        if (FlipX)
+        {
+            (x0, x1) = (-x0, -x1);
+        }
+        if (FlipY)
+        {
+            (y0, y1) = (-y0, -y1);
+        }
+        var m = Transform.LocalToWorld;
+        Vector3 At(float x, float y) =>
+            Vector3.Transform(new Vector3((x * Pose.Scale.X) + Pose.Offset.X, (y * Pose.Scale.Y) + Pose.Offset.Y, 0f), m);
+        return [At(x0, y1), At(x1, y1), At(x1, y0), At(x0, y0)];
+    }
+
+    protected override void OnEnable() => WorldRegistry.Of(Node.Runtime).Add(this);
+
+    protected override void OnDisable() => WorldRegistry.Of(Node.Runtime).Remove(this);
+
+    void IWorldDrawable.Draw(DrawList list, Camera camera)
+    {
+        Color tint = Color * Pose.Tint;
+        if (Sprite is not { } s || tint.A <= 0f)
+        {
+            return;
+        }
+        var projection = camera.Projection;
+        var corners = WorldCorners();
+        Span<Vector2> screen = stackalloc Vector2[4];
+        for (int i = 0; i < 4; i++)
+        {
+            if (!projection.TryWorldToScreen(corners[i], out screen[i]))
+            {
+                return;
+            }
+        }
+        list.AddQuad(s.Texture, screen[0], screen[1], screen[2], screen[3], s.Region, tint);
+        float xMin = MathF.Min(MathF.Min(screen[0].X, screen[1].X), MathF.Min(screen[2].X, screen[3].X));
+        float xMax = MathF.Max(MathF.Max(screen[0].X, screen[1].X), MathF.Max(screen[2].X, screen[3].X));
+        float yMin = MathF.Min(MathF.Min(screen[0].Y, screen[1].Y), MathF.Min(screen[2].Y, screen[3].Y));
+        float yMax = MathF.Max(MathF.Max(screen[0].Y, screen[1].Y), MathF.Max(screen[2].Y, screen[3].Y));
+        list.Record("sprite:" + s.Name, Rect.FromMinMax(xMin, yMin, xMax, yMax), tint, s.Texture);
+    }
+}

@@ -1,0 +1,92 @@
+using Hollowreach.Engine.Platform;
+
+namespace Hollowreach.Engine.Tests.Platform;
+
+public class LaunchOptionsTests
+{
+    private static LaunchParseResult Parse(string line, string? envDataDir = null) =>
+        LaunchOptions.Parse(
+            line.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            name => name == DataFolder.EnvironmentVariable ? envDataDir : null);
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4");
+        Assert.True(result.Succeeded);
+        Assert.Equal(0, result.ExitCode);
+        var o = result.Options!;
+        Assert.Equal("/tmp/d", o.DataDir);
+        Assert.Equal("./content", o.ContentDir);
+        Assert.True(o.CheckContent);
+        Assert.False(o.Headless);
+        Assert.Equal(120, o.Frames);
+        Assert.Equal("shot.png", o.ScreenshotPath);
+        Assert.Equal(4, o.Language);
+        Assert.False(o.Help);
+    }
+
+    [Fact]
+    public void NothingGivenMeansTheDefaults()
+    {
+        var o = Parse("").Options!;
+        Assert.Null(o.DataDir);
+        Assert.Null(o.ContentDir);
+        Assert.Null(o.Frames);
+        Assert.Null(o.Language);
+        Assert.Null(o.ScreenshotPath);
+        Assert.False(o.Headless || o.CheckContent || o.Help);
+    }
+
+    [Theory]
+    [InlineData("", "/env/dir", "/env/dir")]
+    [InlineData("--data-dir /cli/dir", "/env/dir", "/cli/dir")]
+    [InlineData("", "", null)]
+    [InlineData("--headless --frames 3", null, null)]
+    public void TheEnvironmentGivesTheDataFolderWhenTheCommandLineDoesNot(string line, string? env, string? expected) =>
+        Assert.Equal(expected, Parse(line, env).Options!.DataDir);
+
+    [Theory]
+    [InlineData("--frobnicate", "unknown option '--frobnicate'")]
+    [InlineData("stray", "unexpected argument 'stray'")]
+    [InlineData("-h", "unexpected argument '-h'")]
+    [InlineData("--data-dir", "--data-dir needs a folder")]
+    [InlineData("--data-dir --headless", "--data-dir needs a folder")]
+    [InlineData("--content-dir", "--content-dir needs a folder")]
+    [InlineData("--screenshot", "--screenshot needs a file name")]
+    [InlineData("--frames", "--frames needs a number")]
+    [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'")]
+    [InlineData("--frames -5", "--frames needs a whole number of at least 1, not '-5'")]
+    [InlineData("--frames 1.5", "not '1.5'")]
+    [InlineData("--frames 99999999999", "not '99999999999'")]
+    [InlineData("--lang 5", "--lang needs a whole number from 0 to 4, not '5'")]
+    [InlineData("--lang en", "not 'en'")]
+    [InlineData("--headless --headless", "--headless is given more than once")]
+    [InlineData("--lang 1 --lang 2", "--lang is given more than once")]
+    [InlineData("--screenshot a.png", "--screenshot needs --frames N")]
+    [InlineData("--headless --screenshot a.png --frames 2", "cannot be used with --headless")]
+    public void AWrongCommandLineIsAnErrorWithUsageAndExitCodeTwo(string line, string expected)
+    {
+        var result = Parse(line);
+        Assert.False(result.Succeeded);
+        Assert.Null(result.Options);
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(expected, result.Error);
+        Assert.Contains(result.Error!, result.Message);
+        Assert.EndsWith(LaunchOptions.Usage, result.Message);
+    }
+
+    [Fact]
+    public void HelpWinsOverEverythingElse()
+    {
+        var result = Parse("--frames nope --help");
+        Assert.True(result.Succeeded);
+        Assert.True(result.Options!.Help);
+        Assert.Equal(0, result.ExitCode);
+        Assert.Equal(LaunchOptions.Usage, result.Message);
+        foreach (string option in new[] { "--data-dir", "--content-dir", "--check-content", "--headless", "--frames", "--screenshot", "--lang", "--help" })
+        {
+            Assert.Contains(option, LaunchOptions.Usage);
+        }
+    }
+}
