@@ -33,5 +33,6 @@ public static class FirstSceneBuilder
         new Node("World").AddComponent<WorldShowcase>();
         new Node("Title").AddComponent(new TitleText { Font = font });
         UiShowcase.Build(font);
+        ListShowcase.Build(font);
     }
 }

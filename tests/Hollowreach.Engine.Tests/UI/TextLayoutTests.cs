@@ -93,16 +93,21 @@ public class TextLayoutTests
     }
 
     [Theory]
-    [InlineData("ab ab", FitMode.PreferredSize, FitMode.PreferredSize, 22.5f, 10f)]
-    [InlineData("abcd abcd abcd abcd abcd", FitMode.Unconstrained, FitMode.PreferredSize, 40f, 50f)]
-    [InlineData("abcd abcd abcd abcd abcd", FitMode.PreferredSize, FitMode.PreferredSize, 110f, 10f)]
-    [InlineData("abcd abcd abcd abcd abcd", FitMode.Unconstrained, FitMode.Unconstrained, 40f, 17f)]
-    public void AFittedTextTakesItsPreferredSize(string content, FitMode horizontal, FitMode vertical, float width, float height)
+    [InlineData("ab ab", FitMode.PreferredSize, FitMode.PreferredSize, -1f, 22.5f, 10f)]
+    [InlineData("abcd abcd abcd abcd abcd", FitMode.Unconstrained, FitMode.PreferredSize, -1f, 40f, 50f)]
+    [InlineData("abcd abcd abcd abcd abcd", FitMode.PreferredSize, FitMode.PreferredSize, -1f, 110f, 10f)]
+    [InlineData("abcd abcd abcd abcd abcd", FitMode.Unconstrained, FitMode.Unconstrained, -1f, 40f, 17f)]
+    [InlineData("abcd abcd abcd abcd abcd", FitMode.PreferredSize, FitMode.PreferredSize, 47.5f, 47.5f, 30f)]  // a layout element has the last word
+    public void AFittedTextTakesItsPreferredSize(string content, FitMode horizontal, FitMode vertical, float elementWidth, float width, float height)
     {
         using var host = new HeadlessHost();
         var canvas = UiKit.Canvas("canvas");
         var text = Words(canvas.Node, "label", content);
         text.RectTransform.SizeDelta = new(40, 17);
+        if (elementWidth >= 0f)
+        {
+            text.Node.AddComponent(new LayoutElement { PreferredWidth = elementWidth });
+        }
         text.Node.AddComponent(new ContentSizeFitter { HorizontalFit = horizontal, VerticalFit = vertical });
         host.Step();
         Assert.Equal(width, text.RectTransform.Width, 3);
