@@ -1,4 +1,7 @@
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
+using Hollowreach.Game.UI;
 using Hollowreach.Engine.Text;
 using Hollowreach.Engine.World;
 
@@ -24,15 +27,21 @@ public static class FirstSceneBuilder
         {
             runtime.Log?.Error($"the game font could not be read from {path}; texts are hidden", ex);
         }
-        runtime.Scenes.Register(SceneName, _ => Build(font));
+        var audio = AudioService.Of(runtime);
+        audio.Catalogue ??= new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => runtime.Log?.Warning(message));
+        FrameworkTemplates.Register(runtime.Templates, font);
+        PageShowcase.RegisterTemplates(runtime, font);
+        runtime.Scenes.Register(SceneName, _ => Build(audio.Catalogue, runtime, font));
     }
 
-    private static void Build(FontChain? font)
+    private static void Build(AssetCatalogue catalogue, Runtime runtime, FontChain? font)
     {
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates));
         new Node("Backdrop").AddComponent<Backdrop>();
         new Node("World").AddComponent<WorldShowcase>();
         new Node("Title").AddComponent(new TitleText { Font = font });
         UiShowcase.Build(font);
         ListShowcase.Build(font);
+        PageShowcase.Build(font);
     }
 }

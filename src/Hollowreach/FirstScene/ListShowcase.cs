@@ -17,7 +17,8 @@ namespace Hollowreach.FirstScene;
 /// </summary>
 public static class ListShowcase
 {
-    public const int SortingOrder = 10020;
+    /// <summary>Just above the scene's root page and below every page opened over it, so an open page covers the list.</summary>
+    public const int SortingOrder = 20;
 
     /// <summary>Where the list starts once laid out: a little way down, so rows are cut at both edges.</summary>
     public const float StartPosition = 0.98f;
