@@ -10,14 +10,14 @@ using Text = Hollowreach.Engine.UI.Text;
 namespace Hollowreach.FirstScene;
 
 /// <summary>
-/// A narrow scrolling list at the right edge of the first scene, beside the battlefield: rooms of a
-/// dungeon, one per row, each row as tall as its wrapped name. It scrolls by dragging and by the wheel,
+/// A narrow scrolling list for the right edge of the screen: rooms of a dungeon, one per row, each row
+/// as tall as its wrapped name. It scrolls by dragging and by the wheel,
 /// glides, springs back at its ends and is clipped to its viewport; a tapped row is named in the
 /// header. The rows come from a pool and are laid out by the list's layout.
 /// </summary>
 public static class ListShowcase
 {
-    /// <summary>Just above the scene's root page and below every page opened over it, so an open page covers the list.</summary>
+    /// <summary>Below every page opened over a scene (their band starts at 10010), so an open page covers the list.</summary>
     public const int SortingOrder = 20;
 
     /// <summary>Where the list starts once laid out: a little way down, so rows are cut at both edges.</summary>
@@ -52,7 +52,7 @@ public static class ListShowcase
         root.AddComponent<GraphicRaycaster>();
         var white = new Sprite("list_white", Solid());
 
-        // Right of the battlefield, level with it: clear of the title above and the strip below.
+        // At the right edge, level with the middle of the screen: clear of a title above and of controls along the bottom.
         var panel = RectTransform.Create("Panel", root);
         panel.AnchorMin = panel.AnchorMax = panel.Pivot = new Vector2(1f, 0.5f);
         panel.AnchoredPosition = new Vector2(-6f, -23f);
