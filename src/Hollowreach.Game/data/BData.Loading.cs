@@ -191,7 +191,7 @@ public partial class BData
 
     static partial void EmptyStartStoryScene();
 
-    static partial void ResetMWUnlockItem();
+    public static partial void ResetMWUnlockItem();
 
     static partial void RefreshGameData();
 
