@@ -55,6 +55,7 @@ public static partial class Kaldor
         ResetEffectFactors();
         ResetEffectAdditions();
         ResetEffectCountsAndFlags();
+        ResetPages();
         ClassWideState.Register(nameof(Kaldor), ResetState);
     }
 
@@ -74,6 +75,7 @@ public static partial class Kaldor
         ResetEffectFactors();
         ResetEffectAdditions();
         ResetEffectCountsAndFlags();
+        ResetPages();
     }
 
     /// <summary>

@@ -24,14 +24,15 @@ public static class FirstSceneBuilder
         {
             runtime.Log?.Error($"the game font could not be read from {path}; texts are hidden", ex);
         }
-        runtime.Scenes.Register(SceneName, _ => Build(font));
+        runtime.Scenes.Register(SceneName, _ => Build(runtime, font));
     }
 
-    private static void Build(FontChain? font)
+    private static void Build(Runtime runtime, FontChain? font)
     {
         new Node("Backdrop").AddComponent<Backdrop>();
         new Node("World").AddComponent<WorldShowcase>();
         new Node("Title").AddComponent(new TitleText { Font = font });
         UiShowcase.Build(font);
+        PageShowcase.Build(runtime, font);
     }
 }
