@@ -79,7 +79,12 @@ public partial class BData
         {
             bLoaded = true;
             ResetMWUnlockItem();
-            RefreshGameData();
+            // Small tables (a content folder still being written, a test's few rows) may lack the dark road; its
+            // capacity is refreshed when it is there, and any later refresh or run start still insists on it.
+            if (dictRoomKind.ContainsKey(CC.RoomKey.eDarkRoad))
+            {
+                RefreshGameData();
+            }
             CompleteRecipeUsedRoom();
             CompleteRecipeUsedUnit();
             MakeDifficultIdx();
@@ -193,7 +198,7 @@ public partial class BData
 
     public static partial void ResetMWUnlockItem();
 
-    static partial void RefreshGameData();
+    public static partial void RefreshGameData();
 
     static partial void CompleteRecipeUsedRoom();
 
