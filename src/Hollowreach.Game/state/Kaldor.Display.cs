@@ -1,15 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Hollowreach.Engine.Text;
 
 namespace Hollowreach.Game;
 
 // Display state the pages share: sizes, suffixes, templates and remembered list positions.
 public static partial class Kaldor
 {
-    /// <summary>The text font of the current language, set with the language; none until then.</summary>
-    public static Font? fontText;
-
     public const float fPageInnerIntervalX = 0f;
     public const float fPageOutterIntervalX = -75f;
 
@@ -61,7 +57,6 @@ public static partial class Kaldor
         nameof(strNoUpg), nameof(aryPtDesc))]
     private static void ResetDisplayState()
     {
-        fontText = null;
         strPP_ALL_MINICARD_SKILL_VIEW = "allminicardskillview";
         aryBookSort = new bool[3];
         fBookScrollValue = 0f;

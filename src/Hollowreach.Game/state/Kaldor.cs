@@ -56,6 +56,7 @@ public static partial class Kaldor
         ResetEffectAdditions();
         ResetEffectCountsAndFlags();
         ResetPages();
+        ResetFonts();
         ClassWideState.Register(nameof(Kaldor), ResetState);
     }
 
@@ -76,6 +77,7 @@ public static partial class Kaldor
         ResetEffectAdditions();
         ResetEffectCountsAndFlags();
         ResetPages();
+        ResetFonts();
     }
 
     /// <summary>

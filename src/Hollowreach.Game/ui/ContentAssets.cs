@@ -38,6 +38,12 @@ public static partial class ContentAssets
     public const string StoryFolder = "story";
     public const string KeywordFolder = "keyword";
 
+    /// <summary>Effects the page framework plays by fixed names.</summary>
+    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart"];
+
+    /// <summary>Music the scenes play by fixed names.</summary>
+    public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
+
     /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
     public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
 
@@ -197,6 +203,14 @@ public static partial class ContentAssets
 
     private static void AddSounds(Lists lists)
     {
+        foreach (string name in FixedSounds)
+        {
+            lists.AddSound(name);
+        }
+        foreach (string name in FixedMusic)
+        {
+            lists.AddMusic(name);
+        }
         foreach (RoomData room in BData.dictRoomKind.Values)
         {
             lists.AddSound(room.strSound);

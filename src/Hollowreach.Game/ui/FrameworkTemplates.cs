@@ -10,5 +10,6 @@ public static class FrameworkTemplates
     {
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
         templates.Register(PopupMsg.TemplateName, parent => PopupMsg.Build(parent, font));
+        templates.Register(pageOption.TemplateName, parent => pageOption.Build(parent, font));
     }
 }

@@ -16,13 +16,18 @@ public sealed partial class PopupMsg
     /// <summary>Builds the "PopupMsg" template; its texts take the game font when the page is created.</summary>
     public static Node Build(Node? parent, FontChain? font)
     {
-        var page = Create<PopupMsg>(TemplateName, parent);
-        page.Node.SetLayerRecursively(LayerMask.Popup);
-        var dim = RectTransform.Create("Dim", page.Node);
+        var popup = Create<PopupMsg>(TemplateName, parent, (page, node) => BuildTree(page, node, font));
+        popup.Node.SetLayerRecursively(LayerMask.Popup);
+        return popup.Node;
+    }
+
+    private static void BuildTree(PopupMsg page, Node node, FontChain? font)
+    {
+        var dim = RectTransform.Create("Dim", node);
         dim.Stretch();
         dim.Node.AddComponent(new Image { Sprite = Solid.Value, Color = new Color(0f, 0f, 0f, 0.55f) });
 
-        var panel = RectTransform.Create("Panel", page.Node);
+        var panel = RectTransform.Create("Panel", node);
         panel.SizeDelta = new Vector2(PanelWidth, PanelRuleHeight);
         panel.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_msg", SpriteKind.Frame), Type = ImageType.Sliced });
         page.rtPanel = panel;
@@ -42,7 +47,6 @@ public sealed partial class PopupMsg
         (page.goClose, page.textClose) = ButtonAt(page, panel.Node, "Close", new Vector2(1f, 1f), new Vector2(-14f, -14f), new Vector2(110f, 40f), font, page.Close);
         page.goClose.GetComponent<RectTransform>()!.Pivot = new Vector2(1f, 1f);
         page.textsAll.AddRange([page.textMsg, page.textConfirm, page.textYes, page.textNo, page.textClose]);
-        return page.Node;
     }
 
     private static (Node Node, Text Caption) ButtonAt(PopupMsg page, Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, FontChain? font, Action onClick)

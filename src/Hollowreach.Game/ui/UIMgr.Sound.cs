@@ -79,9 +79,5 @@ public partial class UIMgr
         PlayMusic(strName);
     }
 
-    private static AudioClip? FindClip(string name)
-    {
-        var catalogue = AudioService.Of(Runtime.Current).Catalogue;
-        return catalogue?.Sounds.Find(name) ?? catalogue?.ProvideSound(name);
-    }
+    private static AudioClip? FindClip(string name) => ResourceMgr.GetAudio(name);
 }

@@ -128,7 +128,7 @@ public partial class UIMgr
         {
             PlaySoundOneShot(clip, 0.15f);
         }
-        var node = Runtime.Current.Templates.Instantiate(strName);
+        var node = ResourceMgr.GetEtcPrefab(strName).Instantiate();
         var page = node.GetComponent<UIPage>();
         if (page is null)
         {

@@ -51,14 +51,22 @@ public class UIPage : Behaviour
     /// Builds an empty page object: a full-screen canvas node with a scaler, a raycaster and the page component.
     /// Page templates call this and add their widgets under the returned page's node.
     /// </summary>
-    public static T Create<T>(string name, Node? parent = null) where T : UIPage, new()
+    public static T Create<T>(string name, Node? parent = null) where T : UIPage, new() => Create<T>(name, parent, null);
+
+    /// <summary>
+    /// Builds a page object whose widgets <paramref name="build"/> makes under the page node and assigns to the
+    /// page's fields before the page component is attached, so its creation step finds them, as a template's would.
+    /// </summary>
+    public static T Create<T>(string name, Node? parent, Action<T, Node>? build) where T : UIPage, new()
     {
         var rt = RectTransform.Create(name, parent);
         rt.Stretch();
         rt.Node.AddComponent(new Canvas());
         rt.Node.AddComponent(new CanvasScaler());
         rt.Node.AddComponent<GraphicRaycaster>();
-        return rt.Node.AddComponent<T>();
+        var page = new T();
+        build?.Invoke(page, rt.Node);
+        return rt.Node.AddComponent(page);
     }
 
     /// <summary>The page's creation step.</summary>
@@ -74,6 +82,7 @@ public class UIPage : Behaviour
         {
             arrTextSizeAll[i] = textsAll[i]?.FontSize ?? 0f;
         }
+        SetFont();
     }
 
     /// <summary>The page's start step: a page that is part of a scene (not opened by name) registers itself here.</summary>
@@ -117,7 +126,10 @@ public class UIPage : Behaviour
         }
     }
 
-    /// <summary>Gives the page's listed texts the game font and, unless they opt out, its size factor.</summary>
+    /// <summary>Gives the page's listed texts the game font of the current language and its size factor.</summary>
+    public void SetFont() => SetFont(Kaldor.fontText, Kaldor.fFontSize);
+
+    /// <summary>Gives the page's listed texts a font and, unless they opt out, its size factor.</summary>
     public void SetFont(FontChain? font, float sizeFactor)
     {
         if (font is null)

@@ -69,12 +69,18 @@ internal sealed class PageFixture : IDisposable
         {
             Camera = new Node("Main Camera").AddComponent<Camera>();
         }
+        FrameworkTemplates.Register(Host.Runtime.Templates);
+        Register<TestPage>("PageA");
+        Register<TestPage>("PageB");
+        Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);
+        Register<PopupCardList>("CardList");
+        Register<DerivedCardList>("DerivedCardList");
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(Host.Runtime).Catalogue!, Host.Runtime.Templates));
         var rootRt = RectTransform.Create("Root");
         rootRt.Node.AddComponent(new Canvas());
         rootRt.Node.AddComponent(new CanvasScaler());
         rootRt.Node.AddComponent<GraphicRaycaster>();
         Root = rootRt.Node.AddComponent<TestRoot>();
-        FrameworkTemplates.Register(Host.Runtime.Templates);
         Register<TestPage>("PageA");
         Register<TestPage>("PageB");
         Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);

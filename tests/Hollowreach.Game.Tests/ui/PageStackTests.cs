@@ -146,7 +146,7 @@ public class PageStackTests
         Assert.Same(f.Root, UIMgr.topPage);
         UIMgr.RemoveTop(false);
         Assert.True(f.Root.IsAlive);
-        Assert.Throws<KeyNotFoundException>(() => UIMgr.AddPage("NoSuchPage", false));
+        Assert.Throws<Hollowreach.Engine.Assets.AssetNotFoundException>(() => UIMgr.AddPage("NoSuchPage", false));
         Assert.Empty(UIMgr.listPage);
     }
 
