@@ -153,7 +153,7 @@ ROOMS = [
         "入ってきた勇者に<B:eFear>[BV]を与える。ただしこの部屋のモンスターの行動速度が[V1P]下がる。",
         "进入的勇者获得<B:eFear>[BV]，但此处魔物的行动速度降低[V1P]。"),
       v1=0.2, tgt="eVisitor", buffs="eFear,2"),
-    R("eDynamite", "fight", 3,
+    R("eDynamite", "fight", 4,
       T("폭약 창고", "Blasting Cellar", "爆薬の地下室", "爆破地窖"),
       T("<B:eBurn>에 걸린 용사가 이곳에서 죽으면 폭발해, 이웃한 방의 용사에게 <B:eBurn> 수치의 [V1]배 피해를 준다.",
         "A hero who dies here with <B:eBurn> explodes, dealing [V1] times its <B:eBurn> to heroes in the neighbouring rooms.",

@@ -57,8 +57,10 @@ PRISONER_HEROES = [h for h in list(range(10001, 10032)) + list(range(10101, 1012
 
 
 def prisoner_heroes():
-    """The hero ids that get reactions: those the unit sheet lists as heroes when it has rows, else the ranks."""
-    heroes = [int(float(r["Idx"])) for r in read_sheet("DataUnit") if r.get("UnitType") == "eHero"]
+    """The hero ids that get reactions: every hero of the unit sheet but the goddesses, whom no torture holds;
+    the three hero ranks while the unit sheet has no rows."""
+    heroes = [int(float(r["Idx"])) for r in read_sheet("DataUnit")
+              if r.get("Hero") == "true" and r.get("UnitType") != "eHeroGoddess"]
     return heroes or PRISONER_HEROES
 
 
