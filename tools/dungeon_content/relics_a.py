@@ -60,7 +60,7 @@ RELICS = [
         "モンスターが回復するたびに<B:eBlock>[V1]を得る。", "魔物每次受到治疗时获得<B:eBlock>[V1]。")),
     X("eUnknowRelic1", 1, 0.2, 0, T("이름 없는 숫돌", "Nameless Whetstone", "名もなき砥石", "无名磨刀石"),
       T("장비를 찬 몬스터의 공격력이 [V1P] 늘어난다.", "Monsters carrying equipment gain [V1P] attack.",
-        "装備を持つモンスターの攻撃力が[V1P]増える。", "装备了装备的魔物攻击力提升[V1P]。"), lock=True),
+        "装備を持つモンスターの攻撃力が[V1P]増える。", "持有装备的魔物攻击力提升[V1P]。"), lock=True),
     X("eUnknowRelic2", 1, 0.2, 0, T("이름 없는 마름쇠", "Nameless Caltrop", "名もなき撒き菱", "无名铁蒺藜"),
       T("함정이 [V1P]의 확률로 더 많은 용사를 노린다.", "Traps have a [V1P] chance to reach for more heroes.",
         "罠が[V1P]の確率でより多くの勇者を狙う。", "陷阱有[V1P]的几率波及更多勇者。"), lock=True),
