@@ -10,8 +10,9 @@ internal static class OneOfEach
 
     private static string Book(string key, int clear) => $"1|{key}|false|1|1|-|{clear}|{clear}|name|dsc|0|eNone";
 
-    public static void Load() =>
-        new TableLoad()
+    /// <summary>Loads one row of every table; <paramref name="adjust"/> may replace sets before the load.</summary>
+    public static void Load(Func<TableLoad, TableLoad>? adjust = null) =>
+        (adjust ?? (t => t))(new TableLoad()
             .With<DataUnit>(ValidRows.Unit)
             .With<DataBuff>(ValidRows.Buff)
             .With<DataSkill>(ValidRows.Skill)
@@ -50,6 +51,6 @@ internal static class OneOfEach
             .With<DataRebirthStorePack>("eRebirthPack1|false|ePack|true|2|300|50|eExtract|-")
             .With<DataChallengeBattle>("eMetronome|true|0.5|1,2,3|eMW,1008|1|eRelic,eApple|2|eEquipment,2101,x|3|eSkin,eLilithDef|4")
             .With<DataBeyondTS>("eTSObeyEfficiency|false|eNone|1|3")
-            .With<DataCustomDifficult>("eQuickly|0.1|0.2|1.5|2|0.3|1|10|100|12.5")
+            .With<DataCustomDifficult>("eQuickly|0.1|0.2|1.5|2|0.3|1|10|100|12.5"))
             .Load();
 }

@@ -1,6 +1,8 @@
 using System.Text;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -31,6 +33,8 @@ public class ChallengeBattleData
 
     /// <summary>The challenge's picture in the challenge picture set.</summary>
     public string ThumbName => eKey.ToString();
+
+    public Sprite thumb => ResourceMgr.GetChallengeBattle(ThumbName);
 
     /// <summary>
     /// The description for a run in the given state. A renewed challenge shows its renewed text, with every buff
