@@ -1,0 +1,45 @@
+using CC;
+
+namespace Hollowreach.Game.Battle;
+
+/// <summary>
+/// The player's side. It keeps no records of its own: its units and cells are the current battle mode's
+/// dictionaries of the save, so whatever a battle changes is the save's own data.
+/// </summary>
+public sealed class UnitCrowdPlayer : UnitCrowd
+{
+    /// <summary>The current battle mode's monsters; setting is ignored.</summary>
+    public override Dictionary<long, PlayerMonsterData>? dictHaveUnit
+    {
+        get => Kaldor.dictCurrentBattleMon;
+        set { }
+    }
+
+    public override GlobalSkillVarient vGlobalSkill
+    {
+        get => Kaldor.globalSkillVarPlayer;
+        set => Kaldor.globalSkillVarPlayer = value;
+    }
+
+    public override Dictionary<KeywordKey.Name, List<short>>? dictKeywordApply => Kaldor.current.dictSelectKeywordUnitList;
+
+    /// <summary>The current battle mode's cells; setting is ignored.</summary>
+    public override Dictionary<long, PlayerAreaData>? dictHaveArea
+    {
+        get => Kaldor.dictCurrentBattleArea;
+        set { }
+    }
+
+    public override MapKey eMapKey
+    {
+        get => Kaldor.current.eMapKey;
+        set => Kaldor.current.eMapKey = value;
+    }
+
+    /// <summary>The demon king's room.</summary>
+    public override long uBossAreaID
+    {
+        get => Kaldor.current.uDLRoom;
+        set => Kaldor.current.uDLRoom = value;
+    }
+}

@@ -1,0 +1,127 @@
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.Data;
+
+// The room kinds, the components placed in rooms and the blueprints.
+public partial class BData
+{
+    public static Dictionary<CC.RoomKey, CC.RoomData> dictRoomKind = new(new KaldorExtend.RoomKeyComparer());
+
+    /// <summary>
+    /// For each room kind: the kind itself first when it can be made, then every kind whose recipe needs it, in
+    /// sheet order.
+    /// </summary>
+    public static Dictionary<CC.RoomKey, List<CC.RoomData>> dictRecipeUsedRoom = new(new KaldorExtend.RoomKeyComparer());
+
+    public static Dictionary<CC.RoomComponentKey, CC.RoomComponentData> dictRoomComponent = new();
+
+    public static Dictionary<string, CC.BlueprintData> dictBlueprint = new();
+
+    static partial void LoadRow(DataRoomKind.Param p, SheetRow at)
+    {
+        var room = new CC.RoomData
+        {
+            eRoomKey = at.Key<CC.RoomKey>(p.Key),
+            eRoomType = at.Key<CC.RoomType>(p.Type),
+            bPrison = p.Prison,
+            bAlter = p.Alter,
+            eMawang = at.Key<CC.MawangKey>(p.Special),
+            bLock = p.Lock,
+            bShowDic = p.ShowDic,
+            bInherit = p.Inherit,
+            bEvent = p.Event,
+            bUnique = p.Unique,
+            nMaxLevel = p.MaxLevel,
+            nExp = p.Exp,
+            nMinDifficult = p.MinDifficult,
+            fExpPow = p.ExpPw,
+            byGrade = SheetCells.Grade(p.Grade),
+            nBatchHero = p.BatchH,
+            nBatchMonster = p.BatchM,
+            fDamage = p.Damage,
+            fDamageGrow = p.DmgUp,
+            fDamageBonus = p.BonusFac,
+            fValue01 = p.Value1,
+            fGrow01 = p.Grow1,
+            fValue02 = p.Value2,
+            fGrow02 = p.Grow2,
+            fEnterTimer = p.EnterTimer,
+            fAutoTimer = p.AutoTimer,
+            bActive = p.EnterTimer > 0f || p.AutoTimer > 0f,
+            eBuffTarget = at.Key<CC.TargetFindType>(p.BuffTarget),
+            strSound = SheetCells.NoneToEmpty(p.Sound),
+            strEffect = SheetCells.NoneToEmpty(p.Effect),
+            nBaseLevel = p.BaseLevel,
+            nMinSpendGoldStore = p.MinSpendGold,
+            nMaxBuyCount = p.MaxBuyCount,
+            nDefBuyPrice = p.BuyPriceDef,
+            nIncBuyPrice = p.BuyPriceInc,
+            nUpgradeCost = p.UpgradeCost,
+        };
+        room.bTrap = room.eRoomType == CC.RoomType.eTrap;
+
+        List<(CC.BuffKey key, int value)> buffs = at.Buffs(p.BuffBase);
+        room.arrBuffKey = buffs.Select(b => b.key).ToArray();
+        room.arrBuffValue = buffs.Select(b => b.value).ToArray();
+        foreach ((CC.BuffKey key, int value) in buffs)
+        {
+            room.bSlowTrap |= room.bTrap && key == CC.BuffKey.eSlow && value > 0;
+            room.bPoisonTrap |= room.bTrap && key == CC.BuffKey.ePoison && value > 0;
+        }
+        room.arrBuffGrow = BuffGrowth(at.Cell(p.BuffUpg), buffs.Count);
+
+        if (!SheetCells.IsDash(p.Recipe))
+        {
+            foreach (CC.RoomKey ingredient in at.Keys<CC.RoomKey>(p.Recipe))
+            {
+                room.listRecipe.Add(ingredient);
+                room.dictRecipe[ingredient] = room.dictRecipe.GetValueOrDefault(ingredient) + 1;
+            }
+        }
+
+        at.AddUnique(dictRoomKind, room.eRoomKey, room, nameof(p.Key));
+        AddRecipeEntry(dictRecipeUsedRoom, room.eRoomKey, room, room.listRecipe.Count > 0);
+    }
+
+    /// <summary>
+    /// The growth per level of each of a room's <paramref name="count"/> buffs: 0 unless the cell, when it is not
+    /// "0", gives it by position. A cell with more growths than the room has buffs is a fault.
+    /// </summary>
+    private static int[] BuffGrowth(SheetCell cell, int count)
+    {
+        var growth = new int[count];
+        if (cell.Text == "0")
+        {
+            return growth;
+        }
+        List<int> given = cell.Ints();
+        if (given.Count > count)
+        {
+            throw cell.Fault($"gives {given.Count} growth value(s) for {count} buff(s)");
+        }
+        given.CopyTo(growth);
+        return growth;
+    }
+
+    static partial void CompleteRecipeUsedRoom() =>
+        CompleteRecipeIndex(dictRecipeUsedRoom, dictRoomKind.Values, room => room.listRecipe);
+
+    static partial void LoadRow(DataRoomComponent.Param p, SheetRow at)
+    {
+        var component = new CC.RoomComponentData
+        {
+            eKey = at.Key<CC.RoomComponentKey>(p.Key),
+            eType = at.Key<CC.RoomType>(p.Type),
+            fValue = p.Value,
+            fMaxValue = p.MaxValue,
+            nMinDifficult = p.MinDifficult,
+        };
+        at.AddUnique(dictRoomComponent, component.eKey, component, nameof(p.Key));
+    }
+
+    static partial void LoadRow(DataBlueprint.Param p, SheetRow at)
+    {
+        var blueprint = new CC.BlueprintData { strID = p.Idx, strName = p.Name, strDesc = p.Desc };
+        at.AddUnique(dictBlueprint, blueprint.strID, blueprint, nameof(p.Idx));
+    }
+}

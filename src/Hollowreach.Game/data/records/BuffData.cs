@@ -1,0 +1,33 @@
+using Hollowreach.Game.Data;
+
+namespace CC;
+
+/// <summary>A buff or debuff.</summary>
+public class BuffData
+{
+    /// <summary>Every beneficial buff key, in sheet order.</summary>
+    public static List<BuffKey> listIsBuff = new();
+
+    /// <summary>Every harmful buff key, in sheet order.</summary>
+    public static List<BuffKey> listIsDebuff = new();
+
+    public BuffKey eID;
+
+    /// <summary>The bracketed token by which description texts refer to the buff.</summary>
+    public string strReplace = "";
+
+    /// <summary>Diminishing factor for repeated application; above 0 the buff diminishes.</summary>
+    public float fDiminish;
+
+    /// <summary>Beneficial (true) or harmful (false).</summary>
+    public bool bBuff;
+
+    public bool bDispel;
+
+    public string strName => BData.GetStrings("BUFF_" + eID);
+
+    public string strDesc => BData.GetStrings("BUFDSC_" + eID);
+
+    /// <summary>The buff icon's name: the token without its brackets.</summary>
+    public string IconName => strReplace.Replace("[", "", StringComparison.Ordinal).Replace("]", "", StringComparison.Ordinal);
+}

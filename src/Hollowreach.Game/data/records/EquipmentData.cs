@@ -1,0 +1,49 @@
+using System.Globalization;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
+
+namespace CC;
+
+/// <summary>A kind of equipment a monster can wear.</summary>
+public class EquipmentData
+{
+    public short sID;
+
+    /// <summary>The name of the equipment's icon in the equipment icon set.</summary>
+    public string strIcon = "";
+
+    // Stat bonuses.
+    public float fHP;
+    public float fAttack;
+    public float fDefence;
+
+    /// <summary>The skills a new piece may carry; empty when it carries none or draws from every skill.</summary>
+    public List<SkillKey> listSkill = new();
+
+    /// <summary>A new piece's skill is drawn from every unlocked skill any unit may have.</summary>
+    public bool bRandomSkill;
+
+    public byte byGrade;
+
+    /// <summary>The monster the equipment comes from.</summary>
+    public short sOriginMonID;
+
+    public bool bLock;
+
+    public bool bShowDic;
+
+    /// <summary>Obtainable only through events.</summary>
+    public bool bEvent;
+
+    public string strName => BData.GetStrings("EQUIP_" + sID.ToString(CultureInfo.InvariantCulture));
+
+    public string SpriteName => strIcon;
+
+    /// <summary>
+    /// One skill of <paramref name="pool"/>, each equally likely, or -1 (no skill) for an empty pool. The index
+    /// comes from the shared generator, so a new piece's skill repeats with the run's random stream; an empty pool
+    /// draws nothing.
+    /// </summary>
+    public static SkillKey DrawSkill(IList<SkillKey> pool) =>
+        pool.Count == 0 ? SkillKey.eNone : pool[GameRandom.Shared.Range(0, pool.Count)];
+}

@@ -1,0 +1,11 @@
+namespace CC;
+
+/// <summary>How often the account has cleared one challenge at each of its four levels.</summary>
+public sealed class PlayerChallengeBattle
+{
+    public ChallengeBattleKey eKey = 0;
+    public int nEasyClear;
+    public int nNormalClear;
+    public int nHardClear;
+    public int nLegendClear;
+}

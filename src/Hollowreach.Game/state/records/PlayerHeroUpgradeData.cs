@@ -1,0 +1,11 @@
+namespace CC;
+
+/// <summary>A hero-upgrade card in force for the invading heroes.</summary>
+public sealed class PlayerHeroUpgradeData
+{
+    public long uID;
+    public HeroUpgradeKey eKey = 0;
+
+    /// <summary>The day after the card was given.</summary>
+    public int nStartDay;
+}

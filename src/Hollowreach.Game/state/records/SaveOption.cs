@@ -1,0 +1,46 @@
+namespace CC;
+
+/// <summary>
+/// The player's settings and the interface's remembered choices. Stored apart from the save record, so they
+/// survive a new run, a cloud load and a save not yet written.
+/// </summary>
+public sealed partial class SaveOption
+{
+    public float fBgmVolume = 1f;
+    public float fEffectVolume = 1f;
+
+    /// <summary>0 Korean, 1 Japanese, 2 English, 3 Simplified Chinese, 4 Traditional Chinese.</summary>
+    public int nLanguage;
+
+    public bool bMute;
+
+    /// <summary>Set by the constructor only; nothing reads it.</summary>
+    public float fRecoverStanHP = 0.1f;
+
+    /// <summary>Read and written through <c>isAutoMWAtk</c>, which also asks for the store item.</summary>
+    public bool bAutoMWAtk;
+
+    public bool bGentleman;
+    public bool bShowDmageText = true;
+    public bool bShowPowerDesc = true;
+    public bool bShowBuffText = true;
+    public bool bShowEffect = true;
+    public PowerKey eLastPower = PowerKey.eNone;
+    public int nViewRecipeGradeMon = 100;
+    public int nViewRecipeGradeRoom = 100;
+    public bool bAutoGold;
+    public bool bAutoSoul;
+
+    /// <summary>Per task-tree row, the column marked on the tree map (-1 none); 20 zeros until the first tree.</summary>
+    public int[] aryPreSelectActionCardPos = new int[20];
+
+    public int nOnPageCount = -1;
+    public List<SkillKey> listFilterSkill = [];
+    public Dictionary<short, short> dictFallenHeroSkin = [];
+    public bool bSleepMode = true;
+    public Dictionary<short, UnitSkinKey> dictUnitSkin = [];
+    public bool bBatchCheck;
+    public int nNewPageCount = 10;
+    public List<StoryTalkKey> listNoneSkipEndStory = [];
+    public List<StoryTalkKey> listAlertStory = [];
+}
