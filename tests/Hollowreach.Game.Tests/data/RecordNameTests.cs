@@ -40,6 +40,13 @@ public class RecordNameTests
         { () => new StoryUnitData { strObject = "lilith" }.StandingName, "lilith_StandingUnit" },
         { () => new StoryUnitData { strObject = "lilith" }.IconName, "lilith" },
         { () => new StoryEventData { strDist = "go_on" }.Dist, "STORYTALK_go_on" },
+        { () => new EventData { strSprite = "ev_amber" }.SpriteName, "ev_amber" },
+        { () => new ActionData { eKey = TaskKey.eDealer }.strName, "ACTION_eDealer" },
+        { () => new ActionData { eKey = TaskKey.eDealer }.strDesc, "ACTDSC_eDealer" },
+        { () => new ActionData { eKey = TaskKey.eDealer }.SpriteName, "Action_eDealer" },
+        { () => new ActionData { eKey = TaskKey.eDealer }.SpriteMiniName, "Mini_eDealer" },
+        { () => new CustomDifficultData { eKey = CustomDifficultKey.eWise }.strName, "CUSTOMDIFF_eWise" },
+        { () => new CustomDifficultData { eKey = CustomDifficultKey.eWise }.strDesc, "CUSTOMDIFFDESC_eWise" },
     };
 
     [Theory]

@@ -1,0 +1,98 @@
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.Data;
+
+// The daily events with their three choices, and the options offered at the start of a run.
+public partial class BData
+{
+    /// <summary>How many events can follow one choice.</summary>
+    private const int FollowUpCount = 2;
+
+    public static Dictionary<CC.EventKey, CC.EventData> dictEvent = new();
+
+    public static Dictionary<CC.EventKey, CC.StartOptionData> dictStartOption = new();
+
+    static partial void LoadRow(DataEvent.Param p, SheetRow at)
+    {
+        var data = new CC.EventData
+        {
+            eKey = at.Key<CC.EventKey>(p.Key),
+            eStartKey = at.Key<CC.EventKey>(p.StartEvent),
+            bDefault = p.Defalut,
+            bLock = p.Lock,
+            bRepeat = p.Repeat,
+            strDist01 = p.Dist01,
+            arrCmd01 = Commands(p.Cmd01),
+            arrSubDist01 = FollowUps(at.Cell(p.SubDIst01)),
+            strDist02 = p.Dist02,
+            arrCmd02 = Commands(p.Cmd02),
+            arrSubDist02 = FollowUps(at.Cell(p.SubDist02)),
+            strDist03 = p.Dist03,
+            arrCmd03 = Commands(p.Cmd03),
+            arrSubDist03 = FollowUps(at.Cell(p.SubDist03)),
+            strSprite = p.Sprite,
+        };
+        (data.arrTerms, data.arrTermsValue) = Conditions(at.Cell(p.Terms));
+        (data.arrCmdTerms01, data.arrCmdTermsValue01) = Conditions(at.Cell(p.CmdTerms01));
+        (data.arrCmdTerms02, data.arrCmdTermsValue02) = Conditions(at.Cell(p.CmdTerms02));
+        (data.arrCmdTerms03, data.arrCmdTermsValue03) = Conditions(at.Cell(p.CmdTerms03));
+
+        at.AddUnique(dictEvent, data.eKey, data, nameof(p.Key));
+        if (data.eKey == data.eStartKey)
+        {
+            listEventStart.Add(data.eKey);
+        }
+    }
+
+    static partial void LoadRow(DataStartOption.Param p, SheetRow at)
+    {
+        var option = new CC.StartOptionData
+        {
+            eKey = at.Key<CC.EventKey>(p.Key),
+            arrCmd = Commands(p.Cmd),
+            arrSubDist = FollowUps(at.Cell(p.SubDist)),
+        };
+        at.AddUnique(dictStartOption, option.eKey, option, nameof(p.Key));
+    }
+
+    /// <summary>
+    /// The command texts of a choice, split at '/' and kept as written (the event screen reads them); none for
+    /// "-".
+    /// </summary>
+    private static string[]? Commands(string cell) => SheetCells.IsDash(cell) ? null : SheetCells.Entries(cell);
+
+    /// <summary>
+    /// A condition list: one '/' entry per condition, each a condition name and, after a ',', its value as text
+    /// ("" when there is none). Every entry must name a condition; eNone stands for none.
+    /// </summary>
+    private static (CC.EventTerms[] terms, string[] values) Conditions(SheetCell cell)
+    {
+        string[] entries = cell.Entries();
+        var terms = new CC.EventTerms[entries.Length];
+        var values = new string[entries.Length];
+        for (int i = 0; i < entries.Length; i++)
+        {
+            string[] parts = SheetCells.Items(entries[i]);
+            terms[i] = cell.Key<CC.EventTerms>(parts[0]);
+            values[i] = parts.Length > 1 ? parts[1] : "";
+        }
+        return (terms, values);
+    }
+
+    /// <summary>The two events that follow a choice, in order; -1 where the cell names none. A third is a fault.</summary>
+    private static CC.EventKey[] FollowUps(SheetCell cell)
+    {
+        var next = new CC.EventKey[FollowUpCount];
+        Array.Fill(next, CC.EventKey.eNone);
+        string[] entries = cell.Entries();
+        if (entries.Length > FollowUpCount)
+        {
+            throw cell.Fault($"names {entries.Length} following events where at most {FollowUpCount} fit");
+        }
+        for (int i = 0; i < entries.Length; i++)
+        {
+            next[i] = cell.Key<CC.EventKey>(entries[i]);
+        }
+        return next;
+    }
+}

@@ -1,0 +1,141 @@
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.Data;
+
+// The rebirth store: the items, each with what it unlocks, and the packs that bundle them.
+public partial class BData
+{
+    /// <summary>The part of an item's key name that makes its parameter a torture tool, whatever it unlocks.</summary>
+    private const string TortureBonus = "eTortureBonus";
+
+    public static Dictionary<CC.ValueKey, CC.RebirthStoreData> dictRebirthStore = new(new KaldorExtend.ValueKeyComparer());
+
+    public static Dictionary<CC.ValueKey, CC.RebirthStorePackData> dictRebirthStorePack = new(new KaldorExtend.ValueKeyComparer());
+
+    static partial void LoadRow(DataRebirthStore.Param p, SheetRow at)
+    {
+        var item = new CC.RebirthStoreData
+        {
+            eKey = at.Key<CC.ValueKey>(p.Key),
+            eCategory = at.Key<CC.RebirthStoreCategory>(p.Category),
+            eSubCategory = at.Key<CC.RebirthStoreCategory>(p.SubCategory),
+            eKindCategory = at.Key<CC.RebirthStoreCategory>(p.KindCategory),
+            nMax = p.Max,
+            nRate = p.Rate,
+            fValue = p.Value,
+            strValue = p.StrValue,
+            strNameVal = p.StrtName,
+            strDescVal = p.StrDesc,
+            strIcon = p.Icon,
+            strIcon2 = p.Icon2,
+        };
+        ReadUnlockKey(item, at.Cell(p.StrValue));
+
+        at.AddUnique(dictRebirthStore, item.eKey, item, nameof(p.Key));
+        if (item.eCategory == CC.RebirthStoreCategory.eAbility)
+        {
+            listRebirthStoreAbility.Add(item.eKey);
+        }
+        else if (item.eSubCategory == CC.RebirthStoreCategory.eUnlockSkill)
+        {
+            listRebirthStorySkill.Add(item.eSkillKey);
+        }
+    }
+
+    /// <summary>Reads the item's parameter as the key of what it unlocks, by its sub-category.</summary>
+    private static void ReadUnlockKey(CC.RebirthStoreData item, SheetCell value)
+    {
+        if (item.eKey.ToString().Contains(TortureBonus, StringComparison.Ordinal))
+        {
+            item.eTortureToolKey = value.Key<CC.TortureToolKey>();
+        }
+        switch (item.eSubCategory)
+        {
+            case CC.RebirthStoreCategory.eUnlockRoom:
+                item.eRoomKey = value.Key<CC.RoomKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockRelic:
+                item.eRelicKey = value.Key<CC.RelicKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockSkill:
+                item.eSkillKey = value.Key<CC.SkillKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockEvent:
+                item.eEventKey = value.Key<CC.EventKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockWorld:
+                item.eWorldKey = value.Key<CC.WorldKey>();
+                break;
+            case CC.RebirthStoreCategory.eWakeMW:
+            case CC.RebirthStoreCategory.eUnlockSkin:
+            case CC.RebirthStoreCategory.eUnlockUnitSkin:
+                item.eSkinKey = value.Key<CC.UnitSkinKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockTorture:
+                item.eTortureToolKey = value.Key<CC.TortureToolKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockMap:
+                item.eMapKey = value.Key<CC.MapKey>();
+                break;
+            case CC.RebirthStoreCategory.eReduceMWCost:
+                item.ePowerKey = value.Key<CC.PowerKey>();
+                break;
+            case CC.RebirthStoreCategory.eUnlockKeyword:
+                item.eKeywordKey = value.Key<CC.KeywordKey.Name>();
+                break;
+        }
+    }
+
+    static partial void LoadRow(DataRebirthStorePack.Param p, SheetRow at)
+    {
+        var pack = new CC.RebirthStorePackData
+        {
+            eKey = at.Key<CC.ValueKey>(p.Key),
+            bLock = p.Lock,
+            eCategory = at.Key<CC.RebirthStoreCategory>(p.Category),
+            bNew = p.New,
+            nNeedOpen = p.NeedOpen,
+            nCost = p.Cost,
+            nRefund = p.Refund,
+        };
+
+        SheetCell detail = at.Cell(p.Detail);
+        foreach (CC.ValueKey item in detail.Keys<CC.ValueKey>())
+        {
+            AddToPack(pack, detail, item, 1);
+        }
+        if (!SheetCells.IsDash(p.DetailCount))
+        {
+            SheetCell counts = at.Cell(p.DetailCount);
+            foreach (string entry in counts.Entries())
+            {
+                string[] parts = counts.Parts(entry, 2);
+                AddToPack(pack, counts, counts.Key<CC.ValueKey>(parts[0]), counts.Int(parts[1]));
+            }
+        }
+
+        at.AddUnique(dictRebirthStorePack, pack.eKey, pack, nameof(p.Key));
+    }
+
+    /// <summary>
+    /// Puts <paramref name="copies"/> copies of store item <paramref name="item"/> into the pack's list and into the
+    /// list of the item's own category. An item the store does not sell is a fault of the pack's row.
+    /// </summary>
+    private static void AddToPack(CC.RebirthStorePackData pack, SheetCell cell, CC.ValueKey item, int copies)
+    {
+        if (!dictRebirthStore.TryGetValue(item, out CC.RebirthStoreData? store))
+        {
+            throw cell.Fault(item.ToString(), "is not an item of the rebirth store");
+        }
+        if (!pack.dictDetail.TryGetValue(store.eCategory, out List<CC.ValueKey>? group))
+        {
+            group = new List<CC.ValueKey>();
+            pack.dictDetail.Add(store.eCategory, group);
+        }
+        for (int i = 0; i < copies; i++)
+        {
+            pack.listDetail.Add(item);
+            group.Add(item);
+        }
+    }
+}
