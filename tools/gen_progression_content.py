@@ -50,7 +50,23 @@ def load_enums():
         "TortureToolKey": read(ROOT, "TortureToolKey.cs"), "BuffKey": read(ROOT, "BuffKey.cs"),
         "MapEffect": read(ROOT, "MapEffect.cs"), "EventCmd": read(ROOT, "EventCmd.cs"),
         "DifficultType": read(ROOT, "DifficultType.cs"), "QuestCategory": read(ROOT, "QuestCategory.cs"),
+        "UnitKeywords": unit_keywords(),
     }
+
+
+def unit_keywords():
+    """The traits each unit already brings, from the unit sheet when it has rows."""
+    result = {}
+    path = os.path.join(SHEETS, "DataUnit.tsv")
+    if not os.path.exists(path):
+        return result
+    with open(path, encoding="utf-8") as f:
+        lines = [line.rstrip("\n").split("\t") for line in f if line.strip() and not line.startswith("#")]
+    header = lines[0]
+    idx, keyword = header.index("Idx"), header.index("Keyword")
+    for cells in lines[1:]:
+        result[int(float(cells[idx]))] = set(cells[keyword].split(","))
+    return result
 
 
 def write_sheet(name, columns, rows):

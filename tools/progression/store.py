@@ -172,7 +172,10 @@ def _item(name, values, skins, keyword_names, powers, enums):
     m = re.fullmatch(r"eUnitKeyword_(\d+)", name)
     if m:
         unit = int(m.group(1))
-        keyword = keyword_names[unit % len(keyword_names)]
+        # A lesson teaches a trait the unit does not already bring; the choice rotates with the unit's id.
+        own = enums.get("UnitKeywords", {}).get(unit, set())
+        keyword = next(k for i in range(len(keyword_names))
+                       if (k := keyword_names[(unit + i) % len(keyword_names)]) not in own)
         return _row(name, "eUnlock", "eUnlockKeyword", "eKindMonster", 1, 10, unit, keyword, "UnlockKeyword")
     m = re.fullmatch(r"eEuip(\d+)", name)
     if m:

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -136,7 +137,8 @@ public sealed partial class FighterContentTests : IDisposable
 
         for (int language = BData.LanguageKor; language <= BData.LanguageZhTW; language++)
         {
-            BData.ReloadString(language);
+            Kaldor.option.nLanguage = language;
+            BData.ReloadString();
             string[] missing = ids.Where(id => !BData.dictString.TryGetValue(id, out string? text) || text.Length == 0).ToArray();
             Assert.True(missing.Length == 0, $"language {language} lacks {string.Join(", ", missing)}");
         }
@@ -238,7 +240,8 @@ public sealed partial class FighterContentTests : IDisposable
         }
         for (int language = BData.LanguageKor; language <= BData.LanguageZhTW; language++)
         {
-            BData.ReloadString(language);
+            Kaldor.option.nLanguage = language;
+            BData.ReloadString();
             foreach (KeywordData level in BData.dictKeyword.Values)
             {
                 foreach (KeywordDesc sub in level.listSubDesc)
@@ -269,7 +272,8 @@ public sealed partial class FighterContentTests : IDisposable
     {
         for (int language = BData.LanguageKor; language <= BData.LanguageZhTW; language++)
         {
-            BData.ReloadString(language);
+            Kaldor.option.nLanguage = language;
+            BData.ReloadString();
             foreach (MWRebirthCharData trait in BData.dictMWRebirthChar.Values)
             {
                 string text = trait.strDesc;

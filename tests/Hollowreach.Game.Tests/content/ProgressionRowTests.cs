@@ -172,8 +172,9 @@ public sealed class ProgressionRowTests
     {
         Assert.All(BData.dictBossBattle.Values, b =>
         {
-            Assert.InRange(b.sBossID, (short)10001, (short)10299);
+            Assert.True(BData.dictUnit[b.sBossID].isHero, $"boss battle {b.nBBCount} is led by a unit that is no hero");
             Assert.NotEmpty(b.listMinionSID);
+            Assert.All(b.listMinionSID, m => Assert.True(BData.dictUnit[m].isHero));
             Assert.DoesNotContain(b.sBossID, b.listMinionSID);
             // The dragon hunter joins only through his relic.
             Assert.DoesNotContain((short)10023, b.listMinionSID);

@@ -97,6 +97,24 @@ public sealed class RebirthStoreContentTests
         }
     }
 
+    [Fact]
+    public void Every_unit_an_item_names_exists_and_a_trait_lesson_teaches_a_trait_the_unit_lacks()
+    {
+        var unitKinds = new[]
+        {
+            RebirthStoreCategory.eUnlockUnit, RebirthStoreCategory.eUnlockMW, RebirthStoreCategory.eUnlockHeroSkin,
+            RebirthStoreCategory.eUnlockKeyword,
+        };
+        Assert.All(BData.dictRebirthStore.Values.Where(i => unitKinds.Contains(i.eSubCategory)), i =>
+        {
+            Assert.True(BData.dictUnit.TryGetValue((short)i.fValue, out UnitData? unit), $"{i.eKey} names unit {i.fValue}");
+            if (i.eSubCategory == RebirthStoreCategory.eUnlockKeyword)
+            {
+                Assert.DoesNotContain(i.eKeywordKey, unit!.listKeyword);
+            }
+        });
+    }
+
     private static RebirthStorePackData? FirstPackOf(ValueKey item) =>
         BData.dictRebirthStorePack.Values.FirstOrDefault(p => p.listDetail.Contains(item));
 
