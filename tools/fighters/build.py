@@ -103,7 +103,7 @@ def build_units():
         units.append(Unit(sid, f"mon_{sid}", "eMonGeneral", element, race, name, lock=sid in monsters.LOCKED,
                           inherit=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, 1.15), skills=[skill],
                           recipe=recipe, store=store(grade)[:3] + (1,), words=words))
-    for offset, (base, (skill, name, element, race, role, words, recipe)) in enumerate(sorted(specials.items())):
+    for base, (skill, name, element, race, role, words, recipe) in sorted(specials.items()):
         sid = base + 20
         upg = skill + "Upg"
         units.append(Unit(sid, f"mon_{sid}", "eMonGeneral", element, race, monsters.ASCENDED.fill(name=name),

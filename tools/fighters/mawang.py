@@ -126,7 +126,7 @@ def grant(count):
         return T("Every run begins with a <UNIT> in the dungeon.", "매 판 던전에 <UNIT> 하나가 함께 시작한다.",
                  "毎回の挑戦は<UNIT>を一体連れて始まる。", "每局开始时，地下城中会有一只<UNIT>。",
                  "每局開始時，地下城中會有一隻<UNIT>。")
-    return T(f"Every run begins with {count} more <UNIT>s in the dungeon.", f"매 판 던전에 <UNIT> {count}기가 더 함께 시작한다.",
+    return T(f"Every run begins with <UNIT> ×{count} more in the dungeon.", f"매 판 던전에 <UNIT> {count}기가 더 함께 시작한다.",
              f"毎回の挑戦は<UNIT>をさらに{count}体連れて始まる。", f"每局开始时，地下城中再多{count}只<UNIT>。",
              f"每局開始時，地下城中再多{count}隻<UNIT>。")
 

@@ -27,7 +27,7 @@ REGULAR = [
     (121, "eIceGolem", T("Rime Colossus", "서리 거상", "霧氷の巨像", "雾凇巨像", "霧凇巨像"), "eWater", "eArtifact", 3, "tank", ["eIce", "eGolem"]),
     (122, "eBat", T("Dusk Flitter", "황혼박쥐", "黄昏コウモリ", "黄昏蝙蝠", "黃昏蝙蝠"), "eDark", "eBeast", 0, "swarm", ["eFly", "eBlood"]),
     (123, "eSahagin", T("Brine Stalker", "짠물 추적자", "潮の追跡者", "咸潮潜行者", "鹹潮潛行者"), "eWater", "eNonHuman", 1, "striker", ["eDeepsea", "eHunter"]),
-    (124, "eNightmare", T("Dreadsteed", "공포마", "凶夢馬", "凶梦马", "凶夢馬"), "eDark", "eDemon", 2, "caster", ["eShadow", "eGhost"]),
+    (124, "eNightmare", T("Gloom Charger", "음울한 군마", "陰りの軍馬", "幽暗战马", "幽暗戰馬"), "eDark", "eDemon", 2, "caster", ["eShadow", "eGhost"]),
     (125, "eMinotaur", T("Maze Bull", "미궁 황소", "迷宮の雄牛", "迷宫公牛", "迷宮公牛"), "eNature", "eBeast", 2, "tank", ["eRage", "eBrawler", "eVanguard"]),
     (126, "eMinotaurKing", T("Maze Tyrant", "미궁 폭군", "迷宮の暴君", "迷宫暴君", "迷宮暴君"), "eNature", "eBeast", 3, "striker", ["eRage", "eBerserker", "eCommander"]),
     (127, "eOgre", T("Gutmaw", "큰아귀", "大口鬼", "巨口怪", "巨口怪"), "eNature", "eNonHuman", 2, "tank", ["eBrawler", "eGuardian"]),
@@ -123,7 +123,7 @@ SPECIALS = [
     (39, "eAcientDruid", T("Root Elder", "뿌리 원로", "根の長老", "根须长老", "根鬚長老"), "eNature", "eNonHuman", 4, "support", ["eNature", "eGuardian", "eHealer"], [131, 131, 155]),
     (40, "eIgnis", T("Kiln Heart", "가마의 심장", "窯の心臓", "窑炉之心", "窯爐之心"), "eFire", "eElemental", 4, "caster", ["eFlame", "eElemental", "eSocerer"], [104, 110, 153]),
     (41, "eDimensionGirl", T("Rift Walker", "균열 보행자", "裂け目を歩く者", "裂隙行者", "裂隙行者"), "eLight", "eDemon", 4, "caster", ["eMystery", "eChaos", "eMagician"], [124, 156]),
-    (42, "eSoulReaper", T("Soul Reaver", "영혼 약탈자", "魂の簒奪者", "灵魂掠夺者", "靈魂掠奪者"), "eDark", "eUndead", 4, "striker", ["eGhost", "eAssasin", "eUndead"], [130, 124]),
+    (42, "eSoulReaper", T("Ghost Reaver", "유령 약탈자", "亡霊の簒奪者", "幽魂掠夺者", "幽魂掠奪者"), "eDark", "eUndead", 4, "striker", ["eGhost", "eAssasin", "eUndead"], [130, 124]),
     (43, "eHermes", T("Swift Courier", "날쌘 전령", "疾風の伝令", "疾风信使", "疾風信使"), "eLight", "eNonHuman", 3, "striker", ["eFly", "eLightning", "eSwordman"], [112, 118]),
 ]
 

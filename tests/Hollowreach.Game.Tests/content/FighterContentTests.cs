@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
-using Hollowreach.Game.State;
+using Hollowreach.Game.Tests.Data;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -21,7 +21,11 @@ public sealed partial class FighterContentTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Select(f => f.Message)));
     }
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose()
+    {
+        BData.ResetClassState();
+        Kaldor.ResetState();
+    }
 
     [Fact]
     public void Every_unit_the_rules_name_has_a_row_of_the_right_kind()
@@ -137,8 +141,7 @@ public sealed partial class FighterContentTests : IDisposable
 
         for (int language = BData.LanguageKor; language <= BData.LanguageZhTW; language++)
         {
-            Kaldor.option.nLanguage = language;
-            BData.ReloadString();
+            TableLoad.Language(language);
             string[] missing = ids.Where(id => !BData.dictString.TryGetValue(id, out string? text) || text.Length == 0).ToArray();
             Assert.True(missing.Length == 0, $"language {language} lacks {string.Join(", ", missing)}");
         }
@@ -240,8 +243,7 @@ public sealed partial class FighterContentTests : IDisposable
         }
         for (int language = BData.LanguageKor; language <= BData.LanguageZhTW; language++)
         {
-            Kaldor.option.nLanguage = language;
-            BData.ReloadString();
+            TableLoad.Language(language);
             foreach (KeywordData level in BData.dictKeyword.Values)
             {
                 foreach (KeywordDesc sub in level.listSubDesc)
@@ -272,8 +274,7 @@ public sealed partial class FighterContentTests : IDisposable
     {
         for (int language = BData.LanguageKor; language <= BData.LanguageZhTW; language++)
         {
-            Kaldor.option.nLanguage = language;
-            BData.ReloadString();
+            TableLoad.Language(language);
             foreach (MWRebirthCharData trait in BData.dictMWRebirthChar.Values)
             {
                 string text = trait.strDesc;
