@@ -30,9 +30,9 @@ STRINGS = os.path.join(ROOT, "content", "strings")
 
 # The string sheets of these texts; each sheet's name is the prefix its ids are looked up under.
 STRING_SHEETS = [
-    (60, "ACTION"), (61, "ACTDSC"), (62, "QUEST"), (63, "DIFFNAME"), (64, "DIFFDSC"), (65, "CUSTOMDIFF"),
-    (66, "CUSTOMDIFFDESC"), (67, "CHALLENGEBATTLE"), (68, "CHALLENGEBATTLEDSC"), (69, "MAP"), (70, "MAPDSC"),
-    (71, "MAPEFFECT"), (72, "REBSTORE"), (73, "REBSTOREDSC"), (74, "REBSTOREPACK"), (75, "SHOP"),
+    (100, "ACTION"), (101, "ACTDSC"), (102, "QUEST"), (103, "DIFFNAME"), (104, "DIFFDSC"), (105, "CUSTOMDIFF"),
+    (106, "CUSTOMDIFFDESC"), (107, "CHALLENGEBATTLE"), (108, "CHALLENGEBATTLEDSC"), (109, "MAP"), (110, "MAPDSC"),
+    (111, "MAPEFFECT"), (112, "REBSTORE"), (113, "REBSTOREDSC"), (114, "REBSTOREPACK"), (115, "SHOP"),
 ]
 
 
@@ -50,7 +50,7 @@ def load_enums():
         "TortureToolKey": read(ROOT, "TortureToolKey.cs"), "BuffKey": read(ROOT, "BuffKey.cs"),
         "MapEffect": read(ROOT, "MapEffect.cs"), "EventCmd": read(ROOT, "EventCmd.cs"),
         "DifficultType": read(ROOT, "DifficultType.cs"), "QuestCategory": read(ROOT, "QuestCategory.cs"),
-        "UnitKeywords": unit_keywords(),
+        "UnitKeywords": unit_keywords(), "EquipmentIds": equipment_ids(),
     }
 
 
@@ -67,6 +67,18 @@ def unit_keywords():
     for cells in lines[1:]:
         result[int(float(cells[idx]))] = set(cells[keyword].split(","))
     return result
+
+
+def equipment_ids():
+    """The equipment ids of the equipment sheet, or None while it has no rows."""
+    path = os.path.join(SHEETS, "DataEquipment.tsv")
+    if not os.path.exists(path):
+        return None
+    with open(path, encoding="utf-8") as f:
+        lines = [line.rstrip("\n").split("\t") for line in f if line.strip() and not line.startswith("#")]
+    column = lines[0].index("Id")
+    ids = {int(cells[column]) for cells in lines[1:]}
+    return ids or None
 
 
 def write_sheet(name, columns, rows):
@@ -424,6 +436,13 @@ def strings(e, store_items, store_packs):
 
 
 def write_strings(tables):
+    # A sheet that moved to another number must not stay behind under its old one.
+    ours = {sheet: number for number, sheet in STRING_SHEETS}
+    for file_name in os.listdir(STRINGS):
+        stem, _, rest = file_name.partition("_")
+        sheet = rest[:-len(".tsv")] if rest.endswith(".tsv") else None
+        if sheet in ours and stem.isdigit() and int(stem) != ours[sheet]:
+            os.remove(os.path.join(STRINGS, file_name))
     for number, sheet in STRING_SHEETS:
         lines = ["ID\tKor\tEng\tzhCN\tzhTW\tJpn"]
         for text_id, (ko, ja, en, cn, tw) in tables[sheet].items():
@@ -455,9 +474,12 @@ def main():
     store_items = store.items(e)
     store_packs = store.packs(e, store_items)
     in_packs = {k for p in store_packs.values() for k in p[6]}
-    unsold = [row["Key"] for row in store_items if row["Key"] not in in_packs]
+    unsold = [row["Key"] for row in store_items if row["Key"] not in in_packs and row["Rate"] > 0]
     if unsold:
         raise ValueError(f"items no pack sells: {unsold}")
+    waiting = [row["Key"] for row in store_items if row["Key"] not in in_packs]
+    if waiting:
+        print("not sold until what they unlock exists: " + ", ".join(waiting))
     write_sheet("DataRebirthStore", ["Key", "Category", "SubCategory", "KindCategory", "Max", "Rate", "Value",
                                      "StrValue", "StrtName", "StrDesc", "Icon", "Icon2"], store_items)
     pack_rows = [{"Key": k, "Lock": p[0], "Category": p[1], "New": p[2], "NeedOpen": p[3], "Cost": p[4],

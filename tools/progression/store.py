@@ -179,7 +179,10 @@ def _item(name, values, skins, keyword_names, powers, enums):
         return _row(name, "eUnlock", "eUnlockKeyword", "eKindMonster", 1, 10, unit, keyword, "UnlockKeyword")
     m = re.fullmatch(r"eEuip(\d+)", name)
     if m:
-        return _row(name, "eUnlock", "eUnlockEquip", "eKindMonster", 1, 10, int(m.group(1)), "-", "UnlockEquip")
+        # Equipment the equipment sheet does not hold yet is not drawn: owning it would name a missing item.
+        equipment = enums.get("EquipmentIds")
+        rate = 10 if equipment is None or int(m.group(1)) in equipment else 0
+        return _row(name, "eUnlock", "eUnlockEquip", "eKindMonster", 1, rate, int(m.group(1)), "-", "UnlockEquip")
     m = re.fullmatch(r"eRoom([A-Z][A-Za-z0-9]*)", name)
     if m:
         return _row(name, "eUnlock", "eUnlockRoom", "eKindRoom", 1, 10, 0, _known(enums["RoomKey"], "e" + m.group(1)),
@@ -238,7 +241,8 @@ def _span(values, first, last):
 def packs(enums, item_rows):
     """Every pack: key -> (lock, category, new, need-open, cost, refund, detail list)."""
     values = enums["ValueKey"]
-    item_keys = {row["Key"] for row in item_rows}
+    # Packs sell what can be drawn; an item of rate 0 other than a skin's twin waits outside every pack.
+    item_keys = {row["Key"] for row in item_rows if row["Rate"] > 0 or row["StrtName"] == "SkinDummy"}
 
     def only_items(keys):
         return [k for k in keys if k in item_keys]
@@ -339,9 +343,9 @@ def packs(enums, item_rows):
         if 30001 <= number <= 30214 or 10097 <= number <= 10111:
             if name in table:
                 lock, category, new, need, cost, refund, detail = table[name]
-                missing = [k for k in detail if k not in item_keys]
-                if missing or not detail:
-                    raise ValueError(f"{name} lists what the store does not sell: {missing}")
+                unknown = [k for k in detail if k not in {row["Key"] for row in item_rows}]
+                if unknown or not only_items(detail):
+                    raise ValueError(f"{name} lists what the store does not sell: {unknown}")
                 result[name] = (lock, category, new, need, cost, refund, only_items(detail))
             elif _is_pack(name, number):
                 raise ValueError(f"no contents for pack {name}")

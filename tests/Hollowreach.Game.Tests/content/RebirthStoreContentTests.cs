@@ -56,11 +56,14 @@ public sealed class RebirthStoreContentTests
     }
 
     [Fact]
-    public void Every_item_is_sold_by_some_pack_and_every_unlocked_magic_stone_pack_has_something_to_sell()
+    public void Every_item_that_can_be_drawn_is_sold_by_some_pack_and_every_unlocked_magic_stone_pack_has_something_to_sell()
     {
         var sold = BData.dictRebirthStorePack.Values.SelectMany(p => p.listDetail).ToHashSet();
-        var unsold = BData.dictRebirthStore.Keys.Where(k => !sold.Contains(k)).ToList();
+        var unsold = BData.dictRebirthStore.Values.Where(i => i.nRate > 0 && !sold.Contains(i.eKey)).Select(i => i.eKey).ToList();
         Assert.True(unsold.Count == 0, "no pack sells " + string.Join(", ", unsold));
+        // A pack never holds an item it cannot draw, or it could never sell out.
+        Assert.All(BData.dictRebirthStorePack.Values.Where(p => p.eCategory == RebirthStoreCategory.eMaseog && !p.bLock),
+            p => Assert.All(p.listDetail, k => Assert.True(BData.dictRebirthStore[k].nRate > 0, $"{p.eKey} holds {k}")));
         Assert.All(BData.dictRebirthStorePack.Values.Where(p => p.eCategory == RebirthStoreCategory.eMaseog && !p.bLock),
             p => Assert.True(p.nTotalCnt > 0 && p.nCost > 0, p.eKey.ToString()));
         // Demon kings unlocked by items are distinct and playable ones.
@@ -98,8 +101,10 @@ public sealed class RebirthStoreContentTests
     }
 
     [Fact]
-    public void Every_unit_an_item_names_exists_and_a_trait_lesson_teaches_a_trait_the_unit_lacks()
+    public void Every_unit_and_equipment_an_item_names_exists_and_a_trait_lesson_teaches_a_trait_the_unit_lacks()
     {
+        Assert.All(BData.dictRebirthStore.Values.Where(i => i.eSubCategory == RebirthStoreCategory.eUnlockEquip && i.nRate > 0),
+            i => Assert.True(BData.dictEquipment.ContainsKey((short)i.fValue), $"{i.eKey} names equipment {i.fValue}"));
         var unitKinds = new[]
         {
             RebirthStoreCategory.eUnlockUnit, RebirthStoreCategory.eUnlockMW, RebirthStoreCategory.eUnlockHeroSkin,
