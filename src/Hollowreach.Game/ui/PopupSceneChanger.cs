@@ -31,7 +31,7 @@ public sealed class PopupSceneChanger : UIPage
         var page = Create<PopupSceneChanger>(TemplateName, parent);
         var rt = RectTransform.Create("Screen", page.Node);
         rt.Stretch();
-        page.imgScreen = rt.Node.AddComponent(new Image { Sprite = WhiteSprite.Value, Color = Color.Clear });
+        page.imgScreen = rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Clear });
         // The fader fades itself; the page scaler's shape-following is of no use to a stretched image.
         page.isCanvasScaling = false;
         return page.Node;
@@ -130,6 +130,4 @@ public sealed class PopupSceneChanger : UIPage
         }
     }
 
-    private static readonly Lazy<Sprite> WhiteSprite = new(() =>
-        new Sprite("fader_white", new Texture("fader_white", 2, 2, Enumerable.Repeat((byte)255, 16).ToArray())));
 }

@@ -50,7 +50,7 @@ public static class StartScene
     {
         var back = RectTransform.Create("Back", node);
         back.Stretch();
-        back.Node.AddComponent(new Image { Sprite = Solid.Value, Color = Color.FromBytes(16, 12, 22) });
+        back.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(16, 12, 22) });
         var banner = RectTransform.Create("Language_Banner", node);
         banner.AnchorMin = new Vector2(0f, 0.5f);
         banner.AnchorMax = new Vector2(1f, 0.5f);
@@ -72,7 +72,7 @@ public static class StartScene
 
         var white = RectTransform.Create("White", node);
         white.Stretch();
-        page.imgWhite = white.Node.AddComponent(new Image { Sprite = Solid.Value, Color = Color.White, RaycastTarget = false });
+        page.imgWhite = white.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
         // The logo shows over the white cover while both fade.
         logo.Node.SetAsLastSibling();
 
@@ -98,5 +98,4 @@ public static class StartScene
         }
     }
 
-    private static readonly Lazy<Sprite> Solid = new(() => new Sprite("start_solid", new Texture("start_solid", 2, 2, Enumerable.Repeat((byte)255, 16).ToArray())));
 }
