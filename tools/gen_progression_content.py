@@ -182,7 +182,9 @@ def start_options(e):
         assert key in e["EventKey"]
         for cmd in cmds:
             assert cmd.split(",")[0] in e["EventCmd"], cmd
-        rows.append({"Key": key, "Cmd": "/".join(cmds), "SubDist": "eStartOptionEnd"})
+        # Both follow-ups end the start options: a command that reports failure takes the second one, and an
+        # empty second slot would send the day step looking for an option that does not exist.
+        rows.append({"Key": key, "Cmd": "/".join(cmds), "SubDist": "eStartOptionEnd/eStartOptionEnd"})
     return rows
 
 

@@ -91,7 +91,8 @@ public sealed class ProgressionRowTests
         {
             Assert.NotNull(option.arrCmd);
             Assert.All(option.arrCmd!, cmd => Assert.True(Enum.TryParse(cmd.Split(',')[0], out EventCmd _), cmd));
-            Assert.Equal([EventKey.eStartOptionEnd, EventKey.eNone], option.arrSubDist);
+            // Success and failure both lead to the end marker, so no command outcome looks up a missing option.
+            Assert.Equal([EventKey.eStartOptionEnd, EventKey.eStartOptionEnd], option.arrSubDist);
         });
     }
 
