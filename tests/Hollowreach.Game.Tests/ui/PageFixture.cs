@@ -19,7 +19,7 @@ internal sealed class TestRoot : UIMgr
     protected override void Update()
     {
         base.Update();
-        if (Input.BackPressed && ReferenceEquals(focused, this))
+        if (TakeBackKey(this))
         {
             BackPresses++;
         }
@@ -38,7 +38,7 @@ internal class TestPage : UIPage
     protected override void Update()
     {
         base.Update();
-        if (Input.BackPressed && ReferenceEquals(UIMgr.focused, this))
+        if (UIMgr.TakeBackKey(this))
         {
             UIMgr.RemovePopup(this, false);
         }
@@ -81,11 +81,6 @@ internal sealed class PageFixture : IDisposable
         rootRt.Node.AddComponent(new CanvasScaler());
         rootRt.Node.AddComponent<GraphicRaycaster>();
         Root = rootRt.Node.AddComponent<TestRoot>();
-        Register<TestPage>("PageA");
-        Register<TestPage>("PageB");
-        Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);
-        Register<PopupCardList>("CardList");
-        Register<DerivedCardList>("DerivedCardList");
         Host.Step();
     }
 
