@@ -75,7 +75,7 @@ internal sealed class PageFixture : IDisposable
         Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);
         Register<PopupCardList>("CardList");
         Register<DerivedCardList>("DerivedCardList");
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(Host.Runtime).Catalogue!, Host.Runtime.Templates));
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(Host.Runtime).Catalogue!, Host.Runtime.Templates, withDefinitions: false));
         var rootRt = RectTransform.Create("Root");
         rootRt.Node.AddComponent(new Canvas());
         rootRt.Node.AddComponent(new CanvasScaler());
