@@ -64,7 +64,13 @@ public static partial class ContentAssets
     /// A new asset object for a scene, its lists holding the assets of the definitions now loaded, the game fonts,
     /// and every template registered so far. Attaching it to the scene adds them to the catalogue.
     /// </summary>
-    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates)
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates) => Build(catalogue, templates, withDefinitions: true);
+
+    /// <summary>
+    /// The same, optionally without the definitions' assets: a scene or a test that shows only framework pages
+    /// need not pay for a picture of every unit and room.
+    /// </summary>
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(templates);
@@ -74,9 +80,12 @@ public static partial class ContentAssets
         }
         var mgr = new ResourceMgr();
         var lists = new Lists(catalogue);
-        AddDefinitionSprites(lists);
-        AddUnits(lists);
-        AddSounds(lists);
+        if (withDefinitions)
+        {
+            AddDefinitionSprites(lists);
+            AddUnits(lists);
+        }
+        AddSounds(lists, withDefinitions);
         lists.CopyTo(mgr);
         mgr.listFont.AddRange(GameFonts.Load(catalogue));
         mgr.listEtcPrefab.AddRange(templates.Names.Select(name => new TemplateAsset(templates, name)));
@@ -201,7 +210,7 @@ public static partial class ContentAssets
         }
     }
 
-    private static void AddSounds(Lists lists)
+    private static void AddSounds(Lists lists, bool withDefinitions)
     {
         foreach (string name in FixedSounds)
         {
@@ -210,6 +219,10 @@ public static partial class ContentAssets
         foreach (string name in FixedMusic)
         {
             lists.AddMusic(name);
+        }
+        if (!withDefinitions)
+        {
+            return;
         }
         foreach (RoomData room in BData.dictRoomKind.Values)
         {

@@ -40,7 +40,8 @@ public static class StartScene
 
     private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
     {
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates));
+        // The definitions' pictures joined the class-wide catalogue with the start scene; the first of a name wins.
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
         new Node("Main Camera").AddComponent<Camera>();
         UIPage.Create<pageTitle>("pageTitle");
     }

@@ -42,7 +42,7 @@ public class UIPage : Behaviour
     public bool isCanvasScaling = true;
     public CanvasScaler? canvasScaler;
 
-    /// <summary>False once the page's object is gone (or about to go at the end of this frame).</summary>
+    /// <summary>True once the page's object is gone, or is destroyed at the end of this frame.</summary>
     public bool IsAbsent => !IsAlive || NodeOrNullIsPendingDestroy();
 
     private bool NodeOrNullIsPendingDestroy() => Node.IsDestroyPending;
