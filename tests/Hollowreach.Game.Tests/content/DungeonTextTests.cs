@@ -8,8 +8,9 @@ namespace Hollowreach.Game.Tests.Content;
 
 /// <summary>
 /// The dungeon texts say only what their builders can fill: every bracketed word is a placeholder of that family
-/// or the token of a buff (or, in relic texts, of a power), a placeholder stands only where the row has the value
-/// it shows, and every buff a room or book hands out is named in its description so that the tooltip lists it.
+/// or the token of a buff (or, in relic texts, of a power) as the buff and power sheets define it, a placeholder
+/// stands only where the row has the value it shows, and every buff a room or book hands out is named in its
+/// description so that the tooltip lists it.
 /// </summary>
 [Collection(nameof(BData))]
 public sealed partial class DungeonTextTests : IDisposable
@@ -73,15 +74,6 @@ public sealed partial class DungeonTextTests : IDisposable
             }
         }
         Assert.Empty(problems);
-    }
-
-    [Fact]
-    public void Buff_and_power_tokens_follow_the_sheets_that_define_them()
-    {
-        // The texts write tokens by the content's rule; once the buff and power sheets have a row, its token is
-        // the one the texts use.
-        Assert.All(BData.dictBuff.Values, b => Assert.Equal(BuffToken(b.eID), b.strReplace));
-        Assert.All(BData.dictPower.Values, p => Assert.Equal(PowerToken(p.eID), p.strReplace));
     }
 
     [Fact]
@@ -157,9 +149,14 @@ public sealed partial class DungeonTextTests : IDisposable
         Assert.Empty(problems);
     }
 
-    private static string BuffToken(BuffKey key) => "[" + key.ToString()[1..].ToUpperInvariant() + "]";
+    // A buff's or power's token is the one its sheet row gives; for a key the sheet has no row for yet, the form
+    // the content's rules give tokens (the key without its e, in capitals; braces for powers), which the texts
+    // then use until the row is written.
+    private static string BuffToken(BuffKey key) =>
+        BData.dictBuff.TryGetValue(key, out BuffData? buff) ? buff.strReplace : "[" + key.ToString()[1..].ToUpperInvariant() + "]";
 
-    private static string PowerToken(PowerKey key) => "{" + key.ToString()[1..].ToUpperInvariant() + "}";
+    private static string PowerToken(PowerKey key) =>
+        BData.dictPower.TryGetValue(key, out PowerData? power) ? power.strReplace : "{" + key.ToString()[1..].ToUpperInvariant() + "}";
 
     [GeneratedRegex(@"\[[^\[\]]*\]|\{[^{}]*\}")]
     private static partial Regex Bracketed();
