@@ -48,6 +48,21 @@ def read_sheet(name):
     return rows
 
 
+def store_unlocks():
+    """What the rebirth store sells the unlocking of, by kind ("eUnlockRoom", "eUnlockRelic", ...): the names of
+    the keys (or the ids, for equipment). Whatever the store unlocks starts locked, or buying it would change
+    nothing."""
+    sold = {}
+    for r in read_sheet("DataRebirthStore"):
+        kind = r.get("SubCategory", "")
+        if kind.startswith("eUnlock"):
+            value = r["StrValue"] if r.get("StrValue", "-") != "-" else r.get("Value", "")
+            if kind == "eUnlockEquip":
+                value = str(int(float(value)))
+            sold.setdefault(kind, set()).add(value)
+    return sold
+
+
 class Tokens:
     """Turns the markers <B:eKey> and <P:eKey> of our templates into the buff and power tokens the string table
     uses. The tokens are those of the buff and power sheets; while a sheet has no row for a key, the form the

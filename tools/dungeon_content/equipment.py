@@ -63,6 +63,11 @@ ITEMS = [
     I(38, 5, 40, 25, 0, "eEqLightGrip", "eqLightGrip", T("빛의 손아귀", "Dawn Grip", "暁の籠手", "破晓护手")),
     I(39, 5, 0, 27, 4, "eEqSunScepter", "eqSunScepter", T("태양의 홀", "Sun Sceptre", "太陽の笏", "太阳权杖")),
     I(40, 5, 60, 24, 0, "eEqUndeadSword", "eqUndeadSword", T("불사의 검", "Deathless Blade", "不死の剣", "不死之剑")),
+    I(41, 4, 0, 21, 0, "eLegendWeapon", "eqLegendBlade", T("전설의 검", "Sword of Sagas", "伝説の剣", "传说之剑")),
+    I(42, 4, 50, 0, 12, "eLegendArmor", "eqLegendPlate", T("전설의 갑주", "Saga Plate", "伝説の甲冑", "传说铠甲")),
+    I(43, 5, 0, 26, 0, "eHolyWeapon", "eqHolyLance", T("성스러운 창", "Hallowed Lance", "聖なる槍", "圣枪")),
+    I(44, 5, 70, 0, 8, "eProtectRune", "eqRuneguard", T("룬 수호석", "Runeguard Stone", "ルーンの守護石", "符文守护石")),
+    I(45, 5, 30, 12, 0, "eOverspeed", "eqQuicksilverBoots", T("수은 장화", "Quicksilver Boots", "水銀の長靴", "水银靴")),
     I(GENE_HARVESTER, 2, 20, 6, 2, "-", "eqGeneHarvester", T("유전자 채집기", "Gene Harvester", "遺伝子採集器", "基因采集器"),
       lock=True, event=True),
 ]

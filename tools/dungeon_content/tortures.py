@@ -22,7 +22,7 @@ TOOLS = [
     Tool("ePain", True, 2, 20, T("고문대", "The Rack", "拷問台", "刑架"),
          T("팔다리를 묶고 천천히 당긴다.", "Bind their limbs and pull, slowly.",
            "手足を縛り、ゆっくりと引き伸ばす。", "绑住四肢，缓缓拉扯。")),
-    Tool("eTickle", True, 1, 10, T("깃털 고문", "Feather Torment", "羽根責め", "羽毛刑"),
+    Tool("eTickle", False, 1, 10, T("깃털 고문", "Feather Torment", "羽根責め", "羽毛刑"),
          T("멈추지 않는 간지럼으로 웃다 지치게 만든다.", "Tickle without end until laughter turns to sobbing.",
            "止まらないくすぐりで笑い疲れさせる。", "无休止地挠痒，直到笑声变成抽泣。")),
     Tool("eHumiliate", False, 2, 24, T("치욕의 칼", "Pillory", "晒し台", "枷刑台"),

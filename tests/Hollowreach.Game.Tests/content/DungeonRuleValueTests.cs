@@ -29,6 +29,7 @@ public sealed class DungeonRuleValueTests : IDisposable
         "rooms stop levelling", "prisons and altars hold what they keep", "recipes are made of lesser rooms",
         "maps find distinct shrines", "tortures end", "equipment pools are filled", "worlds can be drawn",
         "relics that count copies stack", "relics with charges or ranges have them",
+        "what the rebirth store unlocks is locked until bought",
     };
 
     [Theory]
@@ -46,6 +47,7 @@ public sealed class DungeonRuleValueTests : IDisposable
             "worlds can be drawn" => Worlds(),
             "relics that count copies stack" => StackingRelics(),
             "relics with charges or ranges have them" => ChargedRelics(),
+            "what the rebirth store unlocks is locked until bought" => StoreUnlocks(),
             _ => throw new ArgumentOutOfRangeException(nameof(rule)),
         };
         Assert.Empty(problems);
@@ -111,12 +113,17 @@ public sealed class DungeonRuleValueTests : IDisposable
 
     private static IEnumerable<string> EquipmentPools()
     {
-        for (int grade = 0; grade <= 4; grade++)
+        // A roll of a common grade draws from that grade; any roll falls back on the unlocked rare items.
+        for (int grade = 0; grade <= 2; grade++)
         {
             if (!BData.GetUnlockEquipmentByGrade(grade, true, true).Any())
             {
                 yield return $"no unlocked equipment of grade {grade} to roll";
             }
+        }
+        if (!BData.GetUnlockEquipmentByGrade(-1, true, false).Any())
+        {
+            yield return "no unlocked rare equipment to fall back on";
         }
         if (!BData.dictEquipment.Values.Any(e => e.sOriginMonID < 0 && e.byGrade > 3))
         {
@@ -156,6 +163,28 @@ public sealed class DungeonRuleValueTests : IDisposable
             RelicKey.eOriginofFallenOne, RelicKey.eMagicalSoil, RelicKey.eWarriorBlood, RelicKey.eMaxSoulInc,
             RelicKey.eAddKeywordMaxSlot,
         }.Where(k => !BData.GetRelic(k).bLoop || BData.GetRelic(k).fValue01 <= 0).Select(k => $"{k} does not stack a value");
+
+    // Buying an unlock changes nothing when its content is already unlocked, and a bought key without a row faults
+    // every time the save's unlocks are applied.
+    private static IEnumerable<string> StoreUnlocks()
+    {
+        foreach (RebirthStoreData item in BData.dictRebirthStore.Values)
+        {
+            (bool exists, bool locked) = item.eSubCategory switch
+            {
+                RebirthStoreCategory.eUnlockRoom => (BData.dictRoomKind.TryGetValue(item.eRoomKey, out RoomData? r), r?.bLock == true),
+                RebirthStoreCategory.eUnlockRelic => (BData.dictRelic.TryGetValue(item.eRelicKey, out RelicData? r), r?.bLock == true),
+                RebirthStoreCategory.eUnlockWorld => (BData.dictWorld.TryGetValue(item.eWorldKey, out WorldData? w), w?.bLock == true),
+                RebirthStoreCategory.eUnlockEquip => (BData.GetEquipment((short)item.fValue) is not null, BData.GetEquipment((short)item.fValue)?.bLock == true),
+                RebirthStoreCategory.eUnlockTorture => (BData.dictTortureTool.TryGetValue(item.eTortureToolKey, out TortureToolData? t), t?.bBasic == false),
+                _ => (true, true),
+            };
+            if (!exists || !locked)
+            {
+                yield return $"{item.eKey} unlocks {item.eSubCategory} {item.strValue}/{item.fValue}, which is {(exists ? "open already" : "missing")}";
+            }
+        }
+    }
 
     private static IEnumerable<string> ChargedRelics()
     {
