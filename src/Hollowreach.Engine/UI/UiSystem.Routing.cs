@@ -94,6 +94,7 @@ public sealed partial class UiSystem
         Send<IPointerDownHandler>(down, h => h.OnPointerDown(data));
         data.PointerPress = down ?? HandlerFor<IPointerClickHandler>(hit);
         data.PointerDrag = HandlerFor<IDragHandler>(hit);
+        Send<IInitializePotentialDragHandler>(data.PointerDrag, h => h.OnInitializePotentialDrag(data));
     }
 
     private void MovePress(Vector2 position)

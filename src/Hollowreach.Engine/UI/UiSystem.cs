@@ -4,8 +4,8 @@ using Hollowreach.Engine.Core;
 namespace Hollowreach.Engine.UI;
 
 /// <summary>
-/// The interface of one runtime: the canvases it knows, one drawing pass for all of them and one pointer
-/// router in front of the world's. Made the first time a canvas is enabled (or when asked for).
+/// The interface of one runtime: the canvases it knows, one drawing pass for all of them, one pointer
+/// router in front of the world's and the frame's layout step. Made the first time a canvas is enabled (or when asked for).
 /// </summary>
 public sealed partial class UiSystem : IPointerRouter
 {
@@ -29,6 +29,7 @@ public sealed partial class UiSystem : IPointerRouter
         this.runtime = runtime;
         runtime.AddRenderStage(RenderOrder, Draw);
         runtime.AddRouter(this);
+        runtime.AddLayoutPass(RebuildDirtyLayouts);
     }
 
     public static UiSystem For(Runtime runtime) => Systems.GetValue(runtime, r => new UiSystem(r));

@@ -113,5 +113,5 @@ public partial class BData : Behaviour
 
     public static partial void ReloadString();
 
-    static partial void SettingTooltipText();
+    public static partial void SettingTooltipText();
 }

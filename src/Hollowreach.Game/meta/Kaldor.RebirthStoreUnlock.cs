@@ -17,32 +17,32 @@ public static partial class Kaldor
         switch (data.eSubCategory)
         {
             case RebirthStoreCategory.eUnlockUnit:
-                return AddToUnlockList(ref save.listUnlockUnit, (short)data.fValue);
+                return AddUnlock(ref save.listUnlockUnit, (short)(int)data.fValue);
             case RebirthStoreCategory.eUnlockRoom:
-                return AddToUnlockList(ref save.listUnlockRoom, data.eRoomKey);
+                return AddUnlock(ref save.listUnlockRoom, data.eRoomKey);
             case RebirthStoreCategory.eUnlockRelic:
-                return AddToUnlockList(ref save.listUnlockRelic, data.eRelicKey);
+                return AddUserUnlockRelic(data.eRelicKey);
             case RebirthStoreCategory.eUnlockSkill:
-                return AddToUnlockList(ref save.listUnlockSkill, data.eSkillKey);
+                return AddUnlock(ref save.listUnlockSkill, data.eSkillKey);
             case RebirthStoreCategory.eUnlockEquip:
-                return AddToUnlockList(ref save.listUnlockEquip, (short)data.fValue);
+                return AddUserUnlockUnitEquipment((short)(int)data.fValue);
             case RebirthStoreCategory.eUnlockEvent:
-                return AddToUnlockList(ref save.listUnlockEvent, data.eEventKey);
+                return AddUnlock(ref save.listUnlockEvent, data.eEventKey);
             case RebirthStoreCategory.eUnlockWorld:
-                return AddToUnlockList(ref save.listUnlockWorld, data.eWorldKey);
+                return AddUnlock(ref save.listUnlockWorld, data.eWorldKey);
             case RebirthStoreCategory.eWakeMW:
             case RebirthStoreCategory.eUnlockUnitSkin:
-                return AddToUnlockList(ref save.listUnlockUnitSkin, data.eSkinKey);
+                return AddUserUnlockUnitSkin(data.eSkinKey);
             case RebirthStoreCategory.eUnlockSkin:
                 return UnlockDemonKingSkin(data.eSkinKey);
             case RebirthStoreCategory.eUnlockTorture:
-                return AddToUnlockList(ref save.listUnlockTortureTool, data.eTortureToolKey);
+                return AddUnlock(ref save.listUnlockTortureTool, data.eTortureToolKey);
             case RebirthStoreCategory.eUnlockHeroSkin:
-                return AddToUnlockList(ref save.listUnlockHeroSkin, (short)data.fValue);
+                return AddUserUnlockHeroSkin((short)(int)data.fValue);
             case RebirthStoreCategory.eUnlockMap:
-                return AddToUnlockList(ref save.listUnlockMap, data.eMapKey);
+                return AddUnlock(ref save.listUnlockMap, data.eMapKey);
             case RebirthStoreCategory.eUnlockKeyword:
-                return UnlockKeyword((short)data.fValue, data.eKeywordKey);
+                return UnlockKeyword((short)(int)data.fValue, data.eKeywordKey);
             case RebirthStoreCategory.eUnlockRelicMaxCount:
                 return true;
             default:
@@ -54,7 +54,7 @@ public static partial class Kaldor
     // to no demon king has no record to reset.
     private static bool UnlockDemonKingSkin(UnitSkinKey eSkin)
     {
-        if (!AddToUnlockList(ref current.listUnlockUnitSkin, eSkin))
+        if (!AddUserUnlockUnitSkin(eSkin))
         {
             return false;
         }
@@ -79,18 +79,6 @@ public static partial class Kaldor
             perUnit[sID] = keywords;
         }
         keywords.Add(eKey);
-        return true;
-    }
-
-    // An older save may lack the list; the first unlock makes it.
-    private static bool AddToUnlockList<T>(ref List<T> list, T key)
-    {
-        list ??= [];
-        if (list.Contains(key))
-        {
-            return false;
-        }
-        list.Add(key);
         return true;
     }
 }

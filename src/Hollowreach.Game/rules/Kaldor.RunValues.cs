@@ -2,7 +2,7 @@ using CC;
 
 namespace Hollowreach.Game;
 
-// Run quantities the day change, the saves and the loads read and write through the value store.
+// The dungeon's soul capacity and the relics held, which the saves, the loads and the day change read.
 public static partial class Kaldor
 {
     /// <summary>The dungeon's soul capacity, the int value <see cref="ValueKey.eMaxSoul"/>.</summary>
@@ -10,27 +10,6 @@ public static partial class Kaldor
     {
         get => GetInt(ValueKey.eMaxSoul);
         set => SetInt(ValueKey.eMaxSoul, value);
-    }
-
-    /// <summary>
-    /// The run's difficulty level. It is read from the value store once and then served from its cached copy until
-    /// the cache is cleared (-1); writing sets both.
-    /// </summary>
-    public static int nDifficult
-    {
-        get
-        {
-            if (_nRefDifficult < 0)
-            {
-                _nRefDifficult = GetInt(ValueKey.eDifficult);
-            }
-            return _nRefDifficult;
-        }
-        set
-        {
-            SetInt(ValueKey.eDifficult, value);
-            _nRefDifficult = value;
-        }
     }
 
     /// <summary>The run holds the relic at least once.</summary>

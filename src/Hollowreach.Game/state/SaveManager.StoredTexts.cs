@@ -20,7 +20,7 @@ public sealed partial class SaveManager
     /// </summary>
     public static void TellLoadFault()
     {
-        if (!bLoadFaultToTell || UIMgr.single is null || !Runtime.Current.Templates.Contains(PopupMsg.TemplateName))
+        if (!bLoadFaultToTell || UIMgr.single is null || !ResourceMgr.dicEtcPrefab.Contains(PopupMsg.TemplateName))
         {
             return;
         }

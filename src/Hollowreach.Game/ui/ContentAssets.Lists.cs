@@ -42,6 +42,14 @@ public static partial class ContentAssets
             }
         }
 
+        public void AddMusic(string name)
+        {
+            if (!string.IsNullOrEmpty(name) && seen.Add(("sound", name.ToLowerInvariant())))
+            {
+                sounds.Add(catalogue.ProvideMusic(name));
+            }
+        }
+
         /// <summary>True when no controller of the name was gathered yet; the caller then builds and adds one.</summary>
         public bool NeedsController(string name) =>
             !string.IsNullOrEmpty(name) && !seen.Contains(("controller", name.ToLowerInvariant()));

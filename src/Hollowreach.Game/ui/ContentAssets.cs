@@ -38,6 +38,12 @@ public static partial class ContentAssets
     public const string StoryFolder = "story";
     public const string KeywordFolder = "keyword";
 
+    /// <summary>Effects the page framework plays by fixed names.</summary>
+    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart"];
+
+    /// <summary>Music the scenes play by fixed names.</summary>
+    public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
+
     /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
     public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
 
@@ -58,7 +64,13 @@ public static partial class ContentAssets
     /// A new asset object for a scene, its lists holding the assets of the definitions now loaded, the game fonts,
     /// and every template registered so far. Attaching it to the scene adds them to the catalogue.
     /// </summary>
-    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates)
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates) => Build(catalogue, templates, withDefinitions: true);
+
+    /// <summary>
+    /// The same, optionally without the definitions' assets: a scene or a test that shows only framework pages
+    /// need not pay for a picture of every unit and room.
+    /// </summary>
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(templates);
@@ -68,9 +80,12 @@ public static partial class ContentAssets
         }
         var mgr = new ResourceMgr();
         var lists = new Lists(catalogue);
-        AddDefinitionSprites(lists);
-        AddUnits(lists);
-        AddSounds(lists);
+        if (withDefinitions)
+        {
+            AddDefinitionSprites(lists);
+            AddUnits(lists);
+        }
+        AddSounds(lists, withDefinitions);
         lists.CopyTo(mgr);
         mgr.listFont.AddRange(GameFonts.Load(catalogue));
         mgr.listEtcPrefab.AddRange(templates.Names.Select(name => new TemplateAsset(templates, name)));
@@ -195,8 +210,20 @@ public static partial class ContentAssets
         }
     }
 
-    private static void AddSounds(Lists lists)
+    private static void AddSounds(Lists lists, bool withDefinitions)
     {
+        foreach (string name in FixedSounds)
+        {
+            lists.AddSound(name);
+        }
+        foreach (string name in FixedMusic)
+        {
+            lists.AddMusic(name);
+        }
+        if (!withDefinitions)
+        {
+            return;
+        }
         foreach (RoomData room in BData.dictRoomKind.Values)
         {
             lists.AddSound(room.strSound);

@@ -21,10 +21,13 @@ public static partial class Kaldor
     public static void FitSizeToLastChild(Node child, Node? parent = null)
     {
         var rtChild = child.GetComponent<RectTransform>();
-        if (rtChild is not null)
+        var rtParent = parent is null ? null : parent.GetComponent<RectTransform>();
+        // A parent given without a rectangle has nothing to fit; the child's own parent is not a stand-in for it.
+        if (rtChild is null || (parent is not null && rtParent is null))
         {
-            FitSizeToLastChild(rtChild, parent?.GetComponent<RectTransform>());
+            return;
         }
+        FitSizeToLastChild(rtChild, rtParent);
     }
 
     /// <summary>Exchanges two siblings' places in their parent (and, when asked, their local positions).</summary>

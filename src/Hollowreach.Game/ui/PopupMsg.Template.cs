@@ -25,7 +25,7 @@ public sealed partial class PopupMsg
     {
         var dim = RectTransform.Create("Dim", node);
         dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Solid.Value, Color = new Color(0f, 0f, 0f, 0.55f) });
+        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.55f) });
 
         var panel = RectTransform.Create("Panel", node);
         panel.SizeDelta = new Vector2(PanelWidth, PanelRuleHeight);
@@ -66,5 +66,4 @@ public sealed partial class PopupMsg
         return (rt.Node, caption);
     }
 
-    private static readonly Lazy<Sprite> Solid = new(() => new Sprite("popup_dim", new Texture("popup_dim", 2, 2, Enumerable.Repeat((byte)255, 16).ToArray())));
 }

@@ -104,7 +104,7 @@ public sealed partial class PopupMsg : UIPage
     protected override void Update()
     {
         base.Update();
-        if (!Input.BackPressed || !ReferenceEquals(UIMgr.focused, this))
+        if (!UIMgr.TakeBackKey(this))
         {
             return;
         }

@@ -31,7 +31,7 @@ public sealed class PopupSceneChanger : UIPage
         var page = Create<PopupSceneChanger>(TemplateName, parent);
         var rt = RectTransform.Create("Screen", page.Node);
         rt.Stretch();
-        page.imgScreen = rt.Node.AddComponent(new Image { Sprite = WhiteSprite.Value, Color = Color.Clear });
+        page.imgScreen = rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Clear });
         // The fader fades itself; the page scaler's shape-following is of no use to a stretched image.
         page.isCanvasScaling = false;
         return page.Node;
@@ -47,10 +47,7 @@ public sealed class PopupSceneChanger : UIPage
     public void SetScreenChange(string strTargetScene, float fFadeOutTime, float fFadeInTime, Color color)
     {
         SetColour(color, color.A);
-        if (canvas is not null)
-        {
-            canvas.SortingOrder = FaderOrder;
-        }
+        RaiseAboveAll();
         StartSequence(ScreenChange(strTargetScene, fFadeOutTime, fFadeInTime));
     }
 
@@ -58,11 +55,20 @@ public sealed class PopupSceneChanger : UIPage
     public void SetSimpleFadeInOut(float fWait, float fFadeOutTime, float fFadeInTime, Color color)
     {
         SetColour(color, 0f);
+        RaiseAboveAll();
+        StartSequence(SimpleFade(fWait, fFadeOutTime, fFadeInTime));
+    }
+
+    // Raised above every page, the fader is the top page and takes the focus, whatever band had it before,
+    // so nothing below it can be touched while it covers the screen.
+    private void RaiseAboveAll()
+    {
         if (canvas is not null)
         {
             canvas.SortingOrder = FaderOrder;
         }
-        StartSequence(SimpleFade(fWait, fFadeOutTime, fFadeInTime));
+        UIMgr.focused = UIMgr.topPage;
+        UIMgr.focused?.Focused(false);
     }
 
     private IEnumerator ScreenChange(string scene, float fadeOut, float fadeIn)
@@ -130,6 +136,4 @@ public sealed class PopupSceneChanger : UIPage
         }
     }
 
-    private static readonly Lazy<Sprite> WhiteSprite = new(() =>
-        new Sprite("fader_white", new Texture("fader_white", 2, 2, Enumerable.Repeat((byte)255, 16).ToArray())));
 }

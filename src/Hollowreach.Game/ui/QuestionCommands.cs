@@ -65,6 +65,10 @@ public static class QuestionCommands
         {
             effect(popup);
         }
+        else
+        {
+            Runtime.Current.Log?.Info($"\"{command}\": no open page acts on it; the popup only closes");
+        }
     }
 
     public static bool IsCommand(string? command) => command is not null && Table.ContainsKey(command);

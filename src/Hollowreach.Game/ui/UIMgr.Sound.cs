@@ -8,7 +8,7 @@ namespace Hollowreach.Game.UI;
 public partial class UIMgr
 {
     /// <summary>Scene time at which each effect clip was last started.</summary>
-    public static Dictionary<string, float> dictPlayEffectList = [];
+    public static Dictionary<string, float> dictPlayEffectList = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The current root's music player, none without a root.</summary>
     public static AudioSource? musicAudioSource => single?.musicAudioSourceDef;
@@ -79,9 +79,5 @@ public partial class UIMgr
         PlayMusic(strName);
     }
 
-    private static AudioClip? FindClip(string name)
-    {
-        var catalogue = AudioService.Of(Runtime.Current).Catalogue;
-        return catalogue?.Sounds.Find(name) ?? catalogue?.ProvideSound(name);
-    }
+    private static AudioClip? FindClip(string name) => ResourceMgr.GetAudio(name);
 }

@@ -128,7 +128,7 @@ public partial class UIMgr
         {
             PlaySoundOneShot(clip, 0.15f);
         }
-        var node = Runtime.Current.Templates.Instantiate(strName);
+        var node = ResourceMgr.GetEtcPrefab(strName).Instantiate();
         var page = node.GetComponent<UIPage>();
         if (page is null)
         {
@@ -168,9 +168,28 @@ public partial class UIMgr
         page.nParentSceneNumber = SceneNumberOf(single);
         listPage.Add(page);
         focused = topPage;
-        // A page that does not take the focus must not keep the input its template gave it.
-        SetPageActive(page, ReferenceEquals(page, focused));
+        // A page that does not take the focus must not keep the input its template gave it; its per-frame work
+        // stays as it was so that its start step still runs when it is opened.
+        if (page.raycaster is not null && !ReferenceEquals(page, focused))
+        {
+            page.raycaster.Enabled = false;
+        }
         focused?.Focused(false);
+    }
+
+    /// <summary>
+    /// True when the back key went down this frame and <paramref name="page"/> has the focus; the press is then
+    /// used up, so the page that takes the focus when this one closes does not answer the same press.
+    /// </summary>
+    public static bool TakeBackKey(UIPage page)
+    {
+        var input = page.Node.Runtime.Input;
+        if (!input.BackPressed || !ReferenceEquals(focused, page))
+        {
+            return false;
+        }
+        input.ConsumeBack();
+        return true;
     }
 
     /// <summary>Closes one page; the current root and absent pages are left alone.</summary>
@@ -281,7 +300,7 @@ public partial class UIMgr
         listPage = [];
         listOnlyOnePageType = ["PopupBattleInfo", "PopupCardList", "popupRelicInven", "PopupHeroUpgarde"];
         dictPopupLayerOrder = [];
-        dictPlayEffectList = [];
+        dictPlayEffectList = new(StringComparer.OrdinalIgnoreCase);
         eTutorialKind = TutorialKinds.eNone;
         LastFocused = null;
         actionAfterStory = null;

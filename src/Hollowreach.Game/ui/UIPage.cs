@@ -42,7 +42,7 @@ public class UIPage : Behaviour
     public bool isCanvasScaling = true;
     public CanvasScaler? canvasScaler;
 
-    /// <summary>False once the page's object is gone (or about to go at the end of this frame).</summary>
+    /// <summary>True once the page's object is gone, or is destroyed at the end of this frame.</summary>
     public bool IsAbsent => !IsAlive || NodeOrNullIsPendingDestroy();
 
     private bool NodeOrNullIsPendingDestroy() => Node.IsDestroyPending;
@@ -82,6 +82,7 @@ public class UIPage : Behaviour
         {
             arrTextSizeAll[i] = textsAll[i]?.FontSize ?? 0f;
         }
+        SetFont();
     }
 
     /// <summary>The page's start step: a page that is part of a scene (not opened by name) registers itself here.</summary>
@@ -125,7 +126,10 @@ public class UIPage : Behaviour
         }
     }
 
-    /// <summary>Gives the page's listed texts the game font and, unless they opt out, its size factor.</summary>
+    /// <summary>Gives the page's listed texts the game font of the current language and its size factor.</summary>
+    public void SetFont() => SetFont(Kaldor.fontText, Kaldor.fFontSize);
+
+    /// <summary>Gives the page's listed texts a font and, unless they opt out, its size factor.</summary>
     public void SetFont(FontChain? font, float sizeFactor)
     {
         if (font is null)

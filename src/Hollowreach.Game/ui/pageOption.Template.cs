@@ -19,14 +19,14 @@ public sealed partial class pageOption
     {
         var dim = RectTransform.Create("Dim", node);
         dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Solid.Value, Color = new Color(0f, 0f, 0f, 0.55f) });
+        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.55f) });
         var panel = RectTransform.Create("Panel", node);
         panel.SizeDelta = new Vector2(1000f, 620f);
         panel.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_option", SpriteKind.Frame), Type = ImageType.Sliced });
         page.OpenAniTarget = panel;
 
         var accent = Place(panel.Node, "Accent", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(980f, 56f), new Vector2(0.5f, 1f));
-        page.imagePage = accent.Node.AddComponent(new Image { Sprite = Solid.Value });
+        page.imagePage = accent.Node.AddComponent(new Image { Sprite = Theme.Solid });
         page.textTitle = Label(accent.Node, font, 30f, TextAnchor.MiddleCenter);
 
         float y = -90f;
@@ -89,12 +89,12 @@ public sealed partial class pageOption
         var label = Label(labelRt.Node, font, 24f, TextAnchor.MiddleLeft);
         var toggle = Switch(panel, new Vector2(-120f, y), onToggle);
         var track = Place(panel, "Slider", new Vector2(0.5f, 1f), new Vector2(170f, y), new Vector2(420f, 18f), new Vector2(0.5f, 0.5f));
-        track.Node.AddComponent(new Image { Sprite = Solid.Value, Color = Color.FromBytes(30, 24, 36) });
+        track.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(30, 24, 36) });
         var fillArea = RectTransform.Create("FillArea", track.Node);
         fillArea.Stretch();
         var fill = RectTransform.Create("Fill", fillArea.Node);
         fill.Stretch();
-        var fillImage = fill.Node.AddComponent(new Image { Sprite = Solid.Value, RaycastTarget = false });
+        var fillImage = fill.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
         var handleArea = RectTransform.Create("HandleArea", track.Node);
         handleArea.Stretch();
         var handle = RectTransform.Create("Handle", handleArea.Node);
@@ -117,12 +117,12 @@ public sealed partial class pageOption
     private static Toggle Switch(Node panel, Vector2 at, Action onToggle)
     {
         var rt = Place(panel, "Switch", new Vector2(0.5f, 1f), at, new Vector2(100f, 40f), new Vector2(0.5f, 0.5f));
-        rt.Node.AddComponent(new Image { Sprite = Solid.Value, Color = Color.FromBytes(24, 20, 30) });
+        rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(24, 20, 30) });
         var on = RectTransform.Create("On", rt.Node);
         on.Stretch();
         on.OffsetMin = new Vector2(4f, 4f);
         on.OffsetMax = new Vector2(-4f, -4f);
-        on.Node.AddComponent(new Image { Sprite = Solid.Value, RaycastTarget = false });
+        on.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
         var pointer = RectTransform.Create("pointer", rt.Node);
         pointer.AnchorMin = pointer.AnchorMax = new Vector2(0.75f, 0.5f);
         pointer.SizeDelta = new Vector2(40f, 34f);
@@ -158,5 +158,4 @@ public sealed partial class pageOption
         return rt;
     }
 
-    private static readonly Lazy<Sprite> Solid = new(() => new Sprite("option_solid", new Texture("option_solid", 2, 2, Enumerable.Repeat((byte)255, 16).ToArray())));
 }

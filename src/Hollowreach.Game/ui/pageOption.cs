@@ -98,7 +98,7 @@ public sealed partial class pageOption : UIPage
     protected override void Update()
     {
         base.Update();
-        if (Input.BackPressed && ReferenceEquals(UIMgr.focused, this))
+        if (UIMgr.TakeBackKey(this))
         {
             OnClose();
         }
@@ -112,6 +112,7 @@ public sealed partial class pageOption : UIPage
         sliderMusic?.SetValueWithoutNotify(Option.fBgmVolume);
         toggleMusicStateChange();
         UIMgr.ChangeVolume();
+        SetDungeonOptionValue?.Invoke();
     }
 
     public void toggledEffectSound()
@@ -121,6 +122,7 @@ public sealed partial class pageOption : UIPage
         Option.fEffectVolume = on ? (Option.fEffectVolume == 0f ? 1f : Option.fEffectVolume) : 0f;
         sliderEffect?.SetValueWithoutNotify(Option.fEffectVolume);
         toggleEffectStateChange();
+        SetDungeonOptionValue?.Invoke();
     }
 
     public void ChangeBgmSoundVolume()

@@ -211,6 +211,14 @@ public class RectTransformTests
     public void SizeChangesAndChildChangesMarkTheLayoutDirty()
     {
         using var host = new HeadlessHost();
+        // Registered before the interface exists, this runs just ahead of the interface's own layout step,
+        // which takes the list every frame.
+        var atLayoutStep = new List<RectTransform>();
+        host.Runtime.AddLayoutPass(() =>
+        {
+            atLayoutStep.Clear();
+            atLayoutStep.AddRange(UiSystem.For(host.Runtime).DirtyLayouts);
+        });
         var canvas = UiKit.Canvas("canvas");
         var list = RectTransform.Create("list", canvas.Node);
         var row = RectTransform.Create("row", list.Node);
@@ -235,6 +243,7 @@ public class RectTransformTests
         row.SizeDelta = new(20, 20);
         row.Node.Destroy();
         host.Step();
-        Assert.Equal(new[] { list }, ui.DirtyLayouts);
+        Assert.Equal(new[] { list }, atLayoutStep);
+        Assert.Empty(ui.DirtyLayouts);
     }
 }

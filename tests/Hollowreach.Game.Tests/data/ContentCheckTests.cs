@@ -78,8 +78,11 @@ public sealed class ContentCheckTests : IDisposable
 
         DataStrings strings = SheetContent.Read(folder)._strings!;
 
-        Assert.Equal(["Strings", "Tutorial", "Story"], strings.sheets.Select(s => s.name));
-        Assert.Equal("e", Assert.Single(strings.sheets[2].list).Jpn);
+        // The shipped sheets stay in the list; the two written here must fall in by number, not by spelling.
+        List<string> names = strings.sheets.Select(s => s.name).ToList();
+        Assert.Equal(0, names.IndexOf("Strings"));
+        Assert.Equal(["Strings", "Tutorial", "Story"], names.Where(n => n is "Strings" or "Tutorial" or "Story"));
+        Assert.Equal("e", Assert.Single(strings.sheets.Single(s => s.name == "Story").list).Jpn);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Text;
 using CC;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Audio;
+using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Platform;
 using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
@@ -149,5 +150,6 @@ public sealed class UnreadableSaveTests : IDisposable
         rootRt.Node.AddComponent<GraphicRaycaster>();
         rootRt.Node.AddComponent<TestRoot>();
         FrameworkTemplates.Register(fixture.Host.Runtime.Templates);
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(fixture.Host.Runtime).Catalogue!, fixture.Host.Runtime.Templates, withDefinitions: false));
     }
 }

@@ -57,6 +57,19 @@ public class FadeTests
     }
 
     [Fact]
+    public void AFaderOpenedOverAFocusedTopPageTakesTheFocusAndBlocksIt()
+    {
+        using var f = new PageFixture();
+        var menu = f.Open<TestPage>("PageA", top: true);
+        f.Host.Step();
+        var fader = UIMgr.NoTouchScreenAndFadeInOut(1f, 0.5f, 0.5f, Color.Black)!;
+        Assert.Same(fader, UIMgr.focused);
+        Assert.True(fader.raycaster!.Enabled);
+        f.ClickCentre();
+        Assert.Equal(0, menu.Clicks);
+    }
+
+    [Fact]
     public void ZeroFadeTimesSkipTheirPart()
     {
         using var f = new PageFixture();

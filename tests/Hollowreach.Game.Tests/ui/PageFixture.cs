@@ -19,7 +19,7 @@ internal sealed class TestRoot : UIMgr
     protected override void Update()
     {
         base.Update();
-        if (Input.BackPressed && ReferenceEquals(focused, this))
+        if (TakeBackKey(this))
         {
             BackPresses++;
         }
@@ -38,7 +38,7 @@ internal class TestPage : UIPage
     protected override void Update()
     {
         base.Update();
-        if (Input.BackPressed && ReferenceEquals(UIMgr.focused, this))
+        if (UIMgr.TakeBackKey(this))
         {
             UIMgr.RemovePopup(this, false);
         }
@@ -69,17 +69,18 @@ internal sealed class PageFixture : IDisposable
         {
             Camera = new Node("Main Camera").AddComponent<Camera>();
         }
-        var rootRt = RectTransform.Create("Root");
-        rootRt.Node.AddComponent(new Canvas());
-        rootRt.Node.AddComponent(new CanvasScaler());
-        rootRt.Node.AddComponent<GraphicRaycaster>();
-        Root = rootRt.Node.AddComponent<TestRoot>();
         FrameworkTemplates.Register(Host.Runtime.Templates);
         Register<TestPage>("PageA");
         Register<TestPage>("PageB");
         Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);
         Register<PopupCardList>("CardList");
         Register<DerivedCardList>("DerivedCardList");
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(Host.Runtime).Catalogue!, Host.Runtime.Templates, withDefinitions: false));
+        var rootRt = RectTransform.Create("Root");
+        rootRt.Node.AddComponent(new Canvas());
+        rootRt.Node.AddComponent(new CanvasScaler());
+        rootRt.Node.AddComponent<GraphicRaycaster>();
+        Root = rootRt.Node.AddComponent<TestRoot>();
         Host.Step();
     }
 

@@ -74,17 +74,31 @@ public class PageStackTests
     }
 
     [Fact]
-    public void ANormalPageOpenedUnderAFocusedTopPageTakesNoInput()
+    public void OneBackPressClosesOnlyTheFocusedPage()
+    {
+        using var f = new PageFixture();
+        var top = f.Open<TestPage>("PageA", top: true);
+        var below = f.Open<TestPage>("PageB");
+        f.Host.Step();
+        f.Host.Back();
+        f.Host.Step();
+        Assert.False(top.IsAlive);
+        Assert.True(below.IsAlive);
+        Assert.Same(below, UIMgr.focused);
+    }
+
+    [Fact]
+    public void ANormalPageOpenedUnderAFocusedTopPageTakesNoInputButStillStarts()
     {
         using var f = new PageFixture();
         var top = f.Open<TestPage>("PageA", top: true);
         var under = f.Open<TestPage>("PageB");
         Assert.Same(top, UIMgr.focused);
         Assert.False(under.raycaster!.Enabled);
-        Assert.False(under.Enabled);
         f.Host.Step();
         f.ClickCentre();
         Assert.Equal((1, 0), (top.Clicks, under.Clicks));
+        Assert.True(under.Enabled);
     }
 
     [Fact]
@@ -115,9 +129,10 @@ public class PageStackTests
         using var f = new PageFixture(withCamera: false);
         var popup = f.Open<TestPage>("PopupLayerPage");
         int calls = popup.FocusCalls;
+        int order = PageFixture.Order(popup);
         UIMgr.OffPopup();
-        Assert.Equal(PageFixture.Order(popup), PageFixture.Order(popup));
-        Assert.NotEqual(0, PageFixture.Order(popup));
+        Assert.Equal(order, PageFixture.Order(popup));
+        Assert.Empty(UIMgr.dictPopupLayerOrder);
         Assert.Equal(calls, popup.FocusCalls);
     }
 
@@ -146,7 +161,7 @@ public class PageStackTests
         Assert.Same(f.Root, UIMgr.topPage);
         UIMgr.RemoveTop(false);
         Assert.True(f.Root.IsAlive);
-        Assert.Throws<KeyNotFoundException>(() => UIMgr.AddPage("NoSuchPage", false));
+        Assert.Throws<Hollowreach.Engine.Assets.AssetNotFoundException>(() => UIMgr.AddPage("NoSuchPage", false));
         Assert.Empty(UIMgr.listPage);
     }
 

@@ -9,7 +9,7 @@ public class SoundTests
     {
         using var f = new PageFixture();
         UIMgr.PlaySoundOneShot("cancel");
-        UIMgr.PlaySoundOneShot("cancel");
+        UIMgr.PlaySoundOneShot("Cancel");
         UIMgr.PlaySoundOneShot("click");
         Assert.Single(f.Audio.StartsOf("cancel"));
         Assert.Single(f.Audio.StartsOf("click"));
