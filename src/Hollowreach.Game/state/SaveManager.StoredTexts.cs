@@ -12,7 +12,7 @@ public sealed partial class SaveManager
     private static readonly Dictionary<string, string> knownTexts = [];
 
     /// <summary>A stored text could not be read, was kept aside, and the player has not been told yet.</summary>
-    public static bool bLoadFaultToTell { get; private set; }
+    public static bool LoadFaultPending { get; private set; }
 
     /// <summary>
     /// Tells the player, once, that a stored record could not be read, when a scene root is there to show the
@@ -20,11 +20,11 @@ public sealed partial class SaveManager
     /// </summary>
     public static void TellLoadFault()
     {
-        if (!bLoadFaultToTell || UIMgr.single is null || !ResourceMgr.dicEtcPrefab.Contains(PopupMsg.TemplateName))
+        if (!LoadFaultPending || UIMgr.single is null || !ResourceMgr.dicEtcPrefab.Contains(PopupMsg.TemplateName))
         {
             return;
         }
-        bLoadFaultToTell = false;
+        LoadFaultPending = false;
         UIMgr.SetMsg(BData.GetStrings(LoadFaultMessage));
     }
 
@@ -79,7 +79,7 @@ public sealed partial class SaveManager
         }
         string backup = FreeBackupKey(key);
         Prefs.SetString(backup, text);
-        bLoadFaultToTell = true;
+        LoadFaultPending = true;
         Runtime.Current.Log?.Warning($"the text stored under \"{key}\" cannot be read ({fault.Message}); it is kept under \"{backup}\"", fault);
         TellLoadFault();
     }

@@ -189,6 +189,6 @@ public sealed partial class SaveManager : Behaviour
         live = null;
         cloudData = null;
         knownTexts.Clear();
-        bLoadFaultToTell = false;
+        LoadFaultPending = false;
     }
 }

@@ -50,7 +50,7 @@ public sealed class UnreadableSaveTests : IDisposable
         Assert.NotEmpty(live.listTaskTreePoint);
         Assert.True(text == Prefs.GetString(SaveManager.BackupKey(SaveManager.dataKey, 1)), $"the {what} text was not kept aside");
         Assert.Equal(text, Prefs.GetString(SaveManager.dataKey));
-        Assert.True(SaveManager.bLoadFaultToTell);
+        Assert.True(SaveManager.LoadFaultPending);
         Assert.Contains(fixture.Log.OfLevel(LogLevel.Warning), e => e.Message.Contains("GameData.bad", StringComparison.Ordinal));
     }
 
@@ -122,7 +122,7 @@ public sealed class UnreadableSaveTests : IDisposable
         var messages = UIMgr.listPage.OfType<PopupMsg>().ToList();
         Assert.Single(messages);
         Assert.Equal(BData.GetStrings(SaveManager.LoadFaultMessage), messages[0].textMsg!.Content);
-        Assert.False(SaveManager.bLoadFaultToTell);
+        Assert.False(SaveManager.LoadFaultPending);
     }
 
     [Fact]
@@ -130,14 +130,14 @@ public sealed class UnreadableSaveTests : IDisposable
     {
         Prefs.SetString(SaveManager.dataKey, "not a save");
         SaveManager.CreateKept();
-        Assert.True(SaveManager.bLoadFaultToTell);
+        Assert.True(SaveManager.LoadFaultPending);
         Assert.Empty(UIMgr.listPage.OfType<PopupMsg>());
 
         AddSceneRoot();
         fixture.Host.Step();
 
         Assert.Single(UIMgr.listPage.OfType<PopupMsg>());
-        Assert.False(SaveManager.bLoadFaultToTell);
+        Assert.False(SaveManager.LoadFaultPending);
     }
 
     private void AddSceneRoot()
