@@ -1,3 +1,4 @@
+using CC;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
@@ -41,6 +42,18 @@ internal sealed class SaveFixture : IDisposable
     public CapturingLogSink Log { get; } = new();
 
     public IPreferences Prefs => Host.Runtime.Preferences;
+
+    /// <summary>Puts a unit definition into the tables.</summary>
+    public static void Unit(short sID, byte grade = 0, UnitType type = UnitType.eMonster, params SkillKey[] start) =>
+        BData.dictUnit[sID] = new UnitData { sID = sID, byGrade = grade, eUnitType = type, listStartSkill = [.. start] };
+
+    /// <summary>Puts a monster into the current record's roster.</summary>
+    public static PlayerMonsterData Monster(long uID, short sID, int nGrade = -1, params SkillKey[] skills)
+    {
+        var monster = new PlayerMonsterData { uID = uID, sID = sID, nGrade = nGrade, listSkill = [.. skills] };
+        Kaldor.current.dictMonster[uID] = monster;
+        return monster;
+    }
 
     public void Dispose()
     {
