@@ -131,9 +131,9 @@ public static class QuestionCommands
         {
             t["develop_reset"] = (Closing.First, _ => DevelopReset());
         }
-        t["RebirthChk"] = (Closing.First, p =>
+        t["RebirthChk"] = (Closing.First, _ =>
         {
-            RunHook("RebirthChk", p);
+            SaveManager.PlayerDataSave();
             UIMgr.ChangeScene("1_Title", 1f, 0.5f, Color.Black);
             UIMgr.PlaySoundOneShot("se_111_rebirth", 0.15f);
         });

@@ -138,6 +138,17 @@ public class PopupMsgTests
         Assert.Equal(closing, QuestionCommands.ClosingOf(command));
 
     [Fact]
+    public void RebirthChkSavesThenGoesToTheTitleWithItsSound()
+    {
+        using var f = new PageFixture();
+        f.Host.Runtime.Scenes.Register("1_Title", _ => { });
+        UIMgr.SetYesOrNo("RebirthChk", "back to the title?", false, false)!.ClickYes();
+        Assert.True(f.Host.Runtime.Preferences.HasKey(Hollowreach.Game.State.SaveManager.dataKey));
+        Assert.NotNull(PopupSceneChanger.single);
+        Assert.Single(f.Audio.StartsOf("se_111_rebirth"));
+    }
+
+    [Fact]
     public void NextDayGivesUpTheRewardsBeforeTheDayGoesOn()
     {
         using var f = new PageFixture();

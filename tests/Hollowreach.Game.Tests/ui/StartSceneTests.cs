@@ -53,6 +53,43 @@ public class StartSceneTests
     }
 
     [Fact]
+    public void TheOptionsPageChangesTheRecordAndSavesItOnClose()
+    {
+        using var host = Start(out _);
+        host.RunFrames(3);
+        Assert.NotNull(SaveManager.obj);
+        var page = (pageOption)UIMgr.AddPage(pageOption.TemplateName, false)!;
+        host.RunFor(0.4f);
+        bool before = Kaldor.option.bGentleman;
+        host.Click(page.toggleGentleman!.Node);
+        page.ChangeOnePage();
+        Assert.Equal(!before, Kaldor.option.bGentleman);
+        Assert.False(host.Runtime.Preferences.HasKey(SaveManager.optionKey) && ReadBack().bGentleman != before);
+
+        host.Back();
+        host.Step();
+        Assert.DoesNotContain(page, UIMgr.listPage);
+        var stored = ReadBack();
+        Assert.Equal(!before, stored.bGentleman);
+        Assert.Equal(20, stored.nNewPageCount);
+    }
+
+    private static CC.SaveOption ReadBack()
+    {
+        var live = Kaldor.option;
+        try
+        {
+            Kaldor.option = new CC.SaveOption();
+            SaveManager.OptionDataLoad();
+            return Kaldor.option;
+        }
+        finally
+        {
+            Kaldor.option = live;
+        }
+    }
+
+    [Fact]
     public void TheStartSceneLoadsTheTablesAndSignsInOnce()
     {
         using var host = Start(out _);
