@@ -42,7 +42,7 @@ def _entry(key, token, base, grow):
 BLESSINGS = [
     Blessing("eGoddessGiant", True, 0.2, 0.1,
              "Heroes grow to giant size and have [V1P] more HP.|영웅이 거인이 되어 체력이 [V1P] 늘어납니다.|勇者が巨人になり、HPが[V1P]増える。|勇者化为巨人，生命提高[V1P]。|勇者化為巨人，生命提高[V1P]。"),
-    Blessing("eGoddessRage", True, 0.3, 0.1,
+    Blessing("eGoddessRage", True, 0.6, 0.2,
              "Heroes enter with [V1] [RAGE], and each attack grants them [RAGE] equal to [V1P] of their attack.|영웅이 [RAGE] [V1]중첩을 지니고 들어오며, 공격할 때마다 공격력의 [V1P]만큼 [RAGE]를 얻습니다.|勇者が[RAGE]を[V1]持って侵入し、攻撃するたびに攻撃力の[V1P]の[RAGE]を得る。|勇者携带[V1]层[RAGE]入侵，每次攻击获得等同攻击力[V1P]的[RAGE]。|勇者攜帶[V1]層[RAGE]入侵，每次攻擊獲得等同攻擊力[V1P]的[RAGE]。"),
     _entry("eGoddessBlock", "BLOCK", 2, 1),
     Blessing("eGoddessSpeed", True, 0.2, 0.05,

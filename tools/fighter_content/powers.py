@@ -43,8 +43,6 @@ class Power:
                 str(self.user)]
 
 
-ONE = ("the tapped enemy or the one nearest the demon king|탭한 적이나 마왕에게 가장 가까운 적|タップした敵か、魔王に最も近い敵|点选的敌人或离魔王最近的敌人|點選的敵人或離魔王最近的敵人")
-
 POWERS = [
     # 1001: pleasure, charm and obedience.
     Power("eWhip", 1001, 0, "Velvet Lash|벨벳 채찍|ビロードの鞭|丝绒鞭笞|絲絨鞭笞",

@@ -261,7 +261,7 @@ def immune_sentence(tokens):
     }
 
 
-_PARTICLE = re.compile(r"(\[[A-Z_0-9]+\])(이\(가\)|을\(를\)|은\(는\)|과\(와\)|\(으\)로|으로|로|은|는|이|가|을|를|과|와)(?![가-힣])")
+_PARTICLE = re.compile(r"(\[[A-Z_0-9]+\])(이\(가\)|을\(를\)|은\(는\)|과\(와\)|\(으\)로|으로도|로도|으로|로|이나|나|은|는|이|가|을|를|과|와)(?![가-힣])")
 _PAIRS = {"은": ("은", "는"), "는": ("은", "는"), "이": ("이", "가"), "가": ("이", "가"), "을": ("을", "를"),
           "를": ("을", "를"), "과": ("과", "와"), "와": ("과", "와")}
 
@@ -289,8 +289,11 @@ def korean_particles(text, names):
         if final is None:
             return m.group(0)
         base = particle[0] if particle[0] != "(" else "으"
-        if particle in ("으로", "로", "(으)로"):
-            return token + ("으로" if final not in (0, 8) else "로")
+        if particle in ("으로", "로", "(으)로", "으로도", "로도"):
+            tail = "도" if particle.endswith("도") else ""
+            return token + ("으로" if final not in (0, 8) else "로") + tail
+        if particle in ("이나", "나"):
+            return token + ("이나" if final else "나")
         with_final, without = _PAIRS[base]
         return token + (with_final if final else without)
     return _PARTICLE.sub(fix, text)

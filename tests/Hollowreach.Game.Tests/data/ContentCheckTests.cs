@@ -73,6 +73,11 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void String_sheets_are_read_in_the_order_of_their_numbers()
     {
+        // Only the first sheet of the shipped strings stays, so that the order seen is that of the sheets written here.
+        foreach (string shipped in Directory.GetFiles(StringPath(""), "*.tsv").Where(f => Path.GetFileName(f) != "00_Strings.tsv"))
+        {
+            File.Delete(shipped);
+        }
         File.WriteAllText(StringPath("10_Story.tsv"), InlineSheets.File<DataStrings.Param>("T01|a|b|c|d|e"));
         File.WriteAllText(StringPath("2_Tutorial.tsv"), InlineSheets.File<DataStrings.Param>());
 
