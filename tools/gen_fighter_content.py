@@ -27,8 +27,8 @@ ENUMS = os.path.join(ROOT, "src", "Hollowreach.Game", "data")
 
 # The string sheets this content owns, by the number that orders them among the others.
 STRING_SHEETS = [
-    (21, "SKILL"), (22, "SKLDSC"), (23, "BUFF"), (24, "BUFDSC"), (25, "POWER"), (26, "PWRDSC"),
-    (27, "GODDESS"), (28, "HEROUPG"), (29, "HEROUPGDSC"), (30, "BEYONDTS"), (31, "BEYONDTSDSC"),
+    (40, "SKILL"), (41, "SKLDSC"), (42, "BUFF"), (43, "BUFDSC"), (44, "POWER"), (45, "PWRDSC"),
+    (46, "GODDESS"), (47, "HEROUPG"), (48, "HEROUPGDSC"), (49, "BEYONDTS"), (50, "BEYONDTSDSC"),
 ]
 STRING_HEADER = ["ID", "Kor", "Eng", "zhCN", "zhTW", "Jpn"]
 COLUMN_LANG = {"Kor": "ko", "Eng": "en", "zhCN": "cn", "zhTW": "tw", "Jpn": "ja"}

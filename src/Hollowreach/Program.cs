@@ -3,7 +3,8 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Platform;
 using Hollowreach.Engine.Raylib;
-using Hollowreach.FirstScene;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Game.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 
@@ -42,6 +43,18 @@ public static class Program
 
     private static int Run(LaunchOptions options)
     {
+        string contentDirectory = options.ContentDir ?? SheetContent.DefaultDirectory;
+        // Content that does not load would stop the first scene; say what is wrong before any window opens.
+        var faults = ContentCheck.Run(contentDirectory);
+        if (faults.Count > 0)
+        {
+            Console.Error.WriteLine($"the game's content in {contentDirectory} does not load:");
+            foreach (var fault in faults)
+            {
+                Console.Error.WriteLine($"  {fault}");
+            }
+            return 1;
+        }
         string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
         using var log = Logger.CreateDefault(dataFolder);
         using var preferences = SqlitePreferences.Open(dataFolder, log);
@@ -52,8 +65,10 @@ public static class Program
             Log = log,
         };
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
-        FirstSceneBuilder.Register(runtime);
-        runtime.Scenes.Load(FirstSceneBuilder.SceneName);
+        var catalogue = new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => log.Warning(message));
+        AudioService.Of(runtime).Catalogue = catalogue;
+        StartScene.Register(runtime, contentDirectory, catalogue, options.Language);
+        runtime.Scenes.Load(pageStart.SceneName);
         try
         {
             if (options.Headless)

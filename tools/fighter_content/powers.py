@@ -34,7 +34,8 @@ class Power:
         self.buffs = list(b)
         self.effect = fx
         self.sound = sound or "pw_" + key[1:].lower()
-        self.token = "[PW_" + key[1:].upper() + "]"
+        # Braces keep a power's token apart from a buff's of the same word ({CHARM} beside [CHARM]).
+        self.token = "{" + key[1:].upper() + "}"
 
     def row(self):
         buff = "/".join(f"{k},{v}" for k, v in self.buffs) if self.buffs else "eNone"

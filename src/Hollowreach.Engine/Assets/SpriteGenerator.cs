@@ -24,7 +24,7 @@ public static partial class SpriteGenerator
     private static readonly string[] RoomWords = ["room", "area", "tile", "floor"];
     private static readonly string[] ItemWords = ["relic", "equip", "item", "icon", "book", "potion", "sword", "shield", "ring", "gem", "coin", "gold", "soul", "reward", "pack"];
 
-    [GeneratedRegex(@"_(idle|atk|attack|dead|die|icon|prisoner|walk)(\d*)$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(@"_(idle|atk|attack|dead|die|damage|icon|prisoner|walk|run)(\d*)$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex UnitSuffix();
 
     /// <summary>Guesses the family of a name the caller knows nothing about.</summary>
@@ -67,7 +67,7 @@ public static partial class SpriteGenerator
         return m.Groups[1].Value.ToLowerInvariant() switch
         {
             "atk" or "attack" => UnitPose.Attack,
-            "dead" or "die" => UnitPose.Dead,
+            "dead" or "die" or "damage" => UnitPose.Dead,
             "icon" => UnitPose.Icon,
             "prisoner" => UnitPose.Prisoner,
             _ => UnitPose.Idle,

@@ -65,6 +65,9 @@ public sealed class InputState
         PointerConsumed = false;
     }
 
+    /// <summary>Marks this frame's back key as answered, so no second page answers the same press.</summary>
+    public void ConsumeBack() => BackPressed = false;
+
     /// <summary>Asks for a back key on the next poll (the headless host's Back()).</summary>
     public void QueueBack() => backQueued = true;
 

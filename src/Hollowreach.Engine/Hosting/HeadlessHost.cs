@@ -49,8 +49,8 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
+        // Exceptions caught between frames (in a component added by a test, say) fail this frame too.
         Runtime.MakeCurrent();
-        Runtime.FrameExceptions.Clear();
         Runtime.Input.Poll(pointer, keys, back: false, pendingScroll);
         pendingScroll = 0f;
         Runtime.Frame(DeltaTime);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
 
 namespace Hollowreach.Engine.World;
 
@@ -9,9 +10,8 @@ namespace Hollowreach.Engine.World;
 /// words): text, colour, size in world units, sorting order, centred on its position.
 /// </summary>
 /// <remarks>
-/// Until the glyph renderer is part of the engine the text is put in the frame's records only
-/// (label "world-text", with its screen bounds estimated from the character count), so tests and
-/// the game logic see it but the window does not draw it yet.
+/// Without a <see cref="Font"/> the text only goes into the frame's records (label "world-text", bounds
+/// estimated from the character count), which is all that headless game logic needs.
 /// </remarks>
 public sealed class WorldText : Behaviour, IWorldDrawable
 {
@@ -26,6 +26,11 @@ public sealed class WorldText : Behaviour, IWorldDrawable
     public float Size { get; set; } = 20f;
 
     public int SortingOrder { get; set; }
+
+    /// <summary>The font the text is drawn with; null records it without drawing glyphs.</summary>
+    public FontChain? Font { get; set; }
+
+    private readonly TextSettings settings = new() { Alignment = TextAnchor.MiddleCenter, RichText = true };
 
     public Transform Transform => Transform.Of(Node);
 
@@ -50,7 +55,18 @@ public sealed class WorldText : Behaviour, IWorldDrawable
             return;
         }
         Vector3 scale = Transform.LossyScale;
-        float height = Size * MathF.Abs(scale.Y) * projection.PixelsPerUnitAt(at.Z);
+        float pixelsPerUnit = projection.PixelsPerUnitAt(at.Z);
+        float height = Size * MathF.Abs(scale.Y) * pixelsPerUnit;
+        if (Font is not null)
+        {
+            settings.Font = Font;
+            settings.Size = Size * MathF.Abs(scale.Y);
+            settings.Color = Color;
+            float textWidth = TextEngine.PreferredWidth(Text, settings) * pixelsPerUnit;
+            var rect = new Rect(centre.X - (textWidth / 2f) - 1f, centre.Y - (height / 2f), textWidth + 2f, height);
+            TextEngine.Draw(list, rect, Text, settings, 1f, pixelsPerUnit, "world-text");
+            return;
+        }
         float width = height * AdvancePerHeight * Text.Length * MathF.Abs(scale.X / (scale.Y == 0f ? 1f : scale.Y));
         list.Record("world-text", new Rect(centre.X - (width / 2f), centre.Y - (height / 2f), width, height), Color, null, Text);
     }

@@ -23,13 +23,19 @@ public sealed class UnitCrowdHero : UnitCrowd
 
     public override MapKey eMapKey { get; set; }
 
+    /// <summary>The base camp the side was built from; none for a normal battle.</summary>
+    public BasecampData? basecampRef;
+
+    /// <summary>The base camp each unit belongs to (story armies and camps).</summary>
+    public Dictionary<long, BasecampData> dictNativeOfUnit = [];
+
     /// <summary>Each unit's hero grade, 0 to 4; a unit without an entry has grade 0.</summary>
     public Dictionary<long, int> dictGradeApplyUnit = [];
 
     /// <summary>Stat factor of story-mode heroes, raised by notoriety that finds no room under the hero cap.</summary>
     public float fUnitCreateOverBonus = 1f;
 
-    /// <summary>Also forgets the hero grades and the over-bonus.</summary>
+    /// <summary>Also forgets the camp, the units' home camps, the hero grades and the over-bonus.</summary>
     public override void ResetData()
     {
         ClearUnit();
@@ -39,6 +45,8 @@ public sealed class UnitCrowdHero : UnitCrowd
 
     public void ClearHero()
     {
+        basecampRef = null;
+        dictNativeOfUnit.Clear();
         dictGradeApplyUnit.Clear();
         fUnitCreateOverBonus = 1f;
     }

@@ -79,7 +79,12 @@ public partial class BData
         {
             bLoaded = true;
             ResetMWUnlockItem();
-            RefreshGameData();
+            // Small tables (a content folder still being written, a test's few rows) may lack the dark road; its
+            // capacity is refreshed when it is there, and any later refresh or run start still insists on it.
+            if (dictRoomKind.ContainsKey(CC.RoomKey.eDarkRoad))
+            {
+                RefreshGameData();
+            }
             CompleteRecipeUsedRoom();
             CompleteRecipeUsedUnit();
             MakeDifficultIdx();
@@ -191,9 +196,9 @@ public partial class BData
 
     static partial void EmptyStartStoryScene();
 
-    static partial void ResetMWUnlockItem();
+    public static partial void ResetMWUnlockItem();
 
-    static partial void RefreshGameData();
+    public static partial void RefreshGameData();
 
     static partial void CompleteRecipeUsedRoom();
 

@@ -34,6 +34,12 @@ public partial class BData
         _ => new Color(1f, 1f, 1f),
     };
 
+    /// <summary>
+    /// The colour of the current run's demon king. A save without a demon king (no run begun yet) has none to
+    /// colour, and gets white like any unit that is not a demon king.
+    /// </summary>
+    public static Color GetMWColor() => Kaldor.current.dataMW is { } mw ? GetMWColor(mw.sID) : GetMWColor(0);
+
     static partial void LoadRow(DataMawang.Param p, SheetRow at)
     {
         var d = new CC.MawangData

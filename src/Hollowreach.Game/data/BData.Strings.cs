@@ -8,14 +8,20 @@ public partial class BData
     /// <summary>The languages, by the number kept in the options: the columns of the string set.</summary>
     public const int LanguageKor = 0, LanguageJpn = 1, LanguageEng = 2, LanguageZhCN = 3, LanguageZhTW = 4;
 
-    /// <summary>
-    /// The language the string table was last built in; -1 before the first build. Texts cached per language
-    /// compare against it, so a cache is never kept past a rebuild in another language.
-    /// </summary>
-    public static int nStringLanguage = -1;
-
     /// <summary>The text of <paramref name="strID"/> in the current language; the id itself when the table lacks it.</summary>
     public static string GetStrings(string strID) => dictString.TryGetValue(strID, out string? text) ? text : strID;
+
+    /// <summary>
+    /// Rebuilds the string table in the current language: at the start step of the component that loaded, and
+    /// after the player picks another language.
+    /// </summary>
+    public static partial void ReloadString() => ReloadString(CurrentLanguage);
+
+    /// <summary>
+    /// The language of the options, read as it stands. (Setting it also changes the game font, which is the text
+    /// layer's business; reading it is just the field.)
+    /// </summary>
+    internal static int CurrentLanguage => Kaldor.option.nLanguage;
 
     /// <summary>
     /// Rebuilds the string table in <paramref name="nLanguage"/> from the string set. Rows of the first sheet are
@@ -23,10 +29,9 @@ public partial class BData
     /// become a line break. A language outside 0 to 4 selects no column, so every text is "". A key met twice
     /// is a fault of the string data at its second row; the table keeps what was built before it.
     /// </summary>
-    public static void ReloadString(int nLanguage)
+    private static void ReloadString(int nLanguage)
     {
         dictString.Clear();
-        nStringLanguage = nLanguage;
         if (_stringXls is null)
         {
             return;

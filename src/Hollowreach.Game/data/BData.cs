@@ -111,7 +111,7 @@ public partial class BData : Behaviour
         }
     }
 
-    static partial void ReloadString();
+    public static partial void ReloadString();
 
-    static partial void SettingTooltipText();
+    public static partial void SettingTooltipText();
 }

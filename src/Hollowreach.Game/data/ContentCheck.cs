@@ -9,8 +9,8 @@ namespace Hollowreach.Game.Data;
 public static class ContentCheck
 {
     /// <summary>
-    /// Every fault of the content in <paramref name="contentDirectory"/>; empty when it loads. The data tables are
-    /// reset first and hold the checked content afterwards (loaded when the list is empty).
+    /// Every fault of the content in <paramref name="contentDirectory"/>, untranslated texts included; empty when it
+    /// loads and every text is translated. The data tables are reset first and hold the checked content afterwards.
     /// </summary>
     public static IReadOnlyList<SheetFault> Run(string contentDirectory)
     {
@@ -30,6 +30,14 @@ public static class ContentCheck
         }
         data.Create(load);
         data.StartStep(load);
+        // Texts copied from English into the other columns load fine but ship untranslated; they count as faults.
+        if (data._strings is not null)
+        {
+            foreach (SheetFault fault in UntranslatedTexts.Find(data._strings))
+            {
+                load.Add(fault);
+            }
+        }
         return load.List;
     }
 

@@ -91,6 +91,9 @@ public static partial class Kaldor
     public static List<PlayerMonsterData> listData_StoryStore_Unit;
     public static List<PlayerAreaData> listData_StoryStore_Room;
 
+    /// <summary>Base camps open to invasion today.</summary>
+    public static List<BasecampData> listData_StoryInavde_BaseCamp;
+
     /// <summary>The camp of the current invasion battle.</summary>
     public static PlayerInvadeCamp? dataInvadeBattleBaseCamp;
 
@@ -110,7 +113,8 @@ public static partial class Kaldor
     [MemberNotNull(
         nameof(listBattleReward), nameof(listCardSelector), nameof(listDungeonSetData),
         nameof(listRoomComponentSetData), nameof(listWaitMessage), nameof(strTalkPossible), nameof(arrRoomCount),
-        nameof(listData_StoryStore_Unit), nameof(listData_StoryStore_Room), nameof(listUnlockBaseCampLog))]
+        nameof(listData_StoryStore_Unit), nameof(listData_StoryStore_Room), nameof(listData_StoryInavde_BaseCamp),
+        nameof(listUnlockBaseCampLog))]
     private static void ResetRunState()
     {
         eBattleType = TaskKey.eNone;
@@ -147,6 +151,7 @@ public static partial class Kaldor
         sLunarID = 30001;
         listData_StoryStore_Unit = [];
         listData_StoryStore_Room = [];
+        listData_StoryInavde_BaseCamp = [];
         dataInvadeBattleBaseCamp = null;
         listUnlockBaseCampLog = [];
         fTempNotorietyDecreaseRate = 0.1f;

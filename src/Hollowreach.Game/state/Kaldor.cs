@@ -55,6 +55,8 @@ public static partial class Kaldor
         ResetEffectFactors();
         ResetEffectAdditions();
         ResetEffectCountsAndFlags();
+        ResetPages();
+        ResetFonts();
         ClassWideState.Register(nameof(Kaldor), ResetState);
     }
 
@@ -74,6 +76,8 @@ public static partial class Kaldor
         ResetEffectFactors();
         ResetEffectAdditions();
         ResetEffectCountsAndFlags();
+        ResetPages();
+        ResetFonts();
     }
 
     /// <summary>

@@ -24,6 +24,8 @@ public class SpriteGeneratorTests
     [InlineData("Big_Slime_Dead", UnitPose.Dead, "Big_Slime", 0)]
     [InlineData("imp_icon", UnitPose.Icon, "imp", 0)]
     [InlineData("imp_prisoner", UnitPose.Prisoner, "imp", 0)]
+    [InlineData("imp_run01", UnitPose.Idle, "imp", 1)]
+    [InlineData("imp_damage", UnitPose.Dead, "imp", 0)]
     [InlineData("imp", UnitPose.Idle, "imp", 0)]
     public void UnitNamesGivePoseBaseAndFrame(string name, UnitPose pose, string baseName, int frame)
     {

@@ -99,6 +99,21 @@ public class LifeCycleTests
         Assert.Contains("boom", error.Message);
     }
 
+    private sealed class FailingAwake : Behaviour
+    {
+        protected override void Awake() => throw new InvalidOperationException("bad set-up");
+    }
+
+    [Fact]
+    public void AnExceptionCaughtBetweenFramesFailsTheNextFrame()
+    {
+        using var host = new HeadlessHost();
+        new Node("bad").AddComponent<FailingAwake>();
+        var error = Assert.Throws<AggregateException>(host.Step);
+        Assert.Contains("bad set-up", error.Message);
+        host.Step();
+    }
+
     [Fact]
     public void TreeQueriesFollowSiblingOrder()
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Tests.Data;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -80,9 +81,10 @@ public sealed partial class FighterTextTests : IDisposable
             yield return ("HEROUPGDSC_" + c.str, c.strDesc,
                 c.eBuffIcon == BuffKey.eNone ? ["[V1]", "[V1P]", "[V2]", "[V2P]"] : ["[V1]", "[V1P]", "[V2]", "[V2P]", "[BUFF]"]);
         }
+        // The beyond texts are stored: the title remakes them in the language it shows.
+        BData.RefreshBeyondText();
         foreach (BeyondTSData t in BData.dictBeyondTS.Values)
         {
-            BData.MakeBeyondText(t);
             yield return ("BEYONDTS_" + t.eKey, t.strName, None());
             yield return ("BEYONDTSDSC_" + t.eKey, t.strDesc, None());
         }
@@ -94,7 +96,7 @@ public sealed partial class FighterTextTests : IDisposable
     [MemberData(nameof(Languages))]
     public void Every_derived_text_is_written_in_the_language(int language)
     {
-        BData.ReloadString(language);
+        TableLoad.Language(language);
         var missing = Texts().Where(t => t.text == t.id || string.IsNullOrWhiteSpace(t.text)).Select(t => t.id).ToList();
         Assert.True(missing.Count == 0, $"language {language} lacks: " + string.Join(", ", missing.Take(20)));
     }
@@ -103,7 +105,7 @@ public sealed partial class FighterTextTests : IDisposable
     [MemberData(nameof(Languages))]
     public void A_text_holds_only_what_its_builder_fills(int language)
     {
-        BData.ReloadString(language);
+        TableLoad.Language(language);
         var stray = new List<string>();
         foreach ((string id, string text, HashSet<string> allowed) in Texts())
         {
@@ -115,11 +117,14 @@ public sealed partial class FighterTextTests : IDisposable
     [Fact]
     public void The_tokens_are_distinct_bracketed_words_that_no_placeholder_shadows()
     {
-        string[] tokens = [.. BuffTokens, .. BData.dictPower.Values.Select(p => p.strReplace)];
+        string[] powers = BData.dictPower.Values.Select(p => p.strReplace).ToArray();
+        string[] tokens = [.. BuffTokens, .. powers];
         Assert.Equal(BData.dictBuff.Count + BData.dictPower.Count, tokens.Distinct(StringComparer.Ordinal).Count());
+        // A buff stands in square brackets and a power in braces, so that both may share a word.
+        Assert.All(BuffTokens, t => Assert.Matches(@"^\[[A-Z][A-Z0-9_]*\]$", t));
+        Assert.All(powers, t => Assert.Matches(@"^\{[A-Z][A-Z0-9_]*\}$", t));
         foreach (string token in tokens)
         {
-            Assert.Matches(@"^\[[A-Z][A-Z0-9_]*\]$", token);
             Assert.DoesNotContain(Placeholders, p => token.Contains(p, StringComparison.Ordinal) || p.Contains(token, StringComparison.Ordinal));
             Assert.DoesNotContain(tokens, other => other != token && token.Contains(other, StringComparison.Ordinal));
         }

@@ -26,11 +26,12 @@ public sealed class PowerAndBlessingContentTests : IDisposable
     }
 
     [Fact]
-    public void A_demon_king_s_powers_are_his_own()
+    public void Every_power_belongs_to_a_demon_king_who_wields_it()
     {
-        // The demon-king sheet lists each one's powers; a power's owner is that demon king's unit.
-        Assert.All(BData.dictMawang.Values, mw =>
-            Assert.All(mw.listPower, k => Assert.Equal(mw.sMonID, BData.GetPower(k).sUserID)));
+        // A power's owner is the demon king whose unit it names; he lists it among his powers (another demon king
+        // may borrow it too).
+        Assert.All(BData.dictPower.Values, p => Assert.Contains(BData.dictMawang.Values,
+            mw => mw.sMonID == p.sUserID && mw.listPower.Contains(p.eID)));
     }
 
     [Theory]

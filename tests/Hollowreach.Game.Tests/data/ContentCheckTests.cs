@@ -73,18 +73,16 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void String_sheets_are_read_in_the_order_of_their_numbers()
     {
-        // Only the first sheet of the shipped strings stays, so that the order seen is that of the sheets written here.
-        foreach (string shipped in Directory.GetFiles(StringPath(""), "*.tsv").Where(f => Path.GetFileName(f) != "00_Strings.tsv"))
-        {
-            File.Delete(shipped);
-        }
         File.WriteAllText(StringPath("10_Story.tsv"), InlineSheets.File<DataStrings.Param>("T01|a|b|c|d|e"));
         File.WriteAllText(StringPath("2_Tutorial.tsv"), InlineSheets.File<DataStrings.Param>());
 
         DataStrings strings = SheetContent.Read(folder)._strings!;
 
-        Assert.Equal(["Strings", "Tutorial", "Story"], strings.sheets.Select(s => s.name));
-        Assert.Equal("e", Assert.Single(strings.sheets[2].list).Jpn);
+        // The shipped sheets stay in the list; the two written here must fall in by number, not by spelling.
+        List<string> names = strings.sheets.Select(s => s.name).ToList();
+        Assert.Equal(0, names.IndexOf("Strings"));
+        Assert.Equal(["Strings", "Tutorial", "Story"], names.Where(n => n is "Strings" or "Tutorial" or "Story"));
+        Assert.Equal("e", Assert.Single(strings.sheets.Single(s => s.name == "Story").list).Jpn);
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public class KeywordTests
                 "BUFF_eStun|k|Stun|k|k|k",
                 "BUFF_eSlow|k|Slow|k|k|k"]))
             .Load();
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         KeywordData level = BData.GetKeyword(BData.GetKeywordContainList(KeywordKey.Name.eFlame)![0])!;
         KeywordDesc first = level.listSubDesc[0];
         Assert.Equal(KeywordDesc.Key.eStatAtk, first.key);
@@ -139,11 +139,11 @@ public class KeywordTests
             .Strings(("Text", ["KEYWORDSUBDDESC_ePercent|[P] 확률|[P] chance|k|k|k"]))
             .Load();
         KeywordDesc sub = BData.GetKeyword(BData.GetKeywordContainList(KeywordKey.Name.eFlame)![0])!.listSubDesc[0];
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         Assert.Equal("[V2P] chance", sub.GetDesc());
         BData.dictString["KEYWORDSUBDDESC_ePercent"] = "changed behind the cache";
         Assert.Equal("[V2P] chance", sub.GetDesc());
-        BData.ReloadString(BData.LanguageKor);
+        TableLoad.Language(BData.LanguageKor);
         Assert.Equal("[V2P] 확률", sub.GetDesc());
         Assert.Equal(BData.LanguageKor, sub.nLastSelectLanguage);
     }

@@ -22,8 +22,8 @@ public class StringTableTests
     [InlineData(-1, "", "")]
     public void A_language_picks_its_column_and_any_other_number_blanks_every_text(int language, string hello, string bye)
     {
-        LoadStrings(("Text", Text));
-        BData.ReloadString(language);
+        // The start step builds the table in the options' language.
+        new TableLoad().Strings(("Text", Text)).Load().Start(language);
         Assert.Equal((hello, bye), (BData.GetStrings("HELLO"), BData.GetStrings("BYE")));
         Assert.Equal(2, BData.dictString.Count);
     }
@@ -33,7 +33,7 @@ public class StringTableTests
     {
         LoadStrings(("Text", [@"A|x|one\ntwo\\n\t|x|x|x"]));
         BData._stringXls!.sheets[0].list.Add(new DataStrings.Param { ID = "B", Eng = "real\nbreak" });
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         Assert.Equal("one\ntwo\\\n\\t", BData.GetStrings("A"));
         Assert.Equal("real\nbreak", BData.GetStrings("B"));
     }
@@ -42,7 +42,7 @@ public class StringTableTests
     public void Rows_after_the_first_sheet_are_keyed_by_their_sheet_name()
     {
         LoadStrings(("Text", ["T01|a|first|a|a|a", "|a|blank id|a|a|a"]), ("Story", ["T01|a|story|a|a|a"]), ("Tip", ["T01|a|tip|a|a|a"]));
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         Assert.Equal(["T01", "", "Story_T01", "Tip_T01"], BData.dictString.Keys);
         Assert.Equal(("first", "story", "tip", "blank id"),
             (BData.GetStrings("T01"), BData.GetStrings("Story_T01"), BData.GetStrings("Tip_T01"), BData.GetStrings("")));
@@ -55,7 +55,7 @@ public class StringTableTests
     public void A_key_met_twice_faults_at_its_second_row_and_keeps_what_was_built(string file, string[] first, string[] story)
     {
         LoadStrings(("Text", first), ("Story", story));
-        SheetFault fault = Assert.Throws<SheetFault>(() => BData.ReloadString(BData.LanguageEng));
+        SheetFault fault = Assert.Throws<SheetFault>(() => TableLoad.Language(BData.LanguageEng));
         Assert.Equal((file + ".tsv", 3, "ID"), (fault.File, fault.Line, fault.ColumnName));
         Assert.Equal(first.Length + story.Length - 1, BData.dictString.Count);
     }
@@ -65,10 +65,10 @@ public class StringTableTests
     {
         LoadStrings(("Text", Text));
         Assert.Equal("HELLO", BData.GetStrings("HELLO"));
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         Assert.Equal("Hello", BData.GetStrings("HELLO"));
         Assert.Equal("UI_missing [V1]", BData.GetStrings("UI_missing [V1]"));
-        BData.ReloadString(BData.LanguageKor);
+        TableLoad.Language(BData.LanguageKor);
         Assert.Equal("안녕", BData.GetStrings("HELLO"));
     }
 }

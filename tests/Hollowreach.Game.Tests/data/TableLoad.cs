@@ -1,13 +1,15 @@
 using System.Reflection;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
 /// <summary>
 /// A data component over tiny sheets: every set starts as one empty sheet, the sets a test cares about get rows,
 /// and loading runs as the game runs it. Rows are written with '|' between cells; <see cref="Row{TParam}"/> makes a
-/// row from a valid one of the set with a few cells changed. The tables are reset when the load is made.
+/// row from a valid one of the set with a few cells changed. The tables, and the game state whose options pick the
+/// language, are reset when the load is made.
 /// </summary>
 internal sealed class TableLoad
 {
@@ -15,6 +17,7 @@ internal sealed class TableLoad
 
     public TableLoad()
     {
+        ClassWideState.ResetAll();
         BData.ResetClassState();
         foreach (FieldInfo field in typeof(BData).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
@@ -48,11 +51,26 @@ internal sealed class TableLoad
         return this;
     }
 
-    /// <summary>Loads the definition sets as the game does; a fault is thrown.</summary>
+    /// <summary>Loads the definition sets as the game's first data component does; a fault is thrown.</summary>
     public TableLoad Load()
     {
-        data.LoadData();
+        Assert.True(data.Create(LoadFaults.Stop()));
         return this;
+    }
+
+    /// <summary>Runs the start step of the component that loaded: the string table is built in the options' language.</summary>
+    public TableLoad Start(int nLanguage)
+    {
+        Kaldor.option.nLanguage = nLanguage;
+        data.StartStep(LoadFaults.Stop());
+        return this;
+    }
+
+    /// <summary>Picks another language in the options and rebuilds the string table, as the title's language choice does.</summary>
+    public static void Language(int nLanguage)
+    {
+        Kaldor.option.nLanguage = nLanguage;
+        BData.ReloadString();
     }
 
     /// <summary>Loads and expects a fault of the given set at its <paramref name="row"/>-th row (1-based) and column.</summary>

@@ -52,7 +52,7 @@ public class UnitRecordTests
                 TableLoad.Row<DataUnit.Param>(ValidRows.Unit, ("Idx", "20102"), ("UnitType", "eHeroFallen")))
             .Strings(("Text", ["UNIT_10101|Aria|Aria|Aria|Aria|Aria", "ui_fallen|[V1]*|Fallen [V1] ([V1])|[V1]*|[V1]*|[V1]*"]))
             .Load();
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         Assert.Equal("Aria", BData.GetUnit(10101).strName);
         Assert.Equal("Fallen Aria (Aria)", BData.GetUnit(20101).strName);
         // Without a hero to fall from, the name cannot be made.
@@ -73,7 +73,7 @@ public class UnitRecordTests
                 TableLoad.Row<DataUnitSkin.Param>(ValidRows.UnitSkin, ("Key", "eElizabethDef"), ("Type", "eWinter")))
             .Strings(("Text", ["UNIT_1001|L|Lilith|L|L|L", "UNITSKIN_eLilithDef|x|Little|x|x|x", "UNITSKIN_eElizabethDef|x|Winter|x|x|x"]))
             .Load();
-        BData.ReloadString(BData.LanguageEng);
+        TableLoad.Language(BData.LanguageEng);
         Assert.Equal("Lilith", BData.GetUnitSkinData(UnitSkinKey.eLilithDef).strName);
         Assert.Equal("Winter", BData.GetUnitSkinData(UnitSkinKey.eElizabethDef).strName);
         Assert.True(BData.GetUnitSkinData(UnitSkinKey.eElizabethDef).UsesMawangSprites);

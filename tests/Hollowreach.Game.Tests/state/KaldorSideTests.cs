@@ -140,6 +140,8 @@ public class KaldorSideTests
         heroes.dictHaveArea![4] = new PlayerAreaData { uID = 4 };
         heroes.uBossAreaID = 4;
         heroes.dictGradeApplyUnit[3] = 2;
+        heroes.basecampRef = new BasecampData();
+        heroes.dictNativeOfUnit[3] = heroes.basecampRef;
         heroes.fUnitCreateOverBonus = 1.4f;
         Kaldor.globalSkillVarHero.nGainSoulByKillEnemyByTrap = 2;
         Kaldor.globalSkillVarPlayer.nGainSoulByKillEnemyByTrap = 5;
@@ -151,6 +153,8 @@ public class KaldorSideTests
         Assert.Empty(heroes.dictHaveArea);
         Assert.Equal(0, heroes.uBossAreaID);
         Assert.Empty(heroes.dictGradeApplyUnit);
+        Assert.Null(heroes.basecampRef);
+        Assert.Empty(heroes.dictNativeOfUnit);
         Assert.Equal(1f, heroes.fUnitCreateOverBonus);
         Assert.Equal(0, Kaldor.globalSkillVarHero.nGainSoulByKillEnemyByTrap);
         Assert.Equal(5, Kaldor.globalSkillVarPlayer.nGainSoulByKillEnemyByTrap);

@@ -109,6 +109,7 @@ public class KaldorStartValueTests
         { nameof(Kaldor.vLevelUpCardSize), new Vector2(224.8f, 180f) },
         { nameof(Kaldor.strUpg), "<color='#00ff00'>[TEXT]</color>" },
         { nameof(Kaldor.strNoUpg), "[TEXT]" },
+        { nameof(Kaldor.fontText), null },
     };
 
     [Theory]
@@ -206,14 +207,16 @@ public class KaldorStartValueTests
     {
         string[] collections =
         [
-            "listBattleReward", "listCardSelector", "listDungeonSetData", "listRoomComponentSetData", "listWaitMessage",
-            "listData_StoryStore_Unit", "listData_StoryStore_Room", "listUnlockBaseCampLog", "dictRebirthStoreFactor",
-            "dictRebirthStoreTotalBuyCount", "listAbsentRelic", "listAbsentEvent", "listAbsentMonster", "listAbsentMonsterForRush",
-            "listAbsentRoom", "listAbsentEquipment", "listAbsentSkill", "listHaveSkill", "listHaveKeyword", "dictHaveUnit",
-            "dictHaveUnitNoTorturing", "dictHaveRoom", "dictHaveRoomWithInventory", "dictCompleteTorture", "dictUnitSkin",
-            "dictDifficultIdx", "dictBattleArea", "dictAdjacentArea", "listAdjacentAlter", "dictHeroUpgradeCardCnt", "dictRoomSoul",
-            "dictPlayerHeroUpgradeByCmd", "listMWRebirth", "dictDifficultFactor", "dictDifficultCheck", "dictDiffToLog",
-            "dictBookDesc", "_dictSecondYielder", "_dictRealSecondYielder",
+            "listBattleReward", "listCardSelector", "listDungeonSetData", "listRoomComponentSetData",
+            "listWaitMessage", "listData_StoryStore_Unit", "listData_StoryStore_Room",
+            "listData_StoryInavde_BaseCamp", "listUnlockBaseCampLog", "dictRebirthStoreFactor",
+            "dictRebirthStoreTotalBuyCount", "listAbsentRelic", "listAbsentEvent", "listAbsentMonster",
+            "listAbsentMonsterForRush", "listAbsentRoom", "listAbsentEquipment", "listAbsentSkill", "listHaveSkill",
+            "listHaveKeyword", "dictHaveUnit", "dictHaveUnitNoTorturing", "dictHaveRoom",
+            "dictHaveRoomWithInventory", "dictCompleteTorture", "dictUnitSkin", "dictDifficultIdx", "dictBattleArea",
+            "dictAdjacentArea", "listAdjacentAlter", "dictHeroUpgradeCardCnt", "dictRoomSoul",
+            "dictPlayerHeroUpgradeByCmd", "listMWRebirth", "dictDifficultFactor", "dictDifficultCheck",
+            "dictDiffToLog", "dictBookDesc", "_dictSecondYielder", "_dictRealSecondYielder",
         ];
         foreach (var name in collections)
         {

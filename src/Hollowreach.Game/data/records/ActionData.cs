@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -21,4 +23,10 @@ public class ActionData
 
     /// <summary>The card's small picture in the general sprite set.</summary>
     public string SpriteMiniName => "Mini_" + eKey;
+
+    /// <summary>The task card's picture.</summary>
+    public Sprite? sprite => ResourceMgr.GetEtcSprite(SpriteName);
+
+    /// <summary>The small card's picture.</summary>
+    public Sprite? spriteMini => ResourceMgr.GetEtcSprite(SpriteMiniName);
 }

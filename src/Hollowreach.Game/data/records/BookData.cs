@@ -1,5 +1,7 @@
 using System.Globalization;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -51,4 +53,6 @@ public class BookData
 
     /// <summary>The book's picture in the general sprite set: "Book" and the grade's digits.</summary>
     public string IconName => "Book" + byGrade.ToString(CultureInfo.InvariantCulture);
+
+    public Sprite? icon => ResourceMgr.GetEtcSprite(IconName);
 }

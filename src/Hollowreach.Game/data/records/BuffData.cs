@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -30,4 +32,6 @@ public class BuffData
 
     /// <summary>The buff icon's name: the token without its brackets.</summary>
     public string IconName => strReplace.Replace("[", "", StringComparison.Ordinal).Replace("]", "", StringComparison.Ordinal);
+
+    public Sprite icon => ResourceMgr.GetBuffIcon(IconName);
 }

@@ -1,5 +1,8 @@
 using System.Text;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Game;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -9,9 +12,6 @@ namespace CC;
 /// </summary>
 public class ChallengeBattleData
 {
-    /// <summary>The content version from which a renewed challenge's new description applies to a run.</summary>
-    public const int RenewalVersion = 318;
-
     public ChallengeBattleKey eKey;
 
     /// <summary>The challenge was renewed; its description depends on the version of the run.</summary>
@@ -34,6 +34,8 @@ public class ChallengeBattleData
     /// <summary>The challenge's picture in the challenge picture set.</summary>
     public string ThumbName => eKey.ToString();
 
+    public Sprite thumb => ResourceMgr.GetChallengeBattle(ThumbName);
+
     /// <summary>
     /// The description for a run in the given state. A renewed challenge shows its renewed text, with every buff
     /// token named in orange, whenever no run is in progress or the running run was started at the renewal
@@ -41,7 +43,7 @@ public class ChallengeBattleData
     /// </summary>
     public string GetDesc(bool bPlaying, int nPlayingVersion)
     {
-        if (!bRenewal || (bPlaying && nPlayingVersion < RenewalVersion))
+        if (!bRenewal || (bPlaying && nPlayingVersion < Kaldor.CHALLENGEBATTLE_RENEWAL_VERSION))
         {
             return BData.GetStrings("CHALLENGEBATTLEDSC_" + eKey);
         }

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -38,6 +40,8 @@ public class EquipmentData
     public string strName => BData.GetStrings("EQUIP_" + sID.ToString(CultureInfo.InvariantCulture));
 
     public string SpriteName => strIcon;
+
+    public Sprite sprite => ResourceMgr.GetEquipment(SpriteName);
 
     /// <summary>
     /// One skill of <paramref name="pool"/>, each equally likely, or -1 (no skill) for an empty pool. The index

@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -69,4 +71,6 @@ public class EventData
 
     /// <summary>The event's picture in the event picture set.</summary>
     public string SpriteName => strSprite;
+
+    public Sprite sprite => ResourceMgr.GetEventSprite(SpriteName);
 }

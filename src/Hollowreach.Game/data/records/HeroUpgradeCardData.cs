@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -49,4 +51,6 @@ public class HeroUpgradeCardData
 
     /// <summary>The name of the card's icon in the hero-upgrade icon set.</summary>
     public string IconName => strSprite;
+
+    public Sprite icon => ResourceMgr.GetHeroUpgradeIcon(IconName);
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -28,6 +30,8 @@ public class KeywordData
     /// <summary>The keyword icon's name for a grade; grade 0 is the icon of a keyword no level of which is reached.</summary>
     public static string IconName(KeywordKey.Name eName, int nGrade) =>
         eName + "_" + nGrade.ToString(CultureInfo.InvariantCulture);
+
+    public static Sprite ImgIcon(KeywordKey.Name eName, int nGrade) => ResourceMgr.GetKeywordIcon(IconName(eName, nGrade));
 
     public string strName => KeyName(eKey.name);
 

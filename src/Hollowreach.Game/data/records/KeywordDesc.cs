@@ -21,12 +21,12 @@ public partial class KeywordDesc
     public int nLastSelectLanguage = -1;
 
     /// <summary>
-    /// The text with its placeholders replaced by the option tokens. Built once per language: the cache is kept
-    /// until the string table is rebuilt in another language.
+    /// The text with its placeholders replaced by the option tokens. Built once and kept while the language stays
+    /// the one it was built in.
     /// </summary>
     public string GetDesc()
     {
-        int language = BData.nStringLanguage;
+        int language = BData.CurrentLanguage;
         if (_strSubDescCache is not null && nLastSelectLanguage == language)
         {
             return _strSubDescCache;

@@ -1,3 +1,6 @@
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Game.UI;
+
 namespace CC;
 
 /// <summary>
@@ -16,4 +19,6 @@ public partial class KeywordKey
 
     /// <summary>The name of this keyword's icon for the given grade.</summary>
     public string IconName(int nGrade) => KeywordData.IconName(name, nGrade);
+
+    public Sprite ImgIcon(int nGrade) => KeywordData.ImgIcon(name, nGrade);
 }

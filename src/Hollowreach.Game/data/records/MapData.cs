@@ -1,5 +1,7 @@
 using System.Numerics;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -31,4 +33,6 @@ public class MapData
 
     /// <summary>The map's picture in the map picture set.</summary>
     public string IconName => eKey.ToString();
+
+    public Sprite icon => ResourceMgr.GetMap(IconName);
 }

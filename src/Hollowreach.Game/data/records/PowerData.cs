@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -42,4 +44,6 @@ public class PowerData
 
     /// <summary>The power icon's name: the key's value name.</summary>
     public string SpriteName => eID.ToString();
+
+    public Sprite sprite => ResourceMgr.GetPowerSprite(SpriteName);
 }

@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -70,4 +72,6 @@ public class RebirthStoreData
 
     /// <summary>The item's icon in the rebirth-store icon set.</summary>
     public string IconName => strIcon.Length > 1 ? strIcon : eKey.ToString();
+
+    public Sprite? icon => ResourceMgr.GetRebirthStoreIcon(IconName);
 }

@@ -1,5 +1,7 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -54,4 +56,6 @@ public class RebirthStorePackData
 
     /// <summary>The pack's icon in the rebirth-store icon set.</summary>
     public string IconName => eKey.ToString();
+
+    public Sprite? icon => ResourceMgr.GetRebirthStoreIcon(IconName);
 }

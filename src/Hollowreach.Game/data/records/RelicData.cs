@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -40,4 +42,6 @@ public class RelicData
 
     /// <summary>The name of the relic's icon in the relic icon set.</summary>
     public string SpriteName => eKey.ToString();
+
+    public Sprite sprite => ResourceMgr.GetRelicSprite(SpriteName);
 }

@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -26,4 +28,6 @@ public class RoomComponentData
 
     /// <summary>The name of the component's icon in the room-component icon set.</summary>
     public string IconName => eKey.ToString();
+
+    public Sprite icon => ResourceMgr.GetRoomComponent(IconName);
 }

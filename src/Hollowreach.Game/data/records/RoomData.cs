@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -117,6 +119,9 @@ public class RoomData
 
     /// <summary>The name of the room's picture in the room sprite set.</summary>
     public string ImageName => eRoomKey.ToString();
+
+    /// <summary>The room's picture; none when the catalogue has no room sprite of its name.</summary>
+    public Sprite? imgRoom => ResourceMgr.GetRoomSprite(ImageName);
 
     /// <summary>Prisons, altars and unique rooms never go into the room inventory.</summary>
     public bool isInventory => !bPrison && !bAlter && !bUnique;

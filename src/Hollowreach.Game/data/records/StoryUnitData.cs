@@ -1,5 +1,7 @@
 using System.Globalization;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -36,4 +38,23 @@ public class StoryUnitData
     public string PrayName => strObject + "_Pray";
     public string BoldlyName => strObject + "_Boldly";
     public string PainName => strObject + "_Pain";
+
+    /// <summary>The template the dialogue scenes build the standing character from.</summary>
+    public TemplateAsset goStanding => ResourceMgr.GetStandingUnit(StandingName);
+
+    public Sprite? spIcon => ResourceMgr.GetStandingUnitSprite(IconName);
+
+    public Sprite? imgShy => ResourceMgr.GetStandingUnitSprite(ShyName);
+    public Sprite? imgAngry => ResourceMgr.GetStandingUnitSprite(AngryName);
+    public Sprite? imgSad => ResourceMgr.GetStandingUnitSprite(SadName);
+    public Sprite? imgSmile => ResourceMgr.GetStandingUnitSprite(SmileName);
+    public Sprite? imgAnnoy => ResourceMgr.GetStandingUnitSprite(AnnoyName);
+    public Sprite? imgSurprise => ResourceMgr.GetStandingUnitSprite(SurpriseName);
+    public Sprite? imgHard => ResourceMgr.GetStandingUnitSprite(HardName);
+    public Sprite? imgWorry => ResourceMgr.GetStandingUnitSprite(WorryName);
+    public Sprite? imgFear => ResourceMgr.GetStandingUnitSprite(FearName);
+    public Sprite? imgObey => ResourceMgr.GetStandingUnitSprite(ObeyName);
+    public Sprite? imgPray => ResourceMgr.GetStandingUnitSprite(PrayName);
+    public Sprite? imgBoldly => ResourceMgr.GetStandingUnitSprite(BoldlyName);
+    public Sprite? imgPain => ResourceMgr.GetStandingUnitSprite(PainName);
 }

@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -22,4 +24,6 @@ public class TortureToolData
 
     /// <summary>The name of the tool's icon in the torture-tool icon set.</summary>
     public string IconName => eKey.ToString();
+
+    public Sprite icon => ResourceMgr.GetTortureToolIcon(IconName);
 }

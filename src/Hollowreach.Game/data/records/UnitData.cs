@@ -1,6 +1,7 @@
 using System.Globalization;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -140,6 +141,8 @@ public class UnitData
 
     /// <summary>The name of the unit's symbol in the general sprite set.</summary>
     public string SymbolName => "mi" + sID.ToString(CultureInfo.InvariantCulture);
+
+    public Sprite? imgSymbol => ResourceMgr.GetEtcSprite(SymbolName);
 
     /// <summary>
     /// The equipment made from this unit. The arithmetic wraps at 16 bits, so fallen hero 20101 and monster 1101

@@ -1,4 +1,7 @@
+using Hollowreach.Engine.Animation;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -48,4 +51,15 @@ public class UnitSkinData
 
     /// <summary>The interface variant of the skin's animation controller.</summary>
     public string AnimatorName => strController + "_UI";
+
+    public Sprite? imgIcon => SkinSprite(IconName);
+
+    public Sprite? imgIdle => SkinSprite(IdleName);
+
+    public Sprite? imgAtk => SkinSprite(AtkName);
+
+    /// <summary>The controller that plays the skin on pages.</summary>
+    public AnimatorController animator => ResourceMgr.GetUnitController(AnimatorName);
+
+    private Sprite? SkinSprite(string name) => UsesMawangSprites ? ResourceMgr.GetMWSprite(name) : ResourceMgr.GetUnitSkinSprite(name);
 }

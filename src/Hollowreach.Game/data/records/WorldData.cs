@@ -1,4 +1,6 @@
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -30,4 +32,8 @@ public class WorldData
 
     /// <summary>The world's icon in the rebirth-store icon set.</summary>
     public string IconName => eKey + "Icon";
+
+    public Sprite? sprite => ResourceMgr.GetEtcSprite(SpriteName);
+
+    public Sprite? icon => ResourceMgr.GetRebirthStoreIcon(IconName);
 }

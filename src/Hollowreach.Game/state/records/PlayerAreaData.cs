@@ -1,3 +1,5 @@
+using Hollowreach.Game;
+
 namespace CC;
 
 /// <summary>
@@ -27,4 +29,50 @@ public sealed partial class PlayerAreaData
 
     /// <summary>uids of the monsters placed here; may be absent in a loaded record.</summary>
     public List<long>? listBatchMonster = [];
+
+    /// <summary>Where the cell is drawn in the dungeon view; mirrored while invading.</summary>
+    public float fAreaPositionX => ((nGridX * -90.4f) + 229.5f) * Kaldor.fInvadeRate;
+
+    public float fAreaPositionY => nGridY * 90.4f;
+
+    /// <summary>The room no longer sits battles out.</summary>
+    public bool isUsable => nDisuseTimes <= 0;
+
+    /// <summary>The experience, after folding in what an older save kept in <see cref="nExp"/>.</summary>
+    public long uNewExp
+    {
+        get
+        {
+            lExp += nExp;
+            nExp = 0;
+            return lExp;
+        }
+        set => lExp = value;
+    }
+
+    public bool isEnter => nGridX < 0;
+
+    public bool isEnterTop => isEnter && nGridY > 0;
+
+    public bool isEnterCenter => isEnter && nGridY == 0;
+
+    public bool isEnterBottom => isEnter && nGridY < 0;
+
+    /// <summary>A copy that shares the component and the placed-monster list with this record.</summary>
+    public PlayerAreaData copy => new()
+    {
+        uID = uID,
+        eRoomID = eRoomID,
+        bRoomUpgrade = bRoomUpgrade,
+        nUpgrade = nUpgrade,
+        nLevel = nLevel,
+        nExp = nExp,
+        lExp = lExp,
+        nGridX = nGridX,
+        nGridY = nGridY,
+        nDisuseTimes = nDisuseTimes,
+        isSuccession = isSuccession,
+        dataRoomComponent = dataRoomComponent,
+        listBatchMonster = listBatchMonster,
+    };
 }

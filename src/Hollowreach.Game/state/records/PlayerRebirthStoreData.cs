@@ -1,9 +1,12 @@
 namespace CC;
 
 /// <summary>A rebirth-store pack obtained: how often it was bought and what each purchase gave.</summary>
-public sealed partial class PlayerRebirthStoreData
+public sealed class PlayerRebirthStoreData
 {
     public ValueKey eKey = 0;
     public int nBuyCnt;
     public Dictionary<ValueKey, int> dictDetail = [];
+
+    /// <summary>Everything the pack has given so far, counted over its items.</summary>
+    public int nNow => dictDetail.Values.Sum();
 }

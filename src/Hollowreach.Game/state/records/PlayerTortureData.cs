@@ -1,7 +1,7 @@
 namespace CC;
 
 /// <summary>A torture in progress: which monster works on which prisoner with which tool, and until when.</summary>
-public sealed partial class PlayerTortureData
+public sealed class PlayerTortureData
 {
     public long uID;
     public int nStartDay;
@@ -12,4 +12,14 @@ public sealed partial class PlayerTortureData
     public long uPrisonerID;
     public TortureToolKey eTortureKey = TortureToolKey.eNone;
     public long uTortureMonsterID;
+
+    public PlayerTortureData copy => new()
+    {
+        uID = uID,
+        nStartDay = nStartDay,
+        nEndDay = nEndDay,
+        uPrisonerID = uPrisonerID,
+        eTortureKey = eTortureKey,
+        uTortureMonsterID = uTortureMonsterID,
+    };
 }

@@ -1,3 +1,5 @@
+using Hollowreach.Game;
+
 namespace CC;
 
 /// <summary>
@@ -164,4 +166,29 @@ public sealed partial class SaveData
     public Dictionary<RoomKey, int> dictBuyCount_Room = [];
     public Dictionary<KeywordKey.Name, List<short>> dictSelectKeywordUnitList = [];
     public Dictionary<short, List<KeywordKey.Name>> dictUnlockKeyword = [];
+
+    /// <summary>
+    /// The demon king's current HP. The live record keeps it in the value store; any other record (a cloud copy
+    /// being compared, say) answers with the HP it was saved with, so that its own run is judged by its own HP.
+    /// </summary>
+    public double dMWHP
+    {
+        get
+        {
+            if (ReferenceEquals(this, Kaldor.current))
+            {
+                return Kaldor.GetDouble(ValueKey.eMWHP);
+            }
+            return dictDoubleValues is not null && dictDoubleValues.TryGetValue(ValueKey.eMWHP, out double hp) ? hp : fMWHP;
+        }
+        set
+        {
+            if (ReferenceEquals(this, Kaldor.current))
+            {
+                Kaldor.SetDouble(ValueKey.eMWHP, value);
+                return;
+            }
+            (dictDoubleValues ??= [])[ValueKey.eMWHP] = value;
+        }
+    }
 }

@@ -1,3 +1,6 @@
+using Hollowreach.Game;
+using Hollowreach.Game.Data;
+
 namespace CC;
 
 /// <summary>
@@ -43,4 +46,40 @@ public sealed partial class SaveOption
     public int nNewPageCount = 10;
     public List<StoryTalkKey> listNoneSkipEndStory = [];
     public List<StoryTalkKey> listAlertStory = [];
+
+    /// <summary>Automatic demon-king attack: on only while the account owns the store item that allows it.</summary>
+    public bool isAutoMWAtk
+    {
+        get => bAutoMWAtk && Kaldor.CheckBuyRebirthStoreItem(ValueKey.eAutoPower);
+        set => bAutoMWAtk = value && Kaldor.CheckBuyRebirthStoreItem(ValueKey.eAutoPower);
+    }
+
+    /// <summary>The skill filter holds at least one skill.</summary>
+    public bool bSkillFilter => listFilterSkill is { Count: > 0 };
+
+    /// <summary>
+    /// Puts a stored options record right after it was read, next to the save record it goes with: a last power that
+    /// is not the current demon king's is forgotten, collections an older record lacks are created, the tree-map
+    /// marks of such a record start unmarked, the page size goes back to 5, and both recipe views to 100.
+    /// </summary>
+    public void ApplyLoadFixUps(SaveData save)
+    {
+        // A power the tables no longer know cannot belong to anyone; forgetting it beats failing the whole load.
+        if (eLastPower != PowerKey.eNone
+            && (save.dataMW is null
+                || !BData.dictPower.TryGetValue(eLastPower, out var power)
+                || power.sUserID != save.dataMW.sID))
+        {
+            eLastPower = PowerKey.eNone;
+        }
+        aryPreSelectActionCardPos ??= Enumerable.Repeat(-1, 20).ToArray();
+        dictFallenHeroSkin ??= [];
+        dictUnitSkin ??= [];
+        nOnPageCount = 5;
+        listFilterSkill ??= [];
+        listNoneSkipEndStory ??= [];
+        listAlertStory ??= [];
+        nViewRecipeGradeMon = 100;
+        nViewRecipeGradeRoom = 100;
+    }
 }

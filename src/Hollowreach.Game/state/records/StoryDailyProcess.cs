@@ -1,7 +1,9 @@
+using Hollowreach.Game;
+
 namespace CC;
 
 /// <summary>The story mode's report of one day: gold and souls gained and spent, and the monsters lost.</summary>
-public sealed partial class StoryDailyProcess
+public sealed class StoryDailyProcess
 {
     public bool isActived;
     public int nGoldGetInvade;
@@ -16,4 +18,38 @@ public sealed partial class StoryDailyProcess
     public int nSoulConsume;
     public Dictionary<short, int> dictDeadUnit = [];
     public int nPlusSoul;
+
+    public int nTotalChangeGold => nGoldGetInvade + nGoldGetDefend - nGoldConsume;
+
+    /// <summary>The day's change of souls; the bonus souls of the day's end are not part of it.</summary>
+    public int nTotalChangeSoul => nSoulGetInvade + nSoulGetDefend + nSoulGetSale - nSoulConsume;
+
+    /// <summary>Gold spent today. A rise is also added to the account's running total of story-mode spending.</summary>
+    public int nGoldSpend
+    {
+        get => nGoldConsume;
+        set
+        {
+            int rise = value - nGoldConsume;
+            nGoldConsume = value;
+            if (rise > 0)
+            {
+                Kaldor.AddLong(ValueKey.eSpendGoldInStoryMode, rise);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        isActived = false;
+        nPlusSoul = 0;
+        nGoldGetInvade = 0;
+        nGoldGetDefend = 0;
+        nGoldConsume = 0;
+        nSoulGetInvade = 0;
+        nSoulGetDefend = 0;
+        nSoulGetSale = 0;
+        nSoulConsume = 0;
+        dictDeadUnit.Clear();
+    }
 }

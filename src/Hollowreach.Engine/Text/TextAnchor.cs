@@ -1,0 +1,15 @@
+namespace Hollowreach.Engine.Text;
+
+/// <summary>Where a text sits in its rectangle: the nine anchors, row by row from the top left.</summary>
+public enum TextAnchor
+{
+    UpperLeft = 0,
+    UpperCenter = 1,
+    UpperRight = 2,
+    MiddleLeft = 3,
+    MiddleCenter = 4,
+    MiddleRight = 5,
+    LowerLeft = 6,
+    LowerCenter = 7,
+    LowerRight = 8,
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Hollowreach.Engine.Core;
+
+namespace Hollowreach.Engine.UI;
+
+/// <summary>
+/// Scales a root canvas with the screen: the layout is made for <see cref="ReferenceResolution"/>, and the
+/// scale follows the screen's width, its height, or a blend of the two in log space
+/// (<see cref="MatchWidthOrHeight"/> 0 is width, 1 is height; values outside are taken as they are, which
+/// code that sets the factor from the screen's shape every frame relies on).
+/// </summary>
+public sealed class CanvasScaler : Behaviour
+{
+    public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
+
+    public float MatchWidthOrHeight { get; set; }
+
+    public float ScaleFactorFor(int screenWidth, int screenHeight)
+    {
+        if (ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f)
+        {
+            return 1f;
+        }
+        float logWidth = MathF.Log2(screenWidth / ReferenceResolution.X);
+        float logHeight = MathF.Log2(screenHeight / ReferenceResolution.Y);
+        return MathF.Pow(2f, logWidth + ((logHeight - logWidth) * MatchWidthOrHeight));
+    }
+
+    /// <summary>The factor for the current screen.</summary>
+    public float ScaleFactor => ScaleFactorFor(Node.Runtime.Input.ScreenWidth, Node.Runtime.Input.ScreenHeight);
+}

@@ -1,0 +1,187 @@
+using System.Numerics;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
+
+namespace Hollowreach.Engine.UI;
+
+/// <summary>
+/// Words on a canvas, set by the text engine inside the graphic's rectangle: font, size, alignment,
+/// wrapping, line spacing, colour and size tags, outline. Glyphs are rasterised at the size they show
+/// on the screen; a text that is turned or squashed is set upright and its glyphs carried into place.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private const float AxisTolerance = 1e-4f;
+
+    private readonly TextSettings settings = new();
+    private readonly TextLayout drawn = new();
+    private readonly TextLayout measured = new();
+    private DrawList? scratch;
+    private string content = "";
+
+    /// <summary>The text, with its markup when <see cref="RichText"/> is on.</summary>
+    public string Content
+    {
+        get => content;
+        set
+        {
+            value ??= "";
+            if (value != content)
+            {
+                content = value;
+                SizeChanged();
+            }
+        }
+    }
+
+    /// <summary>With no font the text measures as empty and draws nothing.</summary>
+    public FontChain? Font
+    {
+        get => settings.Font;
+        set => Change(() => settings.Font = value);
+    }
+
+    /// <summary>Canvas units to the em.</summary>
+    public float FontSize
+    {
+        get => settings.Size;
+        set => Change(() => settings.Size = value);
+    }
+
+    public TextAnchor Alignment
+    {
+        get => settings.Alignment;
+        set => Change(() => settings.Alignment = value);
+    }
+
+    /// <summary>True: lines wrap to the rectangle's width; false: they run past it.</summary>
+    public bool Wrap
+    {
+        get => settings.Wrap;
+        set => Change(() => settings.Wrap = value);
+    }
+
+    public float LineSpacing
+    {
+        get => settings.LineSpacing;
+        set => Change(() => settings.LineSpacing = value);
+    }
+
+    public bool RichText
+    {
+        get => settings.RichText;
+        set => Change(() => settings.RichText = value);
+    }
+
+    public bool Outline
+    {
+        get => settings.Outline;
+        set => settings.Outline = value;
+    }
+
+    public Color OutlineColor
+    {
+        get => settings.OutlineColor;
+        set => settings.OutlineColor = value;
+    }
+
+    /// <summary>Canvas units the outline copies are offset by.</summary>
+    public float OutlineDistance
+    {
+        get => settings.OutlineDistance;
+        set => settings.OutlineDistance = value;
+    }
+
+    /// <summary>The width of the text on unbroken lines (only its own line breaks), in canvas units.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            measured.Update(content, settings);
+            return measured.Width;
+        }
+    }
+
+    /// <summary>The height of the text set in the rectangle's current width, in canvas units.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            measured.Update(content, settings, RectTransform.Width);
+            return measured.Height;
+        }
+    }
+
+    /// <summary>The text as a reader sees it, without tags.</summary>
+    public string PlainText => Hollowreach.Engine.Text.RichText.ToPlain(content, settings.RichText);
+
+    protected override void OnDraw(DrawList list, in UiDrawArgs args)
+    {
+        if (settings.Font is null || content.Length == 0 || args.Color.A <= 0f || args.Rect.Width <= 0f)
+        {
+            return;
+        }
+        var rect = args.Rect;
+        var world = args.World;
+        float scale = MathF.Max(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
+        if (!(scale > 0f))
+        {
+            return;
+        }
+        // The text is set upright in screen pixels from the rectangle's top left corner; for an upright
+        // rectangle that is already where it shows, so glyphs stay on whole pixels.
+        var topLeft = args.ToScreen(rect.XMin, rect.YMax);
+        var layoutRect = new Rect(topLeft.X, topLeft.Y, rect.Width * scale, rect.Height * scale);
+        settings.Color = args.Color;
+        drawn.Update(content, settings, layoutRect.Width, scale);
+        bool upright = MathF.Abs(world.M12) <= AxisTolerance * scale && MathF.Abs(world.M21) <= AxisTolerance * scale
+            && world.M11 > 0f && world.M22 > 0f && MathF.Abs(world.M11 - world.M22) <= AxisTolerance * scale;
+        if (upright)
+        {
+            drawn.Draw(list, layoutRect, 1f, Node.Name);
+            return;
+        }
+        scratch ??= new DrawList();
+        scratch.Clear();
+        drawn.Draw(scratch, layoutRect, 1f, Node.Name);
+        var at = args;
+        Vector2 Carry(Vector2 p) => at.ToScreen(rect.XMin + ((p.X - topLeft.X) / scale), rect.YMax - ((p.Y - topLeft.Y) / scale));
+        var vertices = scratch.Vertices;
+        foreach (var call in scratch.Calls)
+        {
+            for (int i = call.FirstVertex; i + 2 < call.FirstVertex + call.VertexCount; i += 3)
+            {
+                list.AddTriangle(call.Texture,
+                    vertices[i] with { Position = Carry(vertices[i].Position) },
+                    vertices[i + 1] with { Position = Carry(vertices[i + 1].Position) },
+                    vertices[i + 2] with { Position = Carry(vertices[i + 2].Position) });
+            }
+        }
+        foreach (var r in scratch.Records)
+        {
+            var b = r.Bounds;
+            Span<Vector2> c = [Carry(new(b.XMin, b.YMin)), Carry(new(b.XMax, b.YMin)), Carry(new(b.XMax, b.YMax)), Carry(new(b.XMin, b.YMax))];
+            var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+            var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+            list.Record(r.Label, Rect.FromMinMax(min.X, min.Y, max.X, max.Y), r.Color, r.Texture, r.Text);
+        }
+    }
+
+    private void Change(Action set)
+    {
+        int before = settings.Version;
+        set();
+        if (settings.Version != before)
+        {
+            SizeChanged();
+        }
+    }
+
+    private void SizeChanged()
+    {
+        if (NodeOrNull is not null && Node.GetComponent<RectTransform>() is { } rt)
+        {
+            rt.MarkLayoutDirty();
+        }
+    }
+}

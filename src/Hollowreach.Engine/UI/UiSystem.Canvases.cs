@@ -1,0 +1,162 @@
+using System.Numerics;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+
+namespace Hollowreach.Engine.UI;
+
+public sealed partial class UiSystem
+{
+    /// <summary>A graphic as this frame sees it: where it is, its final colour, whether it can be hit, its clip.</summary>
+    private readonly record struct Entry(Graphic Graphic, Matrix4x4 World, Rect Rect, Color Color, bool Hittable, Rect? Clip);
+
+    /// <summary>What flows down the tree: group alpha, whether groups let the pointer in, the nearest raycaster's state, the clip.</summary>
+    private readonly record struct Inherited(float Alpha, bool Blocks, bool RaycasterOn, Rect? Clip);
+
+    /// <summary>
+    /// The canvases that draw as units (roots and nested canvases that override sorting), not culled,
+    /// in drawing order: ascending sorting order, ties in registration order.
+    /// </summary>
+    public List<Canvas> CanvasesInDrawOrder()
+    {
+        var units = new List<Canvas>();
+        foreach (var c in canvases)
+        {
+            if (c.IsActiveAndEnabled && ReferenceEquals(c.SortingCanvas, c) && !IsCulled(c))
+            {
+                units.Add(c);
+            }
+        }
+        units.Sort((a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence));
+        return units;
+    }
+
+    /// <summary>The front-most graphic that takes the pointer at a screen point, over canvases from the top down.</summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        var units = CanvasesInDrawOrder();
+        float screenHeight = runtime.Input.ScreenHeight;
+        var entries = new List<Entry>();
+        for (int u = units.Count - 1; u >= 0; u--)
+        {
+            entries.Clear();
+            Collect(units[u], entries);
+            for (int i = entries.Count - 1; i >= 0; i--)
+            {
+                var e = entries[i];
+                if (e.Hittable && (e.Clip is not { } clip || clip.Contains(screenPoint))
+                    && RectTransform.ContainsScreenPoint(e.World, e.Rect, screenPoint, screenHeight))
+                {
+                    return e.Graphic;
+                }
+            }
+        }
+        return null;
+    }
+
+    private void Draw(DrawList list)
+    {
+        float screenHeight = runtime.Input.ScreenHeight;
+        var entries = new List<Entry>();
+        foreach (var unit in CanvasesInDrawOrder())
+        {
+            entries.Clear();
+            Collect(unit, entries);
+            float scale = unit.ScaleFactor;
+            foreach (var e in entries)
+            {
+                if (e.Clip is { } clip)
+                {
+                    list.PushClip(clip);
+                }
+                try
+                {
+                    e.Graphic.DrawInto(list, new UiDrawArgs(e.World, e.Rect, e.Color, screenHeight, scale));
+                }
+                catch (Exception ex)
+                {
+                    Report(ex, $"drawing {e.Graphic.GetType().Name} on '{e.Graphic.NodeOrNull?.Name}'");
+                }
+                finally
+                {
+                    if (e.Clip is not null)
+                    {
+                        list.PopClip();
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The graphics of one drawing unit in tree order, with what their ancestors give them.</summary>
+    private void Collect(Canvas unit, List<Entry> into)
+    {
+        var state = new Inherited(1f, true, false, null);
+        var above = new List<Node>();
+        for (var n = unit.Node.Parent; n is not null; n = n.Parent)
+        {
+            above.Add(n);
+        }
+        for (int i = above.Count - 1; i >= 0; i--)
+        {
+            state = Apply(above[i], state);
+        }
+        unit.RectTransform.Resolve(out var world, out var rect);
+        Visit(unit.Node, world, rect, state, isUnit: true, into);
+    }
+
+    private void Visit(Node node, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
+    {
+        if (!node.ActiveInHierarchy || (!isUnit && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }))
+        {
+            return;
+        }
+        state = Apply(node, state);
+        foreach (var g in node.GetComponents<Graphic>())
+        {
+            if (!g.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            var c = g.Color * g.TintColor;
+            c = c.WithAlpha(c.A * state.Alpha);
+            into.Add(new Entry(g, world, rect, c, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.GetComponent<RectTransform>() is { } rt)
+            {
+                rt.ResolveUnder(world, rect, out var childWorld, out var childRect);
+                Visit(child, childWorld, childRect, state, isUnit: false, into);
+            }
+            else
+            {
+                Visit(child, world, rect, state, isUnit: false, into);
+            }
+        }
+    }
+
+    /// <summary>What one node's groups, raycaster and clipper change for itself and everything below.</summary>
+    private static Inherited Apply(Node node, Inherited state)
+    {
+        foreach (var component in node.Components)
+        {
+            switch (component)
+            {
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    state = state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
+                    break;
+                case GraphicRaycaster raycaster:
+                    // Only the nearest raycaster counts; walking down from the top, a lower one overrides.
+                    state = state with { RaycasterOn = raycaster.IsActiveAndEnabled };
+                    break;
+                case IUiClipper clipper when component is not Behaviour { IsActiveAndEnabled: false }:
+                    if (clipper.TryGetClipRect(out var clip))
+                    {
+                        state = state with { Clip = state.Clip is { } outer ? outer.Intersect(clip) : clip };
+                    }
+                    break;
+            }
+        }
+        return state;
+    }
+}

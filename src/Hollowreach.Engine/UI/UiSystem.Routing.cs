@@ -1,0 +1,195 @@
+using System.Numerics;
+using Hollowreach.Engine.Core;
+
+namespace Hollowreach.Engine.UI;
+
+public sealed partial class UiSystem
+{
+    private readonly List<Node> hovered = [];
+    private PointerEventData? press;
+
+    /// <summary>The front-most raycast target under the pointer in the last routed frame.</summary>
+    public Node? PointerHit { get; private set; }
+
+    /// <summary>The press in progress, from the frame it went down until its release.</summary>
+    public PointerEventData? CurrentPress => press;
+
+    /// <summary>
+    /// Each frame: what lies under the pointer, hover changes, then the press, drag, release and wheel,
+    /// each sent to the first handler found from the hit element up through its parents.
+    /// </summary>
+    public void Route(InputState input)
+    {
+        var position = input.PointerPosition;
+        var hit = Raycast(position)?.Node;
+        PointerHit = hit;
+        input.PointerOverUi = hit is not null;
+        UpdateHover(hit, position, input.PointerDelta);
+
+        bool uiHadPointer = press is not null;
+        if (input.PointerPressed)
+        {
+            BeginPress(hit, position);
+        }
+        if (press is not null)
+        {
+            press.Position = position;
+            press.Delta = input.PointerDelta;
+            press.Hit = hit;
+            if (input.PointerHeld)
+            {
+                MovePress(position);
+            }
+            if (input.PointerReleased || !input.PointerHeld)
+            {
+                EndPress(hit);
+            }
+        }
+        if (input.ScrollDelta != 0f && hit is not null)
+        {
+            var wheel = new PointerEventData { Position = position, Hit = hit, ScrollDelta = input.ScrollDelta };
+            Send<IScrollHandler>(HandlerFor<IScrollHandler>(hit), h => h.OnScroll(wheel));
+        }
+        if (hit is not null || uiHadPointer || press is not null)
+        {
+            input.PointerConsumed = true;
+        }
+    }
+
+    /// <summary>The first node from <paramref name="node"/> up whose live components include a <typeparamref name="T"/>.</summary>
+    public static Node? HandlerFor<T>(Node? node) where T : class
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            foreach (var c in n.Components)
+            {
+                if (c is T && Receives(c))
+                {
+                    return n;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static bool Receives(Component c) => c.IsAlive && (c is not Behaviour b || b.IsActiveAndEnabled);
+
+    private void BeginPress(Node? hit, Vector2 position)
+    {
+        Selected = HandlerFor<Selectable>(hit)?.GetComponent<Selectable>() is { IsInteractable: true } s ? s.Node : null;
+        if (hit is null)
+        {
+            press = null;
+            return;
+        }
+        var data = new PointerEventData
+        {
+            Position = position,
+            PressPosition = position,
+            Hit = hit,
+            EligibleForClick = true,
+        };
+        press = data;
+        var down = HandlerFor<IPointerDownHandler>(hit);
+        Send<IPointerDownHandler>(down, h => h.OnPointerDown(data));
+        data.PointerPress = down ?? HandlerFor<IPointerClickHandler>(hit);
+        data.PointerDrag = HandlerFor<IDragHandler>(hit);
+        Send<IInitializePotentialDragHandler>(data.PointerDrag, h => h.OnInitializePotentialDrag(data));
+    }
+
+    private void MovePress(Vector2 position)
+    {
+        var data = press!;
+        if (!data.IsDragging && data.PointerDrag is { IsAlive: true } dragNode
+            && Vector2.Distance(position, data.PressPosition) >= DragThreshold)
+        {
+            data.IsDragging = true;
+            data.EligibleForClick = false;
+            Send<IBeginDragHandler>(dragNode, h => h.OnBeginDrag(data));
+            // A press that turned into someone else's drag is let go at once, so a button under a
+            // scroll view shows released while the view scrolls.
+            if (data.PointerPress is { } pressed && pressed != dragNode)
+            {
+                Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(data));
+                data.PointerPress = null;
+            }
+        }
+        if (data.IsDragging && data.Delta != Vector2.Zero && data.PointerDrag is { IsAlive: true } dragging)
+        {
+            Send<IDragHandler>(dragging, h => h.OnDrag(data));
+        }
+    }
+
+    private void EndPress(Node? hit)
+    {
+        var data = press!;
+        press = null;
+        if (data.PointerPress is { IsAlive: true } pressed)
+        {
+            Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(data));
+            if (data.EligibleForClick && HandlerFor<IPointerClickHandler>(hit) == pressed)
+            {
+                Send<IPointerClickHandler>(pressed, h => h.OnPointerClick(data));
+            }
+        }
+        if (data.IsDragging && data.PointerDrag is { IsAlive: true } dragged)
+        {
+            Send<IEndDragHandler>(dragged, h => h.OnEndDrag(data));
+        }
+        data.IsDragging = false;
+    }
+
+    /// <summary>Exit for the nodes the pointer left, enter for those it came over, deepest first.</summary>
+    private void UpdateHover(Node? hit, Vector2 position, Vector2 delta)
+    {
+        var now = new List<Node>();
+        for (var n = hit; n is not null; n = n.Parent)
+        {
+            now.Add(n);
+        }
+        if (now.SequenceEqual(hovered))
+        {
+            return;
+        }
+        var data = new PointerEventData { Position = position, Delta = delta, Hit = hit };
+        foreach (var old in hovered.ToArray())
+        {
+            if (!now.Contains(old) && old.IsAlive)
+            {
+                Send<IPointerExitHandler>(old, h => h.OnPointerExit(data));
+            }
+        }
+        foreach (var n in now)
+        {
+            if (!hovered.Contains(n))
+            {
+                Send<IPointerEnterHandler>(n, h => h.OnPointerEnter(data));
+            }
+        }
+        hovered.Clear();
+        hovered.AddRange(now);
+    }
+
+    /// <summary>Calls every live handler of that kind on one node; a handler that throws is reported and the rest still run.</summary>
+    private void Send<T>(Node? node, Action<T> call) where T : class
+    {
+        if (node is null || !node.IsAlive)
+        {
+            return;
+        }
+        foreach (var c in node.Components.ToArray())
+        {
+            if (c is T handler && Receives(c))
+            {
+                try
+                {
+                    call(handler);
+                }
+                catch (Exception ex)
+                {
+                    Report(ex, $"{typeof(T).Name} on '{node}'");
+                }
+            }
+        }
+    }
+}

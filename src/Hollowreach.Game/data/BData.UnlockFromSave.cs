@@ -1,0 +1,229 @@
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.Data;
+
+// What the account has unlocked since the definitions were written: the save's unlock lists, the rebirth-store
+// purchases and the challenge rewards. A save list may be missing, which counts as empty.
+public partial class BData
+{
+    /// <summary>
+    /// Applies the save's unlocks to the pools, then refreshes the books and the event unlocks. It clears nothing
+    /// first, so a second pass without a rebuild in between lists the save's unlocks a second time.
+    /// </summary>
+    public static void PlayerUnlockDataSetting()
+    {
+        CC.SaveData save = Kaldor.current;
+        foreach (CC.RoomKey key in save.listUnlockRoom ?? [])
+        {
+            if (key != CC.RoomKey.eNone)
+            {
+                // The room type is not asked: a shrine unlocked here joins the ordinary rooms.
+                UnlockRoom(GetRoom(key));
+            }
+        }
+        foreach (CC.RelicKey key in save.listUnlockRelic ?? [])
+        {
+            if (key != CC.RelicKey.eNone)
+            {
+                CC.RelicData relic = GetRelic(key);
+                (relic.bLoop ? listUnlockRepeatRelic : listUnlockRelic).Add(relic);
+                hsLockRelic.Remove(relic);
+            }
+        }
+        // Only worlds the save unlocked count towards the account's world chance.
+        Kaldor.nUnlockWorldChance = 0;
+        foreach (CC.WorldKey key in save.listUnlockWorld ?? [])
+        {
+            if (key != CC.WorldKey.eNone)
+            {
+                CC.WorldData world = GetWorld(key);
+                Kaldor.nUnlockWorldChance += world.nChance;
+                listUnlockWorld.Add(world);
+                hsLockWorld.Remove(world);
+            }
+        }
+        foreach (CC.EventKey key in save.listUnlockEvent ?? [])
+        {
+            if (key != CC.EventKey.eNone)
+            {
+                CC.EventData ev = GetEvent(key);
+                listUnlockEvent.Add(ev);
+                hsLockEvent.Remove(ev);
+            }
+        }
+        foreach (short sID in save.listUnlockUnit ?? [])
+        {
+            if (sID != 0)
+            {
+                UnlockMonster(GetUnit(sID));
+            }
+        }
+        ApplyRebirthStorePurchases();
+        RegrantChallengeRewards(save);
+        // After the challenge rewards, so that equipment they granted is in play at once.
+        foreach (short sID in save.listUnlockEquip ?? [])
+        {
+            if (sID != 0)
+            {
+                CC.EquipmentData equipment = GetEquipment(sID) ?? throw new MissingDefinitionException(nameof(DataEquipment), sID);
+                (equipment.byGrade >= 3 ? listUnlockRareEquip : listUnlockEquipment).Add(equipment);
+            }
+        }
+        foreach (CC.SkillKey key in save.listUnlockSkill ?? [])
+        {
+            if (key != CC.SkillKey.eNone)
+            {
+                listUnlockSkill.Add(GetSkill(key));
+            }
+        }
+        RefreshAbleBook();
+        PlayerUnlockDataSettingForEvent();
+    }
+
+    /// <summary>
+    /// Applies the units and rooms that events unlocked for this run, skipping those already available, so it may
+    /// run any number of times.
+    /// </summary>
+    public static void PlayerUnlockDataSettingForEvent()
+    {
+        CC.SaveData save = Kaldor.current;
+        foreach (short sID in save.listUnlockUnitForEvent ?? [])
+        {
+            if (sID == 0)
+            {
+                continue;
+            }
+            CC.UnitData unit = GetUnit(sID);
+            if (!listUnlockModiMonster.Contains(unit) && !listUnlockMonster.Contains(unit))
+            {
+                UnlockMonster(unit);
+            }
+        }
+        foreach (CC.RoomKey key in save.listUnlockRoomForEvent ?? [])
+        {
+            if (key == CC.RoomKey.eNone)
+            {
+                continue;
+            }
+            CC.RoomData room = GetRoom(key);
+            if (!listUnlockModiRoom.Contains(room) && !listUnlockRoom.Contains(room))
+            {
+                UnlockRoom(room);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Rebuilds the books a run may offer: a normal run only books not owned yet, a rush run also owned books
+    /// that can still be read. A book whose prerequisite is not owned is offered in neither.
+    /// </summary>
+    public static void RefreshAbleBook()
+    {
+        listAbleBook.Clear();
+        listAbleRushBook.Clear();
+        CC.SaveData save = Kaldor.current;
+        save.dictBook ??= [];
+        foreach (CC.BookData book in listUnlockBook)
+        {
+            bool hasPreRead = book.ePreRead != CC.BookKey.eNone;
+            if (hasPreRead && !save.dictBook.ContainsKey(book.ePreRead))
+            {
+                continue;
+            }
+            if (!save.dictBook.ContainsKey(book.eKey))
+            {
+                listAbleBook.Add(book);
+                listAbleRushBook.Add(book);
+                continue;
+            }
+            if (Kaldor.GetPlayerBook(book.eKey).isAllRead)
+            {
+                continue;
+            }
+            if (!hasPreRead || Kaldor.GetPlayerBook(book.ePreRead).isAllRead)
+            {
+                listAbleRushBook.Add(book);
+            }
+        }
+    }
+
+    private static void UnlockRoom(CC.RoomData room)
+    {
+        if (room.listRecipe.Count > 0)
+        {
+            listUnlockModiRoom.Add(room);
+            listLockModiRoom.Remove(room);
+        }
+        else
+        {
+            listUnlockRoom.Add(room);
+            listLockRoom.Remove(room);
+        }
+    }
+
+    private static void UnlockMonster(CC.UnitData unit)
+    {
+        if (unit.listRecipe.Count > 0)
+        {
+            listUnlockModiMonster.Add(unit);
+            listLockModiMonster.Remove(unit);
+        }
+        else
+        {
+            listUnlockMonster.Add(unit);
+            listLockMonster.Remove(unit);
+        }
+    }
+
+    private static void ApplyRebirthStorePurchases()
+    {
+        foreach (CC.RebirthStoreData item in dictRebirthStore.Values)
+        {
+            if (!Kaldor.CheckBuyRebirthStoreItem(item.eKey))
+            {
+                continue;
+            }
+            switch (item.eSubCategory)
+            {
+                case CC.RebirthStoreCategory.eUnlockMW:
+                    AddUnlockMW((short)(int)item.fValue);
+                    break;
+                case CC.RebirthStoreCategory.eWakeMW:
+                case CC.RebirthStoreCategory.eUnlockSkin:
+                case CC.RebirthStoreCategory.eUnlockUnitSkin:
+                    Kaldor.AddUserUnlockUnitSkin(item.eSkinKey);
+                    break;
+                case CC.RebirthStoreCategory.eUnlockHeroSkin:
+                    Kaldor.AddUserUnlockHeroSkin((short)(int)item.fValue);
+                    break;
+            }
+        }
+    }
+
+    // A cleared level's reward is granted again; the grants refuse what is already there, so only lost entries
+    // come back.
+    private static void RegrantChallengeRewards(CC.SaveData save)
+    {
+        if (save.dictChallenge is null)
+        {
+            return;
+        }
+        foreach (CC.PlayerChallengeBattle record in save.dictChallenge.Values)
+        {
+            if (record.eKey == CC.ChallengeBattleKey.eNone)
+            {
+                continue;
+            }
+            int[] clears = [record.nEasyClear, record.nNormalClear, record.nHardClear, record.nLegendClear];
+            CC.ChallengeBattleData? challenge = null;
+            for (int level = 0; level < clears.Length; level++)
+            {
+                if (clears[level] > 0)
+                {
+                    challenge ??= GetChallengeBattle(record.eKey);
+                    Kaldor.AddChallengeBattleReward(challenge.listRewardType[level], challenge.listReward[level]);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using CC;
+using Hollowreach.Game.Data;
+
+namespace Hollowreach.Game;
+
+// What the account has unlocked for every later run, kept as plain key lists in the save. The unlock pools pick a
+// new key up the next time they are rebuilt; the run-scoped event unlocks are put in play at once.
+public static partial class Kaldor
+{
+    /// <summary>Unlocks a relic for the account; false when it was unlocked already.</summary>
+    public static bool AddUserUnlockRelic(RelicKey eKey) => AddUnlock(ref current.listUnlockRelic, eKey);
+
+    /// <summary>Unlocks a piece of equipment for the account; false when it was unlocked already.</summary>
+    public static bool AddUserUnlockUnitEquipment(short sID) => AddUnlock(ref current.listUnlockEquip, sID);
+
+    /// <summary>Unlocks a unit skin for the account; false when it was unlocked already.</summary>
+    public static bool AddUserUnlockUnitSkin(UnitSkinKey eKey) => AddUnlock(ref current.listUnlockUnitSkin, eKey);
+
+    /// <summary>Unlocks the skin of a hero for the account; false when it was unlocked already.</summary>
+    public static bool AddUserUnlockHeroSkin(short sID) => AddUnlock(ref current.listUnlockHeroSkin, sID);
+
+    /// <summary>Unlocks a unit for the rest of this run and puts it in play.</summary>
+    public static void AddUserUnlockUnitForEvent(short sID)
+    {
+        if (!current.listUnlockUnitForEvent.Contains(sID))
+        {
+            current.listUnlockUnitForEvent.Add(sID);
+            BData.PlayerUnlockDataSettingForEvent();
+        }
+    }
+
+    /// <summary>Unlocks a room for the rest of this run and puts it in play.</summary>
+    public static void AddUserUnlockRoomForEvent(RoomKey eKey)
+    {
+        if (!current.listUnlockRoomForEvent.Contains(eKey))
+        {
+            current.listUnlockRoomForEvent.Add(eKey);
+            BData.PlayerUnlockDataSettingForEvent();
+        }
+    }
+
+    // An older save may lack the list; it is made on the first unlock.
+    private static bool AddUnlock<T>(ref List<T> list, T key)
+    {
+        list ??= [];
+        if (list.Contains(key))
+        {
+            return false;
+        }
+        list.Add(key);
+        return true;
+    }
+}

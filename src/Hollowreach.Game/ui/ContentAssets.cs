@@ -1,0 +1,248 @@
+using System.Globalization;
+using CC;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Audio;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Game.Data;
+
+namespace Hollowreach.Game.UI;
+
+/// <summary>
+/// Fills a scene's asset lists with every asset the loaded definitions name: a picture from the assets folder when
+/// one was painted, otherwise the generator's picture in the look of its family, so no name the content derives
+/// is ever missing. Image files go in sprites/&lt;family folder&gt;/&lt;name&gt;.png, one folder per family below.
+/// </summary>
+public static partial class ContentAssets
+{
+    public const string MonsterFolder = "monster";
+    public const string HeroFolder = "hero";
+    public const string MawangFolder = "mawang";
+    public const string EtcFolder = "etc";
+    public const string RoomFolder = "room";
+    public const string EggFolder = "egg";
+    public const string EventFolder = "event";
+    public const string RelicFolder = "relic";
+    public const string PowerFolder = "power";
+    public const string EquipmentFolder = "equipment";
+    public const string RebirthStoreFolder = "rebirthstore";
+    public const string BuffFolder = "buff";
+    public const string QuestFolder = "quest";
+    public const string ChallengeFolder = "challenge";
+    public const string TortureToolFolder = "torturetool";
+    public const string HeroUpgradeFolder = "heroupgrade";
+    public const string RoomComponentFolder = "roomcomponent";
+    public const string MapFolder = "map";
+    public const string UnitSkinFolder = "unitskin";
+    public const string StandingUnitFolder = "standingunit";
+    public const string StoryFolder = "story";
+    public const string KeywordFolder = "keyword";
+
+    /// <summary>Effects the page framework plays by fixed names.</summary>
+    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart"];
+
+    /// <summary>Music the scenes play by fixed names.</summary>
+    public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
+
+    /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
+    public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
+
+    // How the generator draws each family that has no painted picture. Families not listed (the interface
+    // sprites) are judged name by name: "..._frame" becomes a sliced panel, "coin" an item, and so on.
+    private static readonly (string Folder, SpriteKind Kind)[] Looks =
+    [
+        (MonsterFolder, SpriteKind.Unit), (HeroFolder, SpriteKind.Unit), (MawangFolder, SpriteKind.Unit),
+        (UnitSkinFolder, SpriteKind.Unit), (StandingUnitFolder, SpriteKind.Unit), (RoomFolder, SpriteKind.Room),
+        (RelicFolder, SpriteKind.Item), (EquipmentFolder, SpriteKind.Item), (PowerFolder, SpriteKind.Item),
+        (BuffFolder, SpriteKind.Item), (QuestFolder, SpriteKind.Item), (TortureToolFolder, SpriteKind.Item),
+        (HeroUpgradeFolder, SpriteKind.Item), (RoomComponentFolder, SpriteKind.Item), (KeywordFolder, SpriteKind.Item),
+        (RebirthStoreFolder, SpriteKind.Item), (EggFolder, SpriteKind.Item), (EventFolder, SpriteKind.Plain),
+        (MapFolder, SpriteKind.Plain), (ChallengeFolder, SpriteKind.Plain), (StoryFolder, SpriteKind.Plain),
+    ];
+
+    /// <summary>
+    /// A new asset object for a scene, its lists holding the assets of the definitions now loaded, the game fonts,
+    /// and every template registered so far. Attaching it to the scene adds them to the catalogue.
+    /// </summary>
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates) => Build(catalogue, templates, withDefinitions: true);
+
+    /// <summary>
+    /// The same, optionally without the definitions' assets: a scene or a test that shows only framework pages
+    /// need not pay for a picture of every unit and room.
+    /// </summary>
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        ArgumentNullException.ThrowIfNull(templates);
+        foreach ((string folder, SpriteKind kind) in Looks)
+        {
+            catalogue.SetSpriteKind(folder, kind);
+        }
+        var mgr = new ResourceMgr();
+        var lists = new Lists(catalogue);
+        if (withDefinitions)
+        {
+            AddDefinitionSprites(lists);
+            AddUnits(lists);
+        }
+        AddSounds(lists, withDefinitions);
+        lists.CopyTo(mgr);
+        mgr.listFont.AddRange(GameFonts.Load(catalogue));
+        mgr.listEtcPrefab.AddRange(templates.Names.Select(name => new TemplateAsset(templates, name)));
+        return mgr;
+    }
+
+    private static void AddDefinitionSprites(Lists lists)
+    {
+        foreach (RelicData relic in BData.dictRelic.Values)
+        {
+            lists.Add(RelicFolder, relic.SpriteName, relic.byGrade);
+        }
+        foreach (RoomData room in BData.dictRoomKind.Values)
+        {
+            lists.Add(RoomFolder, room.ImageName, room.byGrade);
+        }
+        foreach (PowerData power in BData.dictPower.Values)
+        {
+            lists.Add(PowerFolder, power.SpriteName);
+        }
+        foreach (ChallengeBattleData challenge in BData.dictChallengeBattle.Values)
+        {
+            lists.Add(ChallengeFolder, challenge.ThumbName);
+        }
+        foreach (MapData map in BData.dictMap.Values)
+        {
+            lists.Add(MapFolder, map.IconName);
+        }
+        foreach (RoomComponentData component in BData.dictRoomComponent.Values)
+        {
+            lists.Add(RoomComponentFolder, component.IconName);
+        }
+        foreach (TortureToolData tool in BData.dictTortureTool.Values)
+        {
+            lists.Add(TortureToolFolder, tool.IconName);
+        }
+        foreach (RebirthStoreData item in BData.dictRebirthStore.Values)
+        {
+            lists.Add(RebirthStoreFolder, item.IconName);
+        }
+        foreach (RebirthStorePackData pack in BData.dictRebirthStorePack.Values)
+        {
+            lists.Add(RebirthStoreFolder, pack.IconName);
+        }
+        foreach (WorldData world in BData.dictWorld.Values)
+        {
+            lists.Add(RebirthStoreFolder, world.IconName);
+            lists.Add(EtcFolder, world.SpriteName);
+        }
+        foreach (EventData ev in BData.dictEvent.Values)
+        {
+            lists.Add(EventFolder, ev.SpriteName);
+        }
+        foreach (EquipmentData equipment in BData.dictEquipment.Values)
+        {
+            lists.Add(EquipmentFolder, equipment.SpriteName, equipment.byGrade);
+        }
+        foreach (HeroUpgradeCardData card in BData.dictHeroUpgrade.Values)
+        {
+            lists.Add(HeroUpgradeFolder, card.IconName);
+        }
+        foreach (BuffData buff in BData.dictBuff.Values)
+        {
+            lists.Add(BuffFolder, buff.IconName);
+        }
+        foreach ((KeywordKey.Name name, List<KeywordKey> levels) in BData.dictKeywordContainList)
+        {
+            // Grade 0 is the icon of a keyword whose first level is not reached yet.
+            for (int grade = 0; grade <= levels.Count; grade++)
+            {
+                lists.Add(KeywordFolder, KeywordData.IconName(name, grade));
+            }
+        }
+        foreach (QuestData quest in BData.dictQuest.Values)
+        {
+            foreach (int target in quest.listMax)
+            {
+                lists.Add(QuestFolder, quest.eType + "_" + target.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        foreach (EggData egg in BData.dictEgg.Values)
+        {
+            lists.Add(EggFolder, egg.strSprite);
+        }
+        foreach (StoryTalkData talk in BData.dictStoryTalk.Values)
+        {
+            lists.Add(StoryFolder, talk.strMainBG);
+        }
+        foreach (StoryUnitData character in BData.dictStoryUnit.Values)
+        {
+            foreach (string name in PortraitNames(character))
+            {
+                lists.Add(StandingUnitFolder, name);
+            }
+        }
+        AddInterfaceSprites(lists);
+    }
+
+    private static void AddInterfaceSprites(Lists lists)
+    {
+        foreach (ActionData action in BData.dictAction.Values)
+        {
+            lists.Add(EtcFolder, action.SpriteName);
+            lists.Add(EtcFolder, action.SpriteMiniName);
+        }
+        foreach (BookData book in BData.dictBook.Values)
+        {
+            lists.Add(EtcFolder, book.IconName, book.byGrade);
+        }
+        foreach (UnitData unit in BData.dictUnit.Values)
+        {
+            lists.Add(EtcFolder, unit.SymbolName, unit.byGrade);
+        }
+        foreach (DifficultData level in BData.dictDifficult.Values)
+        {
+            lists.Add(EtcFolder, level.strIconRush);
+            lists.Add(EtcFolder, level.strIconLevel);
+        }
+        foreach (string name in FixedEtcSprites)
+        {
+            lists.Add(EtcFolder, name);
+        }
+    }
+
+    private static void AddSounds(Lists lists, bool withDefinitions)
+    {
+        foreach (string name in FixedSounds)
+        {
+            lists.AddSound(name);
+        }
+        foreach (string name in FixedMusic)
+        {
+            lists.AddMusic(name);
+        }
+        if (!withDefinitions)
+        {
+            return;
+        }
+        foreach (RoomData room in BData.dictRoomKind.Values)
+        {
+            lists.AddSound(room.strSound);
+        }
+        foreach (SkillData skill in BData.dictSkill.Values)
+        {
+            lists.AddSound(skill.strSound);
+        }
+        foreach (PowerData power in BData.dictPower.Values)
+        {
+            lists.AddSound(power.strSound);
+        }
+    }
+
+    /// <summary>A story character's portrait and its thirteen expressions.</summary>
+    public static IEnumerable<string> PortraitNames(StoryUnitData character) =>
+    [
+        character.IconName, character.ShyName, character.AngryName, character.SadName, character.SmileName,
+        character.AnnoyName, character.SurpriseName, character.HardName, character.WorryName, character.FearName,
+        character.ObeyName, character.PrayName, character.BoldlyName, character.PainName,
+    ];
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
+using Hollowreach.Engine.UI;
+using Hollowreach.Engine.World;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
+
+namespace Hollowreach.Game.UI;
+
+/// <summary>
+/// The scenes the game starts with. "0_Start" loads the data tables, keeps the save manager and the game-service
+/// manager, adds its assets and shows the start page; "1_Title" is the title scene's root.
+/// </summary>
+public static class StartScene
+{
+    /// <summary>Registers both scenes. <paramref name="language"/>, when given, replaces the stored language.</summary>
+    public static void Register(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language = null)
+    {
+        FrameworkTemplates.Register(runtime.Templates);
+        runtime.Scenes.Register(pageStart.SceneName, _ => BuildStart(runtime, contentDirectory, catalogue, language));
+        runtime.Scenes.Register(pageTitle.SceneName, _ => BuildTitle(catalogue, runtime));
+    }
+
+    private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language)
+    {
+        // A later copy of the data component removes itself, so entering the scene again loads nothing twice.
+        new Node("BData").AddComponent(BData.bLoaded ? new BData() : SheetContent.Read(contentDirectory));
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates));
+        StartServices(language);
+        if (GPGSMgr.single is not { IsAlive: true })
+        {
+            new Node("GPGSMgr").AddComponent<GPGSMgr>();
+        }
+        new Node("Main Camera").AddComponent<Camera>();
+        BuildStartPage();
+    }
+
+    private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
+    {
+        // The definitions' pictures joined the class-wide catalogue with the start scene; the first of a name wins.
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
+        new Node("Main Camera").AddComponent<Camera>();
+        UIPage.Create<pageTitle>("pageTitle");
+    }
+
+    /// <summary>The start page: a white cover over the logo, the start text near the bottom.</summary>
+    public static pageStart BuildStartPage() => UIPage.Create<pageStart>("pageStart", null, (page, node) =>
+    {
+        var back = RectTransform.Create("Back", node);
+        back.Stretch();
+        back.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(16, 12, 22) });
+        var banner = RectTransform.Create("Language_Banner", node);
+        banner.AnchorMin = new Vector2(0f, 0.5f);
+        banner.AnchorMax = new Vector2(1f, 0.5f);
+        banner.AnchoredPosition = new Vector2(0f, 60f);
+        banner.SizeDelta = new Vector2(0f, 160f);
+        banner.Node.AddComponent<LogoTitle>().Bind(banner.Node.AddComponent(new Text
+        {
+            Content = "Hollowreach", FontSize = 110f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(236, 214, 178),
+            Outline = true, OutlineColor = Color.FromBytes(90, 20, 14), OutlineDistance = 3f, RaycastTarget = false,
+        }), followLogo: false);
+
+        var logo = RectTransform.Create("Logo", node);
+        logo.SizeDelta = new Vector2(640f, 200f);
+        logo.AnchoredPosition = new Vector2(0f, 90f);
+        page.imgLogo = logo.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("logo_hollowreach_frame", SpriteKind.Frame), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
+        var name = RectTransform.Create("Language_Name", logo.Node);
+        name.Stretch();
+        logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text { Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(70, 18, 14), RaycastTarget = false }));
+
+        var white = RectTransform.Create("White", node);
+        white.Stretch();
+        page.imgWhite = white.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
+        // The logo shows over the white cover while both fade.
+        logo.Node.SetAsLastSibling();
+
+        var start = RectTransform.Create("StartText", node);
+        start.AnchorMin = new Vector2(0f, 0f);
+        start.AnchorMax = new Vector2(1f, 0f);
+        start.Pivot = new Vector2(0.5f, 0f);
+        start.AnchoredPosition = new Vector2(0f, 90f);
+        start.SizeDelta = new Vector2(0f, 60f);
+        page.textStart = start.Node.AddComponent(new Text { FontSize = 34f, Alignment = TextAnchor.MiddleCenter, Color = Color.White.WithAlpha(0f), RaycastTarget = false, Outline = true, OutlineColor = Color.FromBytes(20, 10, 16) });
+        page.textsAll.Add(page.textStart);
+    });
+
+    private static void StartServices(int? language)
+    {
+        if (language is { } lang)
+        {
+            Kaldor.nLanuage = lang;
+        }
+        else if (Kaldor.fontText is null)
+        {
+            Kaldor.nLanuage = Kaldor.option.nLanguage;
+        }
+    }
+
+}

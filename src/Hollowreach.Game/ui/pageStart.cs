@@ -1,0 +1,133 @@
+using System.Collections;
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
+
+namespace Hollowreach.Game.UI;
+
+/// <summary>
+/// The first scene's root: signs in to the game service, fades the logo in and out over a white cover, then
+/// pulses the start text; the first tap after that (once the unit pictures are attached) goes to the title.
+/// </summary>
+public sealed partial class pageStart : UIMgr
+{
+    public const string SceneName = "0_Start";
+    public const string TitleScene = "1_Title";
+
+    public Text? textStart;
+    public Image? imgLogo;
+    public Image? imgWhite;
+
+    /// <summary>True once the start text pulses.</summary>
+    public bool bLoaded;
+
+    /// <summary>True once every unit definition has its pictures.</summary>
+    public bool bSettingUnitSprite;
+
+    public SequenceHandle? cr;
+
+    /// <summary>True once the change to the title has begun.</summary>
+    public bool bChange;
+
+    protected override void Start()
+    {
+        base.Start();
+        SetFont();
+        cr = StartSequence(LogoAndText());
+        GPGSMgr.single?.InitializeGPGS();
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (Input.PointerReleased && bLoaded && bSettingUnitSprite && !bChange)
+        {
+            bChange = true;
+            PlaySoundOneShot("Menu3D_pageStart", 0.15f);
+            ChangeScene(TitleScene, 1f, 1f, QuestionCommands.Grey);
+            StopSequence(cr);
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!bSettingUnitSprite)
+        {
+            AttachUnitSprites();
+            bSettingUnitSprite = true;
+        }
+    }
+
+    /// <summary>Gives every hero, monster and demon-king definition its five pictures; other units are left alone.</summary>
+    public static void AttachUnitSprites()
+    {
+        foreach (UnitData unit in BData.dictUnit.Values)
+        {
+            Func<string, Sprite?>? find = unit.isHero ? ResourceMgr.GetHeroSprite
+                : unit.isMonster ? ResourceMgr.GetMonsterSprite
+                : unit.eUnitType == UnitType.eMawang ? ResourceMgr.GetMWSprite
+                : null;
+            if (find is null)
+            {
+                continue;
+            }
+            unit.imgIcon = find(unit.strIcon);
+            unit.imgDie = find(unit.strSpriteDead);
+            unit.imgPrisoner = find(unit.strPrisoner);
+            unit.imgAtk = find(unit.strAtk);
+            unit.imgIdle = find(unit.strSprite);
+        }
+    }
+
+    private IEnumerator LogoAndText()
+    {
+        float t = 0f;
+        var white = Color.White;
+        while (true)
+        {
+            t = MathF.Min(t + Time.UnscaledDeltaTime, 1f);
+            SetAlpha(imgLogo, white, t);
+            if (t >= 1f)
+            {
+                break;
+            }
+            yield return null;
+        }
+        yield return Wait.Seconds(1f);
+        if (textStart is not null)
+        {
+            textStart.Content = BData.GetStrings("UI0036");
+        }
+        t = 0f;
+        while (true)
+        {
+            t = MathF.Min(t + Time.UnscaledDeltaTime, 1f);
+            SetAlpha(imgWhite, white, 1f - t);
+            SetAlpha(imgLogo, white, 1f - t);
+            if (t >= 1f)
+            {
+                break;
+            }
+            yield return null;
+        }
+        SetAlpha(textStart, white, 0f);
+        t = 0f;
+        bLoaded = true;
+        while (true)
+        {
+            t += 0.5f * Time.UnscaledDeltaTime;
+            SetAlpha(textStart, white, MathF.Abs(MathF.Sin(MathF.PI * t)));
+            yield return null;
+        }
+    }
+
+    private static void SetAlpha(Graphic? graphic, Color colour, float alpha)
+    {
+        if (graphic is not null)
+        {
+            graphic.Color = colour.WithAlpha(alpha);
+        }
+    }
+}

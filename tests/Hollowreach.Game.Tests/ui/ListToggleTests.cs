@@ -1,0 +1,77 @@
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Hosting;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
+using CheckBox = Hollowreach.Game.Kaldor.Utility.CustomCheckBox;
+
+namespace Hollowreach.Game.Tests.UI;
+
+[Collection(nameof(BData))]
+public sealed class ListToggleTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public ListToggleTests()
+    {
+        Kaldor.ResetState();
+        ResourceMgr.ResetCatalogue();
+    }
+
+    public void Dispose()
+    {
+        ResourceMgr.ResetCatalogue();
+        Kaldor.ResetState();
+        host.Dispose();
+    }
+
+    private static Image NewImage() => RectTransform.Create("State").Node.AddComponent<Image>();
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(-3, true)]
+    public void The_skill_view_is_on_when_its_preference_is_not_0_and_the_last_reading_is_kept(int? stored, bool on)
+    {
+        if (stored is { } value)
+        {
+            host.Runtime.Preferences.SetInt("allminicardskillview", value);
+        }
+        Kaldor.isOnSkillRef = !on;
+
+        Assert.Equal(on, Kaldor.isOnSkillAllMiniCard);
+        Assert.Equal(on, Kaldor.isOnSkillRef);
+    }
+
+    [Theory]
+    [InlineData(true, 0.29f, 0.78f, 0f)]
+    [InlineData(false, 0.19f, 0.19f, 0.19f)]
+    public void A_list_toggle_is_green_when_on_and_dark_grey_when_off(bool on, float r, float g, float b)
+    {
+        Image state = NewImage();
+
+        Kaldor.RefreshOnSkillColor(on, state);
+
+        Assert.Equal(new Color(r, g, b, 1f), state.Color);
+    }
+
+    [Fact]
+    public void A_check_box_shows_nothing_part_or_all_selected()
+    {
+        new Node("Resources").AddComponent(ContentAssets.Build(new AssetCatalogue(), host.Runtime.Templates));
+        Image check = NewImage();
+
+        CheckBox.CheckHarf(check);
+        Assert.Equal((true, "select2", Color.White), (check.Enabled, check.Sprite?.Name, check.Color));
+        Assert.Same(ResourceMgr.GetEtcSprite("select2"), check.Sprite);
+
+        CheckBox.CheckNone(check);
+        Assert.False(check.Enabled);
+
+        CheckBox.CheckFull(check);
+        Assert.Equal((true, "menu_bt", (byte)80, (byte)194, (byte)6), (check.Enabled, check.Sprite?.Name, check.Color.R8, check.Color.G8, check.Color.B8));
+    }
+}

@@ -1,0 +1,119 @@
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Tests.UI;
+
+public class OptionPageTests
+{
+    private static pageOption Open(PageFixture f)
+    {
+        var page = (pageOption)UIMgr.AddPage(pageOption.TemplateName, false)!;
+        // Clicks land where the controls are once the opening animation has unfolded the panel.
+        f.Host.RunFor(0.4f);
+        return page;
+    }
+
+    [Fact]
+    public void SwitchingMusicOffZeroesItAndOnAgainGivesFullVolume()
+    {
+        using var f = new PageFixture();
+        Kaldor.option.fBgmVolume = 0.4f;
+        var page = Open(f);
+        Assert.Equal(0.4f, page.sliderMusic!.Value, 3);
+
+        f.Host.Click(page.toggleMusicSound!.Node);
+        Assert.Equal(0f, Kaldor.option.fBgmVolume);
+        Assert.Equal(0f, page.sliderMusic.Value);
+        Assert.False(pageOption.IsDrawnOn(page.toggleMusicSound));
+
+        f.Host.Click(page.toggleMusicSound.Node);
+        Assert.Equal(1f, Kaldor.option.fBgmVolume);
+        Assert.True(pageOption.IsDrawnOn(page.toggleMusicSound));
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.3f, true)]
+    public void AVolumeSliderAtZeroDrawsItsSwitchOff(float value, bool on)
+    {
+        using var f = new PageFixture();
+        var page = Open(f);
+        page.sliderEffect!.Value = value;
+        Assert.Equal(value, Kaldor.option.fEffectVolume, 3);
+        Assert.Equal(on, pageOption.IsDrawnOn(page.toggleEffectSound!));
+    }
+
+    [Theory]
+    [InlineData(15, 10)]
+    [InlineData(20, 20)]
+    public void AStoredPageSizeOutsideTheChoicesBecomesTen(int stored, int shown)
+    {
+        using var f = new PageFixture();
+        Kaldor.option.nNewPageCount = stored;
+        var page = Open(f);
+        Assert.Equal(shown, Kaldor.option.nNewPageCount);
+        Assert.Equal(shown.ToString(System.Globalization.CultureInfo.InvariantCulture), page.textOnePageCount!.Content);
+    }
+
+    [Fact]
+    public void ThreePressesOfThePageSizeReturnToTen()
+    {
+        using var f = new PageFixture();
+        var page = Open(f);
+        var seen = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            page.ChangeOnePage();
+            seen.Add(Kaldor.option.nNewPageCount);
+        }
+        Assert.Equal([20, 30, 10], seen);
+    }
+
+    public static TheoryData<string> Switches => new() { "gentleman", "damage", "power", "buff", "effect", "gold", "soul", "sleep", "batch" };
+
+    [Theory]
+    [MemberData(nameof(Switches))]
+    public void EachSwitchFlipsItsFieldAndIsDrawnFromIt(string which)
+    {
+        using var f = new PageFixture();
+        var page = Open(f);
+        var (toggle, read) = which switch
+        {
+            "gentleman" => (page.toggleGentleman!, (Func<bool>)(() => Kaldor.option.bGentleman)),
+            "damage" => (page.toggleDamage!, () => Kaldor.option.bShowDmageText),
+            "power" => (page.toggleShowPowerDesc!, () => Kaldor.option.bShowPowerDesc),
+            "buff" => (page.toggleShowBuff!, () => Kaldor.option.bShowBuffText),
+            "effect" => (page.toggleShowEffect!, () => Kaldor.option.bShowEffect),
+            "gold" => (page.toggleAutoGold!, () => Kaldor.option.bAutoGold),
+            "soul" => (page.toggleAutoSoul!, () => Kaldor.option.bAutoSoul),
+            "sleep" => (page.toggleSleepMode!, () => Kaldor.option.bSleepMode),
+            _ => (page.toggleBatchCheck!, () => Kaldor.option.bBatchCheck),
+        };
+        bool before = read();
+        f.Host.Click(toggle.Node);
+        Assert.Equal(!before, read());
+        // The batch check is drawn on while it still asks, that is while it is not skipped.
+        Assert.Equal(which == "batch" ? !read() : read(), pageOption.IsDrawnOn(toggle));
+    }
+
+    [Fact]
+    public void ClosingSavesTheOptionsAndTheBackKeyClosesOnlyWhileFocused()
+    {
+        using var f = new PageFixture();
+        int saves = 0;
+        pageOption.SaveOptions = () => saves++;
+        var page = Open(f);
+        var popup = UIMgr.SetMsg("over the options", true, false, "", false)!;
+        f.Host.Step();
+        f.Host.Back();
+        f.Host.Step();
+        Assert.DoesNotContain(popup, UIMgr.listPage);
+        Assert.Contains(page, UIMgr.listPage);
+        Assert.Equal(0, saves);
+
+        f.Host.Back();
+        f.Host.Step();
+        Assert.DoesNotContain(page, UIMgr.listPage);
+        Assert.Equal(1, saves);
+    }
+}
