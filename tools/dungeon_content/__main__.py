@@ -6,7 +6,7 @@ import re
 import sys
 
 from . import books, components, equipment, relics, tortures, worlds
-from .common import ROOT, SHEETS, Tokens, write_strings, write_tsv
+from .common import ROOT, SHEETS, Tokens, store_unlocks, write_strings, write_tsv
 from .hant import unmapped_simplified_candidates
 from .room_fight import ROOMS as FIGHT
 from .room_function import ROOMS as FUNCTION
@@ -41,11 +41,20 @@ def in_enum_order(items, enum, key, what, skip_none=True):
     return [by_key[n] for n in names]
 
 
+def sold_but_missing(sold, kind, keys):
+    missing = sorted(sold.get(kind, set()) - set(keys))
+    if missing:
+        sys.exit(f"the rebirth store unlocks {kind[7:].lower()} {', '.join(missing)}, which this content lacks")
+
+
 def main():
     tokens = Tokens()
     texts = {sheet: [] for sheet in STRING_SHEETS}
+    sold = store_unlocks()
 
     rooms = in_enum_order(FIGHT + TRAP + FUNCTION, "RoomKey", lambda r: r.key, "rooms", skip_none=False)
+    for r in rooms:
+        r.cells["Lock"] = r.cells["Lock"] or r.key in sold.get("eUnlockRoom", set())
     write_tsv(os.path.join(SHEETS, "DataRoomKind.tsv"), ROOM_HEADER, [r.row() for r in rooms])
     for r in rooms:
         texts["ROOM"].append((r.key, r.name))
@@ -56,14 +65,24 @@ def main():
     components.write_blueprints()
 
     relic_rows = in_enum_order(relics.RELICS, "RelicKey", lambda r: r.key, "relics")
+    for r in relic_rows:
+        r.lock = r.lock or r.key in sold.get("eUnlockRelic", set())
     relics.write(relic_rows, texts)
 
+    sold_but_missing(sold, "eUnlockEquip", [str(i.sid) for i in equipment.ITEMS])
+    for i in equipment.ITEMS:
+        i.lock = i.lock or str(i.sid) in sold.get("eUnlockEquip", set())
     equipment.write(texts)
     book_rows = in_enum_order(books.BOOKS, "BookKey", lambda b: b.key, "books")
     books.write(book_rows, texts)
     tool_rows = in_enum_order(tortures.TOOLS, "TortureToolKey", lambda t: t.key, "torture tools")
+    for t in tool_rows:
+        if t.basic and t.key in sold.get("eUnlockTorture", set()):
+            sys.exit(f"torture tool {t.key} is basic, yet the rebirth store sells it")
     tortures.write(tool_rows, texts)
     world_rows = in_enum_order(worlds.WORLDS, "WorldKey", lambda w: w.key, "worlds")
+    for w in world_rows:
+        w.lock = w.lock or w.key in sold.get("eUnlockWorld", set())
     worlds.write(world_rows, texts)
 
     for sheet, number in STRING_SHEETS.items():

@@ -6,8 +6,9 @@ from .common import SHEETS, T, flag, num, write_tsv
 
 HEADER = ["Idx", "Key", "Lock", "Garde", "Volume", "PreRead", "Clear", "MaxRead", "NameKey", "DescKey", "V1", "Buff"]
 
-# Monsters the summoning books call up; unit ids of the monster sheet.
-SUMMONS = {"eSoulSummoner": 101, "eUnknownCryptogram": 104, "eVolcanoSummonor": 101, "eLightningGlyph": 104}
+# Monsters the summoning books call up, by unit id of the monster sheet
+# (a reaper, a mimic, a magma colossus and a storm idol).
+SUMMONS = {"eSoulSummoner": 130, "eUnknownCryptogram": 134, "eVolcanoSummonor": 138, "eLightningGlyph": 164}
 
 
 class Book:

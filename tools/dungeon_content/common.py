@@ -15,16 +15,17 @@ class Text:
     """One text in Korean, English, Japanese and Simplified Chinese; Traditional Chinese is derived from the
     Simplified text by our own character and phrase table, so the two Chinese columns always say the same."""
 
-    def __init__(self, ko, en, ja, zh):
-        self.ko, self.en, self.ja, self.zh = ko, en, ja, zh
+    def __init__(self, ko, en, ja, zh, tw=None):
+        self.ko, self.en, self.ja, self.zh, self.tw = ko, en, ja, zh, tw
 
     def columns(self, tokens):
         zh = tokens.resolve(self.zh)
-        return [tokens.resolve_korean(self.ko), tokens.resolve(self.en), zh, to_traditional(zh), tokens.resolve(self.ja)]
+        tw = tokens.resolve(self.tw) if self.tw is not None else to_traditional(zh)
+        return [tokens.resolve_korean(self.ko), tokens.resolve(self.en), zh, tw, tokens.resolve(self.ja)]
 
 
-def T(ko, en, ja, zh):
-    return Text(ko, en, ja, zh)
+def T(ko, en, ja, zh, tw=None):
+    return Text(ko, en, ja, zh, tw)
 
 
 def read_sheet(name):
@@ -47,10 +48,26 @@ def read_sheet(name):
     return rows
 
 
+def store_unlocks():
+    """What the rebirth store sells the unlocking of, by kind ("eUnlockRoom", "eUnlockRelic", ...): the names of
+    the keys (or the ids, for equipment). Whatever the store unlocks starts locked, or buying it would change
+    nothing."""
+    sold = {}
+    for r in read_sheet("DataRebirthStore"):
+        kind = r.get("SubCategory", "")
+        if kind.startswith("eUnlock"):
+            value = r["StrValue"] if r.get("StrValue", "-") != "-" else r.get("Value", "")
+            if kind == "eUnlockEquip":
+                value = str(int(float(value)))
+            sold.setdefault(kind, set()).add(value)
+    return sold
+
+
 class Tokens:
     """Turns the markers <B:eKey> and <P:eKey> of our templates into the buff and power tokens the string table
-    uses. The tokens are those of the buff and power sheets; while a sheet is still empty a bracketed upper-case
-    form of the key stands in, and the generator is run again once the sheet has rows."""
+    uses. The tokens are those of the buff and power sheets; while a sheet has no row for a key, the form the
+    content's rules give tokens stands in (the key without its e, in capitals: [BURN] for a buff, {WHIP} for a
+    power), and the generator is run again once the sheet has the row."""
 
     MARK = re.compile(r"<([BP]):(e[A-Za-z0-9]+)>")
     # A Korean particle right after a buff or power name takes the form the name's last syllable asks for.
@@ -69,7 +86,7 @@ class Tokens:
         if key in table:
             return table[key]
         self.stand_ins.add(kind + ":" + key)
-        return "[" + key[1:].upper() + "]"
+        return ("[" if kind == "B" else "{") + key[1:].upper() + ("]" if kind == "B" else "}")
 
     def resolve(self, text):
         return self.MARK.sub(lambda m: self.token(m.group(1), m.group(2)), text)

@@ -2,7 +2,7 @@
 or 5 without an origin monster is also one that heroes may carry on the hardest difficulty."""
 import os
 
-from .common import SHEETS, T, flag, num, write_tsv
+from .common import SHEETS, STRINGS, T, flag, num, read_sheet, write_tsv
 
 HEADER = ["Id", "Grade", "HP", "Attack", "Defence", "Skill", "Icon", "Origin", "Lock", "ShowDic", "Event"]
 
@@ -63,15 +63,67 @@ ITEMS = [
     I(38, 5, 40, 25, 0, "eEqLightGrip", "eqLightGrip", T("빛의 손아귀", "Dawn Grip", "暁の籠手", "破晓护手")),
     I(39, 5, 0, 27, 4, "eEqSunScepter", "eqSunScepter", T("태양의 홀", "Sun Sceptre", "太陽の笏", "太阳权杖")),
     I(40, 5, 60, 24, 0, "eEqUndeadSword", "eqUndeadSword", T("불사의 검", "Deathless Blade", "不死の剣", "不死之剑")),
+    I(41, 4, 0, 21, 0, "eLegendWeapon", "eqLegendBlade", T("전설의 검", "Sword of Sagas", "伝説の剣", "传说之剑")),
+    I(42, 4, 50, 0, 12, "eLegendArmor", "eqLegendPlate", T("전설의 갑주", "Saga Plate", "伝説の甲冑", "传说铠甲")),
+    I(43, 5, 0, 26, 0, "eHolyWeapon", "eqHolyLance", T("성스러운 창", "Hallowed Lance", "聖なる槍", "圣枪")),
+    I(44, 5, 70, 0, 8, "eProtectRune", "eqRuneguard", T("룬 수호석", "Runeguard Stone", "ルーンの守護石", "符文守护石")),
+    I(45, 5, 30, 12, 0, "eOverspeed", "eqQuicksilverBoots", T("수은 장화", "Quicksilver Boots", "水銀の長靴", "水银靴")),
     I(GENE_HARVESTER, 2, 20, 6, 2, "-", "eqGeneHarvester", T("유전자 채집기", "Gene Harvester", "遺伝子採集器", "基因采集器"),
       lock=True, event=True),
 ]
 
 
+# Share of a unit's base stats that the equipment made from it carries.
+UNIT_SHARE = 0.3
+
+
+def unit_names():
+    """The unit names of the unit string sheet, by unit id: (Kor, Eng, Jpn, zhCN, zhTW)."""
+    names = {}
+    for f in sorted(os.listdir(STRINGS)):
+        if f.endswith("_UNIT.tsv"):
+            with open(os.path.join(STRINGS, f), encoding="utf-8") as fh:
+                lines = [l.rstrip("\r") for l in fh.read().split("\n") if l and not l.startswith("#")]
+            header = lines[0].split("\t")
+            for line in lines[1:]:
+                row = dict(zip(header, line.split("\t")))
+                names[row["ID"]] = (row["Kor"], row["Eng"], row["Jpn"], row["zhCN"], row["zhTW"])
+    return names
+
+
+def unit_items():
+    """Equipment made from units: a monster that can become equipment gives the item of its id + 1000, a fallen
+    hero the item of its id - 18000; the item keeps a share of the unit's stats and its first skill."""
+    names = unit_names()
+    items = []
+    for r in read_sheet("DataUnit"):
+        if r.get("BeEquip") != "true":
+            continue
+        uid = int(float(r["Idx"]))
+        fallen = r["UnitType"] == "eHeroFallen"
+        if not fallen and r["UnitType"] not in ("eMonster", "eMonGeneral", "eMonGirl"):
+            continue
+        sid = uid - 18000 if fallen else uid + 1000
+        ko, en, ja, zh, tw = names.get(str(uid - 10000 if fallen else uid), ("", "", "", "", ""))
+        if not en:
+            raise ValueError(f"unit {uid} can become equipment but has no name")
+        if fallen:
+            name = T(f"타락한 {ko}의 정수", f"Fallen {en} Essence", f"堕ちた{ja}の精髄", f"堕落{zh}精华",
+                     f"墮落{tw}精華")
+        else:
+            name = T(f"{ko}의 정수", f"{en} Essence", f"{ja}の精髄", f"{zh}精华", f"{tw}精華")
+        skill = r["StartSkill"].split(",")[0]
+        items.append(Item(sid, min(int(r["Grade"]), 5), round(float(r["HPBase"]) * UNIT_SHARE),
+                          round(float(r["AtkBase"]) * UNIT_SHARE, 1), round(float(r["DefBase"]) * UNIT_SHARE, 1),
+                          "-" if skill in ("eNone", "-", "") else skill, "eq" + r["Sprite"], name, origin=uid))
+    return items
+
+
 def write(texts):
-    ids = [i.sid for i in ITEMS]
+    items = ITEMS + unit_items()
+    ids = [i.sid for i in items]
     if len(ids) != len(set(ids)):
         raise ValueError("an equipment id is given twice")
-    write_tsv(os.path.join(SHEETS, "DataEquipment.tsv"), HEADER, [i.row() for i in ITEMS])
-    for i in ITEMS:
+    write_tsv(os.path.join(SHEETS, "DataEquipment.tsv"), HEADER, [i.row() for i in items])
+    for i in items:
         texts["EQUIP"].append((str(i.sid), i.name))

@@ -22,7 +22,7 @@ TOOLS = [
     Tool("ePain", True, 2, 20, T("고문대", "The Rack", "拷問台", "刑架"),
          T("팔다리를 묶고 천천히 당긴다.", "Bind their limbs and pull, slowly.",
            "手足を縛り、ゆっくりと引き伸ばす。", "绑住四肢，缓缓拉扯。")),
-    Tool("eTickle", True, 1, 10, T("깃털 고문", "Feather Torment", "羽根責め", "羽毛刑"),
+    Tool("eTickle", False, 1, 10, T("깃털 고문", "Feather Torment", "羽根責め", "羽毛刑"),
          T("멈추지 않는 간지럼으로 웃다 지치게 만든다.", "Tickle without end until laughter turns to sobbing.",
            "止まらないくすぐりで笑い疲れさせる。", "无休止地挠痒，直到笑声变成抽泣。")),
     Tool("eHumiliate", False, 2, 24, T("치욕의 칼", "Pillory", "晒し台", "枷刑台"),
@@ -57,8 +57,10 @@ PRISONER_HEROES = [h for h in list(range(10001, 10032)) + list(range(10101, 1012
 
 
 def prisoner_heroes():
-    """The hero ids that get reactions: those the unit sheet lists as heroes when it has rows, else the ranks."""
-    heroes = [int(float(r["Idx"])) for r in read_sheet("DataUnit") if r.get("UnitType") == "eHero"]
+    """The hero ids that get reactions: every hero of the unit sheet but the goddesses, whom no torture holds;
+    the three hero ranks while the unit sheet has no rows."""
+    heroes = [int(float(r["Idx"])) for r in read_sheet("DataUnit")
+              if r.get("Hero") == "true" and r.get("UnitType") != "eHeroGoddess"]
     return heroes or PRISONER_HEROES
 
 
