@@ -195,7 +195,7 @@ SKILLS = [
     S("eFallenHeavyGunner", "Wild Barrage|난사|乱射|乱射|亂射",
       g=4, user=F,
       d=["Each plain attack repeats one to three extra times.|기본 공격이 한 번에서 세 번 더 반복됩니다.|通常攻撃が1回から3回多く繰り返される。|每次普通攻击额外重复1至3次。|每次普通攻擊額外重複1至3次。"]),
-    S("eFallenEliteHeavyGunner", "Siege Cannon|공성포|攻城砲|攻城炮|攻城炮",
+    S("eFallenEliteHeavyGunner", "Siege Cannon|공성포|攻城砲|攻城炮|攻城砲",
       g=5, user=F, v1=0.3,
       d=["Its plain attacks strike the enemies in its room and the rooms beside it while it holds [FOCUS], and every enemy in its room otherwise, but its attack is lowered by [V1P].|[FOCUS]가 있으면 같은 방과 이웃한 방의 적을, 없으면 같은 방의 모든 적을 기본 공격으로 치지만 공격력이 [V1P] 낮아집니다.|[FOCUS]があれば同じ部屋と隣の部屋の敵を、なければ同じ部屋の敵全員を通常攻撃で撃つが、攻撃力が[V1P]下がる。|持有[FOCUS]时普通攻击命中本房间及相邻房间的敌人，否则命中同房间的所有敌人，但攻击力降低[V1P]。|持有[FOCUS]時普通攻擊命中本房間及相鄰房間的敵人，否則命中同房間的所有敵人，但攻擊力降低[V1P]。"]),
     S("eFallenNecromancer", "Terror Harvest|공포의 수확|恐怖の刈り取り|恐惧收割|恐懼收割",
