@@ -22,10 +22,10 @@ def sbv(i):
     return "[SBV]" if i == 0 else f"[SBV{i + 1}]"
 
 
-def _buffs(spec):
+def _buffs(entries):
     """[(key, value)] or [(key, value, attack factor)] as three parallel lists."""
     keys, values, factors = [], [], []
-    for entry in spec:
+    for entry in entries:
         keys.append(entry[0])
         values.append(int(entry[1]))
         factors.append(float(entry[2]) if len(entry) > 2 else 0.0)

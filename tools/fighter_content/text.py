@@ -10,15 +10,15 @@ import re
 LANGS = ("en", "ko", "ja", "cn", "tw")
 
 
-def L(spec):
+def L(source):
     """A text from 'en|ko|ja|cn|tw'."""
-    parts = spec.split("|")
+    parts = source.split("|")
     if len(parts) != 5:
-        raise ValueError(f"a text needs five languages: {spec!r}")
+        raise ValueError(f"a text needs five languages: {source!r}")
     text = dict(zip(LANGS, (p.strip() for p in parts)))
     for lang, value in text.items():
         if not value:
-            raise ValueError(f"empty {lang} text in {spec!r}")
+            raise ValueError(f"empty {lang} text in {source!r}")
     return text
 
 
