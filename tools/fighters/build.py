@@ -36,6 +36,13 @@ BUFFS = enum_names("BuffKey.cs")
 POWERS = set(enum_names("PowerKey.cs"))
 BEYOND = set(enum_names("BeyondTSKey.cs"))
 SKINS = [k for k in enum_names("UnitSkinKey.cs") if k != "eNone"]
+VALUE_KEYS = set(enum_names("ValueKey.cs"))
+
+
+def sellable(skin):
+    """A skin is sold for magic stones only when its store item has both price partners to read."""
+    item = "eSkin" + skin[1:]
+    return item + "Dummy" in VALUE_KEYS and item + "Dummy2" in VALUE_KEYS
 TRAIT_KEYS = [k for k in enum_names("MWRebirthKey.cs") if k != "eNone"]
 LEVELUP_KEYS = [k for k in enum_names("LevelUpKey.cs") if k != "eNone"]
 KEYWORD_NAMES = [k for k in enum_names("KeywordKey.Enums.cs", "Name") if k != "eNone"]
@@ -166,7 +173,7 @@ def build_mawang(unit_names):
         own = [s for s in SKINS if re.fullmatch("e(" + ("Floria|Florial" if prefix == "Florial" else prefix) + r")[A-Z]\w*", s)]
         default = f"e{prefix}Def"
         check(default in own, f"{key}: no default skin {default}")
-        not_for_sale = [s for s in own if any(s.endswith(f) for f in mawang.NOT_FOR_SALE)]
+        not_for_sale = [s for s in own if s != default and (any(s.endswith(f) for f in mawang.NOT_FOR_SALE) or not sellable(s))]
         sale = [s for s in own if s != default and s not in not_for_sale]
         groups = "eNone"
         if key in mawang.BEYOND_OWN:

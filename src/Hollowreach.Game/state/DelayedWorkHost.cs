@@ -19,12 +19,24 @@ public sealed class DelayedWorkHost : Behaviour
     /// <summary>The live host; none before the save manager has started.</summary>
     public static DelayedWorkHost? obj => live is { IsAlive: true } ? live : null;
 
-    /// <summary>Makes the save manager's object in the current runtime, keeps it across loads and puts a host on it.</summary>
+    /// <summary>Puts a host on the save manager's object in the current runtime, making that object when there is none yet.</summary>
     public static DelayedWorkHost CreateKept()
     {
-        var node = new Node(NodeName);
-        node.Runtime.Scenes.KeepAcrossLoads(node);
-        return node.AddComponent(new DelayedWorkHost());
+        var node = KeptNode();
+        return node.GetComponent<DelayedWorkHost>() ?? node.AddComponent(new DelayedWorkHost());
+    }
+
+    /// <summary>The save manager's object of the current runtime: the live one kept across loads, or a new one that is.</summary>
+    public static Node KeptNode()
+    {
+        var scenes = Runtime.Current.Scenes;
+        var node = scenes.Kept.Roots.FirstOrDefault(n => n.Name == NodeName && n.IsAlive && !n.IsDestroyPending);
+        if (node is null)
+        {
+            node = new Node(NodeName);
+            scenes.KeepAcrossLoads(node);
+        }
+        return node;
     }
 
     protected override void Awake() => live = this;

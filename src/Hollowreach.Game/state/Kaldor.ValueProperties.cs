@@ -6,9 +6,6 @@ namespace Hollowreach.Game;
 // Properties over the value store and the clock that many rules read.
 public static partial class Kaldor
 {
-    /// <summary>The current day: the preference "CryptDay", 0 where it was never written, whatever the record holds.</summary>
-    public static int nDay => Prefs.GetInt(PrefDay);
-
     /// <summary>The highest cleared difficulty.</summary>
     public static int nClearDiff
     {

@@ -7,6 +7,7 @@ using Hollowreach.Engine.UI;
 using Hollowreach.Engine.World;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.UI;
 
@@ -87,15 +88,14 @@ public static class StartScene
         page.textsAll.Add(page.textStart);
     });
 
+    // The save manager reads the save and the options when it is made, so the tables and the fonts come first; a
+    // language given on the command line then overrides the stored one for this session.
     private static void StartServices(int? language)
     {
+        SaveManager.CreateKept();
         if (language is { } lang)
         {
             Kaldor.nLanuage = lang;
-        }
-        else if (Kaldor.fontText is null)
-        {
-            Kaldor.nLanuage = Kaldor.option.nLanguage;
         }
     }
 

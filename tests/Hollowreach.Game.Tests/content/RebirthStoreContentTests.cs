@@ -23,6 +23,28 @@ public sealed class RebirthStoreContentTests
         ValueKey.eMWSecurity, ValueKey.eMWSecurity2, ValueKey.eDungeonExpand, ValueKey.eTortureBonusHungry,
         ValueKey.eTortureBonusAngry);
 
+    [Fact]
+    public void Every_skin_a_demon_king_offers_for_sale_has_a_price()
+    {
+        var failures = new List<string>();
+        foreach (MawangData king in BData.dictMawang.Values)
+        {
+            foreach (UnitSkinKey skin in king.listSaleSkin)
+            {
+                try
+                {
+                    Assert.True(BData.GetSkinPrice(skin) > 0, $"{skin} costs nothing");
+                }
+                catch (Exception ex) when (ex is not Xunit.Sdk.XunitException)
+                {
+                    failures.Add($"{skin}: {ex.Message}");
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join(Environment.NewLine, failures));
+        Assert.Contains(BData.dictMawang.Values, k => k.listSaleSkin.Count > 0);
+    }
+
     [Theory]
     [MemberData(nameof(LookedUp))]
     public void An_item_the_rules_read_is_sold_by_a_magic_stone_pack(ValueKey key)

@@ -43,10 +43,11 @@ public sealed class OptionRecordTests : IDisposable
     {
         var stored = new SaveOption
         {
-            aryPreSelectActionCardPos = null!, dictFallenHeroSkin = null!, dictUnitSkin = null!, listFilterSkill = null!,
+            dictSorting = null!, aryPreSelectActionCardPos = null!, dictFallenHeroSkin = null!, dictUnitSkin = null!, listFilterSkill = null!,
             listNoneSkipEndStory = null!, listAlertStory = null!, nOnPageCount = 40, nViewRecipeGradeMon = 3, nViewRecipeGradeRoom = 4,
         };
         stored.ApplyLoadFixUps(new SaveData());
+        Assert.Empty(stored.dictSorting);
         Assert.Equal(Enumerable.Repeat(-1, 20), stored.aryPreSelectActionCardPos);
         Assert.Empty(stored.dictFallenHeroSkin);
         Assert.Empty(stored.dictUnitSkin);

@@ -156,6 +156,7 @@ public class RecordStartValueTests
             ("eLastPower", (PowerKey)(-1)),
             ("nViewRecipeGradeMon", 100),
             ("nViewRecipeGradeRoom", 100),
+            ("dictSorting", Empty),
             ("bAutoGold", false),
             ("bAutoSoul", false),
             ("aryPreSelectActionCardPos", new int[20]),

@@ -1,5 +1,6 @@
 using Hollowreach.Game;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace CC;
 
@@ -31,6 +32,10 @@ public sealed partial class SaveOption
     public PowerKey eLastPower = PowerKey.eNone;
     public int nViewRecipeGradeMon = 100;
     public int nViewRecipeGradeRoom = 100;
+
+    /// <summary>The sort chosen on each list screen, by the screen's list key; a key not here has no remembered sort.</summary>
+    public Dictionary<string, SortMgr.SortType> dictSorting = [];
+
     public bool bAutoGold;
     public bool bAutoSoul;
 
@@ -72,6 +77,7 @@ public sealed partial class SaveOption
         {
             eLastPower = PowerKey.eNone;
         }
+        dictSorting ??= [];
         aryPreSelectActionCardPos ??= Enumerable.Repeat(-1, 20).ToArray();
         dictFallenHeroSkin ??= [];
         dictUnitSkin ??= [];

@@ -1,0 +1,65 @@
+using CC;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Hosting;
+using Hollowreach.Engine.Platform;
+using Hollowreach.Engine.Text;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Tests.State;
+
+/// <summary>
+/// A fresh headless engine for the save manager: empty preferences, a version to write into saves, a captured log,
+/// the game fonts in the catalogue (setting the language picks one), empty definition tables and the game state
+/// at its start.
+/// </summary>
+internal sealed class SaveFixture : IDisposable
+{
+    public const string Version = "2.5.1";
+
+    // Parsing the bundled font once serves every case.
+    private static readonly Lazy<IReadOnlyList<FontChain>> Fonts =
+        new(() => GameFonts.Load(new AssetCatalogue(Path.Combine(SheetContent.DefaultDirectory, "assets"))));
+
+    public SaveFixture()
+    {
+        FreshState.Reset();
+        BData.ResetClassState();
+        Host = new HeadlessHost();
+        Host.Runtime.Device = new Device(version: Version);
+        Host.Runtime.Log = new Logger(null, Log);
+        ResourceMgr.ResetCatalogue();
+        var resources = new ResourceMgr();
+        resources.listFont.AddRange(Fonts.Value);
+        new Node("Resources").AddComponent(resources);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public CapturingLogSink Log { get; } = new();
+
+    public IPreferences Prefs => Host.Runtime.Preferences;
+
+    /// <summary>Puts a unit definition into the tables.</summary>
+    public static void Unit(short sID, byte grade = 0, UnitType type = UnitType.eMonster, params SkillKey[] start) =>
+        BData.dictUnit[sID] = new UnitData { sID = sID, byGrade = grade, eUnitType = type, listStartSkill = [.. start] };
+
+    /// <summary>Puts a monster into the current record's roster.</summary>
+    public static PlayerMonsterData Monster(long uID, short sID, int nGrade = -1, params SkillKey[] skills)
+    {
+        var monster = new PlayerMonsterData { uID = uID, sID = sID, nGrade = nGrade, listSkill = [.. skills] };
+        Kaldor.current.dictMonster[uID] = monster;
+        return monster;
+    }
+
+    public void Dispose()
+    {
+        ClassWideState.ResetAll();
+        BData.ResetClassState();
+        ResourceMgr.ResetCatalogue();
+        Host.Dispose();
+    }
+}
