@@ -7,6 +7,10 @@ namespace Hollowreach.Game.Tests.Content;
 /// <summary>Loads the content the game ships, as the content check does, and fails on any fault of it.</summary>
 internal static class ShippedContent
 {
+    /// <summary>The five languages of the string table, by their numbers.</summary>
+    public static readonly int[] Languages =
+        [BData.LanguageKor, BData.LanguageJpn, BData.LanguageEng, BData.LanguageZhCN, BData.LanguageZhTW];
+
     public static void Load()
     {
         ClassWideState.ResetAll();

@@ -147,7 +147,15 @@ public sealed class BDataLoadingTests : IDisposable
         Assert.Equal(missingSet, fault.File);
         Assert.False(BData.bLoaded);
         Assert.Equal(stringSetKept, BData._stringXls is not null && ReferenceEquals(BData._stringXls, data._strings));
-        Assert.Equal(turnBuffsRenewed, !ReferenceEquals(oldTurnBuffs, BData.listTurnBuff) && BData.listTurnBuff.Count == 0);
+        Assert.Equal(turnBuffsRenewed, !ReferenceEquals(oldTurnBuffs, BData.listTurnBuff));
+        if (turnBuffsRenewed)
+        {
+            // A renewed list holds only what the buff sheet marks, once that sheet has loaded before the fault.
+            CC.BuffKey[] marked = missingSet == nameof(DataBuff)
+                ? []
+                : data._buff!.sheets[0].list.Where(p => p.Turnbase).Select(p => Enum.Parse<CC.BuffKey>(p.ID)).ToArray();
+            Assert.Equal(marked, BData.listTurnBuff);
+        }
     }
 
     [Fact]
