@@ -2,10 +2,10 @@
 import os
 import re
 
-from . import skills_common, skills_fallen, skills_hero, skills_monster, skills_special
+from . import skills_common, skills_fallen, skills_hero, skills_monster, skills_unique
 
 _ALL = (skills_monster.SKILLS + skills_common.SKILLS + skills_hero.SKILLS + skills_fallen.SKILLS
-        + skills_special.SKILLS)
+        + skills_unique.SKILLS)
 
 
 def _enum_order():
