@@ -55,6 +55,8 @@ public static class Program
             }
             return 1;
         }
+        // The check filled the class-wide tables; the start scene loads them again in the player's language.
+        BData.ResetClassState();
         string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
         using var log = Logger.CreateDefault(dataFolder);
         using var preferences = SqlitePreferences.Open(dataFolder, log);

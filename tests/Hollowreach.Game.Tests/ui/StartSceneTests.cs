@@ -89,6 +89,29 @@ public class StartSceneTests
         }
     }
 
+    [Theory]
+    [InlineData("ja-JP", "画面をタップしてください")]
+    [InlineData("en-GB", "Tap to begin")]
+    public void AFirstStartSpeaksTheSystemLanguageEvenAfterTheContentCheck(string culture, string startText)
+    {
+        var previous = System.Globalization.CultureInfo.CurrentUICulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo(culture);
+            // The executable checks the content before the first scene, which leaves the tables loaded.
+            Assert.Empty(Hollowreach.Game.Data.ContentCheck.Run(SheetContent.DefaultDirectory));
+            Hollowreach.Game.Data.BData.ResetClassState();
+            using var host = Start(out _);
+            var page = Assert.IsType<pageStart>(UIMgr.single);
+            host.RunUntil(() => page.bLoaded, 400, "the start text");
+            Assert.Equal(startText, page.textStart!.Content);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = previous;
+        }
+    }
+
     [Fact]
     public void TheStartSceneLoadsTheTablesAndSignsInOnce()
     {
