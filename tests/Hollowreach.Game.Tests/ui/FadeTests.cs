@@ -46,6 +46,23 @@ public class FadeTests
     }
 
     [Fact]
+    public void SceneChangeFadesTakeRealTimeWhileTheWaitBeforeThemFollowsTheTimeScale()
+    {
+        using var f = new PageFixture();
+        bool built = false;
+        f.Host.Runtime.Scenes.Register("next", _ => built = true);
+        f.Host.Runtime.Clock.TimeScale = 2f;
+        double start = f.Host.Runtime.Clock.UnscaledTime;
+        f.Root.StartSequence(UIMgr.WaitAndChangeScene(1f, "next", 1f, 1f, Grey));
+        f.Host.RunUntil(() => PopupSceneChanger.single is not null, 120, "the fader");
+        Assert.InRange(f.Host.Runtime.Clock.UnscaledTime - start, 0.45, 0.55);
+        var fader = PopupSceneChanger.single!;
+        f.Host.RunUntil(() => built, 120, "the next scene");
+        f.Host.RunUntil(() => !fader.IsAlive, 120, "the fader to go");
+        Assert.InRange(f.Host.Runtime.Clock.UnscaledTime - start, 2.45, 2.6);
+    }
+
+    [Fact]
     public void AClickDuringAFadeReachesNothing()
     {
         using var f = new PageFixture();

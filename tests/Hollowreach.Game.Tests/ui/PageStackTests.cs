@@ -166,6 +166,32 @@ public class PageStackTests
     }
 
     [Fact]
+    public void SetFontConvertsOnlyTextsNotYetInTheGameFont()
+    {
+        using var f = new PageFixture();
+        var face = Hollowreach.Engine.Text.Font.Load(Path.Combine(Hollowreach.Game.Data.Sheets.SheetContent.DefaultDirectory, "assets", "fonts", "NotoSansCJKkr-Regular.otf"));
+        var game = new Hollowreach.Engine.Text.FontChain("game", face);
+        var other = new Hollowreach.Engine.Text.FontChain("other", face);
+        var page = f.Open<TestPage>("PageA");
+        Hollowreach.Engine.UI.Text Make(string name, Hollowreach.Engine.Text.FontChain font)
+        {
+            var rt = Hollowreach.Engine.UI.RectTransform.Create(name, page.Node);
+            return rt.Node.AddComponent(new Hollowreach.Engine.UI.Text { Font = font, FontSize = 30f });
+        }
+        var plain = Make("Plain", other);
+        var already = Make("Already", game);
+        var keep = Make("NoFontResize_Keep", other);
+        var own = Make("Language_Own", other);
+        page.textsAll = [plain, already, keep, own, null];
+        page.arrTextSizeAll = [30f, 30f, 30f, 30f, 0f];
+        page.SetFont(game, 0.95f);
+        Assert.Equal((game, 28f), (plain.Font, plain.FontSize));
+        Assert.Equal((game, 30f), (already.Font, already.FontSize));
+        Assert.Equal((game, 30f), (keep.Font, keep.FontSize));
+        Assert.Equal((other, 30f), (own.Font, own.FontSize));
+    }
+
+    [Fact]
     public void ReplacingTheSceneClearsThePageList()
     {
         using var f = new PageFixture();

@@ -148,6 +148,80 @@ public class PopupMsgTests
         Assert.Single(f.Audio.StartsOf("se_111_rebirth"));
     }
 
+    [Theory]
+    [InlineData("UseNextDifficult")]
+    [InlineData("SleepByBook")]
+    public void ConfirmCommandsCloseThenRunTheirPagesHook(string command)
+    {
+        using var f = new PageFixture();
+        PopupMsg? popup = null;
+        bool closedFirst = false;
+        QuestionCommands.SetHook(command, p => closedFirst = !UIMgr.listPage.Contains(p));
+        popup = UIMgr.SetMsg("done", true, false, command, false)!;
+        f.Host.Step();
+        f.Host.Back();
+        Assert.True(closedFirst);
+        Assert.DoesNotContain(popup, UIMgr.listPage);
+    }
+
+    [Fact]
+    public void BadAccessReturnsToTheStartSceneBehindAGreyFade()
+    {
+        using var f = new PageFixture();
+        bool started = false;
+        f.Host.Runtime.Scenes.Register("0_Start", _ => started = true);
+        UIMgr.SetMsg("not allowed", true, false, "bad_access", false)!.Close();
+        var fader = PopupSceneChanger.single!;
+        Assert.Equal(QuestionCommands.Grey with { A = fader.imgScreen!.Color.A }, fader.imgScreen.Color);
+        f.Host.RunUntil(() => started, 120, "the start scene");
+        Assert.InRange(f.Host.Runtime.Clock.UnscaledTime, 0.95, 1.1);
+    }
+
+    [Fact]
+    public void NoOnARestQuestionDeselectsTheCardAndCancelIsHeardOnce()
+    {
+        using var f = new PageFixture();
+        int deselected = 0;
+        QuestionCommands.SetHook("Rest.No", _ => deselected++);
+        UIMgr.SetYesOrNo("Rest", "rest today?", false, false)!.ClickNo();
+        Assert.Equal(1, deselected);
+        Assert.Single(f.Audio.StartsOf("cancel"));
+    }
+
+    [Theory]
+    [InlineData(CC.BattleMode.eRush, "SkipUnitSkillChange")]
+    [InlineData(CC.BattleMode.eNormal, "NoneMonEquipChange")]
+    public void SkipUnitSkillChangeGoesToTheDealerOnlyInARushRun(CC.BattleMode mode, string expectedHook)
+    {
+        using var f = new PageFixture();
+        Kaldor.current.eBattleMode = mode;
+        var ran = new List<string>();
+        QuestionCommands.SetHook("SkipUnitSkillChange", _ => ran.Add("SkipUnitSkillChange"));
+        QuestionCommands.SetHook("NoneMonEquipChange", _ => ran.Add("NoneMonEquipChange"));
+        var popup = UIMgr.SetYesOrNo("SkipUnitSkillChange", "skip?", false, false)!;
+        popup.ClickYes();
+        Assert.Equal([expectedHook], ran);
+        Assert.DoesNotContain(popup, UIMgr.listPage);
+        // Closing silently: the click is the only sound.
+        Assert.Empty(f.Audio.StartsOf("cancel"));
+    }
+
+    [Fact]
+    public void ALongTextGrowsThePanelThroughItsPreferredHeight()
+    {
+        using var f = new PageFixture();
+        var font = new Hollowreach.Engine.Text.FontChain("bundled", Hollowreach.Engine.Text.Font.Load(
+            Path.Combine(Hollowreach.Game.Data.Sheets.SheetContent.DefaultDirectory, "assets", "fonts", "NotoSansCJKkr-Regular.otf")));
+        var popup = UIMgr.SetMsg("", true, false, "", false)!;
+        popup.textMsg!.Font = font;
+        popup.SetMsg("short", true, false, "", null);
+        Assert.Equal(PopupMsg.PanelRuleHeight, popup.rtPanel!.SizeDelta.Y);
+        popup.SetMsg(string.Join(" ", Enumerable.Repeat("a long line of words that wraps", 40)), true, false, "", null);
+        float expected = popup.textMsg.PreferredHeight + 80f;
+        Assert.True(expected > PopupMsg.PanelRuleHeight + 16f);
+        Assert.Equal(expected, popup.rtPanel.SizeDelta.Y, 2);
+    }
+
     [Fact]
     public void NextDayGivesUpTheRewardsBeforeTheDayGoesOn()
     {

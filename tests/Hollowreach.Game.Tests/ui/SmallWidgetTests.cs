@@ -147,6 +147,37 @@ public class SmallWidgetTests
         Assert.Equal(["c", "b", "a"], parent.Node.Children.Select(n => n.Name));
     }
 
+    [Theory]
+    [InlineData(true, 400f, 200f, 400f, 200f)]
+    [InlineData(false, 400f, 200f, 400f, 200f)]
+    [InlineData(true, 300f, 300f, 600f, 300f)]
+    public void BestFitCoversItsReferenceKeepingItsAspect(bool fitWidth, float refW, float refH, float expectW, float expectH)
+    {
+        using var host = new HeadlessHost();
+        var reference = RectTransform.Create("Reference");
+        reference.SizeDelta = new Vector2(refW, refH);
+        var art = RectTransform.Create("Art", reference.Node);
+        art.SizeDelta = new Vector2(200f, 100f);
+        art.Node.AddComponent(new BestFitGO { fitWidth = fitWidth, rtParent = reference });
+        host.Step();
+        Assert.Equal(new Vector2(expectW, expectH), new Vector2(art.Width, art.Height));
+    }
+
+    [Fact]
+    public void AutoScalerFollowsTheScreenShape()
+    {
+        using var host = new HeadlessHost(1280, 720);
+        var canvas = RectTransform.Create("Canvas");
+        canvas.Node.AddComponent(new Canvas());
+        var scaler = canvas.Node.AddComponent(new CanvasScaler());
+        canvas.Node.AddComponent<AutoCanvasScaler>();
+        host.Step();
+        Assert.Equal(0.375f, scaler.MatchWidthOrHeight, 4);
+        host.Resize(1000, 1000);
+        host.Step();
+        Assert.Equal(-0.5f, scaler.MatchWidthOrHeight, 4);
+    }
+
     [Fact]
     public void FitSizeToLastChildEndsTheParentAtTheChildsLowerEdge()
     {
