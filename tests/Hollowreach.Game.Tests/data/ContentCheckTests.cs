@@ -35,6 +35,8 @@ public sealed class ContentCheckTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Select(f => f.Message)));
         Assert.True(BData.bLoaded);
         Assert.NotNull(BData._stringXls);
+        Assert.Equal(Kaldor.nMAXDIFFICULT, Kaldor.dictDifficultIdx.Keys);
+        Assert.Equal([0, 0, 1, 2, 1, 2, 1, 2, 3, 0, 0], Kaldor.dictDifficultIdx.Values);
     }
 
     [Fact]
