@@ -88,6 +88,19 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_difficulty_sheet_without_a_level_the_game_numbers_is_one_fault_of_that_sheet()
+    {
+        string path = SheetPath(nameof(DataDifficult));
+        File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith("37\t", StringComparison.Ordinal)));
+
+        SheetFault fault = Assert.Single(ContentCheck.Run(folder));
+
+        Assert.Equal(path, fault.File);
+        Assert.Contains("level 37", fault.Message, StringComparison.Ordinal);
+        Assert.False(BData.bLoaded);
+    }
+
+    [Fact]
     public void A_missing_content_folder_is_one_fault()
     {
         var fault = Assert.Single(ContentCheck.Run(Path.Combine(folder, "nowhere")));
