@@ -45,6 +45,18 @@ public partial class BData
     }
 
     /// <summary>
+    /// The last step of loading: replaces the difficulty index of the game state with the number of each of its
+    /// difficulty levels within its tier. Small tables (a content folder still being written, a test's few rows)
+    /// may hold no difficulty row at all and then get an empty index; a table that holds rows must hold every level.
+    /// </summary>
+    static partial void MakeDifficultIdx()
+    {
+        Kaldor.dictDifficultIdx = dictDifficult.Count == 0
+            ? new Dictionary<int, int>()
+            : MakeDifficultIndex(Kaldor.nMAXDIFFICULT, dictDifficult, level => level.eType);
+    }
+
+    /// <summary>
     /// The number of each level within its tier: 0 for the normal, hard, real and doom tiers; 1, 2, 3 … in
     /// <paramref name="levels"/> order for each of the ordeal, legend and myth tiers. A level with no difficulty row
     /// is a fault of the difficulty sheet.

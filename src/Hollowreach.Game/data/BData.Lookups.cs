@@ -63,14 +63,20 @@ public partial class BData
     }
 
     /// <summary>
-    /// The reads that finish a book: its clear count, one fewer while the run holds the read-reducing relic, unless
-    /// <paramref name="bOriginal"/> asks for the book's own count. Never below 1, or a book whose clear count the
-    /// relic brings to 0 would count as finished before it is read. <paramref name="nNowClearRead"/> does not
-    /// change the answer.
+    /// The reads that finish a book: its clear count, one fewer while the current run holds the read-reducing
+    /// relic, unless <paramref name="bOriginal"/> asks for the book's own count. <paramref name="nNowClearRead"/>
+    /// does not change the answer.
+    /// </summary>
+    public static int GetMaxBookReadCnt(CC.BookKey eKey, int nNowClearRead, bool bOriginal) =>
+        GetMaxBookReadCnt(eKey, nNowClearRead, bOriginal, Kaldor.CheckRelic(CC.RelicKey.eReduceReadCount));
+
+    /// <summary>
+    /// As the lookup above, with whether the relic is held given. The answer is not clamped: a book whose clear
+    /// count is 0 takes -1 reads while the relic is held.
     /// </summary>
     public static int GetMaxBookReadCnt(CC.BookKey eKey, int nNowClearRead, bool bOriginal, bool hasReduceReadCount)
     {
         int nClear = GetBook(eKey).nClear;
-        return Math.Max(1, !bOriginal && hasReduceReadCount ? nClear - 1 : nClear);
+        return !bOriginal && hasReduceReadCount ? nClear - 1 : nClear;
     }
 }

@@ -35,6 +35,8 @@ public sealed class ContentCheckTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Select(f => f.Message)));
         Assert.True(BData.bLoaded);
         Assert.NotNull(BData._stringXls);
+        Assert.Equal(Kaldor.nMAXDIFFICULT, Kaldor.dictDifficultIdx.Keys);
+        Assert.Equal([0, 0, 1, 2, 1, 2, 1, 2, 3, 0, 0], Kaldor.dictDifficultIdx.Values);
     }
 
     [Fact]
@@ -83,6 +85,19 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(0, names.IndexOf("Strings"));
         Assert.Equal(["Strings", "Tutorial", "Story"], names.Where(n => n is "Strings" or "Tutorial" or "Story"));
         Assert.Equal("e", Assert.Single(strings.sheets.Single(s => s.name == "Story").list).Jpn);
+    }
+
+    [Fact]
+    public void A_difficulty_sheet_without_a_level_the_game_numbers_is_one_fault_of_that_sheet()
+    {
+        string path = SheetPath(nameof(DataDifficult));
+        File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith("37\t", StringComparison.Ordinal)));
+
+        SheetFault fault = Assert.Single(ContentCheck.Run(folder));
+
+        Assert.Equal(path, fault.File);
+        Assert.Contains("level 37", fault.Message, StringComparison.Ordinal);
+        Assert.False(BData.bLoaded);
     }
 
     [Fact]

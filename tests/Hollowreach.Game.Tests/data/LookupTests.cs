@@ -43,7 +43,7 @@ public class LookupTests
         { nameof(DataStartOption), EventKey.eAmber, () => BData.GetStartOption(EventKey.eAmberMining), () => BData.GetStartOption(EventKey.eAmber) },
         { nameof(DataBossBattle), 4, () => BData.GetBossBattleData(3), () => BData.GetBossBattleData(4) },
         { nameof(DataActionStore), ActionStoreKey.eMonCompose, () => BData.GetActionStoreData(ActionStoreKey.eEgg), () => BData.GetActionStoreData(ActionStoreKey.eMonCompose) },
-        { nameof(DataDifficult), 0, () => BData.GetDifficultData(15), () => BData.GetDifficultData(0) },
+        { nameof(DataDifficult), 1, () => BData.GetDifficultData(15), () => BData.GetDifficultData(1) },
         { nameof(DataRebirthStorePack), ValueKey.eExtract, () => BData.GetRebirthStorePackData(ValueKey.eRebirthPack1), () => BData.GetRebirthStorePackData(ValueKey.eExtract) },
         { nameof(DataChallengeBattle), ChallengeBattleKey.eNone, () => BData.GetChallengeBattle(ChallengeBattleKey.eMetronome), () => BData.GetChallengeBattle(ChallengeBattleKey.eNone) },
         { nameof(DataBeyondTS), BeyondTSKey.eTSAddDmgCharm, () => BData.GetBeyondData(BeyondTSKey.eTSObeyEfficiency), () => BData.GetBeyondData(BeyondTSKey.eTSAddDmgCharm) },

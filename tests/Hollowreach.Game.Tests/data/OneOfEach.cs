@@ -8,6 +8,17 @@ internal static class OneOfEach
     private const string Room =
         "eHeal|eFight|false|false|eNone|false|true|true|false|false|5|100|0|1.5|1|2|3|10|1|0|0|0|0|0|0|0|eEnemy|eNone|0|None|None|-|1|0|3|100|10|50";
 
+    // A row for every difficulty level the game numbers; level 1 is left out, so the table has a key it lacks.
+    private static readonly string[] Difficulties =
+    [
+        "0|eNormal|0|DIFF_0|rush0|lv0|1|1|true", "5|eHard|1|DIFF_5|rush5|lv5|1.1|1|true",
+        "15|eOrdeal|1|DIFF_15|rush15|lv15|1.2|1.1|false", "20|eOrdeal|1|DIFF_20|rush20|lv20|1.3|1.1|true",
+        "25|eLegend|2|DIFF_25|rush25|lv25|1.4|1.2|false", "30|eLegend|2|DIFF_30|rush30|lv30|1.5|1.2|true",
+        "34|eMyth|3|DIFF_34|rush34|lv34|1.6|1.3|false", "37|eMyth|3|DIFF_37|rush37|lv37|1.7|1.3|false",
+        "40|eMyth|3|DIFF_40|rush40|lv40|1.8|1.3|true", "46|eReal|4|DIFF_46|rush46|lv46|1.9|1.4|true",
+        "50|eDoom|5|DIFF_50|rush50|lv50|2|1.5|true",
+    ];
+
     private static string Book(string key, int clear) => $"1|{key}|false|1|1|-|{clear}|{clear}|name|dsc|0|eNone";
 
     /// <summary>Loads one row of every table; <paramref name="adjust"/> may replace sets before the load.</summary>
@@ -47,7 +58,7 @@ internal static class OneOfEach
             .With<DataStartOption>("eAmberMining|-|eNone")
             .With<DataBossBattle>("3|12|1234567890123.9|75637|10101,-3|eGoddessRage/eGoddessGiant")
             .With<DataActionStore>("eEgg|true|false|eUnDeploy|100|20")
-            .With<DataDifficult>("15|eOrdeal|1|DIFF_15|rush15|lv15|1.2|1.1|false")
+            .With<DataDifficult>(Difficulties)
             .With<DataRebirthStorePack>("eRebirthPack1|false|ePack|true|2|300|50|eExtract|-")
             .With<DataChallengeBattle>("eMetronome|true|0.5|1,2,3|eMW,1008|1|eRelic,eApple|2|eEquipment,2101,x|3|eSkin,eLilithDef|4")
             .With<DataBeyondTS>("eTSObeyEfficiency|false|eNone|1|3")

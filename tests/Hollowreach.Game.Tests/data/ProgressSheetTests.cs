@@ -18,14 +18,67 @@ public class ProgressSheetTests
             "0|eNormal|0|DIFF_0|rush0|lv0|1|1|true",
             "15|eOrdeal|1|DIFF_15|rush15|lv15|1.2|1.1|false",
             "20|eOrdeal|1|DIFF_20|rush20|lv20|1.4|1.2|true",
+            "25|eLegend|2|DIFF_25|rush25|lv25|1.5|1.2|false",
+            "30|eLegend|2|DIFF_30|rush30|lv30|1.5|1.2|false",
+            "34|eMyth|3|DIFF_34|rush34|lv34|1.5|1.2|false",
+            "37|eMyth|3|DIFF_37|rush37|lv37|1.5|1.2|false",
+            "40|eMyth|3|DIFF_40|rush40|lv40|1.5|1.2|false",
+            "46|eReal|4|DIFF_46|rush46|lv46|1.5|1.2|false",
+            "50|eDoom|5|DIFF_50|rush50|lv50|1.5|1.2|false",
             "5|eHard|0|DIFF_5|rush5|lv5|1.1|1|true").Load();
 
         Assert.Equal(
-            new Dictionary<DifficultType, int> { [DifficultType.eNormal] = 0, [DifficultType.eOrdeal] = 20, [DifficultType.eHard] = 5 },
+            new Dictionary<DifficultType, int>
+            {
+                [DifficultType.eNormal] = 0, [DifficultType.eOrdeal] = 20, [DifficultType.eLegend] = 30, [DifficultType.eMyth] = 40,
+                [DifficultType.eReal] = 46, [DifficultType.eDoom] = 50, [DifficultType.eHard] = 5,
+            },
             BData.dictDifficultNumber);
         DifficultData level = BData.dictDifficult[15];
         Assert.Equal((DifficultType.eOrdeal, 1, "DIFF_15", "rush15", "lv15", 1.2f, 1.1f, false, "DIFFDSC_15"),
             (level.eType, level.nCategory, level.strName, level.strIconRush, level.strIconLevel, level.fValue, level.fExp, level.bLast, level.strDesc));
+    }
+
+    private static readonly string[] DifficultyLevels =
+    [
+        "0|eNormal", "5|eHard", "15|eOrdeal", "20|eOrdeal", "25|eLegend", "30|eLegend", "34|eMyth", "37|eMyth", "40|eMyth",
+        "46|eReal", "50|eDoom",
+    ];
+
+    private static string[] DifficultyRows(IEnumerable<string> levels) =>
+        levels.Select(l => l + "|1|name|rush|icon|1|1|false").ToArray();
+
+    public static TheoryData<string[], int[]> DifficultyIndexes => new()
+    {
+        // The game's levels in sheet order, then with the tiers' rows shuffled and rows between the levels.
+        { DifficultyLevels, [0, 0, 1, 2, 1, 2, 1, 2, 3, 0, 0] },
+        {
+            ["50|eDoom", "40|eMyth", "1|eHard", "34|eMyth", "0|eNormal", "37|eLegend", "5|eHard", "15|eOrdeal", "20|eMyth",
+             "25|eOrdeal", "30|eLegend", "46|eReal"],
+            [0, 0, 1, 1, 2, 1, 2, 2, 3, 0, 0]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(DifficultyIndexes))]
+    public void Loading_numbers_the_game_difficulty_levels_within_their_tiers_in_level_order(string[] levels, int[] expected)
+    {
+        var load = new TableLoad().With<DataDifficult>(DifficultyRows(levels));
+        Kaldor.dictDifficultIdx.Add(99, 7);
+        load.Load();
+
+        Assert.Equal(Kaldor.nMAXDIFFICULT, Kaldor.dictDifficultIdx.Keys);
+        Assert.Equal(expected, Kaldor.dictDifficultIdx.Values);
+    }
+
+    [Fact]
+    public void A_difficulty_table_lacking_one_of_the_game_levels_stops_loading()
+    {
+        var fault = Assert.Throws<SheetFault>(() =>
+            new TableLoad().With<DataDifficult>(DifficultyRows(DifficultyLevels.Where(l => !l.StartsWith("37|", StringComparison.Ordinal)))).Load());
+        Assert.Contains("level 37", fault.Message, StringComparison.Ordinal);
+        Assert.Equal("DataDifficult.tsv", fault.File);
+        Assert.False(BData.bLoaded);
     }
 
     [Fact]
