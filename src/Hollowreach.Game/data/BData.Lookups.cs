@@ -71,12 +71,12 @@ public partial class BData
         GetMaxBookReadCnt(eKey, nNowClearRead, bOriginal, Kaldor.CheckRelic(CC.RelicKey.eReduceReadCount));
 
     /// <summary>
-    /// As the lookup above, with whether the relic is held given. The answer is not clamped: a book whose clear
-    /// count is 0 takes -1 reads while the relic is held.
+    /// As the lookup above, with whether the relic is held given. Never less than one read: a clear count of 0 or
+    /// 1 with the relic would otherwise finish a book before it was read.
     /// </summary>
     public static int GetMaxBookReadCnt(CC.BookKey eKey, int nNowClearRead, bool bOriginal, bool hasReduceReadCount)
     {
         int nClear = GetBook(eKey).nClear;
-        return !bOriginal && hasReduceReadCount ? nClear - 1 : nClear;
+        return Math.Max(1, !bOriginal && hasReduceReadCount ? nClear - 1 : nClear);
     }
 }

@@ -29,12 +29,12 @@ public class DerivedLookupTests
     [InlineData(BookKey.eMWImperial1, false, true, 4)]
     [InlineData(BookKey.eMWImperial1, true, true, 5)]
     [InlineData(BookKey.eMWImperial1, true, false, 5)]
-    [InlineData(BookKey.eMWImperial2, false, true, 0)]
+    [InlineData(BookKey.eMWImperial2, false, true, 1)]
     [InlineData(BookKey.eMWImperial2, false, false, 1)]
-    [InlineData(BookKey.eMWImperial3, false, true, -1)]
-    [InlineData(BookKey.eMWImperial3, true, true, 0)]
-    [InlineData(BookKey.eMWImperial3, false, false, 0)]
-    public void A_book_takes_its_clear_count_one_fewer_while_the_run_holds_the_relic_unclamped(BookKey key, bool original, bool relic, int reads)
+    [InlineData(BookKey.eMWImperial3, false, true, 1)]
+    [InlineData(BookKey.eMWImperial3, true, true, 1)]
+    [InlineData(BookKey.eMWImperial3, false, false, 1)]
+    public void A_book_takes_its_clear_count_one_fewer_while_the_run_holds_the_relic_but_never_less_than_one_read(BookKey key, bool original, bool relic, int reads)
     {
         OneOfEach.Load();
         Assert.Equal(reads, BData.GetMaxBookReadCnt(key, 0, original, relic));
