@@ -248,6 +248,33 @@ public sealed class SaveCodecTests
         Assert.Throws<SaveFormatException>(() => SaveCodec.FromText(new string('A', SaveCodec.MaxTextLength + 4)));
     }
 
+    // Each payload is small enough to pass the byte limit and made of parts that each cost little to write.
+    public static TheoryData<string, string> CrowdedPayloads => new()
+    {
+        { "empty monsters", "{\"listSaveMonster\":[" + string.Join(',', Enumerable.Repeat("{}", SaveCodec.MaxContainers + 1)) + "]}" },
+        { "empty tree points", "{\"listTaskTreePoint\":[" + string.Join(',', Enumerable.Repeat("[]", SaveCodec.MaxContainers + 1)) + "]}" },
+        { "numbers", "{\"listMWRein\":[" + string.Join(',', Enumerable.Repeat("0", SaveCodec.MaxValues + 1)) + "]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CrowdedPayloads))]
+    public void A_payload_with_more_parts_than_any_save_holds_is_refused(string what, string json)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(json);
+        Assert.True(bytes.Length <= SaveCodec.MaxBytes, what);
+        Assert.Contains("more than", Assert.Throws<SaveFormatException>(() => SaveCodec.SaveFromBytes(bytes)).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_record_of_more_parts_than_a_load_accepts_is_not_written()
+    {
+        var save = new SaveData();
+        save.listMWRein.AddRange(Enumerable.Repeat(0L, SaveCodec.MaxValues));
+        Assert.Contains("more than", Assert.Throws<SaveFormatException>(() => SaveCodec.ToBytes(save)).Message, StringComparison.Ordinal);
+        save.listMWRein.RemoveRange(0, 1000);
+        Assert.Equal(SaveCodec.MaxValues - 1000, SaveCodec.SaveFromBytes(SaveCodec.ToBytes(save)).listMWRein.Count);
+    }
+
     [Theory]
     [InlineData("not base64!")]
     [InlineData("QUJD=")]

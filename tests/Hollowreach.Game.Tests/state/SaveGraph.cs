@@ -76,10 +76,12 @@ internal sealed class SaveGraph
         }
         if (type.IsArray && type.GetArrayRank() == 2)
         {
-            var grid = Array.CreateInstance(type.GetElementType()!, 2, 3);
-            for (int x = 0; x < 2; x++)
+            // Number grids are points, one row of column and row; the task tree is not square, so a swapped axis shows.
+            (int columns, int rows) = type.GetElementType() == typeof(int) ? (1, 2) : (2, 3);
+            var grid = Array.CreateInstance(type.GetElementType()!, columns, rows);
+            for (int x = 0; x < columns; x++)
             {
-                for (int y = 0; y < 3; y++)
+                for (int y = 0; y < rows; y++)
                 {
                     grid.SetValue(Value(type.GetElementType()!, depth), x, y);
                 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using CC;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Audio;
@@ -52,6 +53,78 @@ public sealed class UnreadableSaveTests : IDisposable
         Assert.Equal(text, Prefs.GetString(SaveManager.dataKey));
         Assert.True(SaveManager.LoadFaultPending);
         Assert.Contains(fixture.Log.OfLevel(LogLevel.Warning), e => e.Message.Contains("GameData.bad", StringComparison.Ordinal));
+    }
+
+    // Each case takes a readable save and damages one part the game relies on, keeping the text well-formed JSON.
+    public static TheoryData<string, string[], string> DamagedRecords => new()
+    {
+        { "no value store", ["dictIntValues"], "null" },
+        { "no run statistics", ["dictLog"], "null" },
+        { "no roster", ["dictMonster"], "null" },
+        { "no relics", ["dictRelic"], "null" },
+        { "a roster entry without its monster", ["dictMonster", "7"], "null" },
+        { "a store pack without its record", ["dictRebirthStore"], "{\"1\":null}" },
+        { "a carried monster that is nothing", ["listSaveMonster"], "[null]" },
+        { "a tree point that is nothing", ["listTaskTreePoint"], "[null]" },
+        { "a tree point of one number", ["listTaskTreePoint"], "[[[5]]]" },
+        { "a last card point of three numbers", ["arrLastActionPoint"], "[[1,2,3]]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedRecords))]
+    public void A_stored_save_missing_a_part_every_save_has_is_refused_and_kept_aside(string what, string[] path, string json)
+    {
+        var save = new SaveData();
+        save.dictMonster[7] = new PlayerMonsterData { uID = 7 };
+        save.listTaskTreePoint.Add(new int[1, 2] { { 5, -1 } });
+        var node = JsonNode.Parse(SaveCodec.ToBytes(save))!;
+        JsonObject owner = node.AsObject();
+        foreach (string step in path[..^1])
+        {
+            owner = owner[step]!.AsObject();
+        }
+        Assert.True(owner.ContainsKey(path[^1]), $"nothing stored under {string.Join('.', path)}");
+        owner[path[^1]] = JsonNode.Parse(json);
+        string text = Base64(node.ToJsonString());
+        Assert.Throws<SaveFormatException>(() => SaveCodec.SaveFromBytes(SaveCodec.FromText(text)));
+
+        var live = Kaldor.current;
+        Prefs.SetString(SaveManager.dataKey, text);
+        SaveManager.PlayerDataLoad();
+
+        Assert.Same(live, Kaldor.current);
+        Assert.True(text == Prefs.GetString(SaveManager.BackupKey(SaveManager.dataKey, 1)), $"the save with {what} was not kept aside");
+        Assert.Equal(SaveManager.CloudBytesUnreadable, SaveManager.GetLoadData(SaveCodec.FromText(text)));
+    }
+
+    [Fact]
+    public void A_stored_save_with_only_the_parts_every_save_has_loads_and_the_repair_fills_in_the_rest()
+    {
+        string[] kept =
+        [
+            "dictRebirth", "dictMonster", "dictAreaBlueprint", "dictQuest", "dictMWSkill", "dictRelic", "dictMWStat",
+            "listEvent", "listLevelUp", "listNextSkill", "dictBoolValues", "dictIntValues", "dictLongValues",
+            "dictFloatValues", "dictDoubleValues", "dictLog", "aryPreSelectActionCardPos",
+        ];
+        BData.dictTortureEffect[10001] = new TortureEffectData { sHeroID = 10001 };
+        var json = JsonNode.Parse(SaveCodec.ToBytes(new SaveData { nDay = 4 }))!.AsObject();
+        var references = typeof(SaveData).GetFields().Where(f => !f.FieldType.IsValueType).Select(f => f.Name).ToList();
+        foreach (string field in references.Except(kept))
+        {
+            Assert.True(json.Remove(field), field);
+        }
+        Prefs.SetString(SaveManager.dataKey, Base64(json.ToJsonString()));
+
+        SaveManager.PlayerDataLoad();
+
+        Assert.Equal(4, Kaldor.current.nDay);
+        Assert.False(Prefs.HasKey(SaveManager.BackupKey(SaveManager.dataKey, 1)));
+        var nullability = new System.Reflection.NullabilityInfoContext();
+        var left = typeof(SaveData).GetFields()
+            .Where(f => !f.FieldType.IsValueType && nullability.Create(f).ReadState == System.Reflection.NullabilityState.NotNull)
+            .Where(f => f.GetValue(Kaldor.current) is null)
+            .Select(f => f.Name);
+        Assert.Empty(left);
     }
 
     [Fact]

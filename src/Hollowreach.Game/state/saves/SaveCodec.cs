@@ -24,6 +24,15 @@ public static class SaveCodec
     /// <summary>The deepest nesting read or written; the records themselves need about a dozen levels.</summary>
     public const int MaxDepth = 48;
 
+    /// <summary>
+    /// The most objects and arrays one payload may hold. Each becomes a record or a collection when read, so a
+    /// payload of empty braces would otherwise turn a few bytes each into a whole record each.
+    /// </summary>
+    public const int MaxContainers = 250_000;
+
+    /// <summary>The most values (numbers, texts, flags, objects, arrays) one payload may hold.</summary>
+    public const int MaxValues = 4_000_000;
+
     /// <summary>The longest Base64 text that can hold <see cref="MaxBytes"/>.</summary>
     public const int MaxTextLength = (MaxBytes + 2) / 3 * 4;
 
@@ -77,7 +86,39 @@ public static class SaveCodec
             // Storing it would leave a text no load accepts; better to keep what is stored now.
             throw new SaveFormatException($"the {typeof(T).Name} record has grown to {bytes.Length} bytes; at most {MaxBytes} are stored");
         }
+        // The same for a record of more parts than a load accepts.
+        CountValues(bytes, typeof(T).Name);
         return bytes;
+    }
+
+    // One pass over the tokens before anything is made from them.
+    private static void CountValues(ReadOnlySpan<byte> bytes, string what)
+    {
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = MaxDepth });
+        int containers = 0;
+        int values = 0;
+        while (reader.Read())
+        {
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                    if (++containers > MaxContainers)
+                    {
+                        throw new SaveFormatException($"the {what} data holds more than {MaxContainers} objects and arrays");
+                    }
+                    values++;
+                    break;
+                case JsonTokenType.String or JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False or JsonTokenType.Null:
+                    values++;
+                    break;
+                default:
+                    continue;
+            }
+            if (values > MaxValues)
+            {
+                throw new SaveFormatException($"the {what} data holds more than {MaxValues} values");
+            }
+        }
     }
 
     private static T Read<T>(ReadOnlySpan<byte> bytes, string what)
@@ -89,6 +130,7 @@ public static class SaveCodec
         }
         try
         {
+            CountValues(bytes, what);
             return JsonSerializer.Deserialize(bytes, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)))
                 ?? throw new SaveFormatException($"the {what} data holds no record");
         }

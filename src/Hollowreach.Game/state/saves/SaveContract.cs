@@ -23,6 +23,7 @@ internal static class SaveContract
         }
         Type type = info.Type;
         info.CreateObject = () => RuntimeHelpers.GetUninitializedObject(type);
+        var held = new List<FieldInfo>();
         for (int i = info.Properties.Count - 1; i >= 0; i--)
         {
             JsonPropertyInfo property = info.Properties[i];
@@ -38,6 +39,78 @@ internal static class SaveContract
             {
                 info.Properties[i] = KeyedByRecord<PlayerAreaData>(info, field);
             }
+            else if (HoldsRecords(field.FieldType))
+            {
+                held.Add(field);
+            }
+        }
+        var required = type == typeof(SaveData) ? RequiredSaveFields : [];
+        info.OnDeserialized = record => Check(record, held, required);
+    }
+
+    // Fields of the save that every stored version has and that neither the repair nor the game creates when they
+    // are missing: a record without one of them was damaged, not written by an older version.
+    private static readonly FieldInfo[] RequiredSaveFields =
+    [
+        .. new[]
+        {
+            nameof(SaveData.dictRebirth), nameof(SaveData.dictMonster), nameof(SaveData.dictAreaBlueprint),
+            nameof(SaveData.dictQuest), nameof(SaveData.dictMWSkill), nameof(SaveData.dictRelic),
+            nameof(SaveData.dictMWStat), nameof(SaveData.listEvent), nameof(SaveData.listLevelUp),
+            nameof(SaveData.listNextSkill), nameof(SaveData.dictBoolValues), nameof(SaveData.dictIntValues),
+            nameof(SaveData.dictLongValues), nameof(SaveData.dictFloatValues), nameof(SaveData.dictDoubleValues),
+            nameof(SaveData.dictLog), nameof(SaveData.aryPreSelectActionCardPos),
+        }.Select(name => typeof(SaveData).GetField(name)!),
+    ];
+
+    // A list or dictionary whose entries are records or grids: the game walks those entries without asking.
+    private static bool HoldsRecords(Type type)
+    {
+        if (!type.IsGenericType)
+        {
+            return false;
+        }
+        Type definition = type.GetGenericTypeDefinition();
+        Type? entry = definition == typeof(List<>) ? type.GetGenericArguments()[0]
+            : definition == typeof(Dictionary<,>) ? type.GetGenericArguments()[1]
+            : null;
+        return entry is not null && (entry.Namespace == nameof(CC) && entry.IsClass || entry.IsArray);
+    }
+
+    // A record read completely has every part an older version could not lack, no entry that is nothing, and
+    // its points (a grid of one row and two numbers: column, row) in that shape.
+    private static void Check(object record, List<FieldInfo> held, FieldInfo[] required)
+    {
+        foreach (FieldInfo field in required)
+        {
+            if (field.GetValue(record) is null)
+            {
+                throw new JsonException($"the record has no {field.Name}");
+            }
+        }
+        foreach (FieldInfo field in held)
+        {
+            var entries = field.GetValue(record) switch
+            {
+                System.Collections.IDictionary dict => dict.Values.Cast<object?>(),
+                System.Collections.IList list => list.Cast<object?>(),
+                _ => [],
+            };
+            foreach (object? entry in entries)
+            {
+                if (entry is null)
+                {
+                    throw new JsonException($"{field.Name} holds an entry that is nothing");
+                }
+                if (entry is int[,] point && (point.GetLength(0) != 1 || point.GetLength(1) != 2))
+                {
+                    throw new JsonException($"a point of {field.Name} is {point.GetLength(0)} by {point.GetLength(1)}, not 1 by 2");
+                }
+            }
+        }
+        if (record is SaveData { arrLastActionPoint: { } last } && (last.GetLength(0) != 1 || last.GetLength(1) != 2))
+        {
+            throw new JsonException($"arrLastActionPoint is {last.GetLength(0)} by {last.GetLength(1)}, not 1 by 2");
         }
     }
 
