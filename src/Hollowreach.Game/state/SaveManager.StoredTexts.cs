@@ -70,6 +70,8 @@ public sealed partial class SaveManager
         knownTexts[key] = text;
     }
 
+    private static void ForgetKnown(string key) => knownTexts.Remove(key);
+
     // The same text kept twice is kept once, and the player hears of it once.
     private static void KeepUnreadable(string key, string text, SaveFormatException fault)
     {

@@ -3,6 +3,8 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Platform;
 using Hollowreach.Game.UI;
 
+using Hollowreach.Game.Data;
+
 namespace Hollowreach.Game.State;
 
 /// <summary>
@@ -66,7 +68,21 @@ public sealed partial class SaveManager : Behaviour
         string text = Prefs.GetString(dataKey, "");
         if (text.Length > 0 && ReadStored(dataKey, text, bytes => SaveCodec.SaveFromBytes(bytes)) is { } loaded)
         {
+            var previous = Kaldor.current;
             Kaldor.current = loaded;
+            try
+            {
+                CheckCurrentSaveData();
+                return;
+            }
+            catch (MissingDefinitionException ex)
+            {
+                // A save that names something the tables lack (edited, or from a newer version) would fail the
+                // same way at every start: keep it aside and go on with the record the game had.
+                Kaldor.current = previous;
+                ForgetKnown(dataKey);
+                KeepUnreadable(dataKey, text, new SaveFormatException($"the save names {ex.Message}", ex));
+            }
         }
         CheckCurrentSaveData();
     }

@@ -55,6 +55,25 @@ public sealed class UnreadableSaveTests : IDisposable
         Assert.Contains(fixture.Log.OfLevel(LogLevel.Warning), e => e.Message.Contains("GameData.bad", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_readable_save_naming_a_unit_the_tables_lack_is_kept_aside_and_the_game_goes_on()
+    {
+        var live = Kaldor.current;
+        var save = new SaveData();
+        save.dictMonster[5] = new PlayerMonsterData { uID = 5, sID = 31999 };
+        string text = SaveCodec.ToText(SaveCodec.ToBytes(save));
+        Prefs.SetString(SaveManager.dataKey, text);
+
+        SaveManager.PlayerDataLoad();
+
+        Assert.Same(live, Kaldor.current);
+        Assert.Equal(text, Prefs.GetString(SaveManager.BackupKey(SaveManager.dataKey, 1)));
+        Assert.True(SaveManager.LoadFaultPending);
+        SaveManager.PlayerDataSave();
+        Assert.Equal(text, Prefs.GetString(SaveManager.BackupKey(SaveManager.dataKey, 1)));
+        Assert.NotEqual(text, Prefs.GetString(SaveManager.dataKey));
+    }
+
     // Each case takes a readable save and damages one part the game relies on, keeping the text well-formed JSON.
     public static TheoryData<string, string[], string> DamagedRecords => new()
     {
