@@ -23,6 +23,10 @@ public sealed class Node
         }
         else
         {
+            if (!parent.IsAlive)
+            {
+                throw new InvalidOperationException($"'{parent.Name}' was destroyed; '{name}' cannot be made under it");
+            }
             this.parent = parent;
             parent.children.Add(this);
             Scene = parent.Scene;
@@ -77,7 +81,8 @@ public sealed class Node
         set
         {
             var list = parent?.children ?? Scene?.RootList;
-            if (list is null)
+            // A destroyed node has left its list; putting it back would bring it into the live tree.
+            if (list is null || !IsAlive)
             {
                 return;
             }
@@ -106,9 +111,14 @@ public sealed class Node
     /// <summary>Moves the node under a new parent (null: a root of its scene), at the end of the child list.</summary>
     public void SetParent(Node? newParent)
     {
-        if (newParent == parent)
+        // A destroyed node stays out of every tree.
+        if (newParent == parent || !IsAlive)
         {
             return;
+        }
+        if (newParent is { IsAlive: false })
+        {
+            throw new InvalidOperationException($"'{newParent.Name}' was destroyed; '{Name}' cannot be put under it");
         }
         for (var p = newParent; p is not null; p = p.parent)
         {
