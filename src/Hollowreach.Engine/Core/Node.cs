@@ -12,6 +12,9 @@ public sealed class Node
     private bool activeSelf = true;
     private int layer;
 
+    // Set while the destroy is being applied: handlers running then cannot add to the node.
+    private bool dying;
+
     public Node(string name = "Node", Node? parent = null)
     {
         Name = name;
@@ -23,10 +26,7 @@ public sealed class Node
         }
         else
         {
-            if (!parent.IsAlive)
-            {
-                throw new InvalidOperationException($"'{parent.Name}' was destroyed; '{name}' cannot be made under it");
-            }
+            parent.RefuseIfGone($"'{name}' cannot be made under it");
             this.parent = parent;
             parent.children.Add(this);
             Scene = parent.Scene;
@@ -116,10 +116,7 @@ public sealed class Node
         {
             return;
         }
-        if (newParent is { IsAlive: false })
-        {
-            throw new InvalidOperationException($"'{newParent.Name}' was destroyed; '{Name}' cannot be put under it");
-        }
+        newParent?.RefuseIfGone($"'{Name}' cannot be put under it");
         for (var p = newParent; p is not null; p = p.parent)
         {
             if (p == this)
@@ -198,10 +195,7 @@ public sealed class Node
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (!IsAlive)
-        {
-            throw new InvalidOperationException($"'{Name}' was destroyed; no component can be added");
-        }
+        RefuseIfGone("no component can be added");
         if (component.NodeOrNull is not null)
         {
             throw new InvalidOperationException($"{component.GetType().Name} is already on '{component.NodeOrNull.Name}'");
@@ -335,12 +329,22 @@ public sealed class Node
     /// <summary>Removes one component at the end of the frame.</summary>
     public static void Destroy(Component component) => component.NodeOrNull?.Runtime.QueueDestroy(component);
 
+    /// <summary>Throws when the node was destroyed or its destroy is being applied (from an OnDestroy handler).</summary>
+    private void RefuseIfGone(string refused)
+    {
+        if (!IsAlive || dying)
+        {
+            throw new InvalidOperationException($"'{Name}' {(dying ? "is being" : "was")} destroyed; {refused}");
+        }
+    }
+
     internal void ApplyDestroy()
     {
-        if (!IsAlive)
+        if (!IsAlive || dying)
         {
             return;
         }
+        dying = true;
         foreach (var child in children.ToArray())
         {
             child.ApplyDestroy();

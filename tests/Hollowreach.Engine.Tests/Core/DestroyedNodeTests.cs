@@ -55,3 +55,55 @@ public class DestroyedNodeTests
         Assert.Contains(live, host.Runtime.Scenes.ActiveScene.Roots);
     }
 }
+
+public class DestroyHandlerTests
+{
+    private sealed class Builder : Behaviour
+    {
+        public Action<Node>? OnDestroyed { get; set; }
+
+        protected override void OnDestroy() => OnDestroyed?.Invoke(Node);
+    }
+
+    public static TheoryData<string> Additions => ["component on its node", "child of its node", "child of its dying parent", "moved under its node"];
+
+    [Theory]
+    [MemberData(nameof(Additions))]
+    public void WhatADestroyHandlerAddsToADyingNodeIsRefusedAndNothingLingers(string addition)
+    {
+        using var host = new HeadlessHost { FailOnException = false };
+        var runtime = host.Runtime;
+        var root = new Node("root");
+        var dying = new Node("dying", root);
+        var bystander = new Node("bystander");
+        Builder? made = null;
+        dying.AddComponent(new Builder
+        {
+            OnDestroyed = node =>
+            {
+                switch (addition)
+                {
+                    case "component on its node": made = node.AddComponent<Builder>(); break;
+                    case "child of its node": made = new Node("late", node).AddComponent<Builder>(); break;
+                    case "child of its dying parent": made = new Node("late", node.Parent).AddComponent<Builder>(); break;
+                    case "moved under its node": bystander.SetParent(node); break;
+                }
+            },
+        });
+        host.Step();
+        int before = runtime.BehaviourCount;
+
+        root.Destroy();
+        host.Step();
+        host.Step();
+
+        Assert.False(dying.IsAlive);
+        Assert.Null(made);
+        Assert.Equal(before - 1, runtime.BehaviourCount);
+        Assert.True(bystander.IsAlive);
+        Assert.Null(bystander.Parent);
+        Assert.Contains(bystander, runtime.Scenes.ActiveScene.Roots);
+        Assert.Single(runtime.FrameExceptions);
+        Assert.IsType<InvalidOperationException>(runtime.FrameExceptions[0].Error);
+    }
+}
