@@ -179,6 +179,11 @@ public sealed class Node
         ActiveInHierarchy = now;
         foreach (var c in components.ToArray())
         {
+            // A handler switched the node back: the nested switch has brought every part up to date.
+            if (ActiveInHierarchy != now)
+            {
+                return;
+            }
             if (c is Behaviour b)
             {
                 Runtime.HierarchyActiveChanged(b, now);
@@ -187,6 +192,10 @@ public sealed class Node
         }
         foreach (var child in children.ToArray())
         {
+            if (ActiveInHierarchy != now)
+            {
+                return;
+            }
             child.UpdateHierarchyActive();
         }
     }
