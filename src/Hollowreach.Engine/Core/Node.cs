@@ -386,7 +386,15 @@ public sealed class Node
             Runtime.DestroyBehaviour(b);
         }
         c.IsDestroyed = true;
-        c.RunOnRemoved();
+        try
+        {
+            c.RunOnRemoved();
+        }
+        catch (Exception ex)
+        {
+            // Like a behaviour callback: the failure ends this removal only, the frame's destroys go on.
+            Runtime.ReportException(ex, $"{c.GetType().Name}.OnRemoved on '{Name}'");
+        }
         components.Remove(c);
         c.Detach();
     }
