@@ -81,6 +81,25 @@ public class FrameAllocationTests
     }
 
     [Fact]
+    public void HeadlessFramesWithKeysHeldAllocateNothing()
+    {
+        using var host = new HeadlessHost();
+        var ticker = new Node("n").AddComponent<Ticker>();
+        host.HoldKey("Space");
+        host.RunFrames(5);
+        Assert.True(host.Runtime.Input.IsKeyHeld("space"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(50);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(host.Runtime.Input.IsKeyHeld("Space"));
+        Assert.False(host.Runtime.Input.WasKeyPressed("Space"));
+        Assert.True(ticker.Updates >= 110);
+    }
+
+    [Fact]
     public void PartsAddedAndRemovedMidFrameStillTakeEffect()
     {
         using var host = new HeadlessHost();
