@@ -20,13 +20,13 @@ public sealed class AudioPlayer
 
     public bool Loop { get; set; }
 
-    /// <summary>In [0, 1]; out-of-range values are clamped.</summary>
+    /// <summary>In [0, 1]; out-of-range values are clamped, NaN is 0.</summary>
     public float Volume
     {
         get => volume;
         set
         {
-            volume = Math.Clamp(value, 0f, 1f);
+            volume = InRange(value);
             if (mainVoice != 0)
             {
                 Backend.SetVolume(mainVoice, volume);
@@ -82,7 +82,7 @@ public sealed class AudioPlayer
             return;
         }
         oneShots.RemoveAll(v => !Backend.IsPlaying(v));
-        oneShots.Add(Backend.Start(clip, volume * Math.Clamp(volumeScale, 0f, 1f), loop: false));
+        oneShots.Add(Backend.Start(clip, volume * InRange(volumeScale), loop: false));
     }
 
     /// <summary>Stops the main clip and every one-shot.</summary>
@@ -95,6 +95,9 @@ public sealed class AudioPlayer
         }
         oneShots.Clear();
     }
+
+    /// <summary>Clamped to [0, 1]; NaN is silence, so no device is ever handed a volume it cannot play.</summary>
+    private static float InRange(float value) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
 
     private void StopMain()
     {

@@ -59,7 +59,8 @@ public sealed class FrameClock
 
     internal void Tick(float unscaledDelta)
     {
-        if (unscaledDelta < 0f || float.IsNaN(unscaledDelta))
+        // A broken measurement (negative, NaN, infinite) advances nothing rather than poisoning every clock.
+        if (!(unscaledDelta >= 0f) || float.IsPositiveInfinity(unscaledDelta))
         {
             unscaledDelta = 0f;
         }

@@ -11,6 +11,7 @@ public sealed class InputState
     private readonly HashSet<string> keysHeld = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> keysPressed = new(StringComparer.OrdinalIgnoreCase);
     private bool backQueued;
+    private readonly HashSet<string> keysNow = new(StringComparer.OrdinalIgnoreCase);
 
     public Vector2 PointerPosition { get; private set; }
     public Vector2 PointerDelta { get; private set; }
@@ -49,7 +50,20 @@ public sealed class InputState
         PointerReleased = !pointer.Down && PointerHeld;
         PointerHeld = pointer.Down;
         keysPressed.Clear();
-        var now = heldKeys is null ? [] : new HashSet<string>(heldKeys, StringComparer.OrdinalIgnoreCase);
+        // Kept between polls (and a held set walked without boxing) so that polling allocates nothing.
+        var now = keysNow;
+        now.Clear();
+        if (heldKeys is HashSet<string> set)
+        {
+            foreach (var k in set)
+            {
+                now.Add(k);
+            }
+        }
+        else if (heldKeys is not null)
+        {
+            now.UnionWith(heldKeys);
+        }
         foreach (var k in now)
         {
             if (!keysHeld.Contains(k))
@@ -58,7 +72,10 @@ public sealed class InputState
             }
         }
         keysHeld.Clear();
-        keysHeld.UnionWith(now);
+        foreach (var k in now)
+        {
+            keysHeld.Add(k);
+        }
         BackPressed = back || backQueued;
         backQueued = false;
         ScrollDelta = scroll;

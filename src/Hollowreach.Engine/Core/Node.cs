@@ -12,6 +12,9 @@ public sealed class Node
     private bool activeSelf = true;
     private int layer;
 
+    // Set while the destroy is being applied: handlers running then cannot add to the node.
+    private bool dying;
+
     public Node(string name = "Node", Node? parent = null)
     {
         Name = name;
@@ -23,6 +26,7 @@ public sealed class Node
         }
         else
         {
+            parent.RefuseIfGone($"'{name}' cannot be made under it");
             this.parent = parent;
             parent.children.Add(this);
             Scene = parent.Scene;
@@ -77,7 +81,8 @@ public sealed class Node
         set
         {
             var list = parent?.children ?? Scene?.RootList;
-            if (list is null)
+            // A destroyed node has left its list; putting it back would bring it into the live tree.
+            if (list is null || !IsAlive)
             {
                 return;
             }
@@ -106,10 +111,12 @@ public sealed class Node
     /// <summary>Moves the node under a new parent (null: a root of its scene), at the end of the child list.</summary>
     public void SetParent(Node? newParent)
     {
-        if (newParent == parent)
+        // A destroyed node stays out of every tree.
+        if (newParent == parent || !IsAlive)
         {
             return;
         }
+        newParent?.RefuseIfGone($"'{Name}' cannot be put under it");
         for (var p = newParent; p is not null; p = p.parent)
         {
             if (p == this)
@@ -172,6 +179,11 @@ public sealed class Node
         ActiveInHierarchy = now;
         foreach (var c in components.ToArray())
         {
+            // A handler switched the node back: the nested switch has brought every part up to date.
+            if (ActiveInHierarchy != now)
+            {
+                return;
+            }
             if (c is Behaviour b)
             {
                 Runtime.HierarchyActiveChanged(b, now);
@@ -180,6 +192,10 @@ public sealed class Node
         }
         foreach (var child in children.ToArray())
         {
+            if (ActiveInHierarchy != now)
+            {
+                return;
+            }
             child.UpdateHierarchyActive();
         }
     }
@@ -188,10 +204,7 @@ public sealed class Node
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (!IsAlive)
-        {
-            throw new InvalidOperationException($"'{Name}' was destroyed; no component can be added");
-        }
+        RefuseIfGone("no component can be added");
         if (component.NodeOrNull is not null)
         {
             throw new InvalidOperationException($"{component.GetType().Name} is already on '{component.NodeOrNull.Name}'");
@@ -325,12 +338,22 @@ public sealed class Node
     /// <summary>Removes one component at the end of the frame.</summary>
     public static void Destroy(Component component) => component.NodeOrNull?.Runtime.QueueDestroy(component);
 
+    /// <summary>Throws when the node was destroyed or its destroy is being applied (from an OnDestroy handler).</summary>
+    private void RefuseIfGone(string refused)
+    {
+        if (!IsAlive || dying)
+        {
+            throw new InvalidOperationException($"'{Name}' {(dying ? "is being" : "was")} destroyed; {refused}");
+        }
+    }
+
     internal void ApplyDestroy()
     {
-        if (!IsAlive)
+        if (!IsAlive || dying)
         {
             return;
         }
+        dying = true;
         foreach (var child in children.ToArray())
         {
             child.ApplyDestroy();
@@ -363,7 +386,15 @@ public sealed class Node
             Runtime.DestroyBehaviour(b);
         }
         c.IsDestroyed = true;
-        c.RunOnRemoved();
+        try
+        {
+            c.RunOnRemoved();
+        }
+        catch (Exception ex)
+        {
+            // Like a behaviour callback: the failure ends this removal only, the frame's destroys go on.
+            Runtime.ReportException(ex, $"{c.GetType().Name}.OnRemoved on '{Name}'");
+        }
         components.Remove(c);
         c.Detach();
     }

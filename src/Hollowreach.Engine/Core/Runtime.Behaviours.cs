@@ -18,6 +18,7 @@ public sealed partial class Runtime
     {
         b.Runtime = this;
         behaviours.Add(b);
+        behaviourSnapshot = null;
         if (b.Node.ActiveInHierarchy)
         {
             Activate(b);
@@ -89,6 +90,7 @@ public sealed partial class Runtime
         }
         Sequences.StopAllOf(b);
         behaviours.Remove(b);
+        behaviourSnapshot = null;
     }
 
     internal void QueueDestroy(Node node)
@@ -136,7 +138,7 @@ public sealed partial class Runtime
 
     private void ForEachLive(Callback callback)
     {
-        foreach (var b in behaviours.ToArray())
+        foreach (var b in behaviourSnapshot ??= [.. behaviours])
         {
             if (!b.IsActiveAndEnabled)
             {

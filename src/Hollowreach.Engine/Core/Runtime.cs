@@ -21,6 +21,14 @@ public sealed partial class Runtime
     private readonly List<Action> endOfFrame = [];
     private int stageSeq;
 
+    // Copies taken for iterating (so callbacks may add and remove freely), made again only after a change,
+    // so that a frame in which nothing was added or removed allocates nothing.
+    private Behaviour[]? behaviourSnapshot;
+    private IPointerRouter[]? routerSnapshot;
+    private Action<DrawList>[]? stageSnapshot;
+    private Action[]? layoutSnapshot;
+    private Action[]? endOfFrameSnapshot;
+
     public Runtime()
     {
         Clock = new FrameClock();
@@ -75,9 +83,14 @@ public sealed partial class Runtime
     {
         routers.Add(router);
         routers.Sort((a, b) => a.Priority.CompareTo(b.Priority));
+        routerSnapshot = null;
     }
 
-    public void RemoveRouter(IPointerRouter router) => routers.Remove(router);
+    public void RemoveRouter(IPointerRouter router)
+    {
+        routers.Remove(router);
+        routerSnapshot = null;
+    }
 
     /// <summary>Adds a drawing pass; passes run in ascending order (the world, then canvases, then the fader).</summary>
     public IDisposable AddRenderStage(int order, Action<DrawList> draw)
@@ -85,27 +98,42 @@ public sealed partial class Runtime
         var entry = (order, stageSeq++, draw);
         renderStages.Add(entry);
         renderStages.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq));
-        return new Removal(() => renderStages.Remove(entry));
+        stageSnapshot = null;
+        return new Removal(() =>
+        {
+            renderStages.Remove(entry);
+            stageSnapshot = null;
+        });
     }
 
     /// <summary>Adds work for the layout step (after late updates and destroys, before drawing).</summary>
     public IDisposable AddLayoutPass(Action pass)
     {
         layoutPasses.Add(pass);
-        return new Removal(() => layoutPasses.Remove(pass));
+        layoutSnapshot = null;
+        return new Removal(() =>
+        {
+            layoutPasses.Remove(pass);
+            layoutSnapshot = null;
+        });
     }
 
     /// <summary>Adds work for the very end of each frame (the preference store's flush).</summary>
     public IDisposable AddEndOfFrame(Action work)
     {
         endOfFrame.Add(work);
-        return new Removal(() => endOfFrame.Remove(work));
+        endOfFrameSnapshot = null;
+        return new Removal(() =>
+        {
+            endOfFrame.Remove(work);
+            endOfFrameSnapshot = null;
+        });
     }
 
     /// <summary>Runs the layout passes now, for code that needs sizes before the frame's layout step.</summary>
     public void RunLayoutNow()
     {
-        foreach (var pass in layoutPasses.ToArray())
+        foreach (var pass in layoutSnapshot ??= [.. layoutPasses])
         {
             Guard(pass, "layout");
         }
@@ -118,9 +146,16 @@ public sealed partial class Runtime
         Clock.Tick(unscaledDeltaTime);
         Scenes.ProcessPending();
 
-        foreach (var router in routers.ToArray())
+        foreach (var router in routerSnapshot ??= [.. routers])
         {
-            Guard(() => router.Route(Input), $"pointer routing ({router.GetType().Name})");
+            try
+            {
+                router.Route(Input);
+            }
+            catch (Exception ex)
+            {
+                ReportException(ex, $"pointer routing ({router.GetType().Name})");
+            }
         }
 
         for (int i = 0; i < Clock.FixedStepsThisFrame; i++)
@@ -134,7 +169,7 @@ public sealed partial class Runtime
         ApplyDestroys();
         RunLayoutNow();
         Draw();
-        foreach (var work in endOfFrame.ToArray())
+        foreach (var work in endOfFrameSnapshot ??= [.. endOfFrame])
         {
             Guard(work, "end of frame");
         }
@@ -154,9 +189,16 @@ public sealed partial class Runtime
     public void Draw()
     {
         DrawList.Clear();
-        foreach (var stage in renderStages.ToArray())
+        foreach (var draw in stageSnapshot ??= renderStages.Select(s => s.Draw).ToArray())
         {
-            Guard(() => stage.Draw(DrawList), "drawing");
+            try
+            {
+                draw(DrawList);
+            }
+            catch (Exception ex)
+            {
+                ReportException(ex, "drawing");
+            }
         }
     }
 

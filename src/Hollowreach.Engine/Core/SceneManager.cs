@@ -58,6 +58,10 @@ public sealed class SceneManager
     public void KeepAcrossLoads(Node node)
     {
         var root = node.Root;
+        if (!node.IsAlive || !root.IsAlive)
+        {
+            return;
+        }
         root.Scene?.RemoveRoot(root);
         Kept.AddRoot(root);
     }

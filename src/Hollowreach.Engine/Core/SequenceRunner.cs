@@ -8,6 +8,9 @@ public sealed class SequenceRunner
     private readonly Runtime runtime;
     private readonly List<SequenceHandle> running = [];
 
+    // The copy ResumeAll walks (steps may start and stop sequences), kept so that resuming allocates nothing.
+    private readonly List<SequenceHandle> resuming = [];
+
     internal SequenceRunner(Runtime runtime) => this.runtime = runtime;
 
     public int Count => running.Count;
@@ -47,7 +50,9 @@ public sealed class SequenceRunner
 
     internal void ResumeAll()
     {
-        foreach (var h in running.ToArray())
+        resuming.Clear();
+        resuming.AddRange(running);
+        foreach (var h in resuming)
         {
             if (!h.IsRunning)
             {
@@ -64,6 +69,7 @@ public sealed class SequenceRunner
                 Advance(h);
             }
         }
+        resuming.Clear();
         running.RemoveAll(h => !h.IsRunning);
     }
 

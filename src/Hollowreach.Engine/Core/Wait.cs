@@ -8,10 +8,13 @@ namespace Hollowreach.Engine.Core;
 public static class Wait
 {
     /// <summary>Scaled seconds: frozen at time scale 0, twice as fast at 2.</summary>
-    public static IWait Seconds(float seconds) => new ScaledSeconds(seconds);
+    public static IWait Seconds(float seconds) => new ScaledSeconds(Length(seconds));
 
     /// <summary>Real (unscaled) seconds, whatever the time scale.</summary>
-    public static IWait RealSeconds(float seconds) => new RealSecondsWait(seconds);
+    public static IWait RealSeconds(float seconds) => new RealSecondsWait(Length(seconds));
+
+    /// <summary>A NaN length would never end; it waits as long as no length at all (the next frame).</summary>
+    private static float Length(float seconds) => float.IsNaN(seconds) ? 0f : seconds;
 
     public static IWait Frames(int frames) => new FramesWait(frames);
 

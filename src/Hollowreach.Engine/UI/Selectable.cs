@@ -33,9 +33,11 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
             }
             for (var n = NodeOrNull; n is not null; n = n.Parent)
             {
-                foreach (var g in n.GetComponents<CanvasGroup>())
+                // Read every frame by each control's tint; walked by index so that it allocates nothing.
+                var components = n.Components;
+                for (int i = 0; i < components.Count; i++)
                 {
-                    if (g.IsActiveAndEnabled && !g.Interactable)
+                    if (components[i] is CanvasGroup g && g.IsActiveAndEnabled && !g.Interactable)
                     {
                         return false;
                     }

@@ -19,6 +19,20 @@ public sealed partial class UiSystem
     public List<Canvas> CanvasesInDrawOrder()
     {
         var units = new List<Canvas>();
+        FillDrawOrder(units);
+        return units;
+    }
+
+    // Lists kept between frames, so that routing and drawing an unchanged interface allocate nothing.
+    private readonly List<Canvas> raycastUnits = [];
+    private readonly List<Entry> raycastEntries = [];
+    private readonly List<Canvas> drawUnits = [];
+    private readonly List<Entry> drawEntries = [];
+    private readonly List<Node> ancestors = [];
+
+    private void FillDrawOrder(List<Canvas> units)
+    {
+        units.Clear();
         foreach (var c in canvases)
         {
             if (c.IsActiveAndEnabled && ReferenceEquals(c.SortingCanvas, c) && !IsCulled(c))
@@ -26,16 +40,16 @@ public sealed partial class UiSystem
                 units.Add(c);
             }
         }
-        units.Sort((a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence));
-        return units;
+        units.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence));
     }
 
     /// <summary>The front-most graphic that takes the pointer at a screen point, over canvases from the top down.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
     {
-        var units = CanvasesInDrawOrder();
+        var units = raycastUnits;
+        var entries = raycastEntries;
+        FillDrawOrder(units);
         float screenHeight = runtime.Input.ScreenHeight;
-        var entries = new List<Entry>();
         for (int u = units.Count - 1; u >= 0; u--)
         {
             entries.Clear();
@@ -56,8 +70,9 @@ public sealed partial class UiSystem
     private void Draw(DrawList list)
     {
         float screenHeight = runtime.Input.ScreenHeight;
-        var entries = new List<Entry>();
-        foreach (var unit in CanvasesInDrawOrder())
+        var entries = drawEntries;
+        FillDrawOrder(drawUnits);
+        foreach (var unit in drawUnits)
         {
             entries.Clear();
             Collect(unit, entries);
@@ -91,7 +106,8 @@ public sealed partial class UiSystem
     private void Collect(Canvas unit, List<Entry> into)
     {
         var state = new Inherited(1f, true, false, null);
-        var above = new List<Node>();
+        var above = ancestors;
+        above.Clear();
         for (var n = unit.Node.Parent; n is not null; n = n.Parent)
         {
             above.Add(n);
@@ -111,9 +127,10 @@ public sealed partial class UiSystem
             return;
         }
         state = Apply(node, state);
-        foreach (var g in node.GetComponents<Graphic>())
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (!g.IsActiveAndEnabled)
+            if (components[i] is not Graphic g || !g.IsActiveAndEnabled)
             {
                 continue;
             }
@@ -121,8 +138,10 @@ public sealed partial class UiSystem
             c = c.WithAlpha(c.A * state.Alpha);
             into.Add(new Entry(g, world, rect, c, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.GetComponent<RectTransform>() is { } rt)
             {
                 rt.ResolveUnder(world, rect, out var childWorld, out var childRect);
@@ -138,8 +157,10 @@ public sealed partial class UiSystem
     /// <summary>What one node's groups, raycaster and clipper change for itself and everything below.</summary>
     private static Inherited Apply(Node node, Inherited state)
     {
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             switch (component)
             {
                 case CanvasGroup { IsActiveAndEnabled: true } group:

@@ -10,6 +10,15 @@ public sealed partial class UiSystem
     /// <summary>The frame's layout step: rebuilds each layout touched since the last one, once.</summary>
     private void RebuildDirtyLayouts()
     {
+        if (dirtyLayouts.Count > 0)
+        {
+            RebuildLayouts();
+        }
+        LayoutPassCount++;
+    }
+
+    private void RebuildLayouts()
+    {
         var roots = new List<RectTransform>();
         foreach (var changed in TakeDirtyLayouts())
         {
@@ -39,7 +48,6 @@ public sealed partial class UiSystem
                 changed.MarkLayoutDirty();
             }
         }
-        LayoutPassCount++;
     }
 
     private static bool IsBelow(Node node, Node ancestor)

@@ -6,6 +6,7 @@ namespace Hollowreach.Engine.UI;
 public sealed partial class UiSystem
 {
     private readonly List<Node> hovered = [];
+    private readonly List<Node> hoverNow = [];
     private PointerEventData? press;
 
     /// <summary>The front-most raycast target under the pointer in the last routed frame.</summary>
@@ -142,15 +143,21 @@ public sealed partial class UiSystem
     /// <summary>Exit for the nodes the pointer left, enter for those it came over, deepest first.</summary>
     private void UpdateHover(Node? hit, Vector2 position, Vector2 delta)
     {
-        var now = new List<Node>();
+        var now = hoverNow;
+        now.Clear();
         for (var n = hit; n is not null; n = n.Parent)
         {
             now.Add(n);
         }
-        if (now.SequenceEqual(hovered))
+        if (!SameNodes(now, hovered))
         {
-            return;
+            SendHoverChanges(now, hit, position, delta);
         }
+    }
+
+    // Apart from UpdateHover, so the handlers' shared state is only made when the hover changed.
+    private void SendHoverChanges(List<Node> now, Node? hit, Vector2 position, Vector2 delta)
+    {
         var data = new PointerEventData { Position = position, Delta = delta, Hit = hit };
         foreach (var old in hovered.ToArray())
         {
@@ -168,6 +175,22 @@ public sealed partial class UiSystem
         }
         hovered.Clear();
         hovered.AddRange(now);
+    }
+
+    private static bool SameNodes(List<Node> a, List<Node> b)
+    {
+        if (a.Count != b.Count)
+        {
+            return false;
+        }
+        for (int i = 0; i < a.Count; i++)
+        {
+            if (a[i] != b[i])
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Calls every live handler of that kind on one node; a handler that throws is reported and the rest still run.</summary>
