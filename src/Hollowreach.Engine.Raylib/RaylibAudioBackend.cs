@@ -70,10 +70,32 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             return id;
         }
         Sound voice = FreeAlias(clip);
+        ForgetVoicesOf(voice);
         Raylib_cs.Raylib.SetSoundVolume(voice, volume);
         Raylib_cs.Raylib.PlaySound(voice);
         effectVoices[id] = voice;
         return id;
+    }
+
+    // A finished sound can be handed out again before Update drops the voice that played it; that old voice must
+    // not go on stopping or reporting the sound's new play.
+    private unsafe void ForgetVoicesOf(Sound voice)
+    {
+        List<int>? stale = null;
+        foreach (var (otherId, other) in effectVoices)
+        {
+            if (other.Stream.Buffer == voice.Stream.Buffer)
+            {
+                (stale ??= []).Add(otherId);
+            }
+        }
+        if (stale is not null)
+        {
+            foreach (int otherId in stale)
+            {
+                effectVoices.Remove(otherId);
+            }
+        }
     }
 
     public void Stop(int voice)

@@ -37,7 +37,13 @@ public sealed class HeadlessHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>Unscaled seconds each frame advances the clock.</summary>
-    public float DeltaTime { get; set; }
+    public float DeltaTime
+    {
+        get;
+        set => field = value > 0f && float.IsFinite(value)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "a headless frame needs a positive, finite time step");
+    }
 
     /// <summary>When true (the default), an exception caught during a frame is rethrown after the frame.</summary>
     public bool FailOnException { get; set; } = true;

@@ -114,6 +114,18 @@ public class LifeCycleTests
         host.Step();
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.1f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void TheHeadlessTimeStepMustBePositiveAndFinite(float step)
+    {
+        using var host = new HeadlessHost();
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.DeltaTime = step);
+        Assert.Equal(1f / 60f, host.DeltaTime);
+    }
+
     [Fact]
     public void TreeQueriesFollowSiblingOrder()
     {
