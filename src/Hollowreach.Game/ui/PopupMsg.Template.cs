@@ -51,19 +51,9 @@ public sealed partial class PopupMsg
 
     private static (Node Node, Text Caption) ButtonAt(PopupMsg page, Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, FontChain? font, Action onClick)
     {
-        var rt = RectTransform.Create(name, parent);
-        rt.AnchorMin = rt.AnchorMax = anchor;
-        rt.Pivot = new Vector2(0.5f, 0f);
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        rt.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("button_" + name.ToLowerInvariant(), SpriteKind.Frame), Type = ImageType.Sliced });
-        var button = rt.Node.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
+        var (button, caption) = UiBuild.Button(parent, font, name, anchor, position, size, new Vector2(0.5f, 0f), onClick);
         page.btnAll.Add(button);
-        var label = RectTransform.Create("Label", rt.Node);
-        label.Stretch();
-        var caption = label.Node.AddComponent(new Text { Font = font, FontSize = 22f, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
-        return (rt.Node, caption);
+        return (button.Node, caption);
     }
 
 }

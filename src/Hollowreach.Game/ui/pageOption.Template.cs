@@ -25,9 +25,9 @@ public sealed partial class pageOption
         panel.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_option", SpriteKind.Frame), Type = ImageType.Sliced });
         page.OpenAniTarget = panel;
 
-        var accent = Place(panel.Node, "Accent", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(980f, 56f), new Vector2(0.5f, 1f));
+        var accent = UiBuild.Place(panel.Node, "Accent", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(980f, 56f), new Vector2(0.5f, 1f));
         page.imagePage = accent.Node.AddComponent(new Image { Sprite = Theme.Solid });
-        page.textTitle = Label(accent.Node, font, 30f, TextAnchor.MiddleCenter);
+        page.textTitle = UiBuild.Label(accent.Node, font, 30f, TextAnchor.MiddleCenter);
 
         float y = -90f;
         (page.textBGM, page.toggleMusicSound, page.sliderMusic, page.sliderFillMusic) = VolumeRow(panel.Node, font, y, () => page.toggledMusicSound(), () => page.ChangeBgmSoundVolume());
@@ -56,8 +56,8 @@ public sealed partial class pageOption
         }
 
         float pageRowY = y - ((rows.Length / 2) * RowHeight);
-        var onePageLabel = Place(panel.Node, "OnePage", new Vector2(0.5f, 1f), new Vector2(30f + 150f, pageRowY), new Vector2(300f, 44f), new Vector2(0.5f, 0.5f));
-        page.textOnePage = Label(onePageLabel.Node, font, 22f, TextAnchor.MiddleLeft);
+        var onePageLabel = UiBuild.Place(panel.Node, "OnePage", new Vector2(0.5f, 1f), new Vector2(30f + 150f, pageRowY), new Vector2(300f, 44f), new Vector2(0.5f, 0.5f));
+        page.textOnePage = UiBuild.Label(onePageLabel.Node, font, 22f, TextAnchor.MiddleLeft);
         var (pageButton, pageCount) = ButtonAt(panel.Node, font, "OnePageCount", new Vector2(0.5f, 1f), new Vector2(400f, pageRowY), new Vector2(100f, 44f), page.ChangeOnePage);
         page.textOnePageCount = pageCount;
         _ = pageButton;
@@ -65,12 +65,12 @@ public sealed partial class pageOption
         ButtonAt(panel.Node, font, "Help", new Vector2(0f, 0f), new Vector2(70f, 40f), new Vector2(80f, 48f), page.ShowTutorial).Caption!.Content = "?";
         ButtonAt(panel.Node, font, "Close", new Vector2(1f, 0f), new Vector2(-110f, 40f), new Vector2(180f, 52f), page.OnClose).Caption!.Content = Data.BData.GetStrings("UI0333");
 
-        var tutorial = Place(node, "Tutorial", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 420f), new Vector2(0.5f, 0.5f));
+        var tutorial = UiBuild.Place(node, "Tutorial", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 420f), new Vector2(0.5f, 0.5f));
         tutorial.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_option_help", SpriteKind.Frame), Type = ImageType.Sliced });
-        var tutoTitle = Place(tutorial.Node, "TutoTitle", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(700f, 50f), new Vector2(0.5f, 1f));
-        page.textTutoTitle = Label(tutoTitle.Node, font, 28f, TextAnchor.MiddleCenter);
-        var tutoText = Place(tutorial.Node, "TutoText", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(700f, 250f), new Vector2(0.5f, 1f));
-        page.textTutoText = Label(tutoText.Node, font, 22f, TextAnchor.UpperLeft);
+        var tutoTitle = UiBuild.Place(tutorial.Node, "TutoTitle", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(700f, 50f), new Vector2(0.5f, 1f));
+        page.textTutoTitle = UiBuild.Label(tutoTitle.Node, font, 28f, TextAnchor.MiddleCenter);
+        var tutoText = UiBuild.Place(tutorial.Node, "TutoText", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(700f, 250f), new Vector2(0.5f, 1f));
+        page.textTutoText = UiBuild.Label(tutoText.Node, font, 22f, TextAnchor.UpperLeft);
         if (page.textTutoText is not null)
         {
             page.textTutoText.Wrap = true;
@@ -85,10 +85,10 @@ public sealed partial class pageOption
 
     private static (Text? Label, Toggle Switch, Slider Slider, Image Fill) VolumeRow(Node panel, FontChain? font, float y, Action onToggle, Action onSlide)
     {
-        var labelRt = Place(panel, "VolumeLabel", new Vector2(0.5f, 1f), new Vector2(-330f, y), new Vector2(260f, 44f), new Vector2(0.5f, 0.5f));
-        var label = Label(labelRt.Node, font, 24f, TextAnchor.MiddleLeft);
+        var labelRt = UiBuild.Place(panel, "VolumeLabel", new Vector2(0.5f, 1f), new Vector2(-330f, y), new Vector2(260f, 44f), new Vector2(0.5f, 0.5f));
+        var label = UiBuild.Label(labelRt.Node, font, 24f, TextAnchor.MiddleLeft);
         var toggle = Switch(panel, new Vector2(-120f, y), onToggle);
-        var track = Place(panel, "Slider", new Vector2(0.5f, 1f), new Vector2(170f, y), new Vector2(420f, 18f), new Vector2(0.5f, 0.5f));
+        var track = UiBuild.Place(panel, "Slider", new Vector2(0.5f, 1f), new Vector2(170f, y), new Vector2(420f, 18f), new Vector2(0.5f, 0.5f));
         track.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(30, 24, 36) });
         var fillArea = RectTransform.Create("FillArea", track.Node);
         fillArea.Stretch();
@@ -108,15 +108,15 @@ public sealed partial class pageOption
 
     private static (Text? Label, Toggle Switch) SwitchRow(Node panel, FontChain? font, Vector2 at, Action onToggle)
     {
-        var labelRt = Place(panel, "SwitchLabel", new Vector2(0.5f, 1f), new Vector2(at.X + 160f, at.Y), new Vector2(320f, 44f), new Vector2(0.5f, 0.5f));
-        var label = Label(labelRt.Node, font, 21f, TextAnchor.MiddleLeft);
+        var labelRt = UiBuild.Place(panel, "SwitchLabel", new Vector2(0.5f, 1f), new Vector2(at.X + 160f, at.Y), new Vector2(320f, 44f), new Vector2(0.5f, 0.5f));
+        var label = UiBuild.Label(labelRt.Node, font, 21f, TextAnchor.MiddleLeft);
         return (label, Switch(panel, new Vector2(at.X + 380f, at.Y), onToggle));
     }
 
     /// <summary>A switch: a track whose "On" image shows the state and whose "pointer" slides between -50 and 0.</summary>
     private static Toggle Switch(Node panel, Vector2 at, Action onToggle)
     {
-        var rt = Place(panel, "Switch", new Vector2(0.5f, 1f), at, new Vector2(100f, 40f), new Vector2(0.5f, 0.5f));
+        var rt = UiBuild.Place(panel, "Switch", new Vector2(0.5f, 1f), at, new Vector2(100f, 40f), new Vector2(0.5f, 0.5f));
         rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(24, 20, 30) });
         var on = RectTransform.Create("On", rt.Node);
         on.Stretch();
@@ -132,30 +132,8 @@ public sealed partial class pageOption
         return toggle;
     }
 
-    private static (Button Button, Text? Caption) ButtonAt(Node parent, FontChain? font, string name, Vector2 anchor, Vector2 position, Vector2 size, Action onClick)
-    {
-        var rt = Place(parent, name, anchor, position, size, new Vector2(0.5f, 0.5f));
-        rt.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("button_" + name.ToLowerInvariant(), SpriteKind.Frame), Type = ImageType.Sliced });
-        var button = rt.Node.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
-        return (button, Label(rt.Node, font, 22f, TextAnchor.MiddleCenter));
-    }
+    private static (Button Button, Text? Caption) ButtonAt(Node parent, FontChain? font, string name, Vector2 anchor, Vector2 position, Vector2 size, Action onClick) =>
+        UiBuild.Button(parent, font, name, anchor, position, size, new Vector2(0.5f, 0.5f), onClick);
 
-    private static Text? Label(Node parent, FontChain? font, float size, TextAnchor alignment)
-    {
-        var rt = RectTransform.Create("Label", parent);
-        rt.Stretch();
-        return rt.Node.AddComponent(new Text { Font = font, FontSize = size, Alignment = alignment, RaycastTarget = false });
-    }
-
-    private static RectTransform Place(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot)
-    {
-        var rt = RectTransform.Create(name, parent);
-        rt.AnchorMin = rt.AnchorMax = anchor;
-        rt.Pivot = pivot;
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return rt;
-    }
 
 }
