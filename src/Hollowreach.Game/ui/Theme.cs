@@ -44,19 +44,20 @@ public static class Theme
 
     public const float ActionCaptionSize = 22f;
 
-    // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale.
+    // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
+    // from pulling the far edge's pixels onto the near one.
     private static Sprite Arrow(string name, bool pointsRight)
     {
-        const int size = 32;
+        const int size = 32, margin = 2, inner = size - (2 * margin);
         var pixels = new byte[size * size * 4];
-        for (int y = 0; y < size; y++)
+        for (int y = margin; y < size - margin; y++)
         {
             float half = MathF.Abs(y + 0.5f - (size / 2f));
-            for (int x = 0; x < size; x++)
+            for (int x = margin; x < size - margin; x++)
             {
-                float along = pointsRight ? x + 0.5f : size - (x + 0.5f);
+                float along = pointsRight ? x - margin + 0.5f : size - margin - (x + 0.5f);
                 // The tip sits on the far edge; the base is the near edge, full height.
-                float reach = (size - along) / 2f;
+                float reach = (inner - along) / 2f;
                 float alpha = Math.Clamp(reach - half + 0.5f, 0f, 1f);
                 int i = ((y * size) + x) * 4;
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;

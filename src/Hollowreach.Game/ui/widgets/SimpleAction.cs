@@ -88,6 +88,8 @@ public sealed class SimpleAction : FontMgr
             float side = size.Y * 0.7f;
             var iconRt = UiBuild.Place(button.Node, "img", new Vector2(0f, 0.5f), new Vector2(side * 0.7f, 0f), new Vector2(side, side), new Vector2(0.5f, 0.5f));
             image = iconRt.Node.AddComponent(new Image { Sprite = icon, PreserveAspect = true, RaycastTarget = false });
+            // The caption keeps clear of the image.
+            caption.RectTransform.OffsetMin = new Vector2(side * 1.4f, 0f);
         }
         widget = button.Node.AddComponent(new SimpleAction { btn = button, img = image, text = caption });
         return widget;
