@@ -4,7 +4,6 @@ using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
-using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
 
 namespace Hollowreach.Game.UI;
@@ -15,7 +14,7 @@ namespace Hollowreach.Game.UI;
 /// for the page size and hands the screen the current page's slice of any list. The screen owns the items
 /// and redraws them in its refresh action.
 /// </summary>
-public sealed class PageMgr : FontMgr
+public sealed partial class PageMgr : FontMgr
 {
     /// <summary>The page size used when neither the screen nor the options give one.</summary>
     public const int FallbackPageCount = 5;
@@ -326,46 +325,5 @@ public sealed class PageMgr : FontMgr
         int start = Math.Max(0, nStartNum);
         int end = Math.Min(nLastNum, list.Count - 1);
         return start > end ? [] : list.GetRange(start, end - start + 1);
-    }
-
-    /// <summary>
-    /// Builds a pager over its parent's rectangle: an arrow at the middle of each side, wired to the page
-    /// before and after, and the label on its plate at the bottom centre. The screen links its grid and view.
-    /// </summary>
-    public static PageMgr Create(Node parent, ScrollRect? view = null, GridLayoutGroup? grid = null)
-    {
-        var root = RectTransform.Create("PageMgr", parent);
-        root.Stretch();
-        var plate = UiBuild.Place(root.Node, "imgPage", new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(80f, Theme.PageLabelHeight), new Vector2(0.5f, 0f));
-        var back = plate.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.PageLabelBack, RaycastTarget = false });
-        var label = UiBuild.Label(plate.Node, Kaldor.fontText, LabelFontSize, TextAnchor.MiddleCenter);
-        label.Color = Theme.PageLabel;
-        plate.Node.SetActive(false);
-        var left = Arrow(root.Node, "imgLeft", Theme.ArrowLeft, new Vector2(0f, 0.5f));
-        var right = Arrow(root.Node, "imgRight", Theme.ArrowRight, new Vector2(1f, 0.5f));
-        var pager = root.Node.AddComponent(new PageMgr
-        {
-            textPage = label,
-            imgPage = back,
-            imgLeft = left.Image,
-            imgRight = right.Image,
-            sr = view,
-            glgPage = grid,
-        });
-        left.Button.OnClick.AddListener(() => pager.MovePage(-1));
-        right.Button.OnClick.AddListener(() => pager.MovePage(1));
-        return pager;
-    }
-
-    private static (Image Image, Button Button) Arrow(Node parent, string name, Sprite sprite, Vector2 anchor)
-    {
-        // Inset by the scaled half-size, so the grown arrow stays inside the pager.
-        float inset = Theme.PageArrowSize * ArrowScale / 2f;
-        var rt = UiBuild.Place(parent, name, anchor, new Vector2(anchor.X == 0f ? inset : -inset, 0f), new Vector2(Theme.PageArrowSize, Theme.PageArrowSize), new Vector2(0.5f, 0.5f));
-        var image = rt.Node.AddComponent(new Image { Sprite = sprite, Color = Theme.PageArrow, PreserveAspect = true });
-        var button = rt.Node.AddComponent<Button>();
-        button.TargetGraphic = image;
-        rt.Node.SetActive(false);
-        return (image, button);
     }
 }
