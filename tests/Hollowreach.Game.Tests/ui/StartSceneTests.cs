@@ -120,6 +120,6 @@ public class StartSceneTests
         Assert.True(Hollowreach.Game.Data.BData.bLoaded);
         Assert.NotNull(GPGSMgr.single);
         Assert.Equal(1, GPGSMgr.single!.nAnswers);
-        Assert.False(GPGSMgr.single.isAuthenticated);
+        Assert.True(GPGSMgr.bLogin);
     }
 }
