@@ -20,6 +20,7 @@ public sealed class LocalGameService : IGameService
     public const int MaxSavedGameBytes = 3 * 1024 * 1024;
 
     private readonly Func<string> dataFolder;
+    private string? folder;
     private LocalProfile? profile;
     private bool signedIn;
     private Runtime? signedInOn;
@@ -162,7 +163,8 @@ public sealed class LocalGameService : IGameService
         UpdateProfile(Runtime.Current, ok, p => p.BestScores[leaderboardId] = p.BestScores.TryGetValue(leaderboardId, out long best) ? Math.Max(best, score) : score, answer);
     }
 
-    private string Folder => Path.Combine(dataFolder(), FolderName);
+    /// <summary>Looked up once: the files must not move to another folder halfway through a session.</summary>
+    private string Folder => folder ??= Path.Combine(dataFolder(), FolderName);
 
     private string SlotPath(string name) => Path.Combine(Folder, name + SlotExtension);
 
