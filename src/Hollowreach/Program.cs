@@ -64,6 +64,7 @@ public static class Program
         {
             Preferences = preferences,
             Device = new Device(log),
+            GameService = new LocalGameService(dataFolder),
             Log = log,
         };
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
