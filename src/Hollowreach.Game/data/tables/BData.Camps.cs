@@ -110,4 +110,10 @@ public partial class BData
 
         at.AddUnique(dictBasecamp, camp.eID, camp, nameof(p.ID));
     }
+
+    /// <summary>The camp pattern, or none.</summary>
+    public static CC.CampPatternData? GetCampPattern(CC.CampPatternKey eID) => Lenient(dictCampPattern, eID);
+
+    /// <summary>The hero base camp, or none.</summary>
+    public static CC.BasecampData? GetBasecamp(CC.BasecampKey eID) => Lenient(dictBasecamp, eID);
 }

@@ -9,35 +9,7 @@ public partial class BData
     /// <summary>The cell of an equipment's skill that has a new piece draw from every skill any unit may have.</summary>
     private const string RandomSkill = "Random";
 
-    public static Dictionary<CC.RelicKey, CC.RelicData> dictRelic = new();
-
     public static Dictionary<short, CC.EquipmentData> dictEquipment = new();
-
-    public static Dictionary<CC.BookKey, CC.BookData> dictBook = new();
-
-    public static Dictionary<CC.TortureToolKey, CC.TortureToolData> dictTortureTool = new();
-
-    public static Dictionary<short, CC.TortureEffectData> dictTortureEffect = new();
-
-    static partial void LoadRow(DataRelic.Param p, SheetRow at)
-    {
-        var relic = new CC.RelicData
-        {
-            eKey = at.Key<CC.RelicKey>(p.Key),
-            byGrade = SheetCells.Grade(p.Grade),
-            fValue01 = p.Value01,
-            fV1Lv = p.V1LV,
-            fValue02 = p.Value02,
-            fV2Lv = p.V2LV,
-            eMawang = at.Key<CC.MawangKey>(p.Special),
-            bLock = p.Lock,
-            bShowDic = p.ShowDic,
-            bRepaet = p.Repeat,
-            bLoop = p.Loop,
-            bEvent = p.Event,
-        };
-        at.AddUnique(dictRelic, relic.eKey, relic, nameof(p.Key));
-    }
 
     static partial void LoadRow(DataEquipment.Param p, SheetRow at)
     {
@@ -65,57 +37,39 @@ public partial class BData
         at.AddUnique(dictEquipment, equipment.sID, equipment, nameof(p.Id));
     }
 
-    static partial void LoadRow(DataBook.Param p, SheetRow at)
-    {
-        var book = new CC.BookData
-        {
-            nIdx = p.Idx,
-            eKey = at.Key<CC.BookKey>(p.Key),
-            bLock = p.Lock,
-            byGrade = SheetCells.Grade(p.Garde),
-            nVolume = p.Volume,
-            ePreRead = at.KeyOrDash<CC.BookKey>(p.PreRead),
-            nClear = p.Clear,
-            nTotalReadCnt = p.Clear,
-            nMaxRead = p.MaxRead,
-            strNameKey = p.NameKey,
-            strDescKey = p.DescKey,
-            fValue = p.V1,
-        };
-        List<(CC.BuffKey key, int value)> buffs = at.Buffs(p.Buff);
-        book.arrBuffKey = buffs.Select(b => b.key).ToArray();
-        book.arrBuffVal = buffs.Select(b => b.value).ToArray();
-        at.AddUnique(dictBook, book.eKey, book, nameof(p.Key));
-    }
+    /// <summary>The equipment, or none.</summary>
+    public static CC.EquipmentData? GetEquipment(short sID) => Lenient(dictEquipment, sID);
 
-    static partial void LoadRow(DataTortureTool.Param p, SheetRow at)
+    // The candidate lists a run's offers draw from: the unlock pools minus what the run excludes. Each call returns a
+    // new list in pool order and leaves the pools as they are; a record that occurs twice in a pool occurs twice here.
+    /// <summary>
+    /// Unlocked equipment of one grade (-1 for any), rare pieces first when both kinds are asked, with one copy
+    /// of each excluded piece taken out.
+    /// </summary>
+    public static List<CC.EquipmentData> GetUnlockEquipmentByGrade(int nGrade, bool bAddRare, bool bAddNomal)
     {
-        var tool = new CC.TortureToolData
+        var list = new List<CC.EquipmentData>();
+        if (bAddRare)
         {
-            eKey = at.Key<CC.TortureToolKey>(p.Key),
-            bBasic = p.Basic,
-            nDay = p.Day,
-            fValue = p.Value,
-        };
-        at.AddUnique(dictTortureTool, tool.eKey, tool, nameof(p.Key));
-        if (tool.bBasic)
-        {
-            listBasicTortureTool.Add(tool.eKey);
+            list.AddRange(listUnlockRareEquip);
         }
-    }
-
-    static partial void LoadRow(DataTortureEffect.Param p, SheetRow at)
-    {
-        var effect = new CC.TortureEffectData
+        if (bAddNomal)
         {
-            sHeroID = SheetCells.UnitId(p.HeroID),
-            listBest = at.KeysOrNone<CC.TortureToolKey>(p.Best),
-            listNice = at.KeysOrNone<CC.TortureToolKey>(p.Nice),
-            listNormal = at.KeysOrNone<CC.TortureToolKey>(p.Normal),
-            listBad = at.KeysOrNone<CC.TortureToolKey>(p.Bad),
-            listFail = at.KeysOrNone<CC.TortureToolKey>(p.Fail),
-            listImmune = at.KeysOrNone<CC.TortureToolKey>(p.Immune),
-        };
-        at.AddUnique(dictTortureEffect, effect.sHeroID, effect, nameof(p.HeroID));
+            list.AddRange(listUnlockEquipment);
+        }
+        if (nGrade != -1)
+        {
+            byte grade = unchecked((byte)nGrade);
+            list.RemoveAll(equipment => equipment.byGrade != grade);
+        }
+        foreach (short sID in Kaldor.listAbsentEquipment)
+        {
+            // An excluded id without a definition has nothing to take out.
+            if (GetEquipment(sID) is { } equipment)
+            {
+                list.Remove(equipment);
+            }
+        }
+        return list;
     }
 }

@@ -1,3 +1,4 @@
+using CC;
 using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
@@ -95,4 +96,61 @@ public partial class BData
         }
         return next;
     }
+
+    public static CC.EventData GetEvent(CC.EventKey eKey) => Strict(dictEvent, eKey, nameof(Sheets.DataEvent));
+
+    public static CC.StartOptionData GetStartOption(CC.EventKey eKey) => Strict(dictStartOption, eKey, nameof(Sheets.DataStartOption));
+
+    /// <summary>The label of an event command; "next" is three spaces, not a text of the table.</summary>
+    public static string GetEventCmdMsg(EventCmd eCmd) => eCmd == EventCmd.eNext ? "   " : GetStrings("COMMAND_" + eCmd);
+
+    /// <summary>
+    /// The text of an event condition, its "[V1]" naming what the value names or showing the amount the condition
+    /// asks for now. Kinds without a text (no condition, the difficulty and the story kinds) give the empty text.
+    /// </summary>
+    public static string GetEventTermsDesc(EventTerms eKey, string strValue)
+    {
+        object? value = Kaldor.GetEventTermsValue(eKey, strValue);
+        (string id, string? filler) = eKey switch
+        {
+            EventTerms.eNeedEvent => ("EVENTTERMS_need_event", GetEvent((EventKey)value!).strName),
+            EventTerms.eUnNeedEvent => ("EVENTTERMS_unneed_event", GetEvent((EventKey)value!).strName),
+            EventTerms.eNeedRelic => ("EVENTTERMS_need_relic", GetRelic((RelicKey)value!).strName),
+            EventTerms.eUnNeedRelic => ("EVENTTERMS_unneed_relic", GetRelic((RelicKey)value!).strName),
+            EventTerms.eNeedRoom => ("EVENTTERMS_need_room", GetRoom((RoomKey)value!).strName),
+            EventTerms.eUnNeedRoom => ("EVENTTERMS_unneed_room", GetRoom((RoomKey)value!).strName),
+            EventTerms.eNeedMonster or EventTerms.eNeedMonsterNoTorture => ("EVENTTERMS_need_monster", GetUnit((short)value!).strName),
+            EventTerms.eUnNeedMonster => ("EVENTTERMS_unneed_monster", GetUnit((short)value!).strName),
+            EventTerms.eNeedGold or EventTerms.eNeedGoldSlimeTicket or EventTerms.eNeedGoldBuyRelic
+                or EventTerms.eNeedGoldPrisonerBuy5 or EventTerms.eNeedGoldPrisonerBuy10 => ("EVENTTERMS_need_gold", Number(value)),
+            EventTerms.eUnNeedGold => ("EVENTTERMS_unneed_gold", Number(value)),
+            EventTerms.eNeedSoul or EventTerms.eNeedSoulBuyDream => ("EVENTTERMS_need_soul", Number(value)),
+            EventTerms.eUnNeedSoul => ("EVENTTERMS_unneed_soul", Number(value)),
+            EventTerms.eNeedDays => ("EVENTTERMS_need_days", Number(value)),
+            EventTerms.eUnNeedDays => ("EVENTTERMS_unneed_days", Number(value)),
+            EventTerms.eNeedReadBook => ("EVENTTERMS_need_read_book", GetBook((BookKey)value!).strName),
+            EventTerms.eUnNeedReadBook => ("EVENTTERMS_unneed_read_book", GetBook((BookKey)value!).strName),
+            EventTerms.eNeedRelicCount => ("EVENTTERMS_need_relic_count", Number(value)),
+            EventTerms.eNeedMonsterCount => ("EVENTTERMS_need_monster_count", Number(value)),
+            EventTerms.eNeedPrisonerCount => ("EVENTTERMS_need_prisoner_count", Number(value)),
+            EventTerms.eUnNeedMonsterRecipe => ("EVENTTERMS_unneed_monster_recipe", GetUnit((short)value!).strName),
+            EventTerms.eUnNeedRoomRecipe => ("EVENTTERMS_unneed_room_recipe", GetRoom((RoomKey)value!).strName),
+            EventTerms.eUnNeedBook => ("EVENTTERMS_unneed_book", GetBook((BookKey)value!).strName),
+            EventTerms.eNeedPrisoner => ("EVENTTERMS_need_prisoner", GetUnit((short)value!).strName),
+            EventTerms.eUnNeedPrisoner => ("EVENTTERMS_unneed_prisoner", GetUnit((short)value!).strName),
+            EventTerms.eNeedNoneUpgradeRoom => ("EVENTTERMS_need_none_upgrade_room_count", Number(value)),
+            EventTerms.eNeedRoomCount => ("EVENTTERMS_need_room_count", Number(value)),
+            EventTerms.eNeedAlter => ("EVENTTERMS_need_alter", ""),
+            EventTerms.eNeedPrison => ("EVENTTERMS_need_prison", ""),
+            _ => ("", null),
+        };
+        return filler is null ? "" : GetStrings(id).Replace("[V1]", filler, StringComparison.Ordinal);
+    }
+
+    private static string Number(object? value) => value switch
+    {
+        long amount => amount.ToString("N0", NumberFormats.Game),
+        int number => number.ToString("N0", NumberFormats.Game),
+        _ => throw new InvalidOperationException($"a condition amount must be a whole number, not {value ?? "nothing"}"),
+    };
 }

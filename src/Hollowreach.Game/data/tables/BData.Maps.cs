@@ -96,4 +96,6 @@ public partial class BData
         }
         return effect;
     }
+
+    public static CC.MapData GetMap(CC.MapKey eKey) => Strict(dictMap, eKey, nameof(Sheets.DataMap));
 }

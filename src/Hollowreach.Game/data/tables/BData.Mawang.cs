@@ -1,3 +1,4 @@
+using CC;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data.Sheets;
 
@@ -90,4 +91,8 @@ public partial class BData
         }
         return groups;
     }
+
+    /// <summary>The rebirth traits of a demon king, in table order.</summary>
+    public static List<MWRebirthKey> GetMWRebirthChar(MawangKey eKey) =>
+        dictMWRebirthChar.Values.Where(trait => trait.eMawang == eKey).Select(trait => trait.eID).ToList();
 }

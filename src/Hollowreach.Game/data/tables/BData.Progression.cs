@@ -1,4 +1,6 @@
 using System.Globalization;
+using CC;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
@@ -152,4 +154,78 @@ public partial class BData
         talent.strName = name;
         talent.strDesc = desc;
     }
+
+    public static CC.QuestData GetQuest(CC.QuestType eType) => Strict(dictQuest, eType, nameof(Sheets.DataQuest));
+
+    /// <summary>The boss battle of the given count of boss battles fought.</summary>
+    public static CC.BossBattleData GetBossBattleData(int nBBCount) => Strict(dictBossBattle, nBBCount, nameof(Sheets.DataBossBattle));
+
+    public static CC.DifficultData GetDifficultData(int nLevel) => Strict(dictDifficult, nLevel, nameof(Sheets.DataDifficult));
+
+    public static CC.CustomDifficultData GetCustomDifficultData(CC.CustomDifficultKey eKey) =>
+        Strict(dictCustomDifficult, eKey, nameof(Sheets.DataCustomDifficult));
+
+    public static CC.ChallengeBattleData GetChallengeBattle(CC.ChallengeBattleKey eKey) =>
+        Strict(dictChallengeBattle, eKey, nameof(Sheets.DataChallengeBattle));
+
+    public static CC.BeyondTSData GetBeyondData(CC.BeyondTSKey eKey) => Strict(dictBeyondTS, eKey, nameof(Sheets.DataBeyondTS));
+
+    /// <summary>Remakes every beyond talent's name and description in the current language.</summary>
+    public static void RefreshBeyondText()
+    {
+        foreach (BeyondTSData talent in dictBeyondTS.Values)
+        {
+            MakeBeyondText(talent);
+        }
+    }
+
+    /// <summary>
+    /// The last step of loading: replaces the difficulty index of the game state with the number of each of its
+    /// difficulty levels within its tier. Small tables (a content folder still being written, a test's few rows)
+    /// may hold no difficulty row at all and then get an empty index; a table that holds rows must hold every level.
+    /// </summary>
+    static partial void MakeDifficultIdx()
+    {
+        Kaldor.dictDifficultIdx = dictDifficult.Count == 0
+            ? new Dictionary<int, int>()
+            : MakeDifficultIndex(Kaldor.nMAXDIFFICULT, dictDifficult, level => level.eType);
+    }
+
+    /// <summary>
+    /// The number of each level within its tier: 0 for the normal, hard, real and doom tiers; 1, 2, 3 … in
+    /// <paramref name="levels"/> order for each of the ordeal, legend and myth tiers. A level with no difficulty row
+    /// is a fault of the difficulty sheet.
+    /// </summary>
+    internal static Dictionary<int, int> MakeDifficultIndex<TRecord>(
+        IEnumerable<int> levels,
+        IReadOnlyDictionary<int, TRecord> table,
+        Func<TRecord, CC.DifficultType> typeOf)
+    {
+        var index = new Dictionary<int, int>();
+        var counters = new Dictionary<CC.DifficultType, int>();
+        foreach (int level in levels)
+        {
+            if (!table.TryGetValue(level, out TRecord? record))
+            {
+                throw new SheetFault(FileOf(single?._difficult, nameof(DataDifficult)), 0, 0, "",
+                    $"difficulty level {level} has no row");
+            }
+            CC.DifficultType type = typeOf(record);
+            int counter = counters.GetValueOrDefault(type);
+            bool numbered = type is not (CC.DifficultType.eNormal or CC.DifficultType.eHard or CC.DifficultType.eReal or CC.DifficultType.eDoom);
+            index.Add(level, numbered ? counter + 1 : 0);
+            counters[type] = counter + 1;
+        }
+        return index;
+    }
+
+    /// <summary>The colour of a difficulty tier; white for the tiers above legend and for none.</summary>
+    public static Color GetDifficultColor(CC.DifficultType eType) => eType switch
+    {
+        CC.DifficultType.eNormal => new Color(0.25f, 0.6f, 0f),
+        CC.DifficultType.eHard => new Color(1f, 0.61f, 0f),
+        CC.DifficultType.eOrdeal => new Color(0.55f, 0f, 0f),
+        CC.DifficultType.eLegend => new Color(0.29f, 0f, 0.58f),
+        _ => new Color(1f, 1f, 1f),
+    };
 }

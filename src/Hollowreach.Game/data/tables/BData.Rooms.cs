@@ -124,4 +124,85 @@ public partial class BData
         var blueprint = new CC.BlueprintData { strID = p.Idx, strName = p.Name, strDesc = p.Desc };
         at.AddUnique(dictBlueprint, blueprint.strID, blueprint, nameof(p.Idx));
     }
+
+    public static CC.RoomData GetRoom(CC.RoomKey eKey) => Strict(dictRoomKind, eKey, nameof(Sheets.DataRoomKind));
+
+    public static CC.RoomComponentData GetRoomComponentData(CC.RoomComponentKey eKey) =>
+        Strict(dictRoomComponent, eKey, nameof(Sheets.DataRoomComponent));
+
+    public static CC.BlueprintData GetBlueprint(string strID) => Strict(dictBlueprint, strID, nameof(Sheets.DataBlueprint));
+
+    /// <summary>Every room component placed in rooms of <paramref name="eType"/>, in table order; a new list each call.</summary>
+    public static List<CC.RoomComponentData> GetRoomComponentDataByType(CC.RoomType eType)
+    {
+        var list = new List<CC.RoomComponentData>();
+        foreach (CC.RoomComponentData component in dictRoomComponent.Values)
+        {
+            if (component.eType == eType)
+            {
+                list.Add(component);
+            }
+        }
+        return list;
+    }
+
+    // The candidate lists a run's offers draw from: the unlock pools minus what the run excludes. Each call returns a
+    // new list in pool order and leaves the pools as they are; a record that occurs twice in a pool occurs twice here.
+    /// <summary>
+    /// Rooms of exactly <paramref name="byGrade"/>: the unlocked ones, the locked ones too while special rooms may
+    /// be found, and with <paramref name="bSpecial"/> the special rooms as well; less the excluded rooms and, as
+    /// asked, special rooms already built, altars and prisons.
+    /// </summary>
+    public static List<CC.RoomData> GetRoomByGrade(byte byGrade, bool bSpecial, bool bRemoveUnique, bool bRemoveAlter, bool bRemovePrison)
+    {
+        bool findSpecial = Kaldor.isGetAbleSpecialMonsterRoom;
+        var candidates = new List<CC.RoomData>(listUnlockRoom);
+        if (findSpecial)
+        {
+            candidates.AddRange(listLockRoom);
+        }
+        if (bSpecial)
+        {
+            candidates.AddRange(listUnlockModiRoom);
+            if (findSpecial)
+            {
+                candidates.AddRange(listLockModiRoom);
+            }
+        }
+        var list = new List<CC.RoomData>();
+        foreach (CC.RoomData room in candidates)
+        {
+            if (room.byGrade == byGrade
+                && !Kaldor.listAbsentRoom.Contains(room.eRoomKey)
+                && !(bRemoveUnique && Kaldor.CheckSpecialModiRoom(room.eRoomKey))
+                && !(bRemoveAlter && room.bAlter)
+                && !(bRemovePrison && room.bPrison))
+            {
+                list.Add(room);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>Rooms of one type that are not excluded; shrines come from their own pool, recipe rooms never.</summary>
+    public static List<CC.RoomData> GetUnlockRoomByType(CC.RoomType eType)
+    {
+        List<CC.RoomData> candidates;
+        if (eType == CC.RoomType.eShrine)
+        {
+            candidates = listUnlockShrine;
+        }
+        else
+        {
+            candidates = new List<CC.RoomData>(listUnlockRoom);
+            if (Kaldor.isGetAbleSpecialMonsterRoom)
+            {
+                candidates.AddRange(listLockRoom);
+            }
+        }
+        return candidates.FindAll(room => room.eRoomType == eType && !Kaldor.listAbsentRoom.Contains(room.eRoomKey));
+    }
+
+    /// <summary>Every room kind with a recipe, locked or not, for the recipe book.</summary>
+    public static List<CC.RoomData> listSpeialModiRoom => dictRoomKind.Values.Where(room => room.listRecipe.Count > 0).ToList();
 }

@@ -91,4 +91,30 @@ public partial class BData
         }
         return list;
     }
+
+    // The candidate lists a run's offers draw from: the unlock pools minus what the run excludes. Each call returns a
+    // new list in pool order and leaves the pools as they are; a record that occurs twice in a pool occurs twice here.
+    /// <summary>
+    /// The unlocked skills any unit may have, less <paramref name="listWithout"/>, those locked by their definition
+    /// when <paramref name="bNoLock"/> and the active ones when <paramref name="bNoActive"/>.
+    /// </summary>
+    public static List<CC.SkillKey> GetSkillByUnitType(List<CC.SkillKey> listWithout, bool bNoLock, bool bNoActive)
+    {
+        var list = new List<CC.SkillKey>();
+        foreach (CC.SkillData skill in listUnlockSkill)
+        {
+            if (!listWithout.Contains(skill.eID)
+                && skill.eUnit == CC.UnitType.eAll
+                && !(bNoLock && skill.bLock)
+                && !(bNoActive && skill.eType == CC.SkillType.eActive))
+            {
+                list.Add(skill.eID);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>The skills a hero may learn, less <paramref name="listWithout"/>.</summary>
+    public static List<CC.SkillKey> GetLearnableHeroSkill(List<CC.SkillKey> listWithout) =>
+        listLearableHeroSkill.FindAll(skill => !listWithout.Contains(skill));
 }

@@ -1,3 +1,4 @@
+using CC;
 using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
@@ -138,4 +139,121 @@ public partial class BData
             group.Add(item);
         }
     }
+
+    public static CC.RebirthStoreData GetRebirthStore(CC.ValueKey eKey) => Strict(dictRebirthStore, eKey, nameof(Sheets.DataRebirthStore));
+
+    public static CC.RebirthStorePackData GetRebirthStorePackData(CC.ValueKey eKey) =>
+        Strict(dictRebirthStorePack, eKey, nameof(Sheets.DataRebirthStorePack));
+
+    /// <summary>The first store item whose value names the skin, or -1 when no item sells it.</summary>
+    public static ValueKey GetRebirthStoreSkinIitem(UnitSkinKey eKey)
+    {
+        string name = eKey.ToString();
+        foreach (RebirthStoreData item in dictRebirthStore.Values)
+        {
+            if (item.strValue == name)
+            {
+                return item.eKey;
+            }
+        }
+        return ValueKey.eNone;
+    }
+
+    /// <summary>
+    /// A skin's price in magic stones: that of its store item plus that of the item's "Dummy" partner. Only skins
+    /// on sale have one; a skin without a store item, or an item without a partner, is a fault.
+    /// </summary>
+    public static int GetSkinPrice(UnitSkinKey eKey)
+    {
+        ValueKey item = GetRebirthStoreSkinIitem(eKey);
+        if (item == ValueKey.eNone)
+        {
+            throw new MissingDefinitionException(nameof(DataRebirthStore), eKey);
+        }
+        ValueKey partner = (item + "Dummy").ToEnum<ValueKey>();
+        return GetItemCostInRebirthStoreMaseogPack(item) + GetItemCostInRebirthStoreMaseogPack(partner);
+    }
+
+    /// <summary>The price of the pack that holds the item; 0 for -1 or an item no pack holds.</summary>
+    public static int GetItemCostInRebirthStoreMaseogPack(ValueKey eKey) =>
+        eKey == ValueKey.eNone ? 0 : GetRebirthPackOfItem(eKey)?.nCost ?? 0;
+
+    /// <summary>The first pack, in table order, that holds the item; none when no pack does.</summary>
+    public static RebirthStorePackData? GetRebirthPackOfItem(ValueKey eKey)
+    {
+        foreach (RebirthStorePackData pack in dictRebirthStorePack.Values)
+        {
+            if (pack.listDetail.Contains(eKey))
+            {
+                return pack;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The packs of one category, in table order.</summary>
+    public static List<RebirthStorePackData> GetRebirthStorePackByCategory(RebirthStoreCategory eCategory) =>
+        dictRebirthStorePack.Values.Where(pack => pack.eCategory == eCategory).ToList();
+
+    /// <summary>The packs of one category, each with its own item list (the pack's, not a copy).</summary>
+    public static Dictionary<RebirthStorePackData, List<ValueKey>> GetRebirthStorePackByCategoryWithDetail(RebirthStoreCategory eCategory)
+    {
+        var packs = new Dictionary<RebirthStorePackData, List<ValueKey>>();
+        foreach (RebirthStorePackData pack in GetRebirthStorePackByCategory(eCategory))
+        {
+            packs.Add(pack, pack.listDetail);
+        }
+        return packs;
+    }
+
+    // Values that follow from the rebirth-store rows and the account's purchases: the dark road's monster capacity,
+    // written into its room record, and the account-wide maxima of carry-overs, containers and bans.
+    /// <summary>
+    /// Rewrites the dark road's monster capacity from what the account bought for it; story mode's dark road holds
+    /// none. The record stays the room table's own.
+    /// </summary>
+    public static partial void RefreshGameData()
+    {
+        RoomData darkRoad = GetRoom(RoomKey.eDarkRoad);
+        darkRoad.nBatchMonster = Kaldor.current.eBattleMode == BattleMode.eStory
+            ? 0
+            : (int)(Kaldor.GetRebirthStoreFactor(ValueKey.eMWSecurity) + Kaldor.GetRebirthStoreFactor(ValueKey.eMWSecurity2));
+    }
+
+    /// <summary>The most monsters the account may carry over into a run.</summary>
+    public static int nTotalSuccessionMon =>
+        MaxOf(ValueKey.eSuccessionMon, ValueKey.eSuccessionMon2, ValueKey.eSuccessionMon3) + RewardCount(ChallengeBattleKey.eBreakIllusion, 2);
+
+    /// <summary>The most rooms the account may carry over into a run.</summary>
+    public static int nTotalSuccessionRoom =>
+        MaxOf(ValueKey.eSuccessionRoom, ValueKey.eSuccessionRoom2, ValueKey.eSuccessionRoom3) + RewardCount(ChallengeBattleKey.eEarthquake, 2);
+
+    /// <summary>The most monsters the account's container holds.</summary>
+    public static int nTotalMonsterContainer =>
+        MaxOf(ValueKey.eMonsterContainer, ValueKey.eMonsterContainer2) + RewardCount(ChallengeBattleKey.eChoiceAB, 1);
+
+    /// <summary>The most rooms the account's container holds.</summary>
+    public static int nTotalRoomContainer =>
+        MaxOf(ValueKey.eRoomContainer, ValueKey.eRoomContainer2) + RewardCount(ChallengeBattleKey.eChoiceAB, 2);
+
+    /// <summary>The most monsters the account may ban.</summary>
+    public static int nTotalBanMonster => MaxOf(ValueKey.eMonsterBan);
+
+    /// <summary>The most relics the account may ban.</summary>
+    public static int nTotalBanRelic => MaxOf(ValueKey.eRelicBan);
+
+    /// <summary>The most rooms the account may ban.</summary>
+    public static int nTotalBanRoom => MaxOf(ValueKey.eRoomBan);
+
+    private static int MaxOf(params ValueKey[] items)
+    {
+        int total = 0;
+        foreach (ValueKey item in items)
+        {
+            total += GetRebirthStore(item).nMax;
+        }
+        return total;
+    }
+
+    private static int RewardCount(ChallengeBattleKey eKey, int level) => GetChallengeBattle(eKey).listRewardCnt[level];
 }

@@ -115,4 +115,11 @@ public partial class BData
         }
         return sections;
     }
+
+    /// <summary>No sheet fills the story-event table, so this lookup always faults.</summary>
+    public static CC.StoryEventData GetStoryEvent(CC.EventKey eKey) => Strict(dictStoryEvent, eKey, nameof(Sheets.DataStoryEvent));
+
+    public static CC.StoryUnitData GetStoryUnit(short sID) => Strict(dictStoryUnit, sID, nameof(Sheets.DataStoryUnit));
+
+    public static CC.StoryTalkData GetStoryTalk(CC.StoryTalkKey eKey) => Strict(dictStoryTalk, eKey, nameof(Sheets.DataStoryTalk));
 }

@@ -38,4 +38,9 @@ public partial class BData
         };
         at.AddUnique(dictActionStore, service.eKey, service, nameof(p.key));
     }
+
+    public static CC.ActionData GetAction(CC.TaskKey eKey) => Strict(dictAction, eKey, nameof(Sheets.DataAction));
+
+    public static CC.ActionStoreData GetActionStoreData(CC.ActionStoreKey eKey) =>
+        Strict(dictActionStore, eKey, nameof(Sheets.DataActionStore));
 }

@@ -7,10 +7,6 @@ public partial class BData
 {
     public static Dictionary<CC.WorldKey, CC.WorldData> dictWorld = new();
 
-    public static Dictionary<CC.LevelUpKey, CC.LevelUpData> dictLevelUp = new(new KaldorExtend.LevelUpKeyComparer());
-
-    public static Dictionary<CC.HeroUpgradeKey, CC.HeroUpgradeCardData> dictHeroUpgrade = new();
-
     static partial void LoadRow(DataWorld.Param p, SheetRow at)
     {
         var world = new CC.WorldData
@@ -29,37 +25,5 @@ public partial class BData
         }
     }
 
-    static partial void LoadRow(DataLevelUp.Param p, SheetRow at)
-    {
-        var levelUp = new CC.LevelUpData
-        {
-            eID = at.Key<CC.LevelUpKey>(p.Idx),
-            nRate = p.Rate,
-            fValue = p.Value,
-            nCost = p.Cost,
-        };
-        at.AddUnique(dictLevelUp, levelUp.eID, levelUp, nameof(p.Idx));
-    }
-
-    static partial void LoadRow(DataHeroUpgradeCard.Param p, SheetRow at)
-    {
-        var card = new CC.HeroUpgradeCardData
-        {
-            eKey = at.Key<CC.HeroUpgradeKey>(p.Key),
-            nStep = p.Step,
-            fValue = p.Value,
-            fValue2 = p.Value2,
-            nBonus = p.Bonus,
-            bActive = p.Active,
-            eBuffkey = at.KeyOrDash<CC.BuffKey>(p.Buff),
-            eBuffIcon = at.KeyOrDash<CC.BuffKey>(p.Icon),
-            eUserType = at.Key<CC.UnitType>(p.User),
-            eInvokeType = at.KeyOrDash<CC.BuffInvoke>(p.Invoke),
-            str = p.String,
-            eCmd = at.Key<CC.HeroUpgradeCmd>(p.Cmd),
-            strSprite = p.Sprite,
-            nSeason = p.Season,
-        };
-        at.AddUnique(dictHeroUpgrade, card.eKey, card, nameof(p.Key));
-    }
+    public static CC.WorldData GetWorld(CC.WorldKey eKey) => Strict(dictWorld, eKey, nameof(Sheets.DataWorld));
 }
