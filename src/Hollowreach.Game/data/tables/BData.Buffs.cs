@@ -5,6 +5,12 @@ namespace Hollowreach.Game.Data;
 // Buffs and debuffs, with their class table and the turn-based list.
 public partial class BData
 {
+    /// <summary>The buffs that count down by turns; replaced by a new list before the buff set loads.</summary>
+    public static List<CC.BuffKey> listTurnBuff = new();
+
+    /// <summary>The class of each buff key 0 to 65: 0 not dispellable, 1 buff, 2 debuff.</summary>
+    public static byte[] arrBuffDebuff = new byte[66];
+
     /// <summary>Buff keys 0 to 65 have a row each in the class table; eMax is the count.</summary>
     public const int BuffClassCount = (int)CC.BuffKey.eMax;
 

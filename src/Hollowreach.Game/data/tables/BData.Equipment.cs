@@ -2,8 +2,7 @@ using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
 
-// The things a run collects: relics, equipment and books, and the torture chamber's tools with the heroes'
-// reactions to them.
+// The equipment a run collects, and the pieces a run may offer.
 public partial class BData
 {
     /// <summary>The cell of an equipment's skill that has a new piece draw from every skill any unit may have.</summary>

@@ -6,6 +6,9 @@ namespace Hollowreach.Game.Data;
 // The daily events with their three choices, and the options offered at the start of a run.
 public partial class BData
 {
+    /// <summary>The events that open a chain.</summary>
+    public static List<CC.EventKey> listEventStart = new();
+
     /// <summary>How many events can follow one choice.</summary>
     private const int FollowUpCount = 2;
 

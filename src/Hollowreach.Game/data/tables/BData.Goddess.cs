@@ -5,6 +5,9 @@ namespace Hollowreach.Game.Data;
 // The goddess blessings of boss battles.
 public partial class BData
 {
+    /// <summary>The unit ids of the hero goddesses, in sheet order.</summary>
+    public static List<short> listHeroGoddess = new();
+
     public static Dictionary<CC.GoddessType, CC.GoddessData> dictGoddress = new(new KaldorExtend.GoddessTypeComparer());
 
     /// <summary>The blessings that may be drawn again and again, in sheet order.</summary>

@@ -2,8 +2,7 @@ using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
 
-// The derived indexes completed after every set is read: which records use a unit or room as an ingredient, and
-// the number of each difficulty level within its tier.
+// The recipe indexes completed after every set is read: which records use a unit or room as an ingredient.
 public partial class BData
 {
     /// <summary>

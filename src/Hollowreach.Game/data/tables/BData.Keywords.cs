@@ -5,6 +5,9 @@ namespace Hollowreach.Game.Data;
 // Keywords: one record per level, keyed by the very key object the loader made for it.
 public partial class BData
 {
+    /// <summary>The key objects of each keyword's levels, in sheet order; the only way to reach a keyword record.</summary>
+    public static Dictionary<CC.KeywordKey.Name, List<CC.KeywordKey>> dictKeywordContainList = new();
+
     /// <summary>Each keyword level by its key object, compared by identity.</summary>
     public static Dictionary<CC.KeywordKey, CC.KeywordData> dictKeyword = new(ReferenceEqualityComparer.Instance);
 

@@ -7,6 +7,9 @@ namespace Hollowreach.Game.Data;
 // The demon kings and their rebirth characteristics.
 public partial class BData
 {
+    /// <summary>The demon king whose unit each id is.</summary>
+    public static Dictionary<short, CC.MawangKey> dictSIDToMawangKey = new();
+
     public static Dictionary<CC.MawangKey, CC.MawangData> dictMawang = new();
 
     public static Dictionary<CC.MWRebirthKey, CC.MWRebirthCharData> dictMWRebirthChar = new();

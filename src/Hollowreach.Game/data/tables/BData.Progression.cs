@@ -9,6 +9,9 @@ namespace Hollowreach.Game.Data;
 // difficulty settings and the demon king's beyond talents.
 public partial class BData
 {
+    /// <summary>The level of the last difficulty row of each type.</summary>
+    public static Dictionary<CC.DifficultType, int> dictDifficultNumber = new();
+
     public static Dictionary<CC.QuestType, CC.QuestData> dictQuest = new();
 
     public static Dictionary<int, CC.BossBattleData> dictBossBattle = new();

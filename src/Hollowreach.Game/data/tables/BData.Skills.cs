@@ -5,6 +5,12 @@ namespace Hollowreach.Game.Data;
 // Unit skills and the lists of skills that monsters and heroes can learn.
 public partial class BData
 {
+    /// <summary>The skills a monster can learn.</summary>
+    public static List<CC.SkillKey> listLearableSkill = new();
+
+    /// <summary>The skills a hero can learn.</summary>
+    public static List<CC.SkillKey> listLearableHeroSkill = new();
+
     public static Dictionary<CC.SkillKey, CC.SkillData> dictSkill = new(new KaldorExtend.SkillKeyComparer());
 
     public static CC.SkillData GetSkill(CC.SkillKey eID) => Strict(dictSkill, eID, nameof(DataSkill));

@@ -5,6 +5,12 @@ namespace Hollowreach.Game.Data;
 // Unit skins, with each unit's awakening and beyond skin.
 public partial class BData
 {
+    /// <summary>The awakened skin of a unit, by unit id.</summary>
+    public static Dictionary<short, CC.UnitSkinKey> dictWakeSkin = new();
+
+    /// <summary>The beyond skin of a unit, by unit id.</summary>
+    public static Dictionary<short, CC.UnitSkinKey> dictBeyondSkin = new();
+
     public static Dictionary<CC.UnitSkinKey, CC.UnitSkinData> dictUnitSkin = new();
 
     public static CC.UnitSkinData GetUnitSkinData(CC.UnitSkinKey eKey) => Strict(dictUnitSkin, eKey, nameof(DataUnitSkin));

@@ -6,6 +6,12 @@ namespace Hollowreach.Game.Data;
 // The rebirth store: the items, each with what it unlocks, and the packs that bundle them.
 public partial class BData
 {
+    /// <summary>The rebirth-store items that raise an ability.</summary>
+    public static List<CC.ValueKey> listRebirthStoreAbility = new();
+
+    /// <summary>The skills the rebirth store unlocks.</summary>
+    public static List<CC.SkillKey> listRebirthStorySkill = new();
+
     /// <summary>The part of an item's key name that makes its parameter a torture tool, whatever it unlocks.</summary>
     private const string TortureBonus = "eTortureBonus";
 

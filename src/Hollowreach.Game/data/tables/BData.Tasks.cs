@@ -5,6 +5,9 @@ namespace Hollowreach.Game.Data;
 // The task cards of the task tree and the priced services of the stores.
 public partial class BData
 {
+    /// <summary>The summed rate of the ordinary day tasks, boss battles aside.</summary>
+    public static int nActionTotalRate;
+
     public static Dictionary<CC.TaskKey, CC.ActionData> dictAction = new();
 
     public static Dictionary<CC.ActionStoreKey, CC.ActionStoreData> dictActionStore = new();

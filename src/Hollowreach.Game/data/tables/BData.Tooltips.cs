@@ -4,6 +4,21 @@ namespace Hollowreach.Game.Data;
 // mentions a buff or power when it holds its token; every list follows the buff or power table's order.
 public partial class BData
 {
+    /// <summary>The buffs each skill's description mentions.</summary>
+    public static Dictionary<CC.SkillKey, List<CC.BuffKey>> dictBuffInSkill = new(new KaldorExtend.SkillKeyComparer());
+
+    /// <summary>The buffs each relic's description mentions.</summary>
+    public static Dictionary<CC.RelicKey, List<CC.BuffKey>> dictBuffInRelic = new();
+
+    /// <summary>The powers each relic's description mentions.</summary>
+    public static Dictionary<CC.RelicKey, List<CC.PowerKey>> dictPowerInRelic = new();
+
+    /// <summary>The buffs each room's description mentions.</summary>
+    public static Dictionary<CC.RoomKey, List<CC.BuffKey>> dictBuffInRoom = new();
+
+    /// <summary>The buffs each keyword's description mentions.</summary>
+    public static Dictionary<CC.KeywordKey.Name, List<CC.BuffKey>> dictBuffInKeyword = new();
+
     /// <summary>
     /// Fills the five indexes from the texts of the current language. They are built once, after the string table,
     /// and a later change of language leaves them as they are.

@@ -6,6 +6,9 @@ namespace Hollowreach.Game.Data;
 // The torture chamber's tools and the heroes' reactions to them.
 public partial class BData
 {
+    /// <summary>The torture tools a run starts with.</summary>
+    public static List<CC.TortureToolKey> listBasicTortureTool = new();
+
     public static Dictionary<CC.TortureToolKey, CC.TortureToolData> dictTortureTool = new();
 
     public static Dictionary<short, CC.TortureEffectData> dictTortureEffect = new();

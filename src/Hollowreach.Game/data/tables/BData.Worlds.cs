@@ -2,9 +2,12 @@ using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
 
-// The worlds a run moves through, the level-up choices and the hero-upgrade cards.
+// The worlds a run moves through.
 public partial class BData
 {
+    /// <summary>The summed draw chance of the worlds that are not locked.</summary>
+    public static int nWorldTotalChance;
+
     public static Dictionary<CC.WorldKey, CC.WorldData> dictWorld = new();
 
     static partial void LoadRow(DataWorld.Param p, SheetRow at)

@@ -8,6 +8,11 @@ namespace Hollowreach.Game.Data;
 /// tables and marks them loaded; any later copy removes its scene object at once. Its start step builds the
 /// string table and the text indexes. The tables are never released.
 /// </summary>
+/// <remarks>
+/// One file per family of definitions holds that family's tables, loader, indexes and lookups. The indexes the
+/// set loaders fill keep insertion order and every table enumerates in insertion order (sheet row order); the
+/// unlock pools and the seeded draws built from them rely on that.
+/// </remarks>
 public partial class BData : Behaviour
 {
     public DataBlueprint? _blueprint;
