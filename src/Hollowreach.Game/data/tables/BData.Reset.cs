@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Data;
 
@@ -24,13 +25,15 @@ public partial class BData
             start.Add(new ClassField(field, value is Array array ? array.Clone() : value));
         }
         classStart = [.. start];
+        ClassWideState.Register(nameof(BData), ResetClassState);
     }
 
     /// <summary>
     /// Returns every class-wide field of the data tables to its start: not loaded, no loading object, every table,
-    /// index and pool empty, the grade weights as fixed. The game never calls it; tests and the content check do.
+    /// index and pool empty, the grade weights as fixed. It runs with every other class-wide reset; the content
+    /// check also runs it alone before it fills the tables.
     /// </summary>
-    public static void ResetClassState()
+    internal static void ResetClassState()
     {
         foreach (ClassField entry in classStart)
         {
