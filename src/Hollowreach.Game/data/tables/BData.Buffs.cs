@@ -16,11 +16,6 @@ public partial class BData
 
     public static Dictionary<CC.BuffKey, CC.BuffData> dictBuff = new(new KaldorExtend.BuffKeyComparer());
 
-    // The buff and debuff lists live on the record class; holding the same lists here lets the return of the
-    // tables to their start empty them too.
-    private static readonly List<CC.BuffKey> startIsBuff = CC.BuffData.listIsBuff;
-    private static readonly List<CC.BuffKey> startIsDebuff = CC.BuffData.listIsDebuff;
-
     public static CC.BuffData GetBuff(CC.BuffKey eID) => Strict(dictBuff, eID, nameof(DataBuff));
 
     public static bool IsTurnbaseBuff(CC.BuffKey eID) => listTurnBuff.Contains(eID);

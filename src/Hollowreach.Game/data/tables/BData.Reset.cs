@@ -39,6 +39,7 @@ public partial class BData
         {
             entry.Restore();
         }
+        CC.BuffData.ResetLists();
     }
 
     private readonly record struct ClassField(FieldInfo Field, object? Start)
