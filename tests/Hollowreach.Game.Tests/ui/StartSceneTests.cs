@@ -100,7 +100,7 @@ public class StartSceneTests
             System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo(culture);
             // The executable checks the content before the first scene, which leaves the tables loaded.
             Assert.Empty(Hollowreach.Game.Data.ContentCheck.Run(SheetContent.DefaultDirectory));
-            Hollowreach.Game.Data.BData.ResetClassState();
+            ClassWideState.ResetAll();
             using var host = Start(out _);
             var page = Assert.IsType<pageStart>(UIMgr.single);
             host.RunUntil(() => page.bLoaded, 400, "the start text");
