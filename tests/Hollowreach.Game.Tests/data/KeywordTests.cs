@@ -12,26 +12,24 @@ namespace Hollowreach.Game.Tests.Data;
 [Collection(nameof(BData))]
 public sealed class KeywordTests : IDisposable
 {
-    public KeywordTests()
+    public void Dispose() => ResourceMgr.ResetCatalogue();
+
+    private static string Level(params (string column, string cell)[] changes) => TableLoad.Row<DataKeyword.Param>(ValidRows.Keyword, changes);
+
+    // Flame has levels at stacks 2, 4 and 6; Fly has none. Each grade has its icon, named as it is catalogued.
+    private static void LoadFlame()
     {
+        new TableLoad().With<DataKeyword>(
+            Level(("Stack", "2"), ("V1", "10"), ("Buff", "eSlow")),
+            Level(("Name", "eIce"), ("Stack", "3")),
+            Level(("Stack", "4"), ("V1", "20"), ("Buff", "eStun,eSlow")),
+            Level(("Stack", "6"), ("V1", "30"), ("Buff", "-"))).Load();
         ResourceMgr.ResetCatalogue();
         foreach (string icon in (string[])["eFlame_0", "eFlame_1", "eFlame_2", "eFlame_3", "eFly_0"])
         {
             ResourceMgr.dictKeywordIcon.Add(icon, SpriteGenerator.Generate(icon, SpriteKind.Plain));
         }
     }
-
-    public void Dispose() => ResourceMgr.ResetCatalogue();
-
-    private static string Level(params (string column, string cell)[] changes) => TableLoad.Row<DataKeyword.Param>(ValidRows.Keyword, changes);
-
-    // Flame has levels at stacks 2, 4 and 6; Fly has none.
-    private static void LoadFlame() =>
-        new TableLoad().With<DataKeyword>(
-            Level(("Stack", "2"), ("V1", "10"), ("Buff", "eSlow")),
-            Level(("Name", "eIce"), ("Stack", "3")),
-            Level(("Stack", "4"), ("V1", "20"), ("Buff", "eStun,eSlow")),
-            Level(("Stack", "6"), ("V1", "30"), ("Buff", "-"))).Load();
 
     [Fact]
     public void Levels_of_one_name_are_graded_in_sheet_order_and_found_only_by_their_own_key_objects()
