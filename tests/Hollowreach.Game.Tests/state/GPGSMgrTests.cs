@@ -15,7 +15,7 @@ public sealed class GPGSMgrTests : IDisposable
 
     public GPGSMgrTests()
     {
-        FreshState.Reset();
+        ClassWideState.ResetAll();
         host = new HeadlessHost();
         service = new LocalGameService(folder);
         host.Runtime.GameService = service;
@@ -26,7 +26,7 @@ public sealed class GPGSMgrTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        FreshState.Reset();
+        ClassWideState.ResetAll();
         if (Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);
