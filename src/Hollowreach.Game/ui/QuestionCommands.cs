@@ -27,6 +27,12 @@ public static class QuestionCommands
 
     private static Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)>? table;
 
+    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), () =>
+    {
+        table = null;
+        StorePageLink = "";
+    });
+
     public enum Closing
     {
         /// <summary>Close the popup (with the "cancel" sound), then act.</summary>

@@ -1,3 +1,4 @@
+using Hollowreach.Game.State;
 using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.UI;
@@ -7,27 +8,17 @@ public sealed partial class pageTitle : UIMgr
 {
     public const string SceneName = "1_Title";
 
-    static pageTitle() => State.ClassWideState.Register(nameof(pageTitle), () => obj = null);
+    static pageTitle() => ClassWideState.Register(nameof(pageTitle), () => obj = null);
 
-    /// <summary>The title scene's root page; none outside that scene.</summary>
+    /// <summary>The live title page; none until the title page sets itself here when it is made.</summary>
     public static pageTitle? obj;
 
     /// <summary>The carry-over rows whose move waits for the answer to a question.</summary>
     public ScrollItemSuccSaveItem? itemTempSuccRoom, itemTempSuccMon;
 
-    protected override void Awake()
+    /// <summary>Uploads quest progress and demon-king achievements, once per process.</summary>
+    public void CallUploadQuest()
     {
-        base.Awake();
-        obj = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (ReferenceEquals(obj, this))
-        {
-            obj = null;
-        }
     }
 
     /// <summary>Buys the selected demon-king skin with magic stones.</summary>

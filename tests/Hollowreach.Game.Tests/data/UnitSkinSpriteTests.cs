@@ -18,7 +18,7 @@ public sealed class UnitSkinSpriteTests : IDisposable
     public UnitSkinSpriteTests()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
         Define(Imp, "imp", UnitType.eMonster);
         Define(Squire, "squire", UnitType.eMonster);
@@ -33,7 +33,7 @@ public sealed class UnitSkinSpriteTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
     }
 

@@ -11,7 +11,7 @@ public sealed class DelayedWorkTests : IDisposable
 
     public DelayedWorkTests()
     {
-        FreshState.Reset();
+        ClassWideState.ResetAll();
         DelayedWorkHost.CreateKept();
     }
 
