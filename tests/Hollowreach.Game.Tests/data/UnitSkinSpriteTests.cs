@@ -124,6 +124,47 @@ public sealed class UnitSkinSpriteTests : IDisposable
         Assert.Null(BData.GetUnitIconToCurrentSkin(Imp));
     }
 
+    // A fallen knight may borrow the knight's look (while the knight's hero skin is unlocked) or wear a chosen skin.
+    [Theory]
+    [InlineData(false, true, true, false, "own")]
+    [InlineData(false, true, true, true, "skin")]
+    [InlineData(true, true, true, true, "look")]
+    [InlineData(true, true, true, false, "look")]
+    [InlineData(true, true, false, true, "skin")]
+    [InlineData(true, false, true, false, "own")]
+    public void A_units_chosen_look_is_the_borrowed_look_while_unlocked_else_the_chosen_skin_else_its_own(
+        bool lookChosen, bool lookDefined, bool heroSkinUnlocked, bool skinChosen, string expected)
+    {
+        const short FallenKnight = Knight + UnitData.FallenIdOffset;
+        var fallen = Define(FallenKnight, "fallen_knight", UnitType.eHeroFallen);
+        fallen.imgIcon = SpriteGenerator.Generate("own_icon", SpriteKind.Plain);
+        fallen.imgIdle = SpriteGenerator.Generate("own_idle", SpriteKind.Plain);
+        BData.dictUnit[Knight].imgIcon = SpriteGenerator.Generate("look_icon", SpriteKind.Plain);
+        BData.dictUnit[Knight].imgIdle = SpriteGenerator.Generate("look_idle", SpriteKind.Plain);
+        BData.dictUnitSkin[UnitSkinKey.eEmmaDef].sUnitIdx = FallenKnight;
+        Catalogue(ResourceMgr.dictUnitSkin, "skin", "imp_gold_icon", "imp_gold_idle01");
+        if (lookChosen)
+        {
+            Kaldor.option.dictFallenHeroSkin[FallenKnight] = lookDefined ? Knight : (short)4321;
+        }
+        if (heroSkinUnlocked)
+        {
+            Kaldor.current.listUnlockHeroSkin.Add(Knight);
+        }
+        if (skinChosen)
+        {
+            Kaldor.option.dictUnitSkin[FallenKnight] = UnitSkinKey.eEmmaDef;
+        }
+
+        var looks = new Dictionary<string, (string, string)>
+        {
+            ["own"] = ("own_icon", "own_idle"),
+            ["skin"] = ("skin/imp_gold_icon", "skin/imp_gold_idle01"),
+            ["look"] = ("look_icon", "look_idle"),
+        };
+        Assert.Equal(looks[expected], (fallen.imgSkinIcon?.Name, fallen.imgSkinIdle?.Name));
+    }
+
     [Fact]
     public void A_demon_king_whose_run_skin_has_no_definition_is_a_fault()
     {

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game;
@@ -61,9 +62,8 @@ public static partial class Kaldor
 
             public static List<BuffKey>? BuffList(KeywordKey.Name eName, int nStack) => GetApplyItem(eName, nStack, d => d.listBuff);
 
-            /// <summary>The icon name of the level reached; the grade-0 icon when none is.</summary>
-            public static string IconName(KeywordKey.Name eName, int nStack) =>
-                KeywordData.IconName(eName, GetApplyItem(eName, nStack, d => d.nGrade));
+            /// <summary>The icon of the level reached; the grade-0 icon when none is.</summary>
+            public static Sprite ImgIcon(KeywordKey.Name eName, int nStack) => KeywordData.ImgIcon(eName, GetApplyItem(eName, nStack, d => d.nGrade));
 
             public static int CurrentNeedStack(KeywordKey.Name eName, int nStack) => GetApplyItem(eName, nStack, d => d.eKey.nStack);
 
