@@ -17,9 +17,13 @@ namespace Hollowreach.Game.UI;
 /// </summary>
 public static class StartScene
 {
-    /// <summary>Registers both scenes. <paramref name="language"/>, when given, replaces the stored language.</summary>
+    /// <summary>
+    /// Gives the catalogue the game's words and registers both scenes. <paramref name="language"/>, when given, replaces
+    /// the stored language.
+    /// </summary>
     public static void Register(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language = null)
     {
+        ContentAssets.RegisterWords(catalogue);
         FrameworkTemplates.Register(runtime.Templates);
         runtime.Scenes.Register(pageStart.SceneName, _ => BuildStart(runtime, contentDirectory, catalogue, language));
         runtime.Scenes.Register(pageTitle.SceneName, _ => BuildTitle(catalogue, runtime));
@@ -67,7 +71,7 @@ public static class StartScene
         var logo = RectTransform.Create("Logo", node);
         logo.SizeDelta = new Vector2(640f, 200f);
         logo.AnchoredPosition = new Vector2(0f, 90f);
-        page.imgLogo = logo.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("logo_hollowreach_frame", SpriteKind.Frame), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
+        page.imgLogo = logo.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("logo_hollowreach_frame"), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
         var name = RectTransform.Create("Language_Name", logo.Node);
         name.Stretch();
         logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text { Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(70, 18, 14), RaycastTarget = false }));
