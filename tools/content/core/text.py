@@ -1,0 +1,82 @@
+"""One text in the five languages the game ships.
+
+Every family writes its texts with named fields: Text(en=..., ko=..., ja=..., cn=...). Traditional Chinese is
+not written by hand; it is derived from the Simplified text (see hant.py), so the two Chinese columns always say
+the same thing and use one set of words. A text may still give tw= for the rare line the derivation cannot reach
+(a pun, a name); the glossary lint treats such a line like any other."""
+from .hant import to_traditional
+
+LANGS = ("en", "ko", "ja", "cn", "tw")
+# The order of the language columns of a string sheet, with the language each column holds.
+COLUMNS = (("Kor", "ko"), ("Eng", "en"), ("zhCN", "cn"), ("zhTW", "tw"), ("Jpn", "ja"))
+
+
+class Text:
+    __slots__ = LANGS
+
+    def __init__(self, *, en, ko, ja, cn, tw=None):
+        self.en, self.ko, self.ja, self.cn = en, ko, ja, cn
+        self.tw = tw if tw is not None else to_traditional(cn)
+
+    def __getitem__(self, lang):
+        return getattr(self, lang)
+
+    def __iter__(self):
+        return iter(LANGS)
+
+    def __eq__(self, other):
+        return isinstance(other, Text) and all(self[l] == other[l] for l in LANGS)
+
+    def __hash__(self):
+        return hash(tuple(self[l] for l in LANGS))
+
+    def __repr__(self):
+        return f"Text(en={self.en!r}, ko={self.ko!r})"
+
+    def keys(self):
+        return LANGS
+
+    def items(self):
+        return [(l, self[l]) for l in LANGS]
+
+    def map(self, fn):
+        """A new text with fn(language, text) applied to each language (tw derived again from the new cn, unless
+        fn is given tw, which it is, so that a replacement reaches both Chinese columns alike)."""
+        return Text(**{l: fn(l, self[l]) for l in LANGS})
+
+    def fill(self, **parts):
+        """Replaces {name} fields of every language with the same language of the given texts or values."""
+        def one(lang, text):
+            return text.format(**{k: (v[lang] if isinstance(v, Text) else v) for k, v in parts.items()})
+        return self.map(one)
+
+    def replace(self, old, new):
+        """old (a text or a plain string) replaced by new (likewise) in every language."""
+        return self.map(lambda lang, t: t.replace(old[lang] if isinstance(old, Text) else old,
+                                                  new[lang] if isinstance(new, Text) else new))
+
+    def __add__(self, other):
+        """Sentences joined the way each language writes them: a space in English and Korean, none otherwise."""
+        return join([self, other])
+
+
+def of(mapping):
+    """A text from a mapping with the language names as keys."""
+    return Text(**{l: mapping[l] for l in LANGS if l in mapping})
+
+
+def join(texts):
+    parts = [t for t in texts if t is not None]
+    out = {}
+    for lang in LANGS:
+        sep = " " if lang in ("en", "ko") else ""
+        out[lang] = sep.join(t[lang] for t in parts if t[lang])
+    return Text(**out)
+
+
+def pipe(source):
+    """A text from the compact form 'en|ko|ja|cn' the long battle tables use."""
+    parts = [p.strip() for p in source.split("|")]
+    if len(parts) != 4 or not all(parts):
+        raise ValueError(f"a text needs English, Korean, Japanese and Simplified Chinese: {source!r}")
+    return Text(en=parts[0], ko=parts[1], ja=parts[2], cn=parts[3])
