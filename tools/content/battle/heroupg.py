@@ -54,11 +54,11 @@ def tiers(stem, n=3):
 
 
 # Buffs the heroes bring into battle.
-BY_HP = ("Heroes enter battle with [BUFF] equal to [V1P] of their maximum HP.|영웅이 최대 체력의 [V1P]만큼 [BUFF] 효과를 지니고 전투에 들어옵니다.|勇者が最大HPの[V1P]の[BUFF]を持って戦闘に入る。|勇者携带等同最大生命[V1P]的[BUFF]进入战斗。")
-GIVE = ("Heroes enter battle with [V1] [BUFF].|영웅이 [BUFF] [V1]중첩을 지니고 전투에 들어옵니다.|勇者が[BUFF]を[V1]持って戦闘に入る。|勇者携带[V1]层[BUFF]进入战斗。")
-MON_GIVE = ("Monsters are burdened with [V1] [BUFF] when battle begins.|전투가 시작되면 몬스터가 [BUFF] [V1]중첩을 짊어집니다.|戦闘が始まると、モンスターが[BUFF]を[V1]背負う。|战斗开始时，魔物背负[V1]层[BUFF]。")
-MON_BY_HP = ("Monsters are burdened with [BUFF] equal to [V1P] of their maximum HP when battle begins.|전투가 시작되면 몬스터가 최대 체력의 [V1P]만큼 [BUFF] 효과를 짊어집니다.|戦闘が始まると、モンスターが最大HPの[V1P]の[BUFF]を背負う。|战斗开始时，魔物背负等同最大生命[V1P]的[BUFF]。")
-IMMUNE = ("Heroes become immune to [BUFF].|영웅이 [BUFF]에 면역이 됩니다.|勇者が[BUFF]を受けつけなくなる。|勇者免疫[BUFF]。")
+BY_HP = ("Heroes enter battle with [BUFF] equal to [V1P] of their maximum HP.|용사가 최대 체력의 [V1P]만큼 [BUFF] 효과를 지니고 전투에 들어옵니다.|勇者が最大HPの[V1P]の[BUFF]を持って戦闘に入る。|勇者携带等同最大生命[V1P]的[BUFF]进入战斗。")
+GIVE = ("Heroes enter battle with [V1] [BUFF].|용사가 [BUFF] [V1]중첩을 지니고 전투에 들어옵니다.|勇者が[BUFF]を[V1]持って戦闘に入る。|勇者携带[V1]层[BUFF]进入战斗。")
+MON_GIVE = ("Monsters are burdened with [V1] [BUFF] when battle begins.|전투가 시작되면 몬스터가 [BUFF] [V1]중첩을 짊어집니다.|戦闘が始まると、モンスターが[BUFF]を[V1]背負う。|战斗开始时，怪物背负[V1]层[BUFF]。")
+MON_BY_HP = ("Monsters are burdened with [BUFF] equal to [V1P] of their maximum HP when battle begins.|전투가 시작되면 몬스터가 최대 체력의 [V1P]만큼 [BUFF] 효과를 짊어집니다.|戦闘が始まると、モンスターが最大HPの[V1P]の[BUFF]を背負う。|战斗开始时，怪物背负等同最大生命[V1P]的[BUFF]。")
+IMMUNE = ("Heroes become immune to [BUFF].|용사가 [BUFF]에 면역이 됩니다.|勇者が[BUFF]を受けつけなくなる。|勇者免疫[BUFF]。")
 
 HB, MD, HI = "eHeroBuff", "eMonsterDebuff", "eHeroImmune"
 
@@ -66,7 +66,7 @@ family(tiers("eHUHeroArmorByHP"), (0.05, 0.1, 0.15), "eUpgHeroBuffByHP", "HeroAr
        "Plated Ranks|철갑 대열|鉄鎧の隊列|铁甲队列", "HeroBuffByHP", BY_HP, "eArmor", invoke=HB)
 family(tiers("eHUHeroRageByDays"), (0.2, 0.4, 0.6), "eUpgHeroBuffByDay", "HeroRageByDays",
        "Mounting Grudge|쌓이는 원한|積もる恨み|积怨", "HeroBuffByDay",
-       "Heroes enter battle with [BUFF] equal to [V1P] of the day count.|영웅이 날짜 수의 [V1P]만큼 [BUFF] 효과를 지니고 전투에 들어옵니다.|勇者が日数の[V1P]の[BUFF]を持って戦闘に入る。|勇者携带等同天数[V1P]的[BUFF]进入战斗。",
+       "Heroes enter battle with [BUFF] equal to [V1P] of the day count.|용사가 날짜 수의 [V1P]만큼 [BUFF] 효과를 지니고 전투에 들어옵니다.|勇者が日数の[V1P]の[BUFF]を持って戦闘に入る。|勇者携带等同天数[V1P]的[BUFF]进入战斗。",
        "eRage", invoke=HB)
 family(tiers("eHUMonBurnByHP"), (0.02, 0.04, 0.06), "eUpgMonBuffByHP", "MonBurnByHP",
        "Holy Kindling|성스러운 불씨|聖なる火種|圣火引燃", "MonBuffByHP", MON_BY_HP, "eBurn", user="eMonster",
@@ -155,23 +155,23 @@ for kind, buff, name in [
 
 family(["eHUHeroTrapIgnore"], (0.15,), "eUpgHeroTrapIgnore", "HeroTrapIgnore",
        "Trapwise|함정 숙련|罠慣れ|识破陷阱", "HeroTrapIgnore",
-       "Each hero has a [V1P] chance to slip past a trap room untouched.|영웅이 [V1P] 확률로 함정 방을 무사히 빠져나갑니다.|勇者が[V1P]の確率で罠部屋を無傷ですり抜ける。|勇者有[V1P]的几率安然穿过陷阱房。",
+       "Each hero has a [V1P] chance to slip past a trap room untouched.|용사가 [V1P] 확률로 함정 방을 무사히 빠져나갑니다.|勇者が[V1P]の確率で罠部屋を無傷ですり抜ける。|勇者有[V1P]的几率安然穿过陷阱房。",
        bonus=(3,))
 family(tiers("eHUMonActionSpdRed", 2), (0.05, 0.1), "eUpgMonActiveSpdRed", "MonActionSpdRed",
        "Leaden Air|납빛 공기|鉛の空気|铅重之气", "MonActionSpdRed",
-       "Monsters act [V1P] more slowly.|몬스터의 행동 속도가 [V1P] 느려집니다.|モンスターの行動速度が[V1P]下がる。|魔物行动速度降低[V1P]。",
+       "Monsters act [V1P] more slowly.|몬스터의 행동 속도가 [V1P] 느려집니다.|モンスターの行動速度が[V1P]下がる。|怪物行动速度降低[V1P]。",
        user="eMonster", bonus=(2, 4))
 family(tiers("eHUHeroActionSpdInc", 2), (0.05, 0.1), "eUpgHeroActiveSpdInc", "HeroActionSpdInc",
        "Quickened Blood|빨라진 피|逸る血|沸腾之血", "HeroActionSpdInc",
-       "Heroes act [V1P] faster.|영웅의 행동 속도가 [V1P] 빨라집니다.|勇者の行動速度が[V1P]上がる。|勇者行动速度提高[V1P]。",
+       "Heroes act [V1P] faster.|용사의 행동 속도가 [V1P] 빨라집니다.|勇者の行動速度が[V1P]上がる。|勇者行动速度提高[V1P]。",
        bonus=(2, 4))
 family(["eHUMonAttackMiss"], (0.05,), "eUpgMonAttackMiss", "MonAttackMiss",
        "Blurred Sight|흐린 시야|霞む視界|视线模糊", "MonAttackMiss",
-       "Monster attacks miss [V1P] of the time.|몬스터의 공격이 [V1P] 확률로 빗나갑니다.|モンスターの攻撃が[V1P]の確率で外れる。|魔物的攻击有[V1P]的几率落空。",
+       "Monster attacks miss [V1P] of the time.|몬스터의 공격이 [V1P] 확률로 빗나갑니다.|モンスターの攻撃が[V1P]の確率で外れる。|怪物的攻击有[V1P]的几率落空。",
        user="eMonster", bonus=(3,))
 family(["eHUInstallShrine"], (2,), "eUpgInstallShrine", "InstallShrine",
        "Wayside Shrines|길가의 사당|道端の祠|路边神龛", "InstallShrine",
-       "At once, [V1] shrines of the heroes' faith are raised in the dungeon, in empty rooms where there are any.|즉시 던전에 영웅들의 사당 [V1]개가 세워집니다. 빈 방이 있으면 그곳에 세워집니다.|すぐにダンジョンへ勇者たちの祠が[V1]つ建てられる。空き部屋があればそこに建つ。|立即在地下城中建起[V1]座勇者信仰的神龛，有空房间时建在空房间。",
+       "At once, [V1] shrines of the heroes' faith are raised in the dungeon, in empty rooms where there are any.|즉시 던전에 용사들의 사당 [V1]개가 세워집니다. 빈 방이 있으면 그곳에 세워집니다.|すぐにダンジョンへ勇者たちの祠が[V1]つ建てられる。空き部屋があればそこに建つ。|立即在地下城中建起[V1]座勇者信仰的神龛，有空房间时建在空房间。",
        user="eNone", bonus=(2,))
 family(["eHURemoveRoom"], (2,), "eUpgRemoveRoom", "RemoveRoom",
        "Siege Sappers|공성 공병|攻城工兵|攻城工兵", "RemoveRoom",
@@ -179,11 +179,11 @@ family(["eHURemoveRoom"], (2,), "eUpgRemoveRoom", "RemoveRoom",
        user="eNone", bonus=(5,))
 family(["eHUPowerCostInc"], (2,), "eUpgPowerCostInc", "PowerCostInc",
        "Warding Sigils|봉인 문양|封印の紋|封印纹章", "PowerCostInc",
-       "Every power of the demon king costs [V1] more mana.|마왕의 모든 권능이 마나를 [V1] 더 소모합니다.|魔王のすべての権能がマナを[V1]多く消費する。|魔王的所有权能多消耗[V1]点魔力。",
+       "Every power of the demon king costs [V1] more mana.|마왕의 모든 권능이 마나를 [V1] 더 소모합니다.|魔王のすべての権能がマナを[V1]多く消費する。|魔王的所有权能多消耗[V1]点法力。",
        user="eMawang", bonus=(4,))
 family(["eHURemoveMonster"], (2,), "eUpgRemoveMon", "RemoveMonster",
        "Bounty Hunters|현상금 사냥꾼|賞金稼ぎ|赏金猎人", "RemoveMonster",
-       "At once, one to [V1] of your monsters are hunted down for good.|즉시 몬스터 1~[V1]마리가 사냥당해 영원히 사라집니다.|すぐにモンスターが1〜[V1]体狩られ、永遠に失われる。|立即有1至[V1]只魔物被猎杀，永远失去。",
+       "At once, one to [V1] of your monsters are hunted down for good.|즉시 몬스터 1~[V1]마리가 사냥당해 영원히 사라집니다.|すぐにモンスターが1〜[V1]体狩られ、永遠に失われる。|立即有1至[V1]只怪物被猎杀，永远失去。",
        user="eMonster", bonus=(5,))
 family(["eHUHalfSoulGold"], (0,), "eUpgHalfSoulGold", "HalfSoulGold",
        "Royal Levy|왕실 징수|王家の徴収|王室征税", "HalfSoulGold",
@@ -201,29 +201,29 @@ family(["eHUReduceMWHP"], (0.05,), "eUpgMWHPRedByPower", "ReduceMWHP",
 STAT = "eUpgHeroGiveStat"
 family(tiers("eHUHeroHPUp"), (0.05, 0.1, 0.15), STAT, "HeroHPUp",
        "Hearty Rations|든든한 식량|たっぷりの糧食|充足口粮", "HeroHPUp",
-       "Heroes have [V1P] more HP.|영웅의 체력이 [V1P] 늘어납니다.|勇者のHPが[V1P]増える。|勇者生命提高[V1P]。")
+       "Heroes have [V1P] more HP.|용사의 체력이 [V1P] 늘어납니다.|勇者のHPが[V1P]増える。|勇者生命提高[V1P]。")
 family(tiers("eHUHeroAtkUp"), (0.05, 0.1, 0.15), STAT, "HeroAtkUp",
        "Whetted Steel|벼린 강철|研いだ鋼|磨砺钢刃", "HeroAtkUp",
-       "Heroes have [V1P] more attack.|영웅의 공격력이 [V1P] 늘어납니다.|勇者の攻撃力が[V1P]増える。|勇者攻击力提高[V1P]。")
+       "Heroes have [V1P] more attack.|용사의 공격력이 [V1P] 늘어납니다.|勇者の攻撃力が[V1P]増える。|勇者攻击力提高[V1P]。")
 family(tiers("eHUHeroDamageDown"), (0.05, 0.08, 0.1), STAT, "HeroDamageDown",
        "Tempered Plate|단련된 판금|鍛えた板金|淬炼板甲", "HeroDamageDown",
-       "Heroes take [V1P] less damage.|영웅이 받는 피해가 [V1P] 줄어듭니다.|勇者が受けるダメージが[V1P]減る。|勇者受到的伤害降低[V1P]。",
+       "Heroes take [V1P] less damage.|용사가 받는 피해가 [V1P] 줄어듭니다.|勇者が受けるダメージが[V1P]減る。|勇者受到的伤害降低[V1P]。",
        bonus=(2, 3, 4))
 family(tiers("eHUMWMonAtkDown", 2), (0.05, 0.1), STAT, "MWMonAtkDown",
        "Blunting Prayer|무뎌지는 기도|鈍らせる祈り|钝化祷言", "MWMonAtkDown",
-       "Monsters deal [V1P] less damage.|몬스터가 주는 피해가 [V1P] 줄어듭니다.|モンスターが与えるダメージが[V1P]減る。|魔物造成的伤害降低[V1P]。",
+       "Monsters deal [V1P] less damage.|몬스터가 주는 피해가 [V1P] 줄어듭니다.|モンスターが与えるダメージが[V1P]減る。|怪物造成的伤害降低[V1P]。",
        user="eMonster", bonus=(2, 4))
 family(tiers("eHUMWMonDamageUp", 2), (0.05, 0.1), STAT, "MWMonDamageUp",
        "Piercing Litany|꿰뚫는 연도|貫く連祷|穿透祷文", "MWMonDamageUp",
-       "Monsters and the demon king take [V1P] more damage.|몬스터와 마왕이 받는 피해가 [V1P] 늘어납니다.|モンスターと魔王が受けるダメージが[V1P]増える。|魔物与魔王受到的伤害提高[V1P]。",
+       "Monsters and the demon king take [V1P] more damage.|몬스터와 마왕이 받는 피해가 [V1P] 늘어납니다.|モンスターと魔王が受けるダメージが[V1P]増える。|怪物与魔王受到的伤害提高[V1P]。",
        user="eMonster", bonus=(2, 4))
 family(tiers("eHUHeroDamageDownByTrap", 2), (0.1, 0.15), STAT, "HeroDamageDownByTrap",
        "Trap Drills|함정 훈련|罠の訓練|陷阱训练", "HeroDamageDownByTrap",
-       "Traps deal [V1P] less damage to heroes.|함정이 영웅에게 주는 피해가 [V1P] 줄어듭니다.|罠が勇者に与えるダメージが[V1P]減る。|陷阱对勇者造成的伤害降低[V1P]。",
+       "Traps deal [V1P] less damage to heroes.|함정이 용사에게 주는 피해가 [V1P] 줄어듭니다.|罠が勇者に与えるダメージが[V1P]減る。|陷阱对勇者造成的伤害降低[V1P]。",
        bonus=(2, 3))
 family(tiers("eHUHeroDamageDownByMW", 2), (0.1, 0.15), STAT, "HeroDamageDownByMW",
        "Blessed Wards|축복받은 결계|祝福の結界|祝福结界", "HeroDamageDownByMW",
-       "Heroes take [V1P] less damage from the demon king.|영웅이 마왕에게 받는 피해가 [V1P] 줄어듭니다.|勇者が魔王から受けるダメージが[V1P]減る。|勇者受到魔王的伤害降低[V1P]。",
+       "Heroes take [V1P] less damage from the demon king.|용사가 마왕에게 받는 피해가 [V1P] 줄어듭니다.|勇者が魔王から受けるダメージが[V1P]減る。|勇者受到魔王的伤害降低[V1P]。",
        bonus=(2, 3))
 family(tiers("eHUBattleExpDown", 2), (0.1, 0.2), STAT, "BattleExpDown",
        "Hollow Victories|공허한 승리|虚しい勝利|空虚的胜利", "BattleExpDown",
@@ -235,27 +235,27 @@ family(tiers("eHUBattleGoldDown", 2), (0.1, 0.2), STAT, "BattleGoldDown",
        user="eNone", bonus=(1, 2))
 family(tiers("eHUHeroBattleAbilityUp"), (0.03, 0.05, 0.08), STAT, "HeroBattleAbilityUp",
        "Veteran Cadre|노련한 간부|古参の幹部|老练骨干", "HeroBattleAbilityUp",
-       "Heroes have [V1P] more HP and attack.|영웅의 체력과 공격력이 [V1P] 늘어납니다.|勇者のHPと攻撃力が[V1P]増える。|勇者生命与攻击力提高[V1P]。",
+       "Heroes have [V1P] more HP and attack.|용사의 체력과 공격력이 [V1P] 늘어납니다.|勇者のHPと攻撃力が[V1P]増える。|勇者生命与攻击力提高[V1P]。",
        bonus=(2, 3, 4))
 family(tiers("eHUHeroGetArmorAtEnter"), (0.05, 0.1, 0.15), STAT, "HeroGetArmorAtEnter",
        "Braced Entry|대비된 진입|備えた突入|戒备突入", "HeroGetArmorAtEnter",
-       "Heroes gain [BUFF] equal to [V1P] of their current HP when they enter battle.|영웅이 전투에 들어설 때 현재 체력의 [V1P]만큼 [BUFF] 효과를 얻습니다.|勇者が戦闘に入るとき、現在HPの[V1P]の[BUFF]を得る。|勇者进入战斗时获得等同当前生命[V1P]的[BUFF]。",
+       "Heroes gain [BUFF] equal to [V1P] of their current HP when they enter battle.|용사가 전투에 들어설 때 현재 체력의 [V1P]만큼 [BUFF] 효과를 얻습니다.|勇者が戦闘に入るとき、現在HPの[V1P]の[BUFF]を得る。|勇者进入战斗时获得等同当前生命[V1P]的[BUFF]。",
        icon="eArmor")
 family(["eHUInstallShrineAndChargingSpdUp"], (2,), "eUpgInstallShrine", "InstallShrineAndChargingSpdUp",
        "Pilgrim Chapels|순례자의 예배당|巡礼者の礼拝堂|朝圣礼拜堂", "InstallShrineAndChargingSpdUp",
-       "At once, [V1] shrines of the heroes' faith are raised in the dungeon, and shrines charge [V2P] faster.|즉시 던전에 영웅들의 사당 [V1]개가 세워지고, 사당의 충전이 [V2P] 빨라집니다.|すぐにダンジョンへ勇者たちの祠が[V1]つ建てられ、祠の充填が[V2P]速くなる。|立即在地下城中建起[V1]座勇者信仰的神龛，神龛充能速度提高[V2P]。",
+       "At once, [V1] shrines of the heroes' faith are raised in the dungeon, and shrines charge [V2P] faster.|즉시 던전에 용사들의 사당 [V1]개가 세워지고, 사당의 충전이 [V2P] 빨라집니다.|すぐにダンジョンへ勇者たちの祠が[V1]つ建てられ、祠の充填が[V2P]速くなる。|立即在地下城中建起[V1]座勇者信仰的神龛，神龛充能速度提高[V2P]。",
        user="eNone", bonus=(3,), value2=0.2)
 family(tiers("eHUHeroDebuffPenRateUp", 2), (0.05, 0.1), STAT, "HeroDebuffPenRateUp",
        "Blessed Skin|축복받은 피부|祝福の肌|祝福之肤", "HeroDebuffPenRateUp",
-       "Debuffs laid on heroes miss [V1P] of the time.|영웅에게 거는 약화 효과가 [V1P] 확률로 빗나갑니다.|勇者にかける弱体効果が[V1P]の確率で外れる。|施加于勇者的减益效果有[V1P]的几率落空。",
+       "Debuffs laid on heroes miss [V1P] of the time.|용사에게 거는 약화 효과가 [V1P] 확률로 빗나갑니다.|勇者にかける弱体効果が[V1P]の確率で外れる。|施加于勇者的减益效果有[V1P]的几率落空。",
        bonus=(2, 4))
 family(tiers("eHUMonBuffMissRate", 2), (0.05, 0.1), STAT, "MonBuffMissRate",
        "Profaned Boons|더럽혀진 은혜|穢れた恩恵|玷污恩赐", "MonBuffMissRate",
-       "Buffs given to monsters miss [V1P] of the time.|몬스터에게 주는 강화 효과가 [V1P] 확률로 빗나갑니다.|モンスターへの強化効果が[V1P]の確率で外れる。|给予魔物的增益效果有[V1P]的几率落空。",
+       "Buffs given to monsters miss [V1P] of the time.|몬스터에게 주는 강화 효과가 [V1P] 확률로 빗나갑니다.|モンスターへの強化効果が[V1P]の確率で外れる。|给予怪物的增益效果有[V1P]的几率落空。",
        user="eMonster", bonus=(2, 4))
 family(["eHUHeroCounterAttackRate"], (0.05,), STAT, "HeroCounterAttackRate",
        "Riposte Drill|반격 훈련|反撃の訓練|反击训练", "HeroCounterAttackRate",
-       "A hero struck by a monster strikes back [V1P] of the time.|몬스터에게 맞은 영웅이 [V1P] 확률로 반격합니다.|モンスターに攻撃された勇者が[V1P]の確率で反撃する。|被魔物攻击的勇者有[V1P]的几率反击。",
+       "A hero struck by a monster strikes back [V1P] of the time.|몬스터에게 맞은 용사가 [V1P] 확률로 반격합니다.|モンスターに攻撃された勇者が[V1P]の確率で反撃する。|被怪物攻击的勇者有[V1P]的几率反击。",
        bonus=(3,))
 
 

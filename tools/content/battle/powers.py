@@ -97,11 +97,11 @@ POWERS = [
     Power("eEncourage", 1004, 3, "Warlord's Cheer|군주의 격려|将の鼓舞|统帅激励",
           "Every defender gains [VATK] [RAGE] and [BV] [HASTE].|모든 방어자가 [RAGE]를 [VATK], [HASTE]를 [BV]중첩 얻습니다.|守り手全員が[RAGE]を[VATK]、[HASTE]を[BV]得る。|所有守方单位获得[VATK]层[RAGE]和[BV]层[HASTE]。",
           "eDungeonAllies", vatk=0.5, b=[("eHaste", 2)], fx="Buff"),
-    # 1005: fire and speed. Ignite's burn is the demon king's attack plus the attack value, written again as value
-    # 1 so that its text can show it.
+    # 1005: fire and speed. Ignite's burn is the demon king's attack plus the attack value, which its text shows as
+    # [VATK].
     Power("eIgnite", 1005, 0, "Kindling Touch|불붙이는 손길|点火の手|点燃之触",
-          "Sets the tapped enemy, or the one nearest the demon king, ablaze for [DMG] damage and [BURN] equal to his attack plus [V1].|탭한 적이나 마왕에게 가장 가까운 적에게 불을 붙여 [DMG]의 피해를 주고, 마왕의 공격력에 [V1]을 더한 만큼 [BURN]을 겁니다.|タップした敵か、魔王に最も近い敵に火をつけて[DMG]のダメージを与え、魔王の攻撃力に[V1]を足した分の[BURN]を付与する。|点燃点选的敌人或离魔王最近的敌人，造成[DMG]点伤害，并施加等同魔王攻击力加[V1]的[BURN]。",
-          "eEnemy", dmg=5, atk=1.5, vatk=5, v1=5, fx="Fire"),
+          "Sets the tapped enemy, or the one nearest the demon king, ablaze for [DMG] damage and [BURN] equal to his attack plus [VATK].|탭한 적이나 마왕에게 가장 가까운 적에게 불을 붙여 [DMG]의 피해를 주고, 마왕의 공격력에 [VATK]을 더한 만큼 [BURN]을 겁니다.|タップした敵か、魔王に最も近い敵に火をつけて[DMG]のダメージを与え、魔王の攻撃力に[VATK]を足した分の[BURN]を付与する。|点燃点选的敌人或离魔王最近的敌人，造成[DMG]点伤害，并施加等同魔王攻击力加[VATK]的[BURN]。",
+          "eEnemy", dmg=5, atk=1.5, vatk=5, fx="Fire"),
     Power("eBurning", 1005, 1, "Inner Blaze|내면의 불길|内なる炎|心中烈焰",
           "Every defender gains [BV] [HASTE] and [BV2] [BERSERK].|모든 방어자가 [HASTE] [BV]중첩과 [BERSERK] [BV2]중첩을 얻습니다.|守り手全員が[HASTE]を[BV]、[BERSERK]を[BV2]得る。|所有守方单位获得[BV]层[HASTE]和[BV2]层[BERSERK]。",
           "eDungeonAllies", b=[("eHaste", 2), ("eBerserk", 2)], fx="Fire"),

@@ -57,7 +57,7 @@ SKILLS = [
     S("eMinotaur", "Horned Fury|뿔의 분노|角の憤怒|犄角之怒",
       g=2, sb=[("eRage", 5)],
       d=["Each stack of its [RAGE] adds twice the usual damage.|[RAGE] 중첩이 평소의 두 배만큼 피해를 더합니다.|[RAGE]のスタックが通常の2倍のダメージを上乗せする。|每层[RAGE]增加的伤害翻倍。"]),
-    S("eMinotaurKing", "Labyrinth Lord|미궁의 군주|迷宮の主|迷宫之主",
+    S("eMinotaurKing", "Labyrinth Lord|미궁의 군주|ダンジョンの主|迷宫之主",
       g=3, sb=[("eRage", 10), ("eBerserk", 3)],
       d=["Each stack of its [RAGE] adds twice the usual damage.|[RAGE] 중첩이 평소의 두 배만큼 피해를 더합니다.|[RAGE]のスタックが通常の2倍のダメージを上乗せする。|每层[RAGE]增加的伤害翻倍。"]),
     S("eOgre", "Ground Pound|대지 강타|地鳴らし|撼地重击",

@@ -113,7 +113,7 @@ SKILLS = [
       fx="Buff"),
     S("eLightAgent", "Radiant Envoy|빛의 사절|光の使節|光之使节",
       g=5, user=H, ty="eActive", tg="eEnemy", dmg=10, fac=1.3, v1=0.1, sound="skill_holy", fx="Holy",
-      d=["It never misses, ignores every defence, and has a further [V1P] chance to execute a monster it hits.|빗나가지 않고 모든 방어를 무시하며, 맞은 몬스터를 [V1P] 확률로 더 처형합니다.|決して外れず、あらゆる防御を無視し、命中したモンスターをさらに[V1P]の確率で処刑する。|从不落空、无视一切防御，并额外有[V1P]的几率处决被命中的魔物。"]),
+      d=["It never misses, ignores every defence, and has a further [V1P] chance to execute a monster it hits.|빗나가지 않고 모든 방어를 무시하며, 맞은 몬스터를 [V1P] 확률로 더 처형합니다.|決して外れず、あらゆる防御を無視し、命中したモンスターをさらに[V1P]の確率で処刑する。|从不落空、无视一切防御，并额外有[V1P]的几率处决被命中的怪物。"]),
     S("eFallenCooking", "Rancid Feast|썩은 잔치|腐った宴|腐败盛宴",
       g=4, user=F, ty="eActive", tg="eAlly", v1=0.3, sound="skill_heal", fx="Heal",
       d=["One ally in its room gains [REGEN] and [RAGE], each equal to [V1P] of the HP it is missing.|같은 방의 아군 하나가 잃은 체력의 [V1P]만큼 [REGEN]과 [RAGE]를 각각 얻습니다.|同じ部屋の味方1体が、失ったHPの[V1P]ずつ[REGEN]と[RAGE]を得る。|同房间的一名友军分别获得等同已损失生命[V1P]的[REGEN]与[RAGE]。"]),

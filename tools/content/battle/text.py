@@ -38,7 +38,7 @@ TARGETS = {
     "eAttacker": L("the attacker|공격자|攻撃してきた相手|攻击者"),
     "eLastDeal": L("the enemy it just struck|방금 공격한 적|直前に攻撃した敵|刚刚攻击的敌人"),
     "eVisitor": L("the enemy entering its room|방에 들어온 적|部屋に入ってきた敵|进入房间的敌人"),
-    "eBattleHero": L("every hero now in combat|전투 중인 모든 영웅|戦闘中の勇者全員|所有正在战斗的勇者"),
+    "eBattleHero": L("every hero now in combat|전투 중인 모든 용사|戦闘中の勇者全員|所有正在战斗的勇者"),
     "eMawang": L("the demon king|마왕|魔王|魔王"),
     "eNearTrap": L("the traps beside its room|이웃한 방의 함정|隣の部屋の罠|相邻房间的陷阱"),
     "eDungeonTrap": L("every trap in the dungeon|던전의 모든 함정|ダンジョン中の罠すべて|地下城中的所有陷阱"),

@@ -19,7 +19,7 @@ class Book:
 
 NAMES = {
     "MWImperial": Text(ko="제왕학", en="Rule of Night", ja="帝王学", cn="帝王学"),
-    "DungeonDefence": Text(ko="던전 방어술", en="Holding the Deep", ja="迷宮防衛術", cn="地城守御术"),
+    "DungeonDefence": Text(ko="던전 방어술", en="Holding the Deep", ja="ダンジョン防衛術", cn="地下城守御术"),
     "SurvivalTraining": Text(ko="생존 훈련", en="Hard Living", ja="生存訓練", cn="求生训练"),
     "SurvivalDiary": Text(ko="생존 일기", en="Diary of a Survivor", ja="生存日記", cn="幸存者日记"),
     "AtkIsBestDef": Text(ko="공격이 최선의 방어", en="Strike First", ja="攻撃こそ最大の防御", cn="先发制人"),
@@ -69,15 +69,15 @@ def single(name, grade, clear, max_read, v1, buffs, desc, lock=False):
 
 def _level(stat, n):
     stat_ko, stat_en, stat_ja, stat_zh = stat.ko, stat.en, stat.ja, stat.cn
-    return Text(ko=f"레벨업할 때 {stat_ko} 강화 {n}단계를 고를 수 있게 된다.", en=f"Level-ups may now offer tier {n} {stat_en} training.", ja=f"レベルアップで{stat_ja}強化の第{n}段階を選べるようになる。", cn=f"升级时可以选择第{n}阶的{stat_zh}强化。")
+    return Text(ko=f"레벨업할 때 {stat_ko} 강화 {n}단계를 고를 수 있게 됩니다.", en=f"Level-ups may now offer tier {n} {stat_en} training.", ja=f"レベルアップで{stat_ja}強化の第{n}段階を選べるようになる。", cn=f"升级时可以选择第{n}阶的{stat_zh}强化。")
 
 
 def _mw(stat):
     stat_ko, stat_en, stat_ja, stat_zh = stat.ko, stat.en, stat.ja, stat.cn
-    return Text(ko=f"다 읽으면 마왕의 {stat_ko}이 [V1] 오른다.", en=f"Finishing it raises the demon king's {stat_en} by [V1].", ja=f"読み終えると魔王の{stat_ja}が[V1]上がる。", cn=f"读完后魔王的{stat_zh}提升[V1]。")
+    return Text(ko=f"다 읽으면 마왕의 {stat_ko}이 [V1] 오릅니다.", en=f"Finishing it raises the demon king's {stat_en} by [V1].", ja=f"読み終えると魔王の{stat_ja}が[V1]上がる。", cn=f"读完后魔王的{stat_zh}提升[V1]。")
 
 
-SUMMON = Text(ko="다 읽으면 [V1UNIT_NAME]을(를) 불러내 부하로 삼는다.", en="Finishing it summons [V1UNIT_NAME] into your service.", ja="読み終えると[V1UNIT_NAME]を呼び出して配下にする。", cn="读完后召唤[V1UNIT_NAME]成为你的部下。")
+SUMMON = Text(ko="다 읽으면 [V1UNIT_NAME]을(를) 불러내 부하로 삼습니다.", en="Finishing it summons [V1UNIT_NAME] into your service.", ja="読み終えると[V1UNIT_NAME]を呼び出して配下にする。", cn="读完后召唤[V1UNIT_NAME]成为你的部下。")
 
 BOOKS = (
     series("MWImperial", [0, 1, 2], [2, 3, 4], 1, [0, 0, 0], "eNone",
@@ -85,62 +85,62 @@ BOOKS = (
     + series("DungeonDefence", [0, 1, 2], [2, 3, 4], 1, [0, 0, 0], "eNone",
              [_level(Text(ko="방어력", en="defence", ja="防御力", cn="防御力"), n) for n in (2, 3, 4)])
     + series("SurvivalTraining", [0, 1, 2], [2, 3, 4], 1, [0, 0, 0], "eNone",
-             [_level(Text(ko="체력", en="HP", ja="体力", cn="体力"), n) for n in (2, 3, 4)])
+             [_level(Text(ko="체력", en="HP", ja="HP", cn="生命"), n) for n in (2, 3, 4)])
     + series("SurvivalDiary", [0, 1, 1, 2, 3], [2, 2, 3, 3, 4], 2, [30, 40, 50, 60, 80], "eNone",
-             [_mw(Text(ko="최대 체력", en="max HP", ja="最大体力", cn="最大体力"))] * 5, lock=(4, 5))
+             [_mw(Text(ko="최대 체력", en="max HP", ja="最大HP", cn="最大生命"))] * 5, lock=(4, 5))
     + series("AtkIsBestDef", [0, 1, 1, 2, 3], [2, 2, 3, 3, 4], 2, [3, 4, 5, 6, 8], "eNone",
              [_mw(Text(ko="공격력", en="attack", ja="攻撃力", cn="攻击力"))] * 5, lock=(4, 5))
     + series("DefIsBestAtk", [0, 1, 1, 2, 3], [2, 2, 3, 3, 4], 2, [2, 3, 3, 4, 5], "eNone",
              [_mw(Text(ko="방어력", en="defence", ja="防御力", cn="防御力"))] * 5, lock=(4, 5))
     + series("ChemiBioWeapon", [1, 1, 2, 2], [2, 3, 3, 4], 3, [0.03, 0.03, 0.05, 0.05], "eNone", [
-        Text(ko="다 읽을 때마다 용사의 체력이 [V1P] 줄어든다.", en="Each time you finish it, heroes lose [V1P] HP.", ja="読み終えるたびに勇者の体力が[V1P]下がる。", cn="每读完一次，勇者体力降低[V1P]。"),
-        Text(ko="다 읽을 때마다 용사의 공격력이 [V1P] 줄어든다.", en="Each time you finish it, heroes lose [V1P] attack.", ja="読み終えるたびに勇者の攻撃力が[V1P]下がる。", cn="每读完一次，勇者攻击力降低[V1P]。"),
-        Text(ko="다 읽을 때마다 용사의 체력이 [V1P] 줄어든다.", en="Each time you finish it, heroes lose [V1P] HP.", ja="読み終えるたびに勇者の体力が[V1P]下がる。", cn="每读完一次，勇者体力降低[V1P]。"),
-        Text(ko="다 읽을 때마다 용사의 공격력이 [V1P] 줄어든다.", en="Each time you finish it, heroes lose [V1P] attack.", ja="読み終えるたびに勇者の攻撃力が[V1P]下がる。", cn="每读完一次，勇者攻击力降低[V1P]。")], lock=(3, 4))
+        Text(ko="다 읽을 때마다 용사의 체력이 [V1P] 줄어듭니다.", en="Each time you finish it, heroes lose [V1P] HP.", ja="読み終えるたびに勇者のHPが[V1P]下がる。", cn="每读完一次，勇者生命降低[V1P]。"),
+        Text(ko="다 읽을 때마다 용사의 공격력이 [V1P] 줄어듭니다.", en="Each time you finish it, heroes lose [V1P] attack.", ja="読み終えるたびに勇者の攻撃力が[V1P]下がる。", cn="每读完一次，勇者攻击力降低[V1P]。"),
+        Text(ko="다 읽을 때마다 용사의 체력이 [V1P] 줄어듭니다.", en="Each time you finish it, heroes lose [V1P] HP.", ja="読み終えるたびに勇者のHPが[V1P]下がる。", cn="每读完一次，勇者生命降低[V1P]。"),
+        Text(ko="다 읽을 때마다 용사의 공격력이 [V1P] 줄어듭니다.", en="Each time you finish it, heroes lose [V1P] attack.", ja="読み終えるたびに勇者の攻撃力が[V1P]下がる。", cn="每读完一次，勇者攻击力降低[V1P]。")], lock=(3, 4))
     + series("WayRich", [0, 1, 1, 2, 3], [2, 2, 3, 3, 4], 3, [2, 3, 4, 5, 6], "eNone",
-             [Text(ko="다 읽을 때마다 하루에 금화 [V1]씩 더 번다.", en="Each time you finish it, earn [V1] more gold every day.", ja="読み終えるたびに、毎日金貨を[V1]多く稼ぐ。", cn="每读完一次，每天多赚[V1]金币。")] * 5, lock=(5,))
+             [Text(ko="다 읽을 때마다 하루에 골드 [V1]씩 더 법니다.", en="Each time you finish it, earn [V1] more gold every day.", ja="読み終えるたびに、毎日ゴールドを[V1]多く稼ぐ。", cn="每读完一次，每天多赚[V1]金币。")] * 5, lock=(5,))
     + [single("LifeGoliath", 2, 3, 3, 0.1, "eNone",
-              Text(ko="다 읽을 때마다 거인 몬스터의 공격력이 [V1P] 늘어난다.", en="Each time you finish it, giant monsters gain [V1P] attack.", ja="読み終えるたびに巨人モンスターの攻撃力が[V1P]増える。", cn="每读完一次，巨人魔物攻击力提升[V1P]。"))]
+              Text(ko="다 읽을 때마다 거인 몬스터의 공격력이 [V1P] 늘어납니다.", en="Each time you finish it, giant monsters gain [V1P] attack.", ja="読み終えるたびに巨人モンスターの攻撃力が[V1P]増える。", cn="每读完一次，巨人怪物攻击力提升[V1P]。"))]
     + series("HatredRevenge", [1, 2], [2, 3], 1, [0, 0], "eRage,5", [
-        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 남은 아군이 <B:eRage> [BV] 획득.", en="Once finished, whenever a monster falls the rest of your side gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに残った味方が<B:eRage>[BV]を得る。", cn="读完后，每有魔物倒下，其余我方单位获得<B:eRage>[BV]。"),
-        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 마왕이 <B:eRage> [BV] 획득.", en="Once finished, whenever a monster falls the demon king gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに魔王が<B:eRage>[BV]を得る。", cn="读完后，每有魔物倒下，魔王获得<B:eRage>[BV]。")],
+        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 남은 아군이 <B:eRage> [BV] 획득.", en="Once finished, whenever a monster falls the rest of your side gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに残った味方が<B:eRage>[BV]を得る。", cn="读完后，每有怪物倒下，其余我方单位获得<B:eRage>[BV]。"),
+        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 마왕이 <B:eRage> [BV] 획득.", en="Once finished, whenever a monster falls the demon king gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに魔王が<B:eRage>[BV]を得る。", cn="读完后，每有怪物倒下，魔王获得<B:eRage>[BV]。")],
              chain=False)
     + series("GodPromotion", [0, 1, 1, 2, 2], [2, 2, 3, 3, 4], 2, [0.05, 0.05, 0.05, 0.08, 0.1], "eNone",
-             [Text(ko="다 읽을 때마다 악명이 [V1P] 높아져 더 많은 용사가 찾아온다.", en="Each time you finish it, notoriety rises by [V1P] and more heroes come calling.", ja="読み終えるたびに悪名が[V1P]高まり、より多くの勇者が訪れる。", cn="每读完一次，恶名提升[V1P]，会有更多勇者到访。")] * 5)
+             [Text(ko="다 읽을 때마다 악명이 [V1P] 높아져 더 많은 용사가 찾아옵니다.", en="Each time you finish it, notoriety rises by [V1P] and more heroes come calling.", ja="読み終えるたびに悪名が[V1P]高まり、より多くの勇者が訪れる。", cn="每读完一次，恶名提升[V1P]，会有更多勇者到访。")] * 5)
     + [single("PrincipleOfElectricity", 1, 3, 3, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 <B:eShock>의 피해가 [V1P] 늘어난다.", en="Each time you finish it, <B:eShock> deals [V1P] more damage.", ja="読み終えるたびに<B:eShock>のダメージが[V1P]増える。", cn="每读完一次，<B:eShock>伤害提升[V1P]。")),
+              Text(ko="다 읽을 때마다 <B:eShock>의 피해가 [V1P] 늘어납니다.", en="Each time you finish it, <B:eShock> deals [V1P] more damage.", ja="読み終えるたびに<B:eShock>のダメージが[V1P]増える。", cn="每读完一次，<B:eShock>伤害提升[V1P]。")),
        single("MakingPoison", 1, 3, 3, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 용사가 받는 <B:ePoison> 피해가 [V1P] 늘어난다.", en="Each time you finish it, <B:ePoison> hurts heroes [V1P] more.", ja="読み終えるたびに勇者が受ける<B:ePoison>のダメージが[V1P]増える。", cn="每读完一次，勇者受到的<B:ePoison>伤害提升[V1P]。")),
+              Text(ko="다 읽을 때마다 용사가 받는 <B:ePoison> 피해가 [V1P] 늘어납니다.", en="Each time you finish it, <B:ePoison> hurts heroes [V1P] more.", ja="読み終えるたびに勇者が受ける<B:ePoison>のダメージが[V1P]増える。", cn="每读完一次，勇者受到的<B:ePoison>伤害提升[V1P]。")),
        single("MurderWeapon", 2, 3, 1, 0, "eAttack,2",
-              Text(ko="다 읽으면 용사를 처치한 몬스터가 <B:eAttack> [BV] 획득.", en="Once finished, a monster that slays a hero gains <B:eAttack> [BV].", ja="読み終えると、勇者を倒したモンスターが<B:eAttack>[BV]を得る。", cn="读完后，击杀勇者的魔物获得<B:eAttack>[BV]。")),
+              Text(ko="다 읽으면 용사를 처치한 몬스터가 <B:eAttack> [BV] 획득.", en="Once finished, a monster that slays a hero gains <B:eAttack> [BV].", ja="読み終えると、勇者を倒したモンスターが<B:eAttack>[BV]を得る。", cn="读完后，击杀勇者的怪物获得<B:eAttack>[BV]。")),
        single("RageKing", 2, 3, 1, 0, "eVulnerable,1",
               Text(ko="다 읽으면 권능에 맞은 용사에게 <B:eVulnerable> [BV] 부여.", en="Once finished, heroes struck by a power gain <B:eVulnerable> [BV].", ja="読み終えると、権能を受けた勇者に<B:eVulnerable>[BV]を与える。", cn="读完后，被权能击中的勇者获得<B:eVulnerable>[BV]。")),
        single("GuiltyFeeling", 2, 3, 1, 0, "eFear,2",
-              Text(ko="다 읽으면 몬스터를 쓰러뜨린 용사에게 <B:eFear> [BV] 부여.", en="Once finished, a hero that fells a monster gains <B:eFear> [BV].", ja="読み終えると、モンスターを倒した勇者に<B:eFear>[BV]を与える。", cn="读完后，击倒魔物的勇者获得<B:eFear>[BV]。"))]
+              Text(ko="다 읽으면 몬스터를 쓰러뜨린 용사에게 <B:eFear> [BV] 부여.", en="Once finished, a hero that fells a monster gains <B:eFear> [BV].", ja="読み終えると、モンスターを倒した勇者に<B:eFear>[BV]を与える。", cn="读完后，击倒怪物的勇者获得<B:eFear>[BV]。"))]
     + series("ManaUnderstan", [1, 2, 3], [2, 3, 4], 2, [0.1, 0.1, 0.15], "eNone",
-             [Text(ko="다 읽을 때마다 마나가 [V1P] 빨리 찬다.", en="Each time you finish it, mana refills [V1P] faster.", ja="読み終えるたびにマナが[V1P]早くたまる。", cn="每读完一次，法力回复速度提升[V1P]。")] * 3)
+             [Text(ko="다 읽을 때마다 마나가 [V1P] 빨리 찹니다.", en="Each time you finish it, mana refills [V1P] faster.", ja="読み終えるたびにマナが[V1P]早くたまる。", cn="每读完一次，法力回复速度提升[V1P]。")] * 3)
     + [single("DistriRevolution", 2, 3, 2, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 전투에서 얻는 금화가 [V1P] 늘어난다.", en="Each time you finish it, battles pay [V1P] more gold.", ja="読み終えるたびに戦闘で得る金貨が[V1P]増える。", cn="每读完一次，战斗获得的金币提升[V1P]。")),
+              Text(ko="다 읽을 때마다 전투에서 얻는 골드가 [V1P] 늘어납니다.", en="Each time you finish it, battles pay [V1P] more gold.", ja="読み終えるたびに戦闘で得るゴールドが[V1P]増える。", cn="每读完一次，战斗获得的金币提升[V1P]。")),
        single("Realization", 2, 3, 2, 0.2, "eNone",
-              Text(ko="다 읽을 때마다 마왕이 전투에서 얻는 경험치가 [V1P] 늘어난다.", en="Each time you finish it, the demon king gains [V1P] more experience from battles.", ja="読み終えるたびに魔王が戦闘で得る経験値が[V1P]増える。", cn="每读完一次，魔王从战斗获得的经验提升[V1P]。")),
+              Text(ko="다 읽을 때마다 마왕이 전투에서 얻는 경험치가 [V1P] 늘어납니다.", en="Each time you finish it, the demon king gains [V1P] more experience from battles.", ja="読み終えるたびに魔王が戦闘で得る経験値が[V1P]増える。", cn="每读完一次，魔王从战斗获得的经验提升[V1P]。")),
        single("ArtOfWar", 2, 3, 2, 0.2, "eNone",
-              Text(ko="다 읽을 때마다 몬스터가 전투에서 얻는 경험치가 [V1P] 늘어난다.", en="Each time you finish it, monsters gain [V1P] more experience from battles.", ja="読み終えるたびにモンスターが戦闘で得る経験値が[V1P]増える。", cn="每读完一次，魔物从战斗获得的经验提升[V1P]。")),
+              Text(ko="다 읽을 때마다 몬스터가 전투에서 얻는 경험치가 [V1P] 늘어납니다.", en="Each time you finish it, monsters gain [V1P] more experience from battles.", ja="読み終えるたびにモンスターが戦闘で得る経験値が[V1P]増える。", cn="每读完一次，怪物从战斗获得的经验提升[V1P]。")),
        single("Architecture", 2, 3, 2, 0.2, "eNone",
-              Text(ko="다 읽을 때마다 방이 전투에서 얻는 경험치가 [V1P] 늘어난다.", en="Each time you finish it, rooms gain [V1P] more experience from battles.", ja="読み終えるたびに部屋が戦闘で得る経験値が[V1P]増える。", cn="每读完一次，房间从战斗获得的经验提升[V1P]。")),
+              Text(ko="다 읽을 때마다 방이 전투에서 얻는 경험치가 [V1P] 늘어납니다.", en="Each time you finish it, rooms gain [V1P] more experience from battles.", ja="読み終えるたびに部屋が戦闘で得る経験値が[V1P]増える。", cn="每读完一次，房间从战斗获得的经验提升[V1P]。")),
        single("DeadManCity", 3, 3, 1, 0, "eFear,1/eCorrupt,1",
               Text(ko="다 읽으면 시체 폭발이나 방의 피해를 입은 용사에게 <B:eFear>와 <B:eCorrupt>를 [BV]씩 부여.", en="Once finished, heroes hurt by corpse bursts or room blasts gain <B:eFear> and <B:eCorrupt> [BV] each.", ja="読み終えると、屍の爆発や部屋のダメージを受けた勇者に<B:eFear>と<B:eCorrupt>を[BV]ずつ与える。", cn="读完后，受到尸爆或房间伤害的勇者获得<B:eFear>与<B:eCorrupt>各[BV]。")),
        single("Immortal", 3, 4, 1, 0, "eShield,1",
-              Text(ko="다 읽으면 <B:eUndead>로 되살아난 몬스터가 <B:eShield> [BV] 획득.", en="Once finished, monsters rising through <B:eUndead> gain <B:eShield> [BV].", ja="読み終えると、<B:eUndead>で蘇ったモンスターが<B:eShield>[BV]を得る。", cn="读完后，借<B:eUndead>复活的魔物获得<B:eShield>[BV]。")),
+              Text(ko="다 읽으면 <B:eUndead>로 되살아난 몬스터가 <B:eShield> [BV] 획득.", en="Once finished, monsters rising through <B:eUndead> gain <B:eShield> [BV].", ja="読み終えると、<B:eUndead>で蘇ったモンスターが<B:eShield>[BV]を得る。", cn="读完后，借<B:eUndead>复活的怪物获得<B:eShield>[BV]。")),
        single("TrapBurn", 1, 2, 3, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 함정의 <B:eBurn>이 [V1P] 강해진다.", en="Each time you finish it, traps lay [V1P] stronger <B:eBurn>.", ja="読み終えるたびに罠の<B:eBurn>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eBurn>提升[V1P]。")),
+              Text(ko="다 읽을 때마다 함정의 <B:eBurn>이 [V1P] 강해집니다.", en="Each time you finish it, traps lay [V1P] stronger <B:eBurn>.", ja="読み終えるたびに罠の<B:eBurn>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eBurn>提升[V1P]。")),
        single("TrapShock", 1, 2, 3, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 함정의 <B:eShock>이 [V1P] 강해진다.", en="Each time you finish it, traps lay [V1P] stronger <B:eShock>.", ja="読み終えるたびに罠の<B:eShock>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eShock>提升[V1P]。")),
+              Text(ko="다 읽을 때마다 함정의 <B:eShock>이 [V1P] 강해집니다.", en="Each time you finish it, traps lay [V1P] stronger <B:eShock>.", ja="読み終えるたびに罠の<B:eShock>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eShock>提升[V1P]。")),
        single("TrapPoison", 1, 2, 3, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 함정의 <B:ePoison>이 [V1P] 강해진다.", en="Each time you finish it, traps lay [V1P] stronger <B:ePoison>.", ja="読み終えるたびに罠の<B:ePoison>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:ePoison>提升[V1P]。")),
+              Text(ko="다 읽을 때마다 함정의 <B:ePoison>이 [V1P] 강해집니다.", en="Each time you finish it, traps lay [V1P] stronger <B:ePoison>.", ja="読み終えるたびに罠の<B:ePoison>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:ePoison>提升[V1P]。")),
        single("TrapSlow", 1, 2, 3, 0.15, "eNone",
-              Text(ko="다 읽을 때마다 함정의 <B:eSlow>가 [V1P] 강해진다.", en="Each time you finish it, traps lay [V1P] stronger <B:eSlow>.", ja="読み終えるたびに罠の<B:eSlow>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eSlow>提升[V1P]。")),
+              Text(ko="다 읽을 때마다 함정의 <B:eSlow>가 [V1P] 강해집니다.", en="Each time you finish it, traps lay [V1P] stronger <B:eSlow>.", ja="読み終えるたびに罠の<B:eSlow>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eSlow>提升[V1P]。")),
        single("FireSong", 3, 4, 1, 0, "eNone",
-              Text(ko="다 읽으면 함정이 자신이 거는 <B:eBurn>만큼 피해를 더 준다.", en="Once finished, traps add the <B:eBurn> they lay to their damage.", ja="読み終えると、罠が与える<B:eBurn>の分だけダメージが増える。", cn="读完后，陷阱的伤害增加其施加的<B:eBurn>数值。"),
+              Text(ko="다 읽으면 함정이 자신이 거는 <B:eBurn>만큼 피해를 더 줍니다.", en="Once finished, traps add the <B:eBurn> they lay to their damage.", ja="読み終えると、罠が与える<B:eBurn>の分だけダメージが増える。", cn="读完后，陷阱的伤害增加其施加的<B:eBurn>数值。"),
               lock=True)]
     + [single(k[1:], 3, 4, 1, SUMMONS[k], "eNone", SUMMON, lock=True) for k in
        ("eSoulSummoner", "eUnknownCryptogram", "eVolcanoSummonor", "eLightningGlyph")]

@@ -20,12 +20,12 @@ NAMES = {
 }
 
 DESCS = {
-    "HP": Text(en="Maximum HP +{value}", ko="최대 체력 +{value}", ja="最大体力+{value}", cn="最大生命+{value}"),
+    "HP": Text(en="Maximum HP +{value}", ko="최대 체력 +{value}", ja="最大HP+{value}", cn="最大生命+{value}"),
     "ATK": Text(en="Attack +{value}", ko="공격력 +{value}", ja="攻撃力+{value}", cn="攻击力+{value}"),
     "DEF": Text(en="Defence +{value}", ko="방어력 +{value}", ja="防御力+{value}", cn="防御力+{value}"),
-    "SKILL": Text(en="Learns a new skill", ko="새로운 기술을 익힌다", ja="新たな技を覚える", cn="习得一项新技能"),
+    "SKILL": Text(en="Learns a new skill", ko="새로운 스킬을 익힙니다", ja="新たな技を覚える", cn="习得一项新技能"),
 }
 
 EGGS = [(1, "egg_01")]
-EGG_NAME = Text(en="Monster Egg", ko="괴물 알", ja="魔物の卵", cn="怪物蛋")
-EGG_DESC = Text(en="Hatches into a random monster of the dungeon.", ko="부화하면 던전의 무작위 괴물이 태어난다.", ja="孵ると迷宮の魔物がランダムに生まれる。", cn="孵化后会诞生一只随机的地下城怪物。")
+EGG_NAME = Text(en="Monster Egg", ko="몬스터 알", ja="モンスターの卵", cn="怪物蛋")
+EGG_DESC = Text(en="Hatches into a random monster of the dungeon.", ko="부화하면 던전의 무작위 몬스터이 태어납니다.", ja="孵るとダンジョンのモンスターがランダムに生まれる。", cn="孵化后会诞生一只随机的地下城怪物。")

@@ -38,7 +38,7 @@ QUEST = {
     "eSpecialModiMonsterOneGame": Text(ko="한 번의 도전에서 특수 몬스터 [V1]마리 만들기", ja="一度の挑戦で特殊モンスターを[V1]体作る", en="Make [V1] special monsters in a single run", cn="在一局中制作[V1]只特殊怪物"),
     "eNoSpecialModiRoomSurvival": Text(ko="특수 방을 만들지 않고 [V1]일 동안 살아남기", ja="特殊部屋を作らずに[V1]日間生き延びる", en="Survive [V1] days without making a special room", cn="不制作特殊房间存活[V1]天"),
     "eMonsterBatch": Text(ko="몬스터 [V1]마리를 동시에 배치하기", ja="モンスターを同時に[V1]体配置する", en="Station [V1] monsters at the same time", cn="同时布置[V1]只怪物"),
-    "eBuildTrap": Text(ko="함정 방 [V1]개를 갖추기", ja="罠部屋を[V1]つ揃える", en="Have [V1] trap rooms in your dungeon", cn="让地城拥有[V1]个陷阱房间"),
+    "eBuildTrap": Text(ko="함정 방 [V1]개를 갖추기", ja="罠部屋を[V1]つ揃える", en="Have [V1] trap rooms in your dungeon", cn="让地下城拥有[V1]个陷阱房间"),
     "eNoMWUpgradeSurvival": Text(ko="마왕을 합성하지 않고 [V1]일 동안 살아남기", ja="魔王を合成せずに[V1]日間生き延びる", en="Survive [V1] days without composing the demon king", cn="不合成魔王存活[V1]天"),
     "eNoBuildFunctionSurvival": Text(ko="기능 방 없이 [V1]일 동안 살아남기", ja="機能部屋なしで[V1]日間生き延びる", en="Survive [V1] days without any function room", cn="不使用功能房间存活[V1]天"),
     "eOneMonsterAccRage": Text(ko="몬스터 하나에 분노 [V1] 모으기", ja="モンスター一体に怒りを[V1]溜める", en="Let a single monster build up [V1] rage", cn="让一只怪物累积[V1]点怒气"),
@@ -50,7 +50,7 @@ QUEST = {
     "eMaxDebuffCount": Text(ko="용사 한 명에게 약화 효과 [V1]개 걸기", ja="勇者一人に弱体効果を[V1]個かける", en="Put [V1] weakening effects on a single hero", cn="对一名勇者施加[V1]个减益效果"),
     "eSurvivalNoSpecial": Text(ko="정예 습격 카드를 고르지 않고 [V1]일 동안 살아남기", ja="精鋭の襲撃カードを選ばずに[V1]日間生き延びる", en="Survive [V1] days without taking an elite raid card", cn="不选择精锐突袭卡存活[V1]天"),
     "eSurvivalNoMonster": Text(ko="처음 몬스터만으로 [V1]일 동안 살아남기", ja="最初のモンスターだけで[V1]日間生き延びる", en="Survive [V1] days with only your starting monsters", cn="只用初始怪物存活[V1]天"),
-    "eMaxGold": Text(ko="금화 [V1]개를 한꺼번에 모으기", ja="金貨を一度に[V1]枚貯める", en="Hold [V1] gold at once", cn="同时持有[V1]枚金币"),
+    "eMaxGold": Text(ko="골드 [V1]개를 한꺼번에 모으기", ja="ゴールドを一度に[V1]枚貯める", en="Hold [V1] gold at once", cn="同时持有[V1]枚金币"),
     "ePerfectGame": Text(ko="용사가 마왕의 방에 닿지 못한 전투 [V1]번 이기기", ja="勇者を魔王の部屋に近づけずに[V1]回勝つ", en="Win [V1] battles in which no hero reaches the demon king's room", cn="赢得[V1]场没有勇者抵达魔王房间的战斗"),
 }
 
