@@ -19,7 +19,7 @@ def main(argv):
     except Exception as error:  # a faulty table row: say what and where, and write nothing
         from .core.tsv import ContentError
         from .core.enums import EnumError
-        if isinstance(error, (ContentError, EnumError, ValueError, KeyError)):
+        if isinstance(error, (ContentError, EnumError, ValueError, KeyError, AssertionError)):
             print(f"content: {type(error).__name__}: {error}", file=sys.stderr)
             return 2
         raise
@@ -36,10 +36,11 @@ def main(argv):
                   "tables in tools/content/ and run it", file=sys.stderr)
         if not stale:
             print(f"content: {len(out.files)} files current ({time.monotonic() - started:.1f} s)")
-        if stale:
-            return 1
+        for p in problems:
+            print("glossary: " + p, file=sys.stderr)
+        return 1 if stale or problems else 0
     elif command == "lint":
-        pass
+        print(f"glossary: {len(out.texts)} texts, {len(problems)} problems")
     elif command == "chars":
         from .core.hant import unmapped_simplified_candidates
         print("".join(unmapped_simplified_candidates([t.cn for _, _, t in out.texts])))

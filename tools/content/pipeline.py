@@ -22,6 +22,7 @@ def build_all():
     progression.build(ctx, out)   # tasks, difficulty, maps, the rebirth store
     dungeon.build(ctx, out)       # rooms, relics, equipment, books, tortures, worlds (locks from the store)
     fixed.build(ctx, out)         # the first string sheet: hand-written rows and the derived ones
+    out.files["content/GLOSSARY.md"] = glossary.document()
     return out, glossary.lint(out.texts)
 
 
@@ -50,12 +51,23 @@ def compare(out):
         a, b = old.split("\n"), content.split("\n")
         for n, (x, y) in enumerate(zip(a, b), start=1):
             if x != y:
-                stale.append(f"{path}:{n}: committed {_short(x)!r}, built {_short(y)!r}")
+                stale.append(f"{path}:{n}: {_first_difference(a, x, y)}")
                 break
         else:
             n = min(len(a), len(b)) + 1
             stale.append(f"{path}:{n}: the committed file has {len(a) - len(b):+d} lines against the built one")
     return stale
+
+
+def _first_difference(lines, committed, built):
+    """The first cell that differs, by its column name when the line is a row of a table."""
+    header = next((l.split("\t") for l in lines if l and not l.startswith("#")), [])
+    a, b = committed.split("\t"), built.split("\t")
+    for i, (x, y) in enumerate(zip(a, b)):
+        if x != y:
+            column = header[i] if i < len(header) else str(i + 1)
+            return f"row {a[0]!r}, column {column}: committed {_short(x)!r}, built {_short(y)!r}"
+    return f"committed {_short(committed)!r}, built {_short(built)!r}"
 
 
 def _short(line):
