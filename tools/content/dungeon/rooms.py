@@ -1,5 +1,6 @@
 """Room kinds: one row per room key, with the defaults every room of a type shares and its two texts."""
 from .common import flag, num
+from .room_values import defaults
 
 TYPES = {"fight": "eFight", "trap": "eTrap", "function": "eFunction", "shrine": "eShrine", "none": "eNone"}
 
@@ -19,6 +20,7 @@ class Room:
         self.key, self.kind, self.grade, self.name, self.desc = key, kind, grade, name, desc
         fight, trap = kind == "fight", kind == "trap"
         levels = kind not in ("shrine", "none") and key != "eDarkRoad"
+        k = dict(defaults(key, kind, grade, levels, k), **k)
         self.cells = {
             "Prison": k.get("prison", False),
             "Alter": k.get("altar", False),

@@ -87,23 +87,23 @@ def build_units():
         awakened = sid == 21
         units.append(Unit(sid, f"mon_{sid}", "eMonGirl", element, race, name, lock=sid in monsters.LOCKED,
                           show=not awakened, inherit=not awakened, event=awakened, grade=grade, shown=grade,
-                          stats=monsters.stats(grade, role, 1.1), skills=[skill],
+                          stats=monsters.stats(grade, role, 1.1, sid), skills=[skill],
                           store=(0, "0", 0, 0) if awakened else store(grade), words=words))
     specials = {}
     for sid, skill, name, element, race, grade, role, words, recipe in monsters.SPECIALS:
         specials[sid] = (skill, name, element, race, role, words, recipe)
         units.append(Unit(sid, f"mon_{sid}", "eMonGeneral", element, race, name, lock=sid in monsters.LOCKED,
-                          inherit=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, 1.15), skills=[skill],
+                          inherit=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, 1.15, sid), skills=[skill],
                           recipe=recipe, store=store(grade)[:3] + (1,), words=words))
     for base, (skill, name, element, race, role, words, recipe) in sorted(specials.items()):
         sid = base + 20
         upg = skill + "Upg"
         units.append(Unit(sid, f"mon_{sid}", "eMonGeneral", element, race, monsters.ASCENDED.fill(name=name),
-                          lock=sid in monsters.LOCKED, inherit=True, grade=4, shown=4, stats=monsters.stats(4, role, 1.45),
+                          lock=sid in monsters.LOCKED, inherit=True, grade=4, shown=4, stats=monsters.stats(4, role, 1.45, sid),
                           skills=[upg], recipe=[base] + recipe[:2], store=store(4)[:3] + (1,), words=words))
     for sid, skill, name, element, race, grade, role, words in monsters.REGULAR:
         units.append(Unit(sid, f"mon_{sid}", "eMonster", element, race, name, lock=sid in monsters.LOCKED,
-                          inherit=True, equip=True, grade=grade, shown=grade, stats=monsters.stats(grade, role),
+                          inherit=True, equip=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, sid=sid),
                           skills=[skill], recipe=monsters.GREAT_SPIRIT_RECIPES.get(sid, ()), store=store(grade),
                           words=words))
     for key, sid, prefix, name, desc, powers, element, stats in mawang.KINGS:
@@ -141,6 +141,7 @@ def build_units():
                           rate=f"{rh:g}/{ra:g}"))
     ids = [u.sid for u in units]
     check(len(ids) == len(set(ids)), "a unit id twice")
+    monsters.outclass(units)
     for u in units:
         for r in u.recipe:
             check(r in ids, f"unit {u.sid}: recipe names unit {r}, which has no row")

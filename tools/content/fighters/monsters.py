@@ -150,10 +150,63 @@ GRADE_GROW = [(35, 4, 1), (45, 5, 1), (60, 7, 1.5), (80, 9, 2), (100, 12, 2.5)]
 STORE = [(20, "1~3", 0, -1), (35, "2~5", 1, -1), (60, "3~7", 3, 3), (100, "5~9", 6, 2), (150, "7~12", 10, 1)]
 
 
-def stats(grade, role, scale=1.0):
-    """HP, attack and defence with their growth for a monster of a grade and role."""
+# Each line of monsters has a profile of its own: multipliers of (HP, attack, defence) on the grade-and-role
+# default, for the base and for the growth of a level.
+PROFILES = {
+    "lasts": ((1.3, 0.85, 1.1), (1.3, 0.85, 1.1)),          # outlives everything around it
+    "hits hard": ((0.85, 1.3, 0.85), (0.85, 1.35, 0.8)),    # ends fights, breaks early
+    "wall": ((1.1, 0.7, 1.6), (1.1, 0.7, 1.7)),             # holds the corridor, barely scratches
+    "glass": ((0.75, 1.35, 0.7), (0.75, 1.4, 0.7)),         # the strongest blows, the thinnest skin
+    "bruiser": ((1.2, 1.15, 0.7), (1.2, 1.15, 0.7)),        # trades blows
+    "late bloomer": ((0.8, 0.8, 0.8), (1.35, 1.35, 1.35)),  # weak at first, strongest at high level
+    "swift": ((0.9, 1.1, 0.9), (0.95, 1.15, 0.9)),          # quick strikers: light and sharp
+}
+
+# Lines of monsters by the profile they share.
+LINES = {
+    "jellies": ("lasts", [101, 102, 103, 10]),
+    "undead": ("wall", [106, 107, 108, 109, 141, 13, 33, 53]),
+    "hounds": ("hits hard", [115, 116, 137, 139, 7]),
+    "wolves": ("swift", [118, 119, 29, 49, 43, 63]),
+    "golems": ("wall", [120, 121, 138, 146, 117, 20, 21]),
+    "spirits": ("glass", [153, 154, 155, 156, 157, 158, 159, 160, 161, 162]),
+    "orcs": ("bruiser", [113, 114, 125, 126, 2, 1]),
+    "seeds": ("late bloomer", [148, 149, 150, 151, 152]),
+    "idols": ("lasts", [135, 163, 164, 165, 166, 167]),
+    "winged": ("swift", [112, 122, 144, 27, 47, 38, 58]),
+}
+LINE_OF = {sid: profile for profile, ids in LINES.values() for sid in ids}
+
+# Per-unit values that replace the formula, by unit id: any of hp, hpg, atk, atkg, df, dfg.
+OVERRIDES = {
+    133: dict(hp=330, atk=44.0),   # the headless rider: the hardest-hitting grade-4 monster of the offers
+    132: dict(hpg=70),             # the pyre wing rises again: its HP grows slowly, its fire does not
+}
+
+# Higher forms and the form they come from: each must outclass its base in every stat at the same level.
+HIGHER_FORMS = dict([(21, 20), (103, 102), (102, 101), (107, 106), (114, 113), (116, 115), (119, 118), (126, 125),
+                     (141, 109)] + [(b + 20, b) for b in range(24, 44)] + [(b + 5, b) for b in range(153, 158)])
+OUTCLASS = 1.1
+
+
+def stats(grade, role, scale=1.0, sid=None):
+    """HP, attack and defence with their growth for a monster of a grade and role, shaped by its line's profile and
+    replaced where OVERRIDES gives a value."""
     rh, ra, rd = ROLES[role]
     bh, ba, bd = GRADE_BASE[grade]
     gh, ga, gd = GRADE_GROW[grade]
-    return (round(bh * rh * scale), round(gh * rh * scale), round(ba * ra * scale, 1), round(ga * ra * scale, 1),
-            round(bd * rd * scale, 1), round(gd * rd * scale, 1))
+    (ph, pa, pd), (qh, qa, qd) = PROFILES[LINE_OF[sid]] if sid in LINE_OF else ((1, 1, 1), (1, 1, 1))
+    values = dict(hp=round(bh * rh * ph * scale), hpg=round(gh * rh * qh * scale), atk=round(ba * ra * pa * scale, 1),
+                  atkg=round(ga * ra * qa * scale, 1), df=round(bd * rd * pd * scale, 1),
+                  dfg=round(gd * rd * qd * scale, 1))
+    values.update(OVERRIDES.get(sid, {}))
+    return tuple(values[k] for k in ("hp", "hpg", "atk", "atkg", "df", "dfg"))
+
+
+def outclass(units):
+    """Raises every stat of a higher form to at least OUTCLASS times its base form's."""
+    by_id = {u.sid: u for u in units}
+    for high, base in sorted(HIGHER_FORMS.items(), key=lambda p: p[1]):
+        h, b = by_id[high], by_id[base]
+        h.stats = tuple(max(x, round(y * OUTCLASS, 1) if isinstance(y, float) else round(y * OUTCLASS))
+                        for x, y in zip(h.stats, b.stats))

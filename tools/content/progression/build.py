@@ -32,7 +32,8 @@ def load_enums(ctx):
         "SkillKey": read("SkillKey"), "EventKey": read("EventKey"), "WorldKey": read("WorldKey"),
         "TortureToolKey": read("TortureToolKey"), "BuffKey": read("BuffKey"), "MapEffect": read("MapEffect"),
         "EventCmd": read("EventCmd"), "DifficultType": read("DifficultType"), "QuestCategory": read("QuestCategory"),
-        "UnitKeywords": {u.sid: set(u.words or ["eNone"]) for u in ctx.units},
+        "UnitKeywords": {u.sid: list(u.words or ["eNone"]) for u in ctx.units},
+        "UnitElements": {u.sid: u.element for u in ctx.units},
         "EquipmentIds": set(ctx.equipment_ids),
     }
 
@@ -294,6 +295,21 @@ def _heroes(first, last, skip=()):
     return [i for i in range(first, last + 1) if i not in skip]
 
 
+def _escorts(count, boss, early, middle, late):
+    """A boss's company grows with the battle number: four heroes, one more every hundred battles, and from battle
+    15 on a window that climbs through the elite and renowned heroes, so later battles bring stronger ones."""
+    size = 4 + min(4, count // 100)
+    pool = [h for h in (early if count < 5 else middle if count < 15 else late) if h != boss]
+    if count < 15:
+        start = (count * 3) % len(pool)
+        return [pool[(start + i) % len(pool)] for i in range(size)]
+    width = size + 4
+    base = round((len(pool) - width) * (count - 15) / (BOSS_BATTLE_COUNT - 16))
+    window = pool[base:base + width]
+    start = (count * 3) % width
+    return [window[(start + i) % width] for i in range(size)]
+
+
 def boss_battles(e):
     for blessing in _BLESSINGS:
         assert blessing in e["GoddessType"], blessing
@@ -304,10 +320,7 @@ def boss_battles(e):
     rows = []
     for count in range(BOSS_BATTLE_COUNT):
         boss = bosses[count % len(bosses)]
-        pool = early if count < 5 else middle if count < 15 else late
-        pool = [h for h in pool if h != boss]
-        start = (count * 3) % len(pool)
-        minions = [pool[(start + i) % len(pool)] for i in range(4)]
+        minions = _escorts(count, boss, early, middle, late)
         blessings = 1 if count < 5 else 2 if count < 20 else 3 if count < 100 else 4
         chosen = [_BLESSINGS[(count + i * 5) % len(_BLESSINGS)] for i in range(blessings)]
         assert len(set(chosen)) == len(chosen)

@@ -7,6 +7,8 @@ is exactly the stones spent.
 """
 import re
 
+from . import lessons
+
 # Demon kings by the name part their items use, with their unit id and the part their skin keys use.
 DEMON_KINGS = [
     ("Lilith", 1001), ("Elizabeth", 1002), ("Rebecca", 1003), ("Emma", 1004), ("Tania", 1005),
@@ -172,10 +174,9 @@ def _item(name, values, skins, keyword_names, powers, enums):
     m = re.fullmatch(r"eUnitKeyword_(\d+)", name)
     if m:
         unit = int(m.group(1))
-        # A lesson teaches a trait the unit does not already bring; the choice rotates with the unit's id.
-        own = enums.get("UnitKeywords", {}).get(unit, set())
-        keyword = next(k for i in range(len(keyword_names))
-                       if (k := keyword_names[(unit + i) % len(keyword_names)]) not in own)
+        # A lesson teaches a trait the unit does not already bring, one that fits it (see lessons.py).
+        own = enums["UnitKeywords"].get(unit, set())
+        keyword = lessons.lesson(unit, enums["UnitElements"].get(unit), own, keyword_names)
         return _row(name, "eUnlock", "eUnlockKeyword", "eKindMonster", 1, 10, unit, keyword, "UnlockKeyword")
     m = re.fullmatch(r"eEuip(\d+)", name)
     if m:
