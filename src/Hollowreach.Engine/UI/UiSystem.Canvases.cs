@@ -120,7 +120,7 @@ public sealed partial class UiSystem
         Visit(unit.Node, world, rect, state, isUnit: true, into);
     }
 
-    private void Visit(Node node, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
+    private static void Visit(Node node, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
     {
         if (!node.ActiveInHierarchy || (!isUnit && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }))
         {

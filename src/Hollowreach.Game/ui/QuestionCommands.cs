@@ -15,11 +15,10 @@ public static class QuestionCommands
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
 
     /// <summary>"develop_reset" wipes every preference and the save; it exists only in developer builds.</summary>
-    public static bool DeveloperCommandsEnabled { get; } =
 #if DEBUG
-        true;
+    public static bool DeveloperCommandsEnabled => true;
 #else
-        false;
+    public static bool DeveloperCommandsEnabled => false;
 #endif
 
     private static Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)>? table;

@@ -204,7 +204,7 @@ public sealed partial class pageOption : UIPage
     /// <summary>Whether a switch is drawn on (its "On" image in the accent colour, its pointer at the right).</summary>
     public static bool IsDrawnOn(Toggle toggle) => toggle.Node.Find("pointer")?.GetComponent<RectTransform>()?.LocalPosition.X == 0f;
 
-    private void Flip(ref bool field, Action refresh)
+    private static void Flip(ref bool field, Action refresh)
     {
         UIMgr.PlaySoundOneShot("click", 0.15f);
         field = !field;

@@ -40,7 +40,7 @@ public class WorldPointerTests
         var camera = new Node("camera").AddComponent<Camera>();
         camera.FieldOfView = 30f;
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -400f);
-        Listener Box(string name, Vector3 at)
+        static Listener Box(string name, Vector3 at)
         {
             var node = new Node(name);
             Transform.Of(node).LocalPosition = at;

@@ -116,12 +116,12 @@ public sealed class DungeonRuleValueTests : IDisposable
         // A roll of a common grade draws from that grade; any roll falls back on the unlocked rare items.
         for (int grade = 0; grade <= 2; grade++)
         {
-            if (!BData.GetUnlockEquipmentByGrade(grade, true, true).Any())
+            if (BData.GetUnlockEquipmentByGrade(grade, true, true).Count == 0)
             {
                 yield return $"no unlocked equipment of grade {grade} to roll";
             }
         }
-        if (!BData.GetUnlockEquipmentByGrade(-1, true, false).Any())
+        if (BData.GetUnlockEquipmentByGrade(-1, true, false).Count == 0)
         {
             yield return "no unlocked rare equipment to fall back on";
         }

@@ -45,7 +45,7 @@ public sealed partial class FighterTextTests : IDisposable
     private static IEnumerable<(string id, string text, HashSet<string> allowed)> Texts()
     {
         string[] tokens = BuffTokens;
-        HashSet<string> None() => [];
+        static HashSet<string> None() => [];
         foreach (SkillData s in BData.dictSkill.Values)
         {
             yield return ("SKILL_" + s.eID, s.strName, None());

@@ -80,7 +80,7 @@ public class RoomSheetTests
         Assert.Equal([RoomKey.eDarkRoad, RoomKey.eDarkRoad], heal.listRecipe);
         Assert.Equal(new Dictionary<RoomKey, int> { [RoomKey.eDarkRoad] = 2 }, heal.dictRecipe);
 
-        RoomKey[] Uses(RoomKey key) => BData.dictRecipeUsedRoom[key].Select(r => r.eRoomKey).ToArray();
+        static RoomKey[] Uses(RoomKey key) => BData.dictRecipeUsedRoom[key].Select(r => r.eRoomKey).ToArray();
         Assert.Equal([RoomKey.eHeal, RoomKey.ePurify], Uses(RoomKey.eDarkRoad));
         Assert.Equal([RoomKey.eHeal, RoomKey.ePurify], Uses(RoomKey.eHeal));
         Assert.Equal([RoomKey.ePurify], Uses(RoomKey.ePurify));

@@ -42,7 +42,7 @@ public class UnitSheetTests
             Unit(("Idx", "9"), ("Recipe", "7,7")),
             Unit(("Idx", "12"), ("Recipe", "9,7")),
             Unit(("Idx", "13"))).Load();
-        short[] Ids(short id) => BData.dictRecipeUsedUnit[id].Select(u => u.sID).ToArray();
+        static short[] Ids(short id) => BData.dictRecipeUsedUnit[id].Select(u => u.sID).ToArray();
         Assert.Equal([9, 12], Ids(7));
         Assert.Equal([9, 12], Ids(9));
         Assert.Equal([12], Ids(12));

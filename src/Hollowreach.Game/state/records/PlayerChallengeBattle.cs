@@ -3,7 +3,7 @@ namespace CC;
 /// <summary>How often the account has cleared one challenge at each of its four levels.</summary>
 public sealed class PlayerChallengeBattle
 {
-    public ChallengeBattleKey eKey = 0;
+    public ChallengeBattleKey eKey;
     public int nEasyClear;
     public int nNormalClear;
     public int nHardClear;

@@ -4,7 +4,7 @@ namespace CC;
 public sealed class PlayerHeroUpgradeData
 {
     public long uID;
-    public HeroUpgradeKey eKey = 0;
+    public HeroUpgradeKey eKey;
 
     /// <summary>The day after the card was given.</summary>
     public int nStartDay;

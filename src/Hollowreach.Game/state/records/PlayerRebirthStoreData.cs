@@ -3,7 +3,7 @@ namespace CC;
 /// <summary>A rebirth-store pack obtained: how often it was bought and what each purchase gave.</summary>
 public sealed class PlayerRebirthStoreData
 {
-    public ValueKey eKey = 0;
+    public ValueKey eKey;
     public int nBuyCnt;
     public Dictionary<ValueKey, int> dictDetail = [];
 

@@ -3,7 +3,7 @@ namespace CC;
 /// <summary>A story talk played: when it was first played, the chapters seen and whether it ran to its end.</summary>
 public sealed class PlayerStoryTalk
 {
-    public StoryTalkKey eKey = 0;
+    public StoryTalkKey eKey;
     public int nPlayDay;
     public List<string> listChapter = [];
     public bool bEnd;

@@ -15,7 +15,7 @@ public sealed partial class SaveData
     /// <summary>The day as kept in the record; the live day is the preference "CryptDay".</summary>
     public int nDay;
 
-    public MawangKey eMawang = 0;
+    public MawangKey eMawang;
     public PlayerMonsterData? dataMW;
 
     /// <summary>Older saves' demon-king HP; the HP now lives in the value store, and only the repair reads this.</summary>
