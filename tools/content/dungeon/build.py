@@ -3,7 +3,7 @@ and reactions, worlds, and their texts. Whatever the rebirth store unlocks start
 change nothing; the store's items come from the progression family in memory."""
 from ..core import enums
 from ..core.tsv import ContentError
-from . import books, components, equipment, relics, tortures, worlds
+from . import books, components, equipment, relics, room_values, tortures, worlds
 from .common import MODULE, resolve, sheet
 from .room_fight import ROOMS as FIGHT
 from .room_function import ROOMS as FUNCTION
@@ -68,6 +68,9 @@ def build(ctx, out):
     sold = store_unlocks(ctx.store_items)
 
     rooms = in_enum_order(FIGHT + TRAP + FUNCTION, "RoomKey", lambda r: r.key, "rooms", skip_none=False)
+    unknown = sorted(set(room_values.VALUES) - {r.key for r in rooms})
+    if unknown:
+        raise ContentError(f"room_values.VALUES names rooms that do not exist: {', '.join(unknown)}")
     for r in rooms:
         r.cells["Lock"] = r.cells["Lock"] or r.key in sold.get("eUnlockRoom", set())
     sheet(out, "DataRoomKind", ROOM_HEADER, [r.row() for r in rooms])

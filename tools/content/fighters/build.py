@@ -141,6 +141,7 @@ def build_units():
                           rate=f"{rh:g}/{ra:g}"))
     ids = [u.sid for u in units]
     check(len(ids) == len(set(ids)), "a unit id twice")
+    check(not set(monsters.OVERRIDES) - set(ids), "monsters.OVERRIDES names a unit that has no row")
     monsters.outclass(units)
     for u in units:
         for r in u.recipe:
