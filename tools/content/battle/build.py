@@ -3,7 +3,7 @@ traits, with their texts. It stops when a key of an enumeration has no row, a ro
 lacks, or a text has an empty language; it hands the buff and power names to the families after it."""
 from ..core import enums
 from ..core.text import Text
-from ..core.tsv import ContentError
+from ..core.tsv import ContentError, flag as fl
 from . import beyond, buffs, goddess, heroupg, powers
 from .skills import SKILLS
 
@@ -89,7 +89,3 @@ def build(ctx, out):
 
 def b_row(b):
     return [b.key, b.token, fl(b.turnbase), str(b.diminish), fl(b.beneficial), fl(b.dispel)]
-
-
-def fl(x):
-    return "true" if x else "false"

@@ -5,6 +5,7 @@ inflicts, what it starts a battle with, what it shrugs off), in each language, f
 needs for the rule that is its own. The placeholders are the ones the skill text builder fills: [DMG], [HEAL],
 [REPEAT], [CHARGE], [VATK], [V1], [V1P], [V2], [V2P], [BV], [BV2]..., [SBV], [SBV2]..., and the buff tokens.
 """
+from ..core.tsv import flag as _flag, number
 from . import buffs as B
 from .text import (CHARGED_TRIGGERS, HIT_TARGETS, L, TRIGGERS, buff_sentence, damage_sentence, dungeon_visit_sentence,
                    heal_sentence, hit_sentence, immune_sentence, join, prefixed, remove_sentence, start_sentence,
@@ -34,13 +35,7 @@ def _buffs(entries):
     return keys, values, factors
 
 
-def num(x):
-    """A number as a sheet cell: whole numbers without a point."""
-    if isinstance(x, bool):
-        raise TypeError("a flag is not a number")
-    if float(x) == int(x):
-        return str(int(x))
-    return repr(float(x))
+num = number
 
 
 class Skill:
@@ -164,7 +159,3 @@ class Skill:
         if not sentences:
             raise ValueError(f"{self.key} has nothing to describe")
         return join(sentences)
-
-
-def _flag(b):
-    return "true" if b else "false"

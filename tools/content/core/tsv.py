@@ -97,3 +97,14 @@ class Texts:
 
     def write(self, out, module, names=None):
         out.strings(self.number, self.name, self.entries, module, names)
+
+
+def number(value):
+    """A number cell; a flag is not a number (flags are written with flag())."""
+    if isinstance(value, bool):
+        raise TypeError("a flag is not a number")
+    return cell(value if isinstance(value, (int, float)) else float(value))
+
+
+def flag(value):
+    return "true" if value else "false"

@@ -1,6 +1,8 @@
 """Shared pieces of the dungeon family: buff and power markers in its texts, and its sheet cells."""
 import re
 
+from ..core.tsv import flag as flag_cell, number
+
 MODULE = "tools.content.dungeon"
 
 # Markers of the templates: <B:eBurn> is the buff's token, <P:eWhip> the power's. The tokens come from the battle
@@ -24,16 +26,4 @@ def sheet(out, name, header, rows):
     out.sheet(name, header, rows, MODULE)
 
 
-def num(v):
-    """A sheet number: whole numbers without a decimal point, reals in their shortest form."""
-    if isinstance(v, bool):
-        raise TypeError("flags are written with flag()")
-    if isinstance(v, int):
-        return str(v)
-    if float(v).is_integer():
-        return str(int(v))
-    return repr(round(float(v), 6))
-
-
-def flag(b):
-    return "true" if b else "false"
+num, flag = number, flag_cell
