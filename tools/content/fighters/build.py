@@ -87,23 +87,23 @@ def build_units():
         awakened = sid == 21
         units.append(Unit(sid, f"mon_{sid}", "eMonGirl", element, race, name, lock=sid in monsters.LOCKED,
                           show=not awakened, inherit=not awakened, event=awakened, grade=grade, shown=grade,
-                          stats=monsters.stats(grade, role, 1.1, sid), skills=[skill],
+                          stats=monsters.stats(grade, role, 1.1, sid, words, element), skills=[skill],
                           store=(0, "0", 0, 0) if awakened else store(grade), words=words))
     specials = {}
     for sid, skill, name, element, race, grade, role, words, recipe in monsters.SPECIALS:
         specials[sid] = (skill, name, element, race, role, words, recipe)
         units.append(Unit(sid, f"mon_{sid}", "eMonGeneral", element, race, name, lock=sid in monsters.LOCKED,
-                          inherit=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, 1.15, sid), skills=[skill],
+                          inherit=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, 1.15, sid, words, element), skills=[skill],
                           recipe=recipe, store=store(grade)[:3] + (1,), words=words))
     for base, (skill, name, element, race, role, words, recipe) in sorted(specials.items()):
         sid = base + 20
         upg = skill + "Upg"
         units.append(Unit(sid, f"mon_{sid}", "eMonGeneral", element, race, monsters.ASCENDED.fill(name=name),
-                          lock=sid in monsters.LOCKED, inherit=True, grade=4, shown=4, stats=monsters.stats(4, role, 1.45, sid),
+                          lock=sid in monsters.LOCKED, inherit=True, grade=4, shown=4, stats=monsters.stats(4, role, 1.45, sid, words, element),
                           skills=[upg], recipe=[base] + recipe[:2], store=store(4)[:3] + (1,), words=words))
     for sid, skill, name, element, race, grade, role, words in monsters.REGULAR:
         units.append(Unit(sid, f"mon_{sid}", "eMonster", element, race, name, lock=sid in monsters.LOCKED,
-                          inherit=True, equip=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, sid=sid),
+                          inherit=True, equip=True, grade=grade, shown=grade, stats=monsters.stats(grade, role, sid=sid, words=words, element=element),
                           skills=[skill], recipe=monsters.GREAT_SPIRIT_RECIPES.get(sid, ()), store=store(grade),
                           words=words))
     for key, sid, prefix, name, desc, powers, element, stats in mawang.KINGS:
@@ -129,7 +129,8 @@ def build_units():
             fgrade = 3 if utype == "eHeroSpecial" else min(4, grade + 1)
             fallen.append(Unit(sid + 10000, f"fallen_{sid + 10000}", "eHeroFallen", element, "eHuman", inherit=True,
                                equip=True, grade=fgrade, shown=fgrade,
-                               stats=monsters.stats(fgrade, heroes.FALLEN_ROLE[role], 1.05), skills=[fallen_skill],
+                               stats=monsters.stats(fgrade, heroes.FALLEN_ROLE[role], 1.05, sid + 10000, [job], element),
+                               skills=[fallen_skill],
                                words=["eFallen", job]))
     for sid, name, skills, element in heroes.GODDESSES:
         units.append(Unit(sid, f"goddess_{sid}", "eHeroGoddess", element, "eNonHuman", name, hero=True, grade=4,

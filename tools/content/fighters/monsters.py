@@ -177,6 +177,24 @@ LINES = {
 }
 LINE_OF = {sid: profile for profile, ids in LINES.values() for sid in ids}
 
+# What a unit's keywords and element make of it: multipliers of (HP, attack, defence). A guardian stands longer, a
+# berserker hits harder and guards less, a flier is light; fire burns hotter, water endures.
+KEYWORD_SHADE = {
+    "eGuardian": (1.04, 0.96, 1.1), "eVanguard": (1.06, 1.0, 1.05), "eGolem": (1.06, 0.96, 1.1),
+    "eBerserker": (0.97, 1.08, 0.92), "eRage": (1.0, 1.05, 0.96), "eBrawler": (1.05, 1.03, 0.97),
+    "eFly": (0.93, 1.03, 0.94), "eBeast": (1.02, 1.05, 0.97), "ePredator": (0.98, 1.07, 0.96),
+    "eAssasin": (0.92, 1.1, 0.9), "eHunter": (0.96, 1.05, 0.96), "eSwordman": (1.0, 1.04, 1.02),
+    "eUndead": (1.05, 0.98, 1.03), "eGhost": (0.9, 1.04, 1.06), "eShadow": (0.95, 1.04, 0.98),
+    "eMagician": (0.94, 1.06, 0.95), "eSocerer": (0.93, 1.08, 0.94), "eHealer": (1.02, 0.94, 1.02),
+    "eBless": (1.03, 0.97, 1.04), "eCommander": (1.03, 1.02, 1.02), "eSlime": (1.08, 0.95, 0.98),
+    "eVenom": (0.98, 1.03, 0.98), "eTrick": (0.96, 1.03, 0.97), "eChaos": (0.97, 1.06, 0.96),
+    "eMystery": (1.0, 1.02, 1.03), "eBlood": (1.04, 1.03, 0.95), "eDeepsea": (1.04, 1.0, 1.0),
+    "eIce": (1.02, 0.98, 1.05), "eFlame": (0.98, 1.05, 0.97), "eLightning": (0.96, 1.06, 0.97),
+    "eNature": (1.04, 0.98, 1.01), "eElemental": (0.97, 1.03, 0.98), "eDemon": (1.0, 1.04, 0.98),
+}
+ELEMENT_SHADE = {"eFire": (0.98, 1.03, 0.98), "eWater": (1.03, 0.98, 1.0), "eNature": (1.02, 1.0, 0.99),
+                 "eLight": (1.0, 0.99, 1.03), "eDark": (0.99, 1.02, 0.99)}
+
 # Per-unit values that replace the formula, by unit id: any of hp, hpg, atk, atkg, df, dfg.
 OVERRIDES = {
     133: dict(hp=330, atk=44.0),   # the headless rider: the hardest-hitting grade-4 monster of the offers
@@ -189,10 +207,12 @@ HIGHER_FORMS = dict([(21, 20), (103, 102), (102, 101), (107, 106), (114, 113), (
 OUTCLASS = 1.1
 
 
-def stats(grade, role, scale=1.0, sid=None):
-    """HP, attack and defence with their growth for a monster of a grade and role, shaped by its line's profile and
-    replaced where OVERRIDES gives a value."""
+def stats(grade, role, scale=1.0, sid=None, words=(), element=None):
+    """HP, attack and defence with their growth for a monster of a grade and role, shaped by its line's profile, its
+    keywords and its element, and replaced where OVERRIDES gives a value."""
     rh, ra, rd = ROLES[role]
+    for shade in [KEYWORD_SHADE.get(w, (1, 1, 1)) for w in words] + [ELEMENT_SHADE.get(element, (1, 1, 1))]:
+        rh, ra, rd = rh * shade[0], ra * shade[1], rd * shade[2]
     bh, ba, bd = GRADE_BASE[grade]
     gh, ga, gd = GRADE_GROW[grade]
     (ph, pa, pd), (qh, qa, qd) = PROFILES[LINE_OF[sid]] if sid in LINE_OF else ((1, 1, 1), (1, 1, 1))
