@@ -1,12 +1,19 @@
 """Five-language text pieces shared by the fighter content: target phrases, triggers and sentence patterns.
 
-Texts are the core's Text (the long tables write them in the compact form 'en|ko|ja|cn'); the sentence patterns
-build mappings by language that the builder turns into texts, the Traditional Chinese derived from the
-Simplified. Every pattern is written for each language on its own; the patterns only join whole sentences, so no
-language borrows another's word order.
+Texts are the core's Text; the sentence patterns build mappings by language that the builder turns into texts,
+the Traditional Chinese derived from the Simplified. Every pattern is written for each language on its own; the
+patterns only join whole sentences, so no language borrows another's word order.
 """
 
-from ..core.text import pipe as L  # noqa: F401
+from ..core.text import Text
+
+
+def L(text):
+    """A text of the tables, which must be the core's Text."""
+    if not isinstance(text, Text):
+        raise TypeError(f"a battle text must be a Text: {text!r}")
+    return text
+
 
 # The languages the patterns are written in; Traditional Chinese follows from the Simplified.
 LANGS = ("en", "ko", "ja", "cn")
@@ -23,47 +30,47 @@ def join(sentences):
 
 # Who a rule reaches, as the object of a sentence.
 TARGETS = {
-    "eEnemy": L("one enemy|적 하나|敵1体|一名敌人"),
-    "eAllEnemies": L("every enemy in its room|같은 방의 모든 적|同じ部屋の敵全員|同房间的所有敌人"),
-    "eNearEnemies": L("the enemies in its room and the rooms beside it|같은 방과 이웃한 방의 적|同じ部屋と隣の部屋の敵|本房间及相邻房间的敌人"),
-    "eDungeonEnemies": L("every enemy in the dungeon|던전의 모든 적|ダンジョン中の敵全員|地下城中的所有敌人"),
-    "eRandomEnemies": L("a random enemy anywhere in the dungeon|던전 어딘가의 무작위 적|ダンジョンのどこかにいる敵1体|地下城中随机一名敌人"),
-    "eAreaEnemies": L("the enemies on its tile|같은 칸의 적|同じマスの敵|同一格内的敌人"),
-    "eSelf": L("itself|자신|自身|自身"),
-    "eAlly": L("one ally in its room|같은 방의 아군 하나|同じ部屋の味方1体|同房间的一名友军"),
-    "eAllAllies": L("every ally in its room|같은 방의 모든 아군|同じ部屋の味方全員|同房间的所有友军"),
-    "eNearAllies": L("the allies in its room and the rooms beside it|같은 방과 이웃한 방의 아군|同じ部屋と隣の部屋の味方|本房间及相邻房间的友军"),
-    "eDungeonAllies": L("every ally in the dungeon|던전의 모든 아군|ダンジョン中の味方全員|地下城中的所有友军"),
-    "eAreaAllies": L("the allies on its tile|같은 칸의 아군|同じマスの味方|同一格内的友军"),
-    "eAttacker": L("the attacker|공격자|攻撃してきた相手|攻击者"),
-    "eLastDeal": L("the enemy it just struck|방금 공격한 적|直前に攻撃した敵|刚刚攻击的敌人"),
-    "eVisitor": L("the enemy entering its room|방에 들어온 적|部屋に入ってきた敵|进入房间的敌人"),
-    "eBattleHero": L("every hero now in combat|전투 중인 모든 용사|戦闘中の勇者全員|所有正在战斗的勇者"),
-    "eMawang": L("the demon king|마왕|魔王|魔王"),
-    "eNearTrap": L("the traps beside its room|이웃한 방의 함정|隣の部屋の罠|相邻房间的陷阱"),
-    "eDungeonTrap": L("every trap in the dungeon|던전의 모든 함정|ダンジョン中の罠すべて|地下城中的所有陷阱"),
+    "eEnemy": L(Text(en="one enemy", ko="적 하나", ja="敵1体", cn="一名敌人")),
+    "eAllEnemies": L(Text(en="every enemy in its room", ko="같은 방의 모든 적", ja="同じ部屋の敵全員", cn="同房间的所有敌人")),
+    "eNearEnemies": L(Text(en="the enemies in its room and the rooms beside it", ko="같은 방과 이웃한 방의 적", ja="同じ部屋と隣の部屋の敵", cn="本房间及相邻房间的敌人")),
+    "eDungeonEnemies": L(Text(en="every enemy in the dungeon", ko="던전의 모든 적", ja="ダンジョン中の敵全員", cn="地下城中的所有敌人")),
+    "eRandomEnemies": L(Text(en="a random enemy anywhere in the dungeon", ko="던전 어딘가의 무작위 적", ja="ダンジョンのどこかにいる敵1体", cn="地下城中随机一名敌人")),
+    "eAreaEnemies": L(Text(en="the enemies on its tile", ko="같은 칸의 적", ja="同じマスの敵", cn="同一格内的敌人")),
+    "eSelf": L(Text(en="itself", ko="자신", ja="自身", cn="自身")),
+    "eAlly": L(Text(en="one ally in its room", ko="같은 방의 아군 하나", ja="同じ部屋の味方1体", cn="同房间的一名友军")),
+    "eAllAllies": L(Text(en="every ally in its room", ko="같은 방의 모든 아군", ja="同じ部屋の味方全員", cn="同房间的所有友军")),
+    "eNearAllies": L(Text(en="the allies in its room and the rooms beside it", ko="같은 방과 이웃한 방의 아군", ja="同じ部屋と隣の部屋の味方", cn="本房间及相邻房间的友军")),
+    "eDungeonAllies": L(Text(en="every ally in the dungeon", ko="던전의 모든 아군", ja="ダンジョン中の味方全員", cn="地下城中的所有友军")),
+    "eAreaAllies": L(Text(en="the allies on its tile", ko="같은 칸의 아군", ja="同じマスの味方", cn="同一格内的友军")),
+    "eAttacker": L(Text(en="the attacker", ko="공격자", ja="攻撃してきた相手", cn="攻击者")),
+    "eLastDeal": L(Text(en="the enemy it just struck", ko="방금 공격한 적", ja="直前に攻撃した敵", cn="刚刚攻击的敌人")),
+    "eVisitor": L(Text(en="the enemy entering its room", ko="방에 들어온 적", ja="部屋に入ってきた敵", cn="进入房间的敌人")),
+    "eBattleHero": L(Text(en="every hero now in combat", ko="전투 중인 모든 용사", ja="戦闘中の勇者全員", cn="所有正在战斗的勇者")),
+    "eMawang": L(Text(en="the demon king", ko="마왕", ja="魔王", cn="魔王")),
+    "eNearTrap": L(Text(en="the traps beside its room", ko="이웃한 방의 함정", ja="隣の部屋の罠", cn="相邻房间的陷阱")),
+    "eDungeonTrap": L(Text(en="every trap in the dungeon", ko="던전의 모든 함정", ja="ダンジョン中の罠すべて", cn="地下城中的所有陷阱")),
 }
 
-HIT_TARGETS = L("each target hit|적중한 대상|命中した相手|被命中的目标")
+HIT_TARGETS = L(Text(en="each target hit", ko="적중한 대상", ja="命中した相手", cn="被命中的目标"))
 
 # What sets a skill off, before the sentence that says what it does; with charges, how many times first.
 TRIGGERS = {
-    "eDamaged": L("When hit,|피해를 받으면|ダメージを受けると、|受到伤害时，"),
-    "eDeal": L("When it deals damage,|피해를 주면|ダメージを与えると、|造成伤害时，"),
-    "eAttack": L("After each attack,|공격할 때마다|攻撃するたびに、|每次攻击后，"),
-    "eDead": L("When a unit in its room falls,|같은 방의 유닛이 쓰러지면|同じ部屋のユニットが倒れると、|所在房间有单位倒下时，"),
-    "eDungeonDead": L("When any unit in the dungeon falls,|던전에서 유닛이 쓰러지면|ダンジョンでユニットが倒れると、|地下城中有单位倒下时，"),
-    "eDmgNDeal": L("When it deals or takes damage,|피해를 주거나 받으면|ダメージを与えるか受けると、|造成或受到伤害时，"),
-    "eVisit": L("When an enemy enters its room,|적이 방에 들어오면|敵が部屋に入ってくると、|敌人进入所在房间时，"),
+    "eDamaged": L(Text(en="When hit,", ko="피해를 받으면", ja="ダメージを受けると、", cn="受到伤害时，")),
+    "eDeal": L(Text(en="When it deals damage,", ko="피해를 주면", ja="ダメージを与えると、", cn="造成伤害时，")),
+    "eAttack": L(Text(en="After each attack,", ko="공격할 때마다", ja="攻撃するたびに、", cn="每次攻击后，")),
+    "eDead": L(Text(en="When a unit in its room falls,", ko="같은 방의 유닛이 쓰러지면", ja="同じ部屋のユニットが倒れると、", cn="所在房间有单位倒下时，")),
+    "eDungeonDead": L(Text(en="When any unit in the dungeon falls,", ko="던전에서 유닛이 쓰러지면", ja="ダンジョンでユニットが倒れると、", cn="地下城中有单位倒下时，")),
+    "eDmgNDeal": L(Text(en="When it deals or takes damage,", ko="피해를 주거나 받으면", ja="ダメージを与えるか受けると、", cn="造成或受到伤害时，")),
+    "eVisit": L(Text(en="When an enemy enters its room,", ko="적이 방에 들어오면", ja="敵が部屋に入ってくると、", cn="敌人进入所在房间时，")),
 }
 
 CHARGED_TRIGGERS = {
-    "eDamaged": L("After being hit [CHARGE] times,|피해를 [CHARGE]회 받을 때마다|ダメージを[CHARGE]回受けるごとに、|每受到[CHARGE]次伤害，"),
-    "eDeal": L("After dealing damage [CHARGE] times,|피해를 [CHARGE]회 줄 때마다|ダメージを[CHARGE]回与えるごとに、|每造成[CHARGE]次伤害，"),
-    "eAttack": L("Every [CHARGE] attacks,|[CHARGE]회 공격할 때마다|[CHARGE]回攻撃するごとに、|每攻击[CHARGE]次，"),
-    "eDead": L("After [CHARGE] units fall in its room,|같은 방에서 유닛이 [CHARGE]번 쓰러질 때마다|同じ部屋でユニットが[CHARGE]体倒れるごとに、|所在房间每有[CHARGE]个单位倒下，"),
-    "eDungeonDead": L("After [CHARGE] units fall in the dungeon,|던전에서 유닛이 [CHARGE]번 쓰러질 때마다|ダンジョンでユニットが[CHARGE]体倒れるごとに、|地下城中每有[CHARGE]个单位倒下，"),
-    "eDmgNDeal": L("After dealing or taking damage [CHARGE] times,|피해를 [CHARGE]회 주고받을 때마다|ダメージを[CHARGE]回やり取りするごとに、|每造成或受到[CHARGE]次伤害，"),
+    "eDamaged": L(Text(en="After being hit [CHARGE] times,", ko="피해를 [CHARGE]회 받을 때마다", ja="ダメージを[CHARGE]回受けるごとに、", cn="每受到[CHARGE]次伤害，")),
+    "eDeal": L(Text(en="After dealing damage [CHARGE] times,", ko="피해를 [CHARGE]회 줄 때마다", ja="ダメージを[CHARGE]回与えるごとに、", cn="每造成[CHARGE]次伤害，")),
+    "eAttack": L(Text(en="Every [CHARGE] attacks,", ko="[CHARGE]회 공격할 때마다", ja="[CHARGE]回攻撃するごとに、", cn="每攻击[CHARGE]次，")),
+    "eDead": L(Text(en="After [CHARGE] units fall in its room,", ko="같은 방에서 유닛이 [CHARGE]번 쓰러질 때마다", ja="同じ部屋でユニットが[CHARGE]体倒れるごとに、", cn="所在房间每有[CHARGE]个单位倒下，")),
+    "eDungeonDead": L(Text(en="After [CHARGE] units fall in the dungeon,", ko="던전에서 유닛이 [CHARGE]번 쓰러질 때마다", ja="ダンジョンでユニットが[CHARGE]体倒れるごとに、", cn="地下城中每有[CHARGE]个单位倒下，")),
+    "eDmgNDeal": L(Text(en="After dealing or taking damage [CHARGE] times,", ko="피해를 [CHARGE]회 주고받을 때마다", ja="ダメージを[CHARGE]回やり取りするごとに、", cn="每造成或受到[CHARGE]次伤害，")),
 }
 
 
@@ -138,7 +145,7 @@ def damage_sentence(target):
 def heal_sentence(target):
     t = TARGETS[target]
     if target == "eSelf":
-        return L("Restores [HEAL] of its HP.|자신의 체력을 [HEAL] 회복합니다.|自身のHPを[HEAL]回復する。|恢复自身[HEAL]点生命。")
+        return L(Text(en="Restores [HEAL] of its HP.", ko="자신의 체력을 [HEAL] 회복합니다.", ja="自身のHPを[HEAL]回復する。", cn="恢复自身[HEAL]点生命。"))
     return {
         "en": f"Restores [HEAL] HP to {t['en']}.",
         "ko": f"{t['ko']}의 체력을 [HEAL] 회복합니다.",

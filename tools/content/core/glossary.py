@@ -70,9 +70,8 @@ def lint(texts):
 
 def document():
     """content/GLOSSARY.md."""
-    lines = ["# Glossary", "",
-             "<!-- Written by tools.content.core.glossary; change the tables there. The lint of "
-             "`python3 -m tools.content check` fails on a wrong variant below. -->", "",
+    lines = ["<!-- Written by tools.content.core.glossary; change the tables there. The lint of "
+             "`python3 -m tools.content check` fails on a wrong variant below. -->", "", "# Glossary", "",
              "Every text of the game uses these words for these things. The right-hand column lists the variants "
              "the content check refuses.", "",
              "| Concept | English | Korean | Japanese | Simplified Chinese | Traditional Chinese | Refused |",

@@ -49,34 +49,3 @@ class Text:
         def one(lang, text):
             return text.format(**{k: (v[lang] if isinstance(v, Text) else v) for k, v in parts.items()})
         return self.map(one)
-
-    def replace(self, old, new):
-        """old (a text or a plain string) replaced by new (likewise) in every language."""
-        return self.map(lambda lang, t: t.replace(old[lang] if isinstance(old, Text) else old,
-                                                  new[lang] if isinstance(new, Text) else new))
-
-    def __add__(self, other):
-        """Sentences joined the way each language writes them: a space in English and Korean, none otherwise."""
-        return join([self, other])
-
-
-def of(mapping):
-    """A text from a mapping with the language names as keys."""
-    return Text(**{l: mapping[l] for l in LANGS if l in mapping})
-
-
-def join(texts):
-    parts = [t for t in texts if t is not None]
-    out = {}
-    for lang in LANGS:
-        sep = " " if lang in ("en", "ko") else ""
-        out[lang] = sep.join(t[lang] for t in parts if t[lang])
-    return Text(**out)
-
-
-def pipe(source):
-    """A text from the compact form 'en|ko|ja|cn' the long battle tables use."""
-    parts = [p.strip() for p in source.split("|")]
-    if len(parts) != 4 or not all(parts):
-        raise ValueError(f"a text needs English, Korean, Japanese and Simplified Chinese: {source!r}")
-    return Text(en=parts[0], ko=parts[1], ja=parts[2], cn=parts[3])

@@ -44,7 +44,39 @@ class CoreTests(unittest.TestCase):
         self.assertEqual("點擊螢幕開始", to_traditional("点击屏幕开始"))
 
 
+class EnumTests(unittest.TestCase):
+    def test_enumerations_are_found_in_sub_folders(self):
+        import os
+        import tempfile
+        from ..core import enums
+        saved = (enums.DATA, enums._files, dict(enums._cache))
+        with tempfile.TemporaryDirectory() as folder:
+            os.makedirs(os.path.join(folder, "keys"))
+            with open(os.path.join(folder, "keys", "RoomKey.cs"), "w", encoding="utf-8") as f:
+                f.write("public enum RoomKey\n{\n    eNone = 0,\n    eArena = 2,\n}\n")
+            enums.DATA, enums._files = folder, None
+            enums._cache.clear()
+            try:
+                self.assertEqual({"eNone": 0, "eArena": 2}, enums.members("RoomKey"))
+                with self.assertRaises(enums.EnumError):
+                    enums.members("NoSuchKey")
+            finally:
+                enums.DATA, enums._files = saved[0], saved[1]
+                enums._cache.clear()
+                enums._cache.update(saved[2])
+
+
 class BuildTests(unittest.TestCase):
+    def test_equipment_41_to_45_is_sold(self):
+        out, _ = build_all()
+        items = [l.split("\t") for l in out.files["content/sheets/DataRebirthStore.tsv"].split("\n") if l[:1] == "e"]
+        packs = out.files["content/sheets/DataRebirthStorePack.tsv"]
+        for n in range(41, 46):
+            row = next(r for r in items if r[0] == f"eEuip{n}")
+            with self.subTest(item=row[0]):
+                self.assertGreater(float(row[5]), 0)
+                self.assertIn(f"eEuip{n},", packs)
+
     def test_the_committed_files_are_the_build_and_a_hand_edit_is_named(self):
         out, _ = build_all()
         self.assertEqual([], compare(out))
