@@ -2,11 +2,11 @@
 
 Every family writes its texts with named fields: Text(en=..., ko=..., ja=..., cn=...). Traditional Chinese is
 not written by hand; it is derived from the Simplified text (see hant.py), so the two Chinese columns always say
-the same thing and use one set of words. A text may still give tw= for the rare line the derivation cannot reach
-(a pun, a name); the glossary lint treats such a line like any other."""
+the same thing and use one set of words."""
 from .hant import to_traditional
 
 LANGS = ("en", "ko", "ja", "cn", "tw")
+WRITTEN = ("en", "ko", "ja", "cn")
 # The order of the language columns of a string sheet, with the language each column holds.
 COLUMNS = (("Kor", "ko"), ("Eng", "en"), ("zhCN", "cn"), ("zhTW", "tw"), ("Jpn", "ja"))
 
@@ -14,9 +14,9 @@ COLUMNS = (("Kor", "ko"), ("Eng", "en"), ("zhCN", "cn"), ("zhTW", "tw"), ("Jpn",
 class Text:
     __slots__ = LANGS
 
-    def __init__(self, *, en, ko, ja, cn, tw=None):
+    def __init__(self, *, en, ko, ja, cn):
         self.en, self.ko, self.ja, self.cn = en, ko, ja, cn
-        self.tw = tw if tw is not None else to_traditional(cn)
+        self.tw = to_traditional(cn)
 
     def __getitem__(self, lang):
         return getattr(self, lang)
@@ -40,9 +40,8 @@ class Text:
         return [(l, self[l]) for l in LANGS]
 
     def map(self, fn):
-        """A new text with fn(language, text) applied to each language (tw derived again from the new cn, unless
-        fn is given tw, which it is, so that a replacement reaches both Chinese columns alike)."""
-        return Text(**{l: fn(l, self[l]) for l in LANGS})
+        """A new text with fn(language, text) applied to each written language; tw follows from the new cn."""
+        return Text(**{l: fn(l, self[l]) for l in WRITTEN})
 
     def fill(self, **parts):
         """Replaces {name} fields of every language with the same language of the given texts or values."""

@@ -77,7 +77,7 @@ class Output:
             extra = names(ident) if callable(names) else names
             word_names = dict(self.korean_names, **(extra or {}))
             ko = korean.attach(text.ko, word_names)
-            final = Text(en=text.en, ko=ko, ja=text.ja, cn=text.cn, tw=text.tw)
+            final = Text(en=text.en, ko=ko, ja=text.ja, cn=text.cn)
             self.texts.append((where, ident, final))
             rows.append([ident] + [final[lang] for _, lang in COLUMNS])
         key = "" if number == 0 else f"keys are \"{name}_\" + ID"
