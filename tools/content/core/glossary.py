@@ -2,6 +2,8 @@
 them. content/GLOSSARY.md is written from these tables, so the document and the lint never disagree."""
 import re
 
+from . import korean
+
 # concept, the word in each language, and the variants a text must not use for it.
 TERMS = [
     ("hero", dict(en="hero", ko="용사", ja="勇者", cn="勇者", tw="勇者"),
@@ -59,6 +61,15 @@ def lint(texts):
                     if variant in value:
                         problems.append(f"{where}: {ident} ({lang}) writes '{variant}' for {concept}; "
                                         f"the game's word is '{words[lang]}'")
+        for concept, words, _ in TERMS:
+            word = words["ko"]
+            for m in re.finditer(re.escape(word) + r"(이|가|을|를|은|는|과|와)(?![가-힣])", text.ko):
+                if m.start() > 0 and "가" <= text.ko[m.start() - 1] <= "힣":
+                    continue  # the word is the end of a longer one
+                right = korean.particle(word, m.group(1))
+                if right != m.group(1):
+                    problems.append(f"{where}: {ident} (ko) writes '{m.group(0)}'; after '{word}' the particle is "
+                                    f"'{right}'")
         for m in _KO_PLAIN.finditer(text.ko):
             problems.append(f"{where}: {ident} (ko) ends a sentence plainly with '{m.group(0)}'; "
                             "descriptions are polite (-습니다)")

@@ -28,4 +28,4 @@ DESCS = {
 
 EGGS = [(1, "egg_01")]
 EGG_NAME = Text(en="Monster Egg", ko="몬스터 알", ja="モンスターの卵", cn="怪物蛋")
-EGG_DESC = Text(en="Hatches into a random monster of the dungeon.", ko="부화하면 던전의 무작위 몬스터이 태어납니다.", ja="孵るとダンジョンのモンスターがランダムに生まれる。", cn="孵化后会诞生一只随机的地下城怪物。")
+EGG_DESC = Text(en="Hatches into a random monster of the dungeon.", ko="부화하면 던전의 무작위 몬스터가 태어납니다.", ja="孵るとダンジョンのモンスターがランダムに生まれる。", cn="孵化后会诞生一只随机的地下城怪物。")

@@ -19,7 +19,8 @@ class GlossaryTests(unittest.TestCase):
 
     def test_listed_variants_and_register_slips_fail(self):
         cases = [(text(ko="영웅이 들어옵니다."), "영웅"), (text(ja="魔物が増える。"), "魔物"),
-                 (text(ko="체력이 늘어난다."), "plainly"), (text(ja="体力が増えます。"), "polite")]
+                 (text(ko="체력이 늘어난다."), "plainly"), (text(ja="体力が増えます。"), "polite"),
+                 (text(ko="몬스터이 죽으면 골드를 얻습니다."), "'가'")]
         for t, word in cases:
             with self.subTest(word=word):
                 self.assertTrue(any(word in p for p in lint([("content/strings/61_RUMDSC.tsv", "x", t)])))
