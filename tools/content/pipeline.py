@@ -51,7 +51,8 @@ def compare(out):
         a, b = old.split("\n"), content.split("\n")
         for n, (x, y) in enumerate(zip(a, b), start=1):
             if x != y:
-                stale.append(f"{path}:{n}: {_first_difference(a, x, y)}")
+                hint = " (fixed strings are rows of ROWS in tools/content/fixed.py)" if path.endswith("00_Strings.tsv") else ""
+                stale.append(f"{path}:{n}: {_first_difference(a, x, y)}{hint}")
                 break
         else:
             n = min(len(a), len(b)) + 1
