@@ -51,8 +51,12 @@ def compare(out):
         a, b = old.split("\n"), content.split("\n")
         for n, (x, y) in enumerate(zip(a, b), start=1):
             if x != y:
-                hint = " (fixed strings are rows of ROWS in tools/content/fixed.py)" if path.endswith("00_Strings.tsv") else ""
-                stale.append(f"{path}:{n}: {_first_difference(a, x, y)}{hint}")
+                hint = " (fixed strings are rows of ROWS in tools/content/fixed.py)" if "00_Strings" in path else ""
+                if path.endswith(".tsv"):
+                    where = _first_difference(a, x, y)
+                else:
+                    where = f"committed {_short(x)!r}, built {_short(y)!r}"
+                stale.append(f"{path}:{n}: {where}{hint}")
                 break
         else:
             n = min(len(a), len(b)) + 1

@@ -20,17 +20,19 @@ TERMS = [
     ("mana", dict(en="mana", ko="마나", ja="マナ", cn="法力", tw="法力"),
      dict(ko=["마력"], ja=["魔力"], cn=["魔力"], tw=["魔力"])),
     ("HP", dict(en="HP", ko="체력", ja="HP", cn="生命", tw="生命"), dict(ja=["体力"], cn=["体力"], tw=["體力"])),
-    ("skill", dict(en="skill", ko="스킬", ja="スキル", cn="技能", tw="技能"), dict(ko=["기술"])),
+    ("skill", dict(en="skill", ko="스킬", ja="スキル", cn="技能", tw="技能"), dict(ko=["기술"], ja=["技"])),
     ("buff", dict(en="buff", ko="버프", ja="バフ", cn="增益", tw="增益"), {}),
     ("relic", dict(en="relic", ko="유물", ja="遺物", cn="遗物", tw="遺物"), {}),
     ("prisoner", dict(en="prisoner", ko="포로", ja="捕虜", cn="俘虏", tw="俘虜"), {}),
     ("notoriety", dict(en="notoriety", ko="악명", ja="悪名", cn="恶名", tw="惡名"), {}),
     ("power (of a demon king)", dict(en="power", ko="권능", ja="権能", cn="权能", tw="權能"), {}),
-    ("run", dict(en="run", ko="판", ja="周回", cn="局", tw="局"), {}),
+    # One go from the first day to the demon king's fall; "도전" is the challenge battles' word.
+    ("run", dict(en="run", ko="판", ja="挑戦", cn="局", tw="局"),
+     dict(ko=["도전에서", "도전을 시작", "다음 도전", "지난 도전", "도전에 나타나", "도전 중"])),
 ]
 
 # Phrases where a listed variant is a different word and stays (a book's title, not the game's word).
-ALLOWED = {"ko": ["전쟁의 기술"]}
+ALLOWED = {"ko": ["전쟁의 기술"], "ja": ["闘技", "技術"]}
 
 REGISTER = [
     ("en", "plain English, British spelling (defence, armour); sentences end with a full stop."),
@@ -43,7 +45,7 @@ REGISTER = [
            "reviewed word table of tools/content/core/hant.py."),
 ]
 
-_KO_PLAIN = re.compile(r"[가-힣]+(?<!니)(?<!마)다(?=[.(,:;)]|\\n|$)")
+_KO_PLAIN = re.compile(r"[가-힣]+(?<!니)(?<!마)다(?=[.(,:;)]|\\n|$)|(?:부여|획득|증가|감소)(?=\.)")
 _JA_POLITE = re.compile(r"(?<=[ぁ-ん])(です|ます)(。|？|$)")
 FIRST_SHEET = "content/strings/00_Strings.tsv"
 

@@ -102,8 +102,8 @@ BOOKS = (
     + [single("LifeGoliath", 2, 3, 3, 0.1, "eNone",
               Text(ko="다 읽을 때마다 거인 몬스터의 공격력이 [V1P] 늘어납니다.", en="Each time you finish it, giant monsters gain [V1P] attack.", ja="読み終えるたびに巨人モンスターの攻撃力が[V1P]増える。", cn="每读完一次，巨人怪物攻击力提升[V1P]。"))]
     + series("HatredRevenge", [1, 2], [2, 3], 1, [0, 0], "eRage,5", [
-        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 남은 아군이 <B:eRage> [BV] 획득.", en="Once finished, whenever a monster falls the rest of your side gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに残った味方が<B:eRage>[BV]を得る。", cn="读完后，每有怪物倒下，其余我方单位获得<B:eRage>[BV]。"),
-        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 마왕이 <B:eRage> [BV] 획득.", en="Once finished, whenever a monster falls the demon king gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに魔王が<B:eRage>[BV]を得る。", cn="读完后，每有怪物倒下，魔王获得<B:eRage>[BV]。")],
+        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 남은 아군이 <B:eRage> [BV]중첩을 획득합니다.", en="Once finished, whenever a monster falls the rest of your side gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに残った味方が<B:eRage>[BV]を得る。", cn="读完后，每有怪物倒下，其余我方单位获得<B:eRage>[BV]。"),
+        Text(ko="다 읽으면 몬스터가 쓰러질 때마다 마왕이 <B:eRage> [BV]중첩을 획득합니다.", en="Once finished, whenever a monster falls the demon king gains <B:eRage> [BV].", ja="読み終えると、モンスターが倒れるたびに魔王が<B:eRage>[BV]を得る。", cn="读完后，每有怪物倒下，魔王获得<B:eRage>[BV]。")],
              chain=False)
     + series("GodPromotion", [0, 1, 1, 2, 2], [2, 2, 3, 3, 4], 2, [0.05, 0.05, 0.05, 0.08, 0.1], "eNone",
              [Text(ko="다 읽을 때마다 악명이 [V1P] 높아져 더 많은 용사가 찾아옵니다.", en="Each time you finish it, notoriety rises by [V1P] and more heroes come calling.", ja="読み終えるたびに悪名が[V1P]高まり、より多くの勇者が訪れる。", cn="每读完一次，恶名提升[V1P]，会有更多勇者到访。")] * 5)
@@ -112,11 +112,11 @@ BOOKS = (
        single("MakingPoison", 1, 3, 3, 0.15, "eNone",
               Text(ko="다 읽을 때마다 용사가 받는 <B:ePoison> 피해가 [V1P] 늘어납니다.", en="Each time you finish it, <B:ePoison> hurts heroes [V1P] more.", ja="読み終えるたびに勇者が受ける<B:ePoison>のダメージが[V1P]増える。", cn="每读完一次，勇者受到的<B:ePoison>伤害提升[V1P]。")),
        single("MurderWeapon", 2, 3, 1, 0, "eAttack,2",
-              Text(ko="다 읽으면 용사를 처치한 몬스터가 <B:eAttack> [BV] 획득.", en="Once finished, a monster that slays a hero gains <B:eAttack> [BV].", ja="読み終えると、勇者を倒したモンスターが<B:eAttack>[BV]を得る。", cn="读完后，击杀勇者的怪物获得<B:eAttack>[BV]。")),
+              Text(ko="다 읽으면 용사를 처치한 몬스터가 <B:eAttack> [BV]중첩을 획득합니다.", en="Once finished, a monster that slays a hero gains <B:eAttack> [BV].", ja="読み終えると、勇者を倒したモンスターが<B:eAttack>[BV]を得る。", cn="读完后，击杀勇者的怪物获得<B:eAttack>[BV]。")),
        single("RageKing", 2, 3, 1, 0, "eVulnerable,1",
-              Text(ko="다 읽으면 권능에 맞은 용사에게 <B:eVulnerable> [BV] 부여.", en="Once finished, heroes struck by a power gain <B:eVulnerable> [BV].", ja="読み終えると、権能を受けた勇者に<B:eVulnerable>[BV]を与える。", cn="读完后，被权能击中的勇者获得<B:eVulnerable>[BV]。")),
+              Text(ko="다 읽으면 권능에 맞은 용사에게 <B:eVulnerable> [BV]중첩을 부여합니다.", en="Once finished, heroes struck by a power gain <B:eVulnerable> [BV].", ja="読み終えると、権能を受けた勇者に<B:eVulnerable>[BV]を与える。", cn="读完后，被权能击中的勇者获得<B:eVulnerable>[BV]。")),
        single("GuiltyFeeling", 2, 3, 1, 0, "eFear,2",
-              Text(ko="다 읽으면 몬스터를 쓰러뜨린 용사에게 <B:eFear> [BV] 부여.", en="Once finished, a hero that fells a monster gains <B:eFear> [BV].", ja="読み終えると、モンスターを倒した勇者に<B:eFear>[BV]を与える。", cn="读完后，击倒怪物的勇者获得<B:eFear>[BV]。"))]
+              Text(ko="다 읽으면 몬스터를 쓰러뜨린 용사에게 <B:eFear> [BV]중첩을 부여합니다.", en="Once finished, a hero that fells a monster gains <B:eFear> [BV].", ja="読み終えると、モンスターを倒した勇者に<B:eFear>[BV]を与える。", cn="读完后，击倒怪物的勇者获得<B:eFear>[BV]。"))]
     + series("ManaUnderstan", [1, 2, 3], [2, 3, 4], 2, [0.1, 0.1, 0.15], "eNone",
              [Text(ko="다 읽을 때마다 마나가 [V1P] 빨리 찹니다.", en="Each time you finish it, mana refills [V1P] faster.", ja="読み終えるたびにマナが[V1P]早くたまる。", cn="每读完一次，法力回复速度提升[V1P]。")] * 3)
     + [single("DistriRevolution", 2, 3, 2, 0.15, "eNone",
@@ -128,9 +128,9 @@ BOOKS = (
        single("Architecture", 2, 3, 2, 0.2, "eNone",
               Text(ko="다 읽을 때마다 방이 전투에서 얻는 경험치가 [V1P] 늘어납니다.", en="Each time you finish it, rooms gain [V1P] more experience from battles.", ja="読み終えるたびに部屋が戦闘で得る経験値が[V1P]増える。", cn="每读完一次，房间从战斗获得的经验提升[V1P]。")),
        single("DeadManCity", 3, 3, 1, 0, "eFear,1/eCorrupt,1",
-              Text(ko="다 읽으면 시체 폭발이나 방의 피해를 입은 용사에게 <B:eFear>와 <B:eCorrupt>를 [BV]씩 부여.", en="Once finished, heroes hurt by corpse bursts or room blasts gain <B:eFear> and <B:eCorrupt> [BV] each.", ja="読み終えると、屍の爆発や部屋のダメージを受けた勇者に<B:eFear>と<B:eCorrupt>を[BV]ずつ与える。", cn="读完后，受到尸爆或房间伤害的勇者获得<B:eFear>与<B:eCorrupt>各[BV]。")),
+              Text(ko="다 읽으면 시체 폭발이나 방의 피해를 입은 용사에게 <B:eFear>와 <B:eCorrupt>를 [BV]씩 부여합니다.", en="Once finished, heroes hurt by corpse bursts or room blasts gain <B:eFear> and <B:eCorrupt> [BV] each.", ja="読み終えると、屍の爆発や部屋のダメージを受けた勇者に<B:eFear>と<B:eCorrupt>を[BV]ずつ与える。", cn="读完后，受到尸爆或房间伤害的勇者获得<B:eFear>与<B:eCorrupt>各[BV]。")),
        single("Immortal", 3, 4, 1, 0, "eShield,1",
-              Text(ko="다 읽으면 <B:eUndead>로 되살아난 몬스터가 <B:eShield> [BV] 획득.", en="Once finished, monsters rising through <B:eUndead> gain <B:eShield> [BV].", ja="読み終えると、<B:eUndead>で蘇ったモンスターが<B:eShield>[BV]を得る。", cn="读完后，借<B:eUndead>复活的怪物获得<B:eShield>[BV]。")),
+              Text(ko="다 읽으면 <B:eUndead>로 되살아난 몬스터가 <B:eShield> [BV]중첩을 획득합니다.", en="Once finished, monsters rising through <B:eUndead> gain <B:eShield> [BV].", ja="読み終えると、<B:eUndead>で蘇ったモンスターが<B:eShield>[BV]を得る。", cn="读完后，借<B:eUndead>复活的怪物获得<B:eShield>[BV]。")),
        single("TrapBurn", 1, 2, 3, 0.15, "eNone",
               Text(ko="다 읽을 때마다 함정의 <B:eBurn>이 [V1P] 강해집니다.", en="Each time you finish it, traps lay [V1P] stronger <B:eBurn>.", ja="読み終えるたびに罠の<B:eBurn>が[V1P]強くなる。", cn="每读完一次，陷阱施加的<B:eBurn>提升[V1P]。")),
        single("TrapShock", 1, 2, 3, 0.15, "eNone",

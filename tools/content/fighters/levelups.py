@@ -23,7 +23,7 @@ DESCS = {
     "HP": Text(en="Maximum HP +{value}", ko="최대 체력 +{value}", ja="最大HP+{value}", cn="最大生命+{value}"),
     "ATK": Text(en="Attack +{value}", ko="공격력 +{value}", ja="攻撃力+{value}", cn="攻击力+{value}"),
     "DEF": Text(en="Defence +{value}", ko="방어력 +{value}", ja="防御力+{value}", cn="防御力+{value}"),
-    "SKILL": Text(en="Learns a new skill", ko="새로운 스킬을 익힙니다", ja="新たな技を覚える", cn="习得一项新技能"),
+    "SKILL": Text(en="Learns a new skill", ko="새로운 스킬을 익힙니다", ja="新たなスキルを覚える", cn="习得一项新技能"),
 }
 
 EGGS = [(1, "egg_01")]

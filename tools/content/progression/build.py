@@ -4,7 +4,7 @@ consistent (every pack names items that exist, every map road leads somewhere, e
 texts) and names only keys the game's enumerations declare."""
 from ..core import enums
 from . import maps, store
-from .bosses import BOSS_BATTLE_COUNT, boss_battles  # noqa: F401
+from .bosses import boss_battles
 from .texts_difficulty import BAND_NAMES, LEVELS
 from .texts_maps import MAP, MAPDSC, MAPEFFECT
 from .texts_modes import CHALLENGEBATTLE, CHALLENGEBATTLEDSC, CHALLENGEBATTLEDSC_RENEWAL, CUSTOMDIFF, CUSTOMDIFFDESC

@@ -23,7 +23,7 @@ CUSTOMDIFF = {
 CUSTOMDIFFDESC = {
     "eLegend": Text(ko="단계마다 모든 전투에 정예 용사가 한 명씩 더 옵니다.", ja="段階ごとに、すべての戦闘で精鋭の勇者が一人ずつ増える。", en="Each step adds one more elite hero to every battle.", cn="每一级都会让每场战斗多来一名精锐勇者。"),
     "eQuickly": Text(ko="용사가 더 빨리 쏟아져 들어오고 더 빨리 걷습니다.", ja="勇者がより速く押し寄せ、より速く歩く。", en="Heroes pour in faster and walk faster.", cn="勇者涌入得更快，行走得也更快。"),
-    "eWise": Text(ko="몬스터 스킬의 재사용 대기가 길어지고 용사가 스킬을 더 자주 씁니다.", ja="モンスターの技の再使用待ちが長くなり、勇者が技を多用する。", en="Monster skills take longer to return, and heroes use their skills more often.", cn="怪物技能的冷却变长，勇者更频繁地使用技能。"),
+    "eWise": Text(ko="몬스터 스킬의 재사용 대기가 길어지고 용사가 스킬을 더 자주 씁니다.", ja="モンスターのスキルの再使用待ちが長くなり、勇者がスキルを多用する。", en="Monster skills take longer to return, and heroes use their skills more often.", cn="怪物技能的冷却变长，勇者更频繁地使用技能。"),
     "eLucky": Text(ko="용사에게 걸린 강화는 세지고 약화는 약해집니다.", ja="勇者にかかる強化は強まり、弱体は弱まる。", en="Boons on heroes grow stronger and weakening effects on them grow weaker.", cn="勇者身上的增益变强，减益变弱。"),
     "eBadLuck": Text(ko="몬스터에게 걸린 강화는 약해지고 약화는 세집니다.", ja="モンスターにかかる強化は弱まり、弱体は強まる。", en="Boons on monsters grow weaker and weakening effects on them grow stronger.", cn="怪物身上的增益变弱，减益变强。"),
     "eStupidity": Text(ko="몬스터가 레벨을 올리는 데 경험치가 더 듭니다.", ja="モンスターのレベルアップに必要な経験値が増える。", en="Monsters need more experience to level up.", cn="怪物升级需要更多经验。"),
@@ -31,7 +31,7 @@ CUSTOMDIFFDESC = {
     "eBlessing": Text(ko="단계마다 용사가 여신의 축복을 하나씩 더 받습니다.", ja="段階ごとに勇者が女神の祝福をひとつずつ多く受ける。", en="Each step gives the heroes one more goddess blessing.", cn="每一级让勇者多获得一个女神祝福。"),
     "eElite": Text(ko="악명이 더 빨리 퍼져 더 많고 더 강한 용사가 옵니다.", ja="悪名が早く広まり、より多く、より強い勇者が来る。", en="Your infamy spreads faster, drawing more and stronger heroes.", cn="恶名传得更快，引来更多更强的勇者。"),
     "eCrowds": Text(ko="더 많은 용사가 더 촘촘히 몰려오고, 방은 용사가 들어와도 덜 충전됩니다.", ja="より多くの勇者が密に押し寄せ、勇者が入っても部屋の充填が少なくなる。", en="More heroes arrive in tighter waves, and rooms charge less when heroes enter.", cn="更多勇者密集涌来，勇者进入时房间充能也更少。"),
-    "eSkilled": Text(ko="단계마다 용사가 스킬을 하나씩 더 배웁니다.", ja="段階ごとに勇者が技をひとつずつ多く覚える。", en="Each step teaches every hero one more skill.", cn="每一级让勇者多掌握一个技能。"),
+    "eSkilled": Text(ko="단계마다 용사가 스킬을 하나씩 더 배웁니다.", ja="段階ごとに勇者がスキルをひとつずつ多く覚える。", en="Each step teaches every hero one more skill.", cn="每一级让勇者多掌握一个技能。"),
     "eInfinite": Text(ko="용사의 맹세가 단계마다 한 번씩 더 겹쳐 적용됩니다.", ja="勇者の誓いが段階ごとに一回ずつ多く重なる。", en="Each heroes' oath taken counts once more per step.", cn="每一级让每个勇者之誓多叠加一次。"),
     "eTime": Text(ko="용사가 강해지고 강화 효과를 두른 채 나타납니다.", ja="勇者が強くなり、強化効果をまとって現れる。", en="Heroes grow stronger and arrive wrapped in boons.", cn="勇者变得更强，并带着增益效果出现。"),
 }

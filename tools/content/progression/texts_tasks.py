@@ -30,7 +30,7 @@ ACTION = {
     "eEquipmentDealer": Text(ko="무구 상인", ja="武具商人", en="Armourer", cn="武具商人"),
     "eTotalDealer": Text(ko="대시장", ja="大市場", en="Grand Bazaar", cn="大集市"),
     "eInvadeBattle": Text(ko="역습", ja="逆襲", en="Counter-raid", cn="反攻"),
-    "eSkillChanger": Text(ko="스킬 재구성", ja="技の組み替え", en="Skill Reweaving", cn="技能重组"),
+    "eSkillChanger": Text(ko="스킬 재구성", ja="スキルの組み替え", en="Skill Reweaving", cn="技能重组"),
     "eKeywordChanger": Text(ko="특성 재구성", ja="特性の組み替え", en="Trait Reweaving", cn="特性重组"),
 }
 
@@ -46,7 +46,7 @@ ACTDSC = {
     "eDealer": Text(ko="골드로 온갖 물건을 거래합니다.", ja="ゴールドであらゆる品を取り引きする。", en="Trade gold for goods of every kind.", cn="用金币交易各式货物。"),
     "eEvent": Text(ko="던전에서 뜻밖의 일이 벌어집니다.", ja="ダンジョンで思いがけないことが起こる。", en="Something unexpected happens in the dungeon.", cn="地下城里发生了意想不到的事。"),
     "eTreasure": Text(ko="숨겨진 보물 더미에서 유물 하나를 고릅니다.", ja="隠された財宝から遺物をひとつ選ぶ。", en="Choose one relic from a hidden hoard.", cn="从隐藏的宝物中挑选一件遗物。"),
-    "eAstrologer": Text(ko="별을 읽어 몬스터의 스킬과 특성을 바꿉니다.", ja="星を読み、モンスターの技と特性を組み替える。", en="Read the stars to reshape your monsters' skills and traits.", cn="解读星象，改变怪物的技能与特性。"),
+    "eAstrologer": Text(ko="별을 읽어 몬스터의 스킬과 특성을 바꿉니다.", ja="星を読み、モンスターのスキルと特性を組み替える。", en="Read the stars to reshape your monsters' skills and traits.", cn="解读星象，改变怪物的技能与特性。"),
     "eRoomExchange": Text(ko="두 방의 자리를 맞바꿉니다.", ja="ふたつの部屋の位置を入れ替える。", en="Swap the places of two rooms.", cn="交换两个房间的位置。"),
     "eHeroUpgrade": Text(ko="앞으로 용사들이 어떻게 강해질지 고릅니다.", ja="これから勇者たちがどう強くなるかを選ぶ。", en="Choose how the heroes grow stronger from now on.", cn="选择勇者今后如何变强。"),
     "eReadBook": Text(ko="가진 책 한 권을 읽습니다.", ja="手持ちの本を一冊読む。", en="Read one of your books.", cn="阅读一本持有的书。"),
@@ -60,6 +60,6 @@ ACTDSC = {
     "eEquipmentDealer": Text(ko="장비를 사고, 바꾸고, 팝니다.", ja="装備を買い、交換し、売る。", en="Buy, swap and sell equipment.", cn="购买、交换与出售装备。"),
     "eTotalDealer": Text(ko="모든 상인이 한자리에 모였습니다.", ja="すべての商人が一堂に会する。", en="Every dealer in one place.", cn="所有商人齐聚一堂。"),
     "eInvadeBattle": Text(ko="몬스터를 보내 용사의 거점을 습격합니다.", ja="モンスターを送り、勇者の拠点を襲撃する。", en="Send your monsters to raid a hero camp.", cn="派出怪物突袭勇者营地。"),
-    "eSkillChanger": Text(ko="몬스터의 스킬을 다른 것으로 바꿉니다.", ja="モンスターの技を別のものに替える。", en="Exchange a monster's skills for others.", cn="将怪物的技能换成别的。"),
+    "eSkillChanger": Text(ko="몬스터의 스킬을 다른 것으로 바꿉니다.", ja="モンスターのスキルを別のものに替える。", en="Exchange a monster's skills for others.", cn="将怪物的技能换成别的。"),
     "eKeywordChanger": Text(ko="몬스터의 특성을 다른 것으로 바꿉니다.", ja="モンスターの特性を別のものに替える。", en="Exchange a monster's traits for others.", cn="将怪物的特性换成别的。"),
 }
