@@ -22,7 +22,7 @@ def _index():
     if _files is None:
         _files = {}
         for path in sorted(glob.glob(os.path.join(DATA, "**", "*.cs"), recursive=True)):
-            _files.setdefault(os.path.basename(path)[:-3], path)
+            _files.setdefault(os.path.basename(path)[:-3], []).append(path)
     return _files
 
 
@@ -32,9 +32,12 @@ def members(file_stem, enum=None):
     key = (file_stem, enum)
     if key in _cache:
         return _cache[key]
-    path = _index().get(file_stem)
-    if path is None:
+    paths = _index().get(file_stem)
+    if not paths:
         raise EnumError(f"no file {file_stem}.cs under {DATA}")
+    if len(paths) > 1:
+        raise EnumError(f"{file_stem}.cs is found twice: {', '.join(paths)}")
+    path = paths[0]
     with open(path, encoding="utf-8") as f:
         text = f.read()
     if enum is not None:

@@ -61,6 +61,12 @@ class EnumTests(unittest.TestCase):
                 self.assertEqual({"eNone": 0, "eArena": 2}, enums.members("RoomKey"))
                 with self.assertRaises(enums.EnumError):
                     enums.members("NoSuchKey")
+                with open(os.path.join(folder, "RoomKey.cs"), "w", encoding="utf-8") as f:
+                    f.write("public enum RoomKey\n{\n    eNone = 0,\n}\n")
+                enums._files = None
+                enums._cache.clear()
+                with self.assertRaises(enums.EnumError):
+                    enums.members("RoomKey")
             finally:
                 enums.DATA, enums._files = saved[0], saved[1]
                 enums._cache.clear()
