@@ -7,6 +7,7 @@ using Hollowreach.Engine.Assets;
 using Hollowreach.Game.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
 
 namespace Hollowreach;
 
@@ -56,7 +57,7 @@ public static class Program
             return 1;
         }
         // The check filled the class-wide tables; the start scene loads them again in the player's language.
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
         using var log = Logger.CreateDefault(dataFolder);
         using var preferences = SqlitePreferences.Open(dataFolder, log);
@@ -64,6 +65,7 @@ public static class Program
         {
             Preferences = preferences,
             Device = new Device(log),
+            GameService = new LocalGameService(dataFolder),
             Log = log,
         };
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");

@@ -24,7 +24,12 @@ public static class QuestionCommands
     private static Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)>? table;
     private static readonly Dictionary<string, Action<PopupMsg>> hooks = new(StringComparer.Ordinal);
 
-    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), hooks.Clear);
+    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), () =>
+    {
+        hooks.Clear();
+        table = null;
+        StorePageLink = "";
+    });
 
     public enum Closing
     {

@@ -100,7 +100,7 @@ public class StartSceneTests
             System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo(culture);
             // The executable checks the content before the first scene, which leaves the tables loaded.
             Assert.Empty(Hollowreach.Game.Data.ContentCheck.Run(SheetContent.DefaultDirectory));
-            Hollowreach.Game.Data.BData.ResetClassState();
+            ClassWideState.ResetAll();
             using var host = Start(out _);
             var page = Assert.IsType<pageStart>(UIMgr.single);
             host.RunUntil(() => page.bLoaded, 400, "the start text");
@@ -120,6 +120,26 @@ public class StartSceneTests
         Assert.True(Hollowreach.Game.Data.BData.bLoaded);
         Assert.NotNull(GPGSMgr.single);
         Assert.Equal(1, GPGSMgr.single!.nAnswers);
-        Assert.False(GPGSMgr.single.isAuthenticated);
+        Assert.True(GPGSMgr.bLogin);
+    }
+
+    [Fact]
+    public void TheGameServiceLinkOutlivesTheStartSceneAndALaterCopyRemovesItself()
+    {
+        using var host = Start(out _);
+        host.RunFrames(3);
+        var first = GPGSMgr.single!;
+        Assert.True(GPGSMgr.bLogin);
+        Assert.Contains("@", Kaldor.current.strAccountID, StringComparison.Ordinal);
+        Assert.Equal(host.Runtime.GameService.Email, Kaldor.current.strAccountID);
+
+        host.Runtime.Scenes.Load(pageTitle.SceneName);
+        host.RunUntil(() => UIMgr.single is pageTitle, 10, "the title scene");
+        var copy = new Hollowreach.Engine.Core.Node("GPGSMgr").AddComponent<GPGSMgr>();
+        host.Step();
+        Assert.False(copy.IsAlive);
+        Assert.Same(first, GPGSMgr.single);
+        Assert.True(first.IsAlive);
+        Assert.Equal(1, first.nAnswers);
     }
 }
