@@ -11,7 +11,7 @@ namespace Hollowreach.Game.UI;
 public static partial class ContentAssets
 {
     /// <summary>The game's words for generated pictures.</summary>
-    public static readonly SpriteWords PictureWords = new SpriteWords()
+    public static readonly SpriteWords PictureWords = Theme.RegisterFrames(new SpriteWords())
         .Pose(UnitPose.Idle, "idle", "walk", "run")
         .Pose(UnitPose.Attack, "atk", "attack")
         .Pose(UnitPose.Dead, "dead", "die", "damage")

@@ -67,6 +67,9 @@ public static class StartScene
             Content = "Hollowreach", FontSize = 110f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(236, 214, 178),
             Outline = true, OutlineColor = Color.FromBytes(90, 20, 14), OutlineDistance = 3f, RaycastTarget = false,
         }), followLogo: false);
+        // The name on the logo fades out with it; the banner waits until the logo is gone, so the two never cross.
+        page.goBanner = banner.Node;
+        banner.Node.SetActive(false);
 
         var logo = RectTransform.Create("Logo", node);
         logo.SizeDelta = new Vector2(640f, 200f);
@@ -89,17 +92,16 @@ public static class StartScene
         start.AnchoredPosition = new Vector2(0f, 90f);
         start.SizeDelta = new Vector2(0f, 60f);
         page.textStart = start.Node.AddComponent(new Text { FontSize = 34f, Alignment = TextAnchor.MiddleCenter, Color = Color.White.WithAlpha(0f), RaycastTarget = false, Outline = true, OutlineColor = Color.FromBytes(20, 10, 16) });
-        page.textsAll.Add(page.textStart);
     });
 
     // The save manager reads the save and the options when it is made, so the tables and the fonts come first; a
-    // language given on the command line then overrides the stored one for this session.
+    // language given on the command line then overrides the stored one for this session only.
     private static void StartServices(int? language)
     {
         SaveManager.CreateKept();
         if (language is { } lang)
         {
-            Kaldor.nLanuage = lang;
+            Kaldor.UseSessionLanguage(lang);
         }
     }
 
