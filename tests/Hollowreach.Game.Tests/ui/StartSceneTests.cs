@@ -120,6 +120,35 @@ public class StartSceneTests
     }
 
     [Fact]
+    public void TheDeveloperOptionOpensPagesOneOverTheOtherOnceTheTablesAreLoaded()
+    {
+        using var host = Start(out _);
+        var opener = DeveloperOpen.Attach(host.Runtime, "PopupOption, message:12");
+        Assert.Null(opener.Fault);
+        host.RunUntil(() => opener.Opened, 20, "the pages to open");
+
+        var options = Assert.Single(UIMgr.listPage.OfType<pageOption>());
+        var message = Assert.IsType<PopupMsg>(UIMgr.topPage);
+        Assert.True(message.canvas!.SortingOrder > options.canvas!.SortingOrder);
+        Assert.Equal(12, message.textMsg!.Content.Split('\n').Length);
+    }
+
+    [Theory]
+    [InlineData("message:", true)]
+    [InlineData("PopupOption,frobnicate:3", true)]
+    [InlineData("NoSuchPage", false)]
+    public void AWrongDeveloperRequestIsReportedAndTheGameStops(string request, bool atOnce)
+    {
+        using var host = Start(out _);
+        var opener = DeveloperOpen.Attach(host.Runtime, request);
+        Assert.Equal(atOnce, opener.Fault is not null);
+        host.RunFrames(5);
+        Assert.NotNull(opener.Fault);
+        Assert.False(opener.Opened);
+        Assert.Equal(!atOnce, host.Runtime.Device.QuitRequested);
+    }
+
+    [Fact]
     public void TheOptionsPageChangesTheRecordAndSavesItOnClose()
     {
         using var host = Start(out _);
