@@ -13,7 +13,7 @@ public sealed partial class PopupMsg
     public const float TextWidth = 540f;
 
     /// <summary>The band at the bottom of the panel that holds the answers, and the strip kept above the text.</summary>
-    public const float AnswerBand = 58f;
+    public const float AnswerBand = 62f;
 
     public const float TextTopInset = PanelRuleHeight - PanelTextRoom - AnswerBand;
 
@@ -47,7 +47,7 @@ public sealed partial class PopupMsg
             FontSize = 26f, Wrap = true, Alignment = TextAnchor.MiddleCenter, Color = Theme.TextMain, RaycastTarget = false, RichText = true,
         });
 
-        var answers = UiBuild.Place(panel.Node, "Answers", new Vector2(0.5f, 0f), new Vector2(0f, Theme.SpaceS), new Vector2(TextWidth, Theme.SmallButtonHeight), new Vector2(0.5f, 0f));
+        var answers = UiBuild.Place(panel.Node, "Answers", new Vector2(0.5f, 0f), new Vector2(0f, Theme.SpaceS + Theme.SpaceXS), new Vector2(TextWidth, Theme.SmallButtonHeight), new Vector2(0.5f, 0f));
         UiBuild.Row(answers, Theme.SpaceM);
         (page.goConfirm, page.textConfirm) = Answer(page, answers.Node, "Confirm", ButtonKind.Confirm, page.Close);
         (page.goYes, page.textYes) = Answer(page, answers.Node, "Yes", ButtonKind.Confirm, page.ClickYes);

@@ -28,6 +28,18 @@ public static partial class Theme
     public static readonly Color Mana = new(0.38f, 0.60f, 1f, 1f);
     public static readonly Color Souls = new(0.72f, 0.52f, 0.98f, 1f);
 
+    /// <summary>The screen behind the start page, the game's name on it, and its outline.</summary>
+    public static readonly Color Backdrop = new(0.063f, 0.047f, 0.086f, 1f);
+    public static readonly Color TitleInk = new(0.925f, 0.839f, 0.698f, 1f);
+    public static readonly Color TitleOutline = new(0.353f, 0.078f, 0.055f, 1f);
+
+    /// <summary>The game's name printed on the logo plate, and the dark edge that keeps white text readable anywhere.</summary>
+    public static readonly Color LogoInk = new(0.275f, 0.071f, 0.055f, 1f);
+    public static readonly Color TextShadow = new(0.078f, 0.039f, 0.063f, 1f);
+
+    /// <summary>The accent of a settings page: its title bar, slider fills and switches that are on.</summary>
+    public static readonly Color Accent = new(0.839f, 0.471f, 0.251f, 1f);
+
     /// <summary>The groove of a slider or a switch.</summary>
     public static readonly Color Track = new(0.07f, 0.06f, 0.09f, 1f);
 
@@ -89,9 +101,7 @@ public static partial class Theme
     /// <summary>The height of the plate behind the page label.</summary>
     public const float PageLabelHeight = 44f;
 
-    /// <summary>The caption and plate of a one-action button.</summary>
-    public static readonly Color ActionCaption = new(1f, 1f, 1f, 1f);
-
+    /// <summary>The caption size of a one-action button.</summary>
     public const float ActionCaptionSize = 22f;
 
     // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
