@@ -1,8 +1,5 @@
-using Hollowreach.Engine.Assets;
-using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
@@ -18,13 +15,7 @@ public sealed class FrameworkTemplateWalkTests : IDisposable
 
     public FrameworkTemplateWalkTests()
     {
-        ClassWideState.ResetAll();
-        host = new HeadlessHost();
-        AudioService.Of(host.Runtime).Backend = new RecordingAudioBackend();
-        var catalogue = new AssetCatalogue(Path.Combine(SheetContent.DefaultDirectory, "assets"));
-        AudioService.Of(host.Runtime).Catalogue = catalogue;
-        StartScene.Register(host.Runtime, SheetContent.DefaultDirectory, catalogue);
-        host.Runtime.Scenes.Load(pageStart.SceneName);
+        host = StartSceneTests.Start(out _);
         host.RunUntil(() => SaveManager.obj is not null && UIMgr.single is pageStart, 10, "the start scene");
     }
 

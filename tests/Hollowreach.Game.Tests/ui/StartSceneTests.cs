@@ -10,7 +10,8 @@ namespace Hollowreach.Game.Tests.UI;
 
 public class StartSceneTests
 {
-    private static HeadlessHost Start(out RecordingAudioBackend audio, Action<HeadlessHost>? prepare = null, int? language = null)
+    /// <summary>A headless host showing the start scene, on the shipped content.</summary>
+    internal static HeadlessHost Start(out RecordingAudioBackend audio, Action<HeadlessHost>? prepare = null, int? language = null)
     {
         ClassWideState.ResetAll();
         var host = new HeadlessHost();
