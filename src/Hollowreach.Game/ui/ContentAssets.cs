@@ -45,7 +45,11 @@ public static partial class ContentAssets
     public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
 
     /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
-    public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
+    public static readonly string[] FixedEtcSprites =
+    [
+        Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull, .. Kaldor.SkillGradeSprites,
+        Kaldor.DifficultIconFallback,
+    ];
 
     // How the generator draws each family that has no painted picture. Families not listed (the interface
     // sprites) are judged name by name: "..._frame" becomes a sliced panel, "coin" an item, and so on.
