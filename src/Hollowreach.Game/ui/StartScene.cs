@@ -17,18 +17,27 @@ namespace Hollowreach.Game.UI;
 /// </summary>
 public static class StartScene
 {
-    /// <summary>Registers both scenes. <paramref name="language"/>, when given, replaces the stored language.</summary>
-    public static void Register(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language = null)
+    /// <summary>
+    /// Registers both scenes. <paramref name="language"/>, when given, replaces the stored language.
+    /// <paramref name="checkedTables"/> is the content check's data object when the check passed: its tables are the
+    /// game's, so the start scene reads nothing again and only builds the texts in the player's language.
+    /// </summary>
+    public static void Register(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language = null, BData? checkedTables = null)
     {
         FrameworkTemplates.Register(runtime.Templates);
-        runtime.Scenes.Register(pageStart.SceneName, _ => BuildStart(runtime, contentDirectory, catalogue, language));
+        var pending = checkedTables;
+        runtime.Scenes.Register(pageStart.SceneName, _ =>
+        {
+            BuildStart(runtime, contentDirectory, catalogue, language, pending);
+            pending = null;
+        });
         runtime.Scenes.Register(pageTitle.SceneName, _ => BuildTitle(catalogue, runtime));
     }
 
-    private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language)
+    private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language, BData? checkedTables)
     {
         // A later copy of the data component removes itself, so entering the scene again loads nothing twice.
-        new Node("BData").AddComponent(BData.bLoaded ? new BData() : SheetContent.Read(contentDirectory));
+        new Node("BData").AddComponent(checkedTables ?? (BData.bLoaded ? new BData() : SheetContent.Read(contentDirectory)));
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates));
         StartServices(language);
         if (GPGSMgr.single is not { IsAlive: true })
