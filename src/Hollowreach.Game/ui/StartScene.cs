@@ -38,14 +38,15 @@ public static class StartScene
     {
         // A later copy of the data component removes itself, so entering the scene again loads nothing twice.
         new Node("BData").AddComponent(checkedTables ?? (BData.bLoaded ? new BData() : SheetContent.Read(contentDirectory)));
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates));
+        // The fonts, templates and the framework's sounds come now; the definitions' assets once the cover is on screen.
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
         StartServices(language);
         if (GPGSMgr.single is not { IsAlive: true })
         {
             new Node("GPGSMgr").AddComponent<GPGSMgr>();
         }
         new Node("Main Camera").AddComponent<Camera>();
-        BuildStartPage();
+        BuildStartPage().slowStart = () => new Node("ResourceMgr Definitions").AddComponent(ContentAssets.BuildDefinitions(catalogue));
     }
 
     private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
