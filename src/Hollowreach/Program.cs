@@ -7,6 +7,7 @@ using Hollowreach.Engine.Assets;
 using Hollowreach.Game.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
 
 namespace Hollowreach;
 
@@ -64,6 +65,7 @@ public static class Program
         {
             Preferences = preferences,
             Device = new Device(log),
+            GameService = new LocalGameService(dataFolder),
             Log = log,
         };
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");

@@ -67,8 +67,8 @@ public sealed partial class Runtime
     /// <summary>Language, version, frame rate, links and quitting.</summary>
     public Device Device { get; set; } = new();
 
-    /// <summary>The platform's game service (sign-in, saved game); offline unless a host installs another.</summary>
-    public IGameService GameService { get; set; } = new OfflineGameService();
+    /// <summary>The platform's game service (sign-in, saved game, achievements, scores); the local stand-in unless a host installs another.</summary>
+    public IGameService GameService { get; set; } = new LocalGameService();
 
     /// <summary>Where engine and game log lines go; null logs exceptions to standard error only.</summary>
     public Logger? Log { get; set; }

@@ -47,19 +47,6 @@ public static partial class ContentAssets
     /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
     public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
 
-    // How the generator draws each family that has no painted picture. Families not listed (the interface
-    // sprites) are judged name by name: "..._frame" becomes a sliced panel, "coin" an item, and so on.
-    private static readonly (string Folder, SpriteKind Kind)[] Looks =
-    [
-        (MonsterFolder, SpriteKind.Unit), (HeroFolder, SpriteKind.Unit), (MawangFolder, SpriteKind.Unit),
-        (UnitSkinFolder, SpriteKind.Unit), (StandingUnitFolder, SpriteKind.Unit), (RoomFolder, SpriteKind.Room),
-        (RelicFolder, SpriteKind.Item), (EquipmentFolder, SpriteKind.Item), (PowerFolder, SpriteKind.Item),
-        (BuffFolder, SpriteKind.Item), (QuestFolder, SpriteKind.Item), (TortureToolFolder, SpriteKind.Item),
-        (HeroUpgradeFolder, SpriteKind.Item), (RoomComponentFolder, SpriteKind.Item), (KeywordFolder, SpriteKind.Item),
-        (RebirthStoreFolder, SpriteKind.Item), (EggFolder, SpriteKind.Item), (EventFolder, SpriteKind.Plain),
-        (MapFolder, SpriteKind.Plain), (ChallengeFolder, SpriteKind.Plain), (StoryFolder, SpriteKind.Plain),
-    ];
-
     /// <summary>
     /// A new asset object for a scene, its lists holding the assets of the definitions now loaded, the game fonts,
     /// and every template registered so far. Attaching it to the scene adds them to the catalogue.
@@ -100,11 +87,7 @@ public static partial class ContentAssets
 
     private static (ResourceMgr Mgr, Lists Lists) Begin(AssetCatalogue catalogue)
     {
-        ArgumentNullException.ThrowIfNull(catalogue);
-        foreach ((string folder, SpriteKind kind) in Looks)
-        {
-            catalogue.SetSpriteKind(folder, kind);
-        }
+        RegisterWords(catalogue);
         return (new ResourceMgr(), new Lists(catalogue));
     }
 

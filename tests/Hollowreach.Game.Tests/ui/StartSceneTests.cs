@@ -14,7 +14,6 @@ public class StartSceneTests
     private static HeadlessHost Start(out RecordingAudioBackend audio, bool afterCheck = false)
     {
         ClassWideState.ResetAll();
-        Hollowreach.Game.Data.BData.ResetClassState();
         Hollowreach.Game.Data.BData? checkedTables = null;
         if (afterCheck)
         {
@@ -126,7 +125,27 @@ public class StartSceneTests
         Assert.True(Hollowreach.Game.Data.BData.bLoaded);
         Assert.NotNull(GPGSMgr.single);
         Assert.Equal(1, GPGSMgr.single!.nAnswers);
-        Assert.False(GPGSMgr.single.isAuthenticated);
+        Assert.True(GPGSMgr.bLogin);
+    }
+
+    [Fact]
+    public void TheGameServiceLinkOutlivesTheStartSceneAndALaterCopyRemovesItself()
+    {
+        using var host = Start(out _);
+        host.RunFrames(3);
+        var first = GPGSMgr.single!;
+        Assert.True(GPGSMgr.bLogin);
+        Assert.Contains("@", Kaldor.current.strAccountID, StringComparison.Ordinal);
+        Assert.Equal(host.Runtime.GameService.Email, Kaldor.current.strAccountID);
+
+        host.Runtime.Scenes.Load(pageTitle.SceneName);
+        host.RunUntil(() => UIMgr.single is pageTitle, 10, "the title scene");
+        var copy = new Hollowreach.Engine.Core.Node("GPGSMgr").AddComponent<GPGSMgr>();
+        host.Step();
+        Assert.False(copy.IsAlive);
+        Assert.Same(first, GPGSMgr.single);
+        Assert.True(first.IsAlive);
+        Assert.Equal(1, first.nAnswers);
     }
 
     [Fact]
