@@ -7,18 +7,19 @@ namespace Hollowreach.Game;
 // The name and the description of a rebirth-store item, naming what the item unlocks or improves.
 public static partial class Kaldor
 {
-    // Items that belong to one demon king: his rebirth-experience bonus and his awakening.
-    private static readonly Dictionary<ValueKey, short> StoreItemDemonKing = new()
+    // The demon king an item of his own belongs to (his rebirth-experience bonus and his awakening), or 0.
+    private static short StoreItemDemonKing(ValueKey eKey) => eKey switch
     {
-        [ValueKey.eMWBonusExp1001] = 1001, [ValueKey.eLilithWake] = 1001,
-        [ValueKey.eMWBonusExp1002] = 1002, [ValueKey.eElizabethWake] = 1002,
-        [ValueKey.eMWBonusExp1003] = 1003, [ValueKey.eRebeccaWake] = 1003,
-        [ValueKey.eMWBonusExp1004] = 1004, [ValueKey.eEmmaWake] = 1004,
-        [ValueKey.eMWBonusExp1005] = 1005, [ValueKey.eTaniaWake] = 1005,
-        [ValueKey.eMWBonusExp1006] = 1006, [ValueKey.eFloriaWake] = 1006,
-        [ValueKey.eMWBonusExp1007] = 1007, [ValueKey.eMarielleWake] = 1007,
-        [ValueKey.eMWBonusExp1008] = 1008, [ValueKey.eIreaWake] = 1008,
-        [ValueKey.eMWBonusExp1009] = 1009, [ValueKey.eViperWake] = 1009,
+        ValueKey.eMWBonusExp1001 or ValueKey.eLilithWake => 1001,
+        ValueKey.eMWBonusExp1002 or ValueKey.eElizabethWake => 1002,
+        ValueKey.eMWBonusExp1003 or ValueKey.eRebeccaWake => 1003,
+        ValueKey.eMWBonusExp1004 or ValueKey.eEmmaWake => 1004,
+        ValueKey.eMWBonusExp1005 or ValueKey.eTaniaWake => 1005,
+        ValueKey.eMWBonusExp1006 or ValueKey.eFloriaWake => 1006,
+        ValueKey.eMWBonusExp1007 or ValueKey.eMarielleWake => 1007,
+        ValueKey.eMWBonusExp1008 or ValueKey.eIreaWake => 1008,
+        ValueKey.eMWBonusExp1009 or ValueKey.eViperWake => 1009,
+        _ => 0,
     };
 
     /// <summary>The item's name, its template filled with the name of what it unlocks or improves.</summary>
@@ -84,7 +85,8 @@ public static partial class Kaldor
     private static string FillAbilityNames(RebirthStoreData data, string template)
     {
         string text = template;
-        if (StoreItemDemonKing.TryGetValue(data.eKey, out short sID) && text.Contains("[UNIT_NAME]", StringComparison.Ordinal))
+        short sID = StoreItemDemonKing(data.eKey);
+        if (sID != 0 && text.Contains("[UNIT_NAME]", StringComparison.Ordinal))
         {
             text = FillTemplate(text, ("[UNIT_NAME]", BData.GetUnit(sID).strName));
         }
