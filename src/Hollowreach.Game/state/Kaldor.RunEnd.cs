@@ -114,7 +114,7 @@ public static partial class Kaldor
             UIMgr.single?.StartStory(eStoryEnding, false, null);
             return;
         }
-        if (UIMgr.listPage.Exists(p => p is PopupGameOver { IsAbsent: false }))
+        if (PopupGameOver.single is { IsAbsent: false })
         {
             return;
         }

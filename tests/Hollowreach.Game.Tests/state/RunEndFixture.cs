@@ -47,7 +47,6 @@ internal sealed class RunEndFixture : IDisposable
             Unit = new Node("Demon king").AddComponent<Unit>();
             Unit.fUnitMaxHP = unitMaxHP;
             Page.MWUnit = Unit;
-            pageDefence.obj = Page;
         }
         else
         {
