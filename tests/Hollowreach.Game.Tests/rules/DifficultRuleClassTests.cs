@@ -136,6 +136,22 @@ public sealed class DifficultRuleClassTests : IDisposable
         Assert.Equal(0.5f, Doom_49.fTimeInterval);
     }
 
+    [Fact]
+    public void A_scene_that_does_not_show_the_demon_kings_room_leaves_the_interval_as_it_is()
+    {
+        Kaldor.current.uDLRoom = 12;
+        var dungeon = UIPage.Create<pageDefence>("pageDefence");
+        dungeon.dictArea[11] = new Area { scRoom = new Room { listBeAttackUnit = [new Unit()] } };
+        dungeon.dictArea[12] = new Area();
+        Doom_49.fTimeInterval = 0.5f;
+
+        Doom_49.Refresh();
+        dungeon.dictArea.Remove(12);
+        Doom_49.Refresh();
+
+        Assert.Equal(0.5f, Doom_49.fTimeInterval);
+    }
+
     [Theory]
     [InlineData(3, 0.75f)]
     [InlineData(0, 0f)]

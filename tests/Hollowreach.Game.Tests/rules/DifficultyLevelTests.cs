@@ -55,6 +55,20 @@ public sealed class DifficultyLevelTests : IDisposable
         Assert.Equal((true, 0.31f, true, 9f), Answers());
     }
 
+    [Fact]
+    public void The_level_is_read_from_the_value_store_once_until_a_load_or_run_start_drops_the_copy()
+    {
+        Kaldor.SetInt(ValueKey.eDifficult, 12);
+        Kaldor._nRefDifficult = -1;
+        Assert.Equal(12, Kaldor.nDifficult);
+
+        Kaldor.SetInt(ValueKey.eDifficult, 20);
+        Assert.Equal(12, Kaldor.nDifficult);
+
+        Kaldor._nRefDifficult = -1;
+        Assert.Equal(20, Kaldor.nDifficult);
+    }
+
     [Theory]
     [InlineData(false, 50f)]
     [InlineData(true, 5f)]
