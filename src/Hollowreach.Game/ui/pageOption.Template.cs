@@ -80,10 +80,10 @@ public sealed partial class pageOption
     // The help panel lies over the whole page, on its own opaque frame.
     private static void BuildHelp(pageOption page, Node node)
     {
-        var tutorial = UiBuild.Panel(node, "Tutorial", new Vector2(760f, 440f), help: true);
+        var tutorial = UiBuild.Panel(node, "Tutorial", new Vector2(720f, 320f), help: true);
         UiBuild.Column(tutorial, Theme.SpaceM, RectOffset.All(Theme.SpaceL));
         page.textTutoTitle = UiBuild.Label(Line(tutorial.Node, "TutoTitle", 44f).Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
-        var body = Line(tutorial.Node, "TutoText", 240f);
+        var body = Line(tutorial.Node, "TutoText", 120f);
         body.Node.GetComponent<LayoutElement>()!.FlexibleHeight = 1f;
         page.textTutoText = UiBuild.Label(body.Node, Theme.BodySize, TextAnchor.UpperLeft);
         page.textTutoText.Wrap = true;
