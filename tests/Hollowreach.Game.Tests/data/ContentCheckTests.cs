@@ -57,12 +57,12 @@ public sealed class ContentCheckTests : IDisposable
         {
             (SheetPath(nameof(DataAction)), 1, 3),
             (SheetPath(nameof(DataEgg)), 3, 1),
-            (SheetPath(nameof(DataEgg)), 4, 0),
+            (SheetPath(nameof(DataEgg)), 4, 2),
             (SheetPath(nameof(DataEgg)), 5, 1),
             (SheetPath(nameof(DataGoddess)), 2, 2),
             (SheetPath(nameof(DataMap)), 0, 0),
             (StringPath("00_Strings.tsv"), 0, 0),
-            (StringPath("01_Story.tsv"), 2, 0),
+            (StringPath("01_Story.tsv"), 2, 6),
             (StringPath("Story.tsv"), 0, 0),
         };
         Assert.Equal(expected.Order(), faults.Select(f => (f.File, f.Line, f.Column)).Order());
@@ -99,6 +99,44 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(path, fault.File);
         Assert.Contains("level 37", fault.Message, StringComparison.Ordinal);
         Assert.False(BData.bLoaded);
+    }
+
+    public static TheoryData<string, string, string> MissingRequiredRows => new()
+    {
+        { nameof(DataDifficult), "", "difficulty level 0 has no row" },
+        { nameof(DataRoomKind), "eDarkRoad\t", "no row for eDarkRoad" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissingRequiredRows))]
+    public void Content_without_the_rows_the_game_needs_faults_in_the_check_and_in_the_game(string set, string rowStart, string problem)
+    {
+        string path = SheetPath(set);
+        // An empty prefix drops every row and keeps the header.
+        string[] lines = File.ReadAllLines(path);
+        File.WriteAllLines(path, lines.Where((line, i) => i == 0 || line.StartsWith('#') || (rowStart.Length > 0 && !line.StartsWith(rowStart, StringComparison.Ordinal))));
+
+        SheetFault fault = Assert.Single(ContentCheck.Run(folder));
+        Assert.Equal((path, 0), (fault.File, fault.Line));
+        Assert.Contains(problem, fault.Message, StringComparison.Ordinal);
+
+        ClassWideState.ResetAll();
+        BData data = SheetContent.Read(folder);
+        SheetFault thrown = Assert.Throws<SheetFault>(data.LoadData);
+        Assert.Contains(problem, thrown.Message, StringComparison.Ordinal);
+        Assert.False(BData.bLoaded);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_utf8_is_located_by_line_and_column()
+    {
+        string path = SheetPath(nameof(DataEgg));
+        byte[] head = System.Text.Encoding.UTF8.GetBytes(InlineSheets.File<DataEgg.Param>("1|가a"));
+        File.WriteAllBytes(path, [.. head, .. "2\tb"u8.ToArray(), 0xFF, .. "c\n"u8.ToArray()]);
+
+        SheetFault fault = Assert.Single(ContentCheck.Run(folder));
+
+        Assert.Equal((path, 3, 4), (fault.File, fault.Line, fault.Column));
     }
 
     [Fact]

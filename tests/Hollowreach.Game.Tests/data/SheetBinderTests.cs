@@ -89,7 +89,7 @@ public class SheetBinderTests
     {
         var (sheet, faults) = Bind<DataEgg.Param>(InlineSheets.File<DataEgg.Param>(
             "1|a", "x|b", "3", "4|d|extra", "5|e", "6.5|f"));
-        Assert.Equal([(3, 1), (4, 0), (5, 0), (7, 1)], faults.Select(f => (f.Line, f.Column)));
+        Assert.Equal([(3, 1), (4, 2), (5, 3), (7, 1)], faults.Select(f => (f.Line, f.Column)));
         Assert.Equal([1, 5], sheet.list.Select(p => p.Idx));
         Assert.Equal([2, 6], SheetOrigin.Of(sheet)!.Lines);
     }

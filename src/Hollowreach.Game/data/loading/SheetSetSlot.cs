@@ -14,18 +14,22 @@ internal sealed class SheetSetSlot
     private readonly Action<BData>? after;
 
     private SheetSetSlot(
-        string name,
+        Type setType,
         Action<BData, string, ICollection<SheetFault>> bind,
         Action<BData, LoadFaults> read,
         Action? before,
         Action<BData>? after)
     {
-        Name = name;
+        SetType = setType;
+        Name = setType.Name;
         this.bind = bind;
         this.read = read;
         this.before = before;
         this.after = after;
     }
+
+    /// <summary>The set's class.</summary>
+    public Type SetType { get; }
 
     /// <summary>The set's class name, which is also its file name.</summary>
     public string Name { get; }
@@ -41,7 +45,7 @@ internal sealed class SheetSetSlot
     {
         string name = typeof(TSet).Name;
         return new SheetSetSlot(
-            name,
+            typeof(TSet),
             (data, path, faults) => assign(data, SheetContent.ReadSet<TSet, TParam>(path, faults)),
             (data, faults) => BData.ReadRows(name, holder(data), loadRow, faults),
             before,

@@ -22,8 +22,12 @@ public static class SheetBinder
         {
             if (row.Cells.Length != columns.Count)
             {
-                faults.Add(new SheetFault(text.File, row.Line, 0, "",
-                    $"the row has {row.Cells.Length} cells where the header has {columns.Count}"));
+                // Too many cells is mostly a tab typed inside a cell: the column where the surplus cell starts
+                // points at it; too few points at the first cell that is missing.
+                bool surplus = row.Cells.Length > columns.Count;
+                faults.Add(new SheetFault(text.File, row.Line, Math.Min(row.Cells.Length, columns.Count) + 1, "",
+                    $"the row has {row.Cells.Length} cells where the header has {columns.Count}"
+                    + (surplus ? "; the surplus starts here (a tab inside a cell?)" : "; the first missing cell belongs here")));
                 continue;
             }
             var param = new TParam();
