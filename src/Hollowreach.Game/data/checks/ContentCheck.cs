@@ -30,6 +30,12 @@ public static class ContentCheck
         }
         data.Create(load);
         data.StartStep(load);
+        // The tables are checked once every row has loaded: a row that did not load would only be reported again
+        // as missing wherever it is named.
+        if (load.Count == 0 && BData.bLoaded)
+        {
+            TableChecks.Run(data, load);
+        }
         // Texts copied from English into the other columns load fine but ship untranslated; they count as faults.
         if (data._strings is not null)
         {

@@ -1,0 +1,15 @@
+namespace Hollowreach.Game.Data;
+
+/// <summary>
+/// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
+/// row, the texts are all there and sound, and every number lies in its column's range. All faults are collected.
+/// </summary>
+internal static class TableChecks
+{
+    public static void Run(BData data, LoadFaults faults)
+    {
+        var at = new TableFaults(data, faults);
+        HashSet<(Type, string)> reported = CrossReferences.Check(at);
+        Coverage.Check(at, reported);
+    }
+}
