@@ -11,5 +11,6 @@ internal static class TableChecks
         var at = new TableFaults(data, faults);
         HashSet<(Type, string)> reported = CrossReferences.Check(at);
         Coverage.Check(at, reported);
+        TextChecks.Run(data, at);
     }
 }
