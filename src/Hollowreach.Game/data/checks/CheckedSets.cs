@@ -53,7 +53,7 @@ internal static class CheckedSets
     ];
 
     /// <summary>The set whose rows each key enumeration names, and whether a key has its row there.</summary>
-    public static readonly Dictionary<Type, (string set, Func<object, bool> has)> Homes = new()
+    public static readonly IReadOnlyDictionary<Type, (string set, Func<object, bool> has)> Homes = new Dictionary<Type, (string, Func<object, bool>)>
     {
         [typeof(CC.SkillKey)] = Home(nameof(DataSkill), () => BData.dictSkill),
         [typeof(CC.BuffKey)] = Home(nameof(DataBuff), () => BData.dictBuff),
