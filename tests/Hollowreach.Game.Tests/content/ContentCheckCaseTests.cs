@@ -35,6 +35,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a store pack names an item the store does not sell",
         "an enumeration key has no row",
         "a formed text is missing",
+        "a boss battle names a unit with no row",
     };
 
     [Theory]
@@ -156,6 +157,13 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string skill = ContentCopy.Rows(skills).First()[0];
                 ContentCopy.DeleteRow(copy.Strings("40_SKILL.tsv"), skill);
                 return [$"{skills}:{ContentCopy.Line(skills, skill)}: the text SKILL_{skill} is missing from the string sheets"];
+            }
+            case "a boss battle names a unit with no row":
+            {
+                string battles = copy.Sheet(nameof(DataBossBattle));
+                string battle = ContentCopy.Rows(battles).First()[0];
+                ContentCopy.SetCell(battles, battle, "Boss", "9999");
+                return [$"{battles}:{ContentCopy.Line(battles, battle)}:{ContentCopy.Column(battles, "Boss")}: Boss: unit 9999 has no row in DataUnit"];
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
