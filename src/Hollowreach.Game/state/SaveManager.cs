@@ -181,7 +181,6 @@ public sealed partial class SaveManager : Behaviour
         {
             Node.AddComponent(new DelayedWorkHost());
         }
-        pageOption.SaveOptions = OptionDataSave;
         try
         {
             PlayerDataLoad();
