@@ -96,7 +96,7 @@ public sealed class ContentCheckCaseTests : IDisposable
             case "the difficulty sheet is empty":
             {
                 string levels = copy.Sheet(nameof(DataDifficult));
-                File.WriteAllLines(levels, File.ReadAllLines(levels).Take(1));
+                ContentCopy.DropAllRows(levels);
                 return [$"{levels}: difficulty level 0 has no row"];
             }
             case "the dark road has no room row":

@@ -36,6 +36,14 @@ internal sealed class ContentCopy : IDisposable
     public static IEnumerable<string[]> Rows(string path) =>
         File.ReadLines(path).Where(l => l.Length > 0 && !l.StartsWith('#')).Skip(1).Select(l => l.Split('\t'));
 
+    /// <summary>Drops every row of <paramref name="path"/>, keeping its comments and its header.</summary>
+    public static void DropAllRows(string path)
+    {
+        string[] lines = File.ReadAllLines(path);
+        int header = Array.FindIndex(lines, l => l.Length > 0 && !l.StartsWith('#'));
+        File.WriteAllLines(path, lines.Take(header + 1));
+    }
+
     /// <summary>Drops the row whose first cell is <paramref name="key"/>.</summary>
     public static void DeleteRow(string path, string key) =>
         File.WriteAllLines(path, File.ReadAllLines(path).Where(l => l.Split('\t')[0] != key));

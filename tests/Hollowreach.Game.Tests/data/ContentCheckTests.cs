@@ -96,17 +96,23 @@ public sealed class ContentCheckTests : IDisposable
     public static TheoryData<string, string, string> MissingRequiredRows => new()
     {
         { nameof(DataDifficult), "", "difficulty level 0 has no row" },
-        { nameof(DataRoomKind), "eDarkRoad\t", "no row for eDarkRoad" },
+        { nameof(DataRoomKind), "eDarkRoad", "no row for eDarkRoad" },
     };
 
     [Theory]
     [MemberData(nameof(MissingRequiredRows))]
-    public void Content_without_the_rows_the_game_needs_faults_in_the_check_and_in_the_game(string set, string rowStart, string problem)
+    public void Content_without_the_rows_the_game_needs_faults_in_the_check_and_in_the_game(string set, string key, string problem)
     {
         string path = SheetPath(set);
-        // An empty prefix drops every row and keeps the header.
-        string[] lines = File.ReadAllLines(path);
-        File.WriteAllLines(path, lines.Where((line, i) => i == 0 || line.StartsWith('#') || (rowStart.Length > 0 && !line.StartsWith(rowStart, StringComparison.Ordinal))));
+        // No key drops every row and keeps the header.
+        if (key.Length == 0)
+        {
+            Content.ContentCopy.DropAllRows(path);
+        }
+        else
+        {
+            Content.ContentCopy.DeleteRow(path, key);
+        }
 
         SheetFault fault = Assert.Single(ContentCheck.Run(Folder));
         Assert.Equal((path, 0), (fault.File, fault.Line));

@@ -7,7 +7,7 @@ namespace Hollowreach.Game.Tests.Data;
 public sealed partial class FixedTextIdsTests
 {
     // Names that look like text ids but name sprites.
-    private static readonly string[] NotTexts = ["ui_solid"];
+    private static readonly string[] NotTexts = ["ui_solid", "ui_arrow_left", "ui_arrow_right"];
 
     [GeneratedRegex("\"(UI[0-9]{4}|ui_[a-z_]+)\"", RegexOptions.CultureInvariant)]
     private static partial Regex QuotedId();
@@ -20,9 +20,10 @@ public sealed partial class FixedTextIdsTests
         {
             root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("the source tree is not above the tests");
         }
-        string table = Path.Combine("data", "checks", nameof(FixedTextIds) + ".cs");
+        // The table itself, and the check's list of the texts still to be written, name ids without using them.
+        string[] tables = [Path.Combine("data", "checks", nameof(FixedTextIds) + ".cs"), Path.Combine("data", "checks", "AllowedGaps.cs")];
         var named = Directory.GetFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.EndsWith(table, StringComparison.Ordinal) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Where(f => !tables.Any(t => f.EndsWith(t, StringComparison.Ordinal)) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .SelectMany(f => QuotedId().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
             .Except(NotTexts).ToHashSet();
 

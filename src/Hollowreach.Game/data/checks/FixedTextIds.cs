@@ -22,5 +22,12 @@ public static class FixedTextIds
         "ui_torture_effect_immune", "ui_torture_effect_fail", "ui_torture_effect_bad", "ui_torture_effect_normal",
         "ui_torture_effect_nice", "ui_torture_effect_best",
         "ui_error_save_unreadable",
+        // Room types, difficulty tiers, challenge and store descriptions, the texts of the page templates.
+        "UI0002", "UI0004", "UI0006", "UI0008", "ui_all_room",
+        "UI0191", "UI0192", "UI0305", "ui_legend", "ui_myth", "ui_real", "ui_doom",
+        "UI0348", "UI0349", "UI0345", "UI0346", "UI0358", "UI0362", "UI0059", "UI0369", "UI0014", "UI0010", "UI0156",
+        "UI0201", "UI0314", "ui_beyond", "UI0347",
+        "ui_skin",
+        "UI0124", "UI0094", "UI0266",
     ];
 }
