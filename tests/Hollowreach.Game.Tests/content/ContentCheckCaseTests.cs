@@ -26,6 +26,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a fixed text is missing",
         "a grade is out of range",
         "a row has two bad cells",
+        "a row has a bad number and a bad key",
         "the difficulty sheet is empty",
         "the dark road has no room row",
         "a file is not UTF-8",
@@ -91,6 +92,19 @@ public sealed class ContentCheckCaseTests : IDisposable
                 [
                     $"{quests}:{line}:1: Type: \"eNoQuest\" is not a name of QuestType",
                     $"{quests}:{line}:{ContentCopy.Column(quests, "Category")}: Category: \"eNoCategory\" is not a name of QuestCategory",
+                ];
+            }
+            case "a row has a bad number and a bad key":
+            {
+                string relics = copy.Sheet(nameof(DataRelic));
+                string relic = ContentCopy.Rows(relics).First()[0];
+                int line = ContentCopy.Line(relics, relic);
+                ContentCopy.SetCell(relics, relic, "Grade", "two");
+                ContentCopy.SetCell(relics, relic, "Special", "eNoKing");
+                return
+                [
+                    $"{relics}:{line}:{ContentCopy.Column(relics, "Grade")}: Grade: \"two\" is not a whole number",
+                    $"{relics}:{line}:{ContentCopy.Column(relics, "Special")}: Special: \"eNoKing\" is not a name of MawangKey",
                 ];
             }
             case "the difficulty sheet is empty":

@@ -92,6 +92,24 @@ public sealed class BDataLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_row_whose_typed_cell_did_not_bind_is_read_by_the_check_and_refused_by_the_game()
+    {
+        var set = new DataQuest();
+        var bindFaults = new List<SheetFault>();
+        set.sheets.Add(SheetBinder.Bind<DataQuest.Param>(
+            SheetText.Parse("inline/DataQuest.tsv", InlineSheets.File<DataQuest.Param>("eX|eY|1|1|0|maybe")), "DataQuest", bindFaults));
+        Assert.Single(bindFaults);
+
+        var collected = LoadFaults.Collect();
+        BData.ReadRows(nameof(DataQuest), set, (p, at) => at.Key<CC.QuestType>(p.Type), collected);
+        Assert.Equal([(2, "Type")], collected.List.Select(f => (f.Line, f.ColumnName)));
+
+        SheetFault refused = Assert.Throws<SheetFault>(() => BData.ReadRows(nameof(DataQuest), set, (_, _) => { }, LoadFaults.Stop()));
+        Assert.Equal(2, refused.Line);
+        Assert.Contains("did not bind", refused.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Any_exception_of_a_row_becomes_a_fault_naming_file_and_line()
     {
         var fault = Assert.Throws<SheetFault>(() => BData.ReadRows(nameof(DataQuest), Quests("1", "2"), (p, _) =>

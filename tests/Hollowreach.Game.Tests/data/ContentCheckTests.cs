@@ -51,6 +51,8 @@ public sealed class ContentCheckTests : IDisposable
             (SheetPath(nameof(DataEgg)), 3, 1),
             (SheetPath(nameof(DataEgg)), 4, 2),
             (SheetPath(nameof(DataEgg)), 5, 1),
+            // The flag does not bind, and the row is still read for its key, which names no blessing.
+            (SheetPath(nameof(DataGoddess)), 2, 1),
             (SheetPath(nameof(DataGoddess)), 2, 2),
             (SheetPath(nameof(DataMap)), 0, 0),
             (StringPath("00_Strings.tsv"), 0, 0),
@@ -62,7 +64,8 @@ public sealed class ContentCheckTests : IDisposable
         Assert.False(BData.bLoaded);
 
         var refused = Assert.Throws<SheetContentException>(() => SheetContent.Read(Folder));
-        Assert.Equal(faults.Count, refused.Faults.Count);
+        // Reading alone refuses the files for all of their faults; only the goddess row's key is the loader's.
+        Assert.Equal(faults.Count - 1, refused.Faults.Count);
     }
 
     [Fact]

@@ -135,6 +135,13 @@ public partial class BData
         for (int i = 0; i < sheet.list.Count; i++)
         {
             var at = new SheetRow(setName, file, origin?.LineOf(i) ?? 0, i, columns, faults.Collecting);
+            // A row whose typed cell did not bind holds a stand-in there; only the check reads it, for its other
+            // cells, and what breaks after that follows from the stand-in.
+            bool unbound = origin?.Unbound.Contains(i) == true;
+            if (unbound && !faults.Collecting)
+            {
+                throw at.FaultAt("", 0, "the row did not bind to its columns");
+            }
             try
             {
                 loadRow(sheet.list[i], at);
@@ -143,7 +150,7 @@ public partial class BData
             catch (SheetFault fault) when (faults.Collecting)
             {
                 AddAll(faults, at.CellFaults);
-                if (!at.CellFaults.Any(f => f.Column == fault.Column && f.ColumnName == fault.ColumnName))
+                if (!unbound && !at.CellFaults.Any(f => f.Column == fault.Column && f.ColumnName == fault.ColumnName))
                 {
                     faults.Add(fault);
                 }
@@ -157,7 +164,7 @@ public partial class BData
                 }
                 // A row whose cells faulted read on with stand-in values; what breaks after that follows from them.
                 AddAll(faults, at.CellFaults);
-                if (at.CellFaults.Count == 0)
+                if (at.CellFaults.Count == 0 && !unbound)
                 {
                     faults.Add(fault);
                 }
