@@ -75,12 +75,7 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return [$"{strings}: the text UI0333, which the game names, is missing from the string sheets"];
             }
             case "a grade is out of range":
-            {
-                string relics = copy.Sheet(nameof(DataRelic));
-                string relic = ContentCopy.Rows(relics).First()[0];
-                ContentCopy.SetCell(relics, relic, "Grade", "257");
-                return [$"{relics}:{ContentCopy.Line(relics, relic)}:{ContentCopy.Column(relics, "Grade")}: Grade: 257 is outside its range, 0 to 8"];
-            }
+                return [SpoilFirstRow(nameof(DataRelic), "Grade", "257") + "Grade: 257 is outside its range, 0 to 8"];
             case "a row has two bad cells":
             {
                 string quests = copy.Sheet(nameof(DataQuest));
@@ -143,11 +138,8 @@ public sealed class ContentCheckCaseTests : IDisposable
             }
             case "a start option names a missing event":
             {
-                string options = copy.Sheet(nameof(DataStartOption));
-                string option = ContentCopy.Rows(options).First()[0];
                 EventKey missing = Enum.GetValues<EventKey>().First(e => e >= 0 && !AllowedGapsName(e));
-                ContentCopy.SetCell(options, option, "SubDist", missing.ToString());
-                return [$"{options}:{ContentCopy.Line(options, option)}:{ContentCopy.Column(options, "SubDist")}: SubDist: EventKey.{missing} has no row in DataEvent"];
+                return [SpoilFirstRow(nameof(DataStartOption), "SubDist", missing.ToString()) + $"SubDist: EventKey.{missing} has no row in DataEvent"];
             }
             case "a store pack names an item the store does not sell":
             {
@@ -173,15 +165,19 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return [$"{skills}:{ContentCopy.Line(skills, skill)}: the text SKILL_{skill} is missing from the string sheets"];
             }
             case "a boss battle names a unit with no row":
-            {
-                string battles = copy.Sheet(nameof(DataBossBattle));
-                string battle = ContentCopy.Rows(battles).First()[0];
-                ContentCopy.SetCell(battles, battle, "Boss", "9999");
-                return [$"{battles}:{ContentCopy.Line(battles, battle)}:{ContentCopy.Column(battles, "Boss")}: Boss: unit 9999 has no row in DataUnit"];
-            }
+                return [SpoilFirstRow(nameof(DataBossBattle), "Boss", "9999") + "Boss: unit 9999 has no row in DataUnit"];
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
         }
+    }
+
+    // Writes `text` into `column` of the set's first row; returns where the check must name it ("file:line:column: ").
+    private string SpoilFirstRow(string set, string column, string text)
+    {
+        string path = copy.Sheet(set);
+        string key = ContentCopy.Rows(path).First()[0];
+        ContentCopy.SetCell(path, key, column, text);
+        return $"{path}:{ContentCopy.Line(path, key)}:{ContentCopy.Column(path, column)}: ";
     }
 
     // The events shipped rows name before the event rows exist may lack a row; any other may not.
