@@ -37,6 +37,10 @@ public sealed class ContentCheckCaseTests : IDisposable
         "an enumeration key has no row",
         "a formed text is missing",
         "a boss battle names a unit with no row",
+        "the room table lacks its row for no room",
+        "a text names a power token no power has",
+        "a skill text uses a placeholder its builder does not fill",
+        "a formed text is empty in one language",
     };
 
     [Theory]
@@ -130,12 +134,7 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return [$"{relics}:{ContentCopy.Line(relics, relic)}:{cells.Length + 1}: the row has {cells.Length + 1} cells where the header has {cells.Length}; the surplus starts here (a tab inside a cell?)"];
             }
             case "a text names a buff token no buff has":
-            {
-                string texts = copy.Strings("41_SKLDSC.tsv");
-                string[] row = ContentCopy.Rows(texts).First(r => r[2].Contains("[RAGE]", StringComparison.Ordinal));
-                ContentCopy.SetCell(texts, row[0], "Eng", row[2].Replace("[RAGE]", "[RAGGE]", StringComparison.Ordinal));
-                return [$"{texts}:{ContentCopy.Line(texts, row[0])}:3: Eng: the text SKLDSC_{row[0]} holds [RAGGE], which is neither a buff token nor a placeholder"];
-            }
+                return [SpoilText("41_SKLDSC.tsv", "[RAGE]", "[RAGGE]", "Eng") + "which is neither a buff token nor a placeholder"];
             case "a start option names a missing event":
             {
                 EventKey missing = Enum.GetValues<EventKey>().First(e => e >= 0 && !AllowedGapsName(e));
@@ -166,9 +165,38 @@ public sealed class ContentCheckCaseTests : IDisposable
             }
             case "a boss battle names a unit with no row":
                 return [SpoilFirstRow(nameof(DataBossBattle), "Boss", "9999") + "Boss: unit 9999 has no row in DataUnit"];
+            case "the room table lacks its row for no room":
+            {
+                string rooms = copy.Sheet(nameof(DataRoomKind));
+                ContentCopy.DeleteRow(rooms, nameof(RoomKey.eNone));
+                return [$"{rooms}: the sheet has no row for RoomKey.eNone"];
+            }
+            case "a text names a power token no power has":
+                return [SpoilText("24_MWRCDSC.tsv", "{WHIP}", "{WHIPP}", "Eng") + "which is no power token"];
+            case "a skill text uses a placeholder its builder does not fill":
+                return [SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng") + "which its description builder does not fill"];
+            case "a formed text is empty in one language":
+            {
+                string texts = copy.Strings("40_SKILL.tsv");
+                string skill = ContentCopy.Rows(texts).First()[0];
+                ContentCopy.SetCell(texts, skill, "zhTW", " ");
+                return [$"{texts}:{ContentCopy.Line(texts, skill)}:5: zhTW: the text SKILL_{skill} is empty in zhTW"];
+            }
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
         }
+    }
+
+    // Replaces `word` by `other` in the `column` text of the first row of string sheet `file` that holds it; returns
+    // the start of the fault the check must give.
+    private string SpoilText(string file, string word, string other, string column)
+    {
+        string path = copy.Strings(file);
+        int index = ContentCopy.Column(path, column) - 1;
+        string[] row = ContentCopy.Rows(path).First(r => r[index].Contains(word, StringComparison.Ordinal));
+        ContentCopy.SetCell(path, row[0], column, row[index].Replace(word, other, StringComparison.Ordinal));
+        string sheet = Path.GetFileNameWithoutExtension(file)[(file.IndexOf('_') + 1)..];
+        return $"{path}:{ContentCopy.Line(path, row[0])}:{index + 1}: {column}: the text {sheet}_{row[0]} holds {other}, ";
     }
 
     // Writes `text` into `column` of the set's first row; returns where the check must name it ("file:line:column: ").

@@ -55,12 +55,11 @@ internal static class ColumnRanges
         (nameof(DataSkill), nameof(DataSkill.Param.Charge), 0, Any, []),
     ];
 
-    public static void Check(BData data, TableFaults at)
+    public static void Check(TableFaults at)
     {
-        Dictionary<string, SheetSetSlot> slots = BData.LoadOrder.ToDictionary(s => s.Name);
         foreach ((string set, string column, double low, double high, double[] also) in Ranges)
         {
-            System.Collections.IList rows = slots[set].Sheet(data).rows;
+            System.Collections.IList rows = at.Rows(set);
             for (int row = 0; row < rows.Count; row++)
             {
                 object param = rows[row]!;

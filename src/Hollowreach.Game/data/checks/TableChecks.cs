@@ -12,6 +12,6 @@ internal static class TableChecks
         HashSet<(Type, string)> reported = CrossReferences.Check(at);
         Coverage.Check(at, reported);
         TextChecks.Run(data, at);
-        ColumnRanges.Check(data, at);
+        ColumnRanges.Check(at);
     }
 }

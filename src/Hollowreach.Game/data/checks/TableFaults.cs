@@ -20,10 +20,11 @@ internal sealed class TableFaults
         this.faults = faults;
     }
 
-    public int Count => faults.Count;
+    /// <summary>The rows of the set's sheet, as they were bound.</summary>
+    public System.Collections.IList Rows(string set) => slots[set].Sheet(data).rows;
 
-    /// <summary>The file the set's rows came from (its name where they came from none).</summary>
-    public string FileOf(string set) =>
+    // The file the set's rows came from (its name where they came from none).
+    private string FileOf(string set) =>
         slots.TryGetValue(set, out SheetSetSlot? slot) ? slot.Sheet(data).origin?.File ?? set : set;
 
     /// <summary>A fault of the whole sheet of <paramref name="set"/>.</summary>
