@@ -2,7 +2,8 @@ namespace Hollowreach.Game.Data;
 
 /// <summary>
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
-/// row, the texts are all there and sound, and every number lies in its column's range. All faults are collected.
+/// row, the texts are all there and sound, every number lies in its column's range, and no boss battle lists a
+/// blessing twice. All faults are collected.
 /// </summary>
 internal static class TableChecks
 {
@@ -13,5 +14,6 @@ internal static class TableChecks
         Coverage.Check(at, reported);
         TextChecks.Run(data, at);
         ColumnRanges.Check(at);
+        RepeatedBlessings.Report(data, faults);
     }
 }
