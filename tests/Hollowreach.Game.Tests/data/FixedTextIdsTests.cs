@@ -20,10 +20,9 @@ public sealed partial class FixedTextIdsTests
         {
             root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("the source tree is not above the tests");
         }
-        // The table itself, and the check's list of the texts still to be written, name ids without using them.
-        string[] tables = [Path.Combine("data", "checks", nameof(FixedTextIds) + ".cs"), Path.Combine("data", "checks", "AllowedGaps.cs")];
+        string table = Path.Combine("data", "checks", nameof(FixedTextIds) + ".cs");
         var named = Directory.GetFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
-            .Where(f => !tables.Any(t => f.EndsWith(t, StringComparison.Ordinal)) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Where(f => !f.EndsWith(table, StringComparison.Ordinal) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .SelectMany(f => QuotedId().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
             .Except(NotTexts).ToHashSet();
 

@@ -2,7 +2,8 @@ namespace Hollowreach.Game.Data;
 
 /// <summary>
 /// The one table of keys that may lack a row: markers that are no keys at all, and rows the content does not
-/// have yet, each with what it waits for. Everything else the checks find missing is a fault.
+/// have yet, each with what it waits for. Everything else the checks find missing is a fault (every text the
+/// game names or forms included).
 /// </summary>
 internal static class AllowedGaps
 {
@@ -53,16 +54,6 @@ internal static class AllowedGaps
         nameof(CC.EventKey.eWaterContract1A),
     ];
 
-    // Fixed texts the code names whose rows are written with the fixed texts of the pages that show them (the
-    // end-of-run points, the prisoners' reactions to the torture tools).
-    private static readonly string[] AwaitedTexts =
-    [
-        "UI0107", "UI0108", "ui_kill_boss_count", "UI0109", "UI0110", "UI0111", "UI0112", "UI0113",
-        "UI0164", "UI0165", "UI0166", "UI0167", "UI0307", "UI0168", "ui_boss_clear",
-        "ui_torture_effect_immune", "ui_torture_effect_fail", "ui_torture_effect_bad", "ui_torture_effect_normal",
-        "ui_torture_effect_nice", "ui_torture_effect_best",
-    ];
-
     /// <summary>True for a value that counts the members of its enumeration rather than naming one.</summary>
     public static bool IsMarker(Type key, object value)
     {
@@ -72,9 +63,6 @@ internal static class AllowedGaps
 
     /// <summary>True when <paramref name="set"/> may lack rows for any of its keys, as its rows come later.</summary>
     public static bool MayLackRows(string set) => EmptySets.Any(g => g.set == set);
-
-    /// <summary>True when the fixed text <paramref name="id"/> may be missing, as its row is written later.</summary>
-    public static bool TextMayBeMissing(string id) => AwaitedTexts.Contains(id);
 
     /// <summary>True when a row may name <paramref name="name"/> of <paramref name="key"/> though it has no row yet.</summary>
     public static bool MayBeMissing(Type key, string name) => key == typeof(CC.EventKey) && NamedEvents.Contains(name);

@@ -41,7 +41,7 @@ internal static partial class TextChecks
         }
         foreach (string id in FixedTextIds.All.Concat(FormedTextIds.OfEnumerations()))
         {
-            if (!texts.TryGetValue(id, out Text? text) && !AllowedGaps.TextMayBeMissing(id))
+            if (!texts.TryGetValue(id, out Text? text))
             {
                 at.AtText(firstFile, 0, 0, "", $"the text {id}, which the game names, is missing from the string sheets");
             }
