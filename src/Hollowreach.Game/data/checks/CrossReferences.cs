@@ -12,7 +12,10 @@ internal static class CrossReferences
 {
     // Record fields that hold unit ids; 0 and below name no unit.
     private static readonly HashSet<string> UnitIdFields =
-        ["listRecipe", "sUnitIdx", "sUnitIdx2", "sMonID", "sBossID", "listMinionSID", "sBossUnitID", "listBatchUnit", "listSpawnUnit"];
+    [
+        "listRecipe", "sUnitIdx", "sUnitIdx2", "sMonID", "sBossID", "listMinionSID", "sBossUnitID", "listBatchUnit", "listSpawnUnit",
+        "sOriginMonID", "sUserID",
+    ];
 
     /// <summary>Finds the missing rows; returns each as (enumeration, key name) so coverage does not report it again.</summary>
     public static HashSet<(Type, string)> Check(TableFaults faults)
