@@ -84,12 +84,12 @@ public sealed class DungeonAreaLookupTests : IDisposable
     public void Areas_by_room_type_come_in_dungeon_order_without_entrances()
     {
         BData.dictRoomKind[RoomKey.eHeal] = new RoomData { eRoomKey = RoomKey.eHeal, eRoomType = RoomType.eFight, bAlter = true };
-        Fill(Dungeon, "0,1,T -1,0,_ 0,0,R 1,0,_ 2,0,D 1,1,T");
+        Fill(Dungeon, "0,1,T -1,0,_ 0,0,R 1,0,_ 2,0,D 1,1,T 1,-1,_");
         Dungeon[FirstId + 3].eRoomID = RoomKey.eHeal;
 
-        Assert.Equal([FirstId + 2, FirstId + 3], Kaldor.GetAreaByRoomType(RoomType.eFight));
+        Assert.Equal([FirstId + 2, FirstId + 3, FirstId + 4], Kaldor.GetAreaByRoomType(RoomType.eFight));
         Assert.Equal([FirstId, FirstId + 5], Kaldor.GetAreaByRoomType(RoomType.eTrap));
-        Assert.Equal([FirstId + 4], Kaldor.GetAreaByRoomType(RoomType.eNone));
+        Assert.Equal([FirstId + 6], Kaldor.GetAreaByRoomType(RoomType.eNone));
     }
 
     // What is asked; the ids listed (0: an altar, 1: a prison, 2: a room that is both, 3: neither).

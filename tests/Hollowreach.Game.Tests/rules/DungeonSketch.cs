@@ -12,11 +12,11 @@ internal static class DungeonSketch
     /// <summary>Sketched cells take ids from 101 up, so that the ids the rules give new areas (1, 2, …) stand apart.</summary>
     public const long FirstId = 101;
 
-    /// <summary>Puts the room rows the sketches use into the tables: eNone and the demon king's room without a type.</summary>
+    /// <summary>Puts the room rows the sketches use into the tables; as in the shipped rows, the demon king's room is a fight room.</summary>
     public static void Rooms()
     {
         Room(RoomKey.eNone, RoomType.eNone);
-        Room(RoomKey.eDarkRoad, RoomType.eNone);
+        Room(RoomKey.eDarkRoad, RoomType.eFight);
         Room(RoomKey.eBattle, RoomType.eFight);
         Room(RoomKey.eDoubleTrap, RoomType.eTrap);
     }
