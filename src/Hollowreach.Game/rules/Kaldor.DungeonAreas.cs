@@ -100,9 +100,9 @@ public static partial class Kaldor
     public static List<PlayerMonsterData> GetBatchMonsterByArea(long uID)
     {
         var list = new List<PlayerMonsterData>();
-        foreach (PlayerMonsterData monster in dictCurrentBattleMon.Values)
+        foreach (PlayerMonsterData monster in GetPlayerMonsterList(true))
         {
-            if (!monster.isTorture && monster.uBattleAreaUID == uID)
+            if (monster.uBattleAreaUID == uID)
             {
                 list.Add(monster);
             }
