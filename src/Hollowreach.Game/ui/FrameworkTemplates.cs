@@ -11,5 +11,6 @@ public static class FrameworkTemplates
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
         templates.Register(PopupMsg.TemplateName, parent => PopupMsg.Build(parent, font));
         templates.Register(pageOption.TemplateName, parent => pageOption.Build(parent, font));
+        templates.Register(PopupCloudData.TemplateName, parent => PopupCloudData.Build(parent, font));
     }
 }
