@@ -24,7 +24,7 @@ internal sealed class CloudFixture : IDisposable
     public CloudFixture(string appVersion = SaveFixture.Version)
     {
         var runtime = save.Host.Runtime;
-        runtime.Device = new Device(version: appVersion);
+        runtime.Device = new Device(version: appVersion, clock: Clock);
         Service = new LocalGameService(folder);
         runtime.GameService = Service;
         AudioService.Of(runtime).Backend = new RecordingAudioBackend();
@@ -55,6 +55,30 @@ internal sealed class CloudFixture : IDisposable
     public GPGSMgr Mgr { get; }
 
     public int TitleEntries { get; private set; }
+
+    /// <summary>The device's clock: 11:30 local time, two hours ahead of UTC.</summary>
+    public FakeClock Clock { get; } = new(new DateTime(2026, 3, 14, 9, 30, 0, DateTimeKind.Utc), TimeSpan.FromHours(2));
+
+    /// <summary>The open cloud dialog, opened by its template name as the title opens it.</summary>
+    public PopupCloudData OpenDialog()
+    {
+        var dialog = (PopupCloudData)UIMgr.AddPage(PopupCloudData.TemplateName, false)!;
+        Host.Step();
+        return dialog;
+    }
+
+    /// <summary>Runs frames until the dialog has left <paramref name="state"/>.</summary>
+    public void WaitWhile(PopupCloudData dialog, PopupCloudData.State state) =>
+        Host.RunUntil(() => dialog.eState != state, 20, "the dialog to leave " + state);
+
+    /// <summary>The opened cloud saved game as the service hands it out.</summary>
+    public SavedGame OpenSlot()
+    {
+        SavedGame? opened = null;
+        Service.OpenSavedGame(Mgr.strCloud, SavedGameSource.CacheOrNetwork, SavedGameConflict.LongestPlayedTime, (_, game) => opened = game);
+        Host.RunUntil(() => opened is not null, 10, "the saved game to open");
+        return opened!;
+    }
 
     /// <summary>The texts of the messages open now, oldest first.</summary>
     public static string[] Messages =>
