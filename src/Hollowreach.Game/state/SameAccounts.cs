@@ -9,6 +9,9 @@ public static class SameAccounts
 {
     private static readonly List<(string Login, string Saved)> pairs = [];
 
+    // A fresh process holds the shipped list, which is empty.
+    static SameAccounts() => ClassWideState.Register(nameof(SameAccounts), Clear);
+
     /// <summary>The configured pairs.</summary>
     public static IReadOnlyList<(string Login, string Saved)> Pairs => pairs;
 

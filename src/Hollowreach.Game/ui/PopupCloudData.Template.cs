@@ -1,98 +1,68 @@
 using System.Numerics;
-using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
 
 namespace Hollowreach.Game.UI;
 
-// The "PopupCloudData" widget tree: a dimmed screen, a panel with the title, the device and cloud summaries side
-// by side, a hidden account line and the row of buttons.
+// The "PopupCloudData" widget tree: a dimmed screen and a panel whose column holds the title, the device and cloud
+// summaries side by side, the hidden account line and the row of buttons.
 public sealed partial class PopupCloudData
 {
-    private static readonly Vector2 PanelSize = new(940f, 560f);
-    private static readonly Vector2 ButtonSize = new(240f, 60f);
-    private const float Gap = 24f;
+    public static readonly Vector2 PanelSize = new(940f, 560f);
 
-    public static Node Build(Node? parent, FontChain? font) =>
-        Create<PopupCloudData>(TemplateName, parent, (page, node) => BuildTree(page, node, font)).Node;
+    private static readonly Vector2 ButtonSize = new(260f, Theme.ButtonHeight);
 
-    private static void BuildTree(PopupCloudData page, Node node, FontChain? font)
+    public static Node Build(Node? parent) => Create<PopupCloudData>(TemplateName, parent, BuildTree).Node;
+
+    private static void BuildTree(PopupCloudData page, Node node)
     {
-        var dim = RectTransform.Create("Dim", node);
-        dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.55f) });
-        var panel = RectTransform.Create("Panel", node);
-        panel.SizeDelta = PanelSize;
-        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_cloud"), Type = ImageType.Sliced });
+        UiBuild.Dim(node);
+        var panel = UiBuild.Panel(node, "Panel", PanelSize);
         page.OpenAniTarget = panel;
+        UiBuild.Column(panel, Theme.SpaceM, RectOffset.All(Theme.SpaceL));
 
-        var column = panel.Node.AddComponent<VerticalLayoutGroup>();
-        column.Padding = RectOffset.All(Gap);
-        column.Spacing = Gap;
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        column.ChildForceExpandWidth = true;
-        column.ChildForceExpandHeight = false;
-
-        page.textTitle = Line(panel.Node, "Title", font, 32f, 48f);
+        page.textTitle = UiBuild.Label(Line(panel.Node, "Title", 48f).Node, Theme.TitleSize, TextAnchor.MiddleCenter);
 
         var sides = RectTransform.Create("Sides", panel.Node);
-        sides.Node.AddComponent(new LayoutElement { MinHeight = 280f, PreferredHeight = 280f, FlexibleHeight = 1f });
-        var row = sides.Node.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = Gap;
+        sides.Node.AddComponent(new LayoutElement { MinHeight = 260f, PreferredHeight = 260f, FlexibleHeight = 1f });
+        var row = UiBuild.Row(sides, Theme.SpaceL);
         row.ChildForceExpandWidth = true;
         row.ChildForceExpandHeight = true;
-        (page.textDeviceTitle, page.textDeviceData) = Side(sides.Node, "Device", font);
-        (page.textCloudTitle, page.textCloudData) = Side(sides.Node, "Cloud", font);
+        (page.textDeviceTitle, page.textDeviceData) = Side(sides.Node, "Device");
+        (page.textCloudTitle, page.textCloudData) = Side(sides.Node, "Cloud");
 
-        page.textAccount = Line(panel.Node, "Account", font, 20f, 28f);
+        page.textAccount = UiBuild.Label(Line(panel.Node, "Account", 28f).Node, Theme.SmallSize, TextAnchor.MiddleCenter);
+        page.textAccount.Color = Theme.TextMuted;
 
-        var buttons = RectTransform.Create("Buttons", panel.Node);
-        buttons.Node.AddComponent(new LayoutElement { MinHeight = ButtonSize.Y, PreferredHeight = ButtonSize.Y });
-        var buttonRow = buttons.Node.AddComponent<HorizontalLayoutGroup>();
-        buttonRow.Spacing = Gap;
-        buttonRow.ChildAlignment = TextAnchor.MiddleCenter;
-        buttonRow.ChildForceExpandWidth = false;
-        buttonRow.ChildForceExpandHeight = false;
-        (page.btnCloudSave, page.textCloudSaveBtn) = RowButton(buttons.Node, "CloudSave", font, page.CloudSave);
-        (page.btnCloudLoad, page.textCloudLoadBtn) = RowButton(buttons.Node, "CloudLoad", font, page.CloudLoad);
-        (page.btnPreload, page.textPreload) = RowButton(buttons.Node, "Preload", font, page.Preload);
-
+        var buttons = Line(panel.Node, "Buttons", ButtonSize.Y);
+        UiBuild.Row(buttons, Theme.SpaceL);
+        (page.btnCloudSave, page.textCloudSaveBtn) = UiBuild.Button(buttons.Node, "CloudSave", ButtonKind.Confirm, ButtonSize, page.CloudSave);
+        // Loading replaces the record on this device: it is the answer that loses something.
+        (page.btnCloudLoad, page.textCloudLoadBtn) = UiBuild.Button(buttons.Node, "CloudLoad", ButtonKind.Danger, ButtonSize, page.CloudLoad);
+        (page.btnPreload, page.textPreload) = UiBuild.Button(buttons.Node, "Preload", ButtonKind.Neutral, ButtonSize, page.Preload);
         page.btnAll.AddRange([page.btnCloudSave, page.btnCloudLoad, page.btnPreload]);
-        page.textsAll.AddRange([page.textTitle, page.textDeviceTitle, page.textDeviceData, page.textCloudTitle, page.textCloudData,
-            page.textAccount, page.textCloudSaveBtn, page.textCloudLoadBtn, page.textPreload]);
     }
 
-    // One side: a framed box with its heading on top and the summary under it.
-    private static (Text Title, Text Data) Side(Node parent, string name, FontChain? font)
+    // One side: an inset box with its heading on top and the summary filling the rest.
+    private static (Text Title, Text Data) Side(Node parent, string name)
     {
         var box = RectTransform.Create(name, parent);
-        box.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_cloud_side"), Type = ImageType.Sliced });
-        var column = box.Node.AddComponent<VerticalLayoutGroup>();
-        column.Padding = RectOffset.All(Gap * 0.75f);
-        column.Spacing = Gap * 0.5f;
-        column.ChildForceExpandWidth = true;
-        column.ChildForceExpandHeight = false;
-        var title = Line(box.Node, name + "Title", font, 26f, 40f);
+        box.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track });
+        UiBuild.Column(box, Theme.SpaceS, RectOffset.All(Theme.SpaceM));
+        var title = UiBuild.Label(Line(box.Node, name + "Title", 48f).Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
+        title.Color = Theme.Gold;
         var dataRt = RectTransform.Create(name + "Data", box.Node);
         dataRt.Node.AddComponent(new LayoutElement { MinHeight = 120f, PreferredHeight = 120f, FlexibleHeight = 1f });
-        var data = UiBuild.Label(dataRt.Node, font, 22f, TextAnchor.MiddleCenter);
+        var data = UiBuild.Label(dataRt.Node, Theme.BodySize, TextAnchor.MiddleCenter);
         data.Wrap = true;
         return (title, data);
     }
 
-    private static Text Line(Node parent, string name, FontChain? font, float size, float height)
+    private static RectTransform Line(Node column, string name, float height)
     {
-        var rt = RectTransform.Create(name, parent);
+        var rt = RectTransform.Create(name, column);
         rt.Node.AddComponent(new LayoutElement { MinHeight = height, PreferredHeight = height });
-        return UiBuild.Label(rt.Node, font, size, TextAnchor.MiddleCenter);
-    }
-
-    private static (Button Button, Text Caption) RowButton(Node parent, string name, FontChain? font, Action onClick)
-    {
-        var (button, caption) = UiBuild.Button(parent, font, name, Vector2.Zero, Vector2.Zero, ButtonSize, new Vector2(0.5f, 0.5f), onClick);
-        button.Node.AddComponent(new LayoutElement { MinWidth = ButtonSize.X, PreferredWidth = ButtonSize.X, MinHeight = ButtonSize.Y, PreferredHeight = ButtonSize.Y });
-        return (button, caption);
+        return rt;
     }
 }
