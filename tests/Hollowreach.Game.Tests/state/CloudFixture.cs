@@ -67,6 +67,15 @@ internal sealed class CloudFixture : IDisposable
         return dialog;
     }
 
+    /// <summary>The open cloud dialog once its own read has answered and its message is closed.</summary>
+    public PopupCloudData OpenDialogAfterItsRead()
+    {
+        var dialog = OpenDialog();
+        WaitWhile(dialog, PopupCloudData.State.eCloudLoading);
+        CloseMessages();
+        return dialog;
+    }
+
     /// <summary>Runs frames until the dialog has left <paramref name="state"/>.</summary>
     public void WaitWhile(PopupCloudData dialog, PopupCloudData.State state) =>
         Host.RunUntil(() => dialog.eState != state, 20, "the dialog to leave " + state);

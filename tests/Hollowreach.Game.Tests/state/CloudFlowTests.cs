@@ -89,12 +89,7 @@ public sealed class CloudFlowTests
     {
         using var f = new CloudFixture();
         f.SignIn();
-        var dialog = dialogOpen ? f.OpenDialog() : null;
-        if (dialog is not null)
-        {
-            f.WaitWhile(dialog, PopupCloudData.State.eCloudLoading);
-            f.CloseMessages();
-        }
+        var dialog = dialogOpen ? f.OpenDialogAfterItsRead() : null;
         var held = CloudFixture.Record(level: 0);
         SaveManager.cloudData = held;
         switch (step)
@@ -145,12 +140,7 @@ public sealed class CloudFlowTests
     {
         using var f = new CloudFixture();
         f.SignIn();
-        var dialog = dialogOpen ? f.OpenDialog() : null;
-        if (dialog is not null)
-        {
-            f.WaitWhile(dialog, PopupCloudData.State.eCloudLoading);
-            f.CloseMessages();
-        }
+        var dialog = dialogOpen ? f.OpenDialogAfterItsRead() : null;
         var game = f.OpenSlot();
         f.Mgr.SaveGame(game, empty ? [] : null, TimeSpan.FromHours(1));
         f.Host.RunFrames(3);
@@ -164,25 +154,22 @@ public sealed class CloudFlowTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void BytesThatAreNoRecordKeepTheHeldCopyAndAreReportedAs110(bool dialogOpen)
+    [InlineData("unreadable", true, "110")]
+    [InlineData("unreadable", false, "110")]
+    [InlineData("none", true, "108")]
+    [InlineData("none", false, "108")]
+    public void BytesThatAreNoRecordKeepTheHeldCopy(string bytes, bool dialogOpen, string code)
     {
         using var f = new CloudFixture();
         f.SignIn();
-        var dialog = dialogOpen ? f.OpenDialog() : null;
-        if (dialog is not null)
-        {
-            f.WaitWhile(dialog, PopupCloudData.State.eCloudLoading);
-            f.CloseMessages();
-        }
+        var dialog = dialogOpen ? f.OpenDialogAfterItsRead() : null;
         var held = CloudFixture.Record(level: 3);
         SaveManager.cloudData = held;
-        f.Service.Control.QueueReadBytes([0x7b, 0x01, 0xff, 0x00]);
+        f.Service.Control.QueueReadBytes(bytes == "none" ? null : [0x7b, 0x01, 0xff, 0x00]);
         f.Mgr.CloudLoad();
         f.Host.RunFrames(4);
         Assert.Same(held, SaveManager.cloudData);
-        Assert.Equal(dialogOpen ? ["UI0281\n(Error=110)"] : [], CloudFixture.Messages);
+        Assert.Equal(dialogOpen ? ["UI0281\n(Error=" + code + ")"] : [], CloudFixture.Messages);
         if (dialog is not null)
         {
             Assert.Equal(PopupCloudData.State.eCloudLoadFailed, dialog.eState);
