@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game;
 
@@ -8,11 +9,15 @@ namespace Hollowreach.Game;
 // and keeps its values, but no longer counts as held.
 public static partial class Kaldor
 {
-    /// <summary>The dungeon's soul capacity, the int value <see cref="ValueKey.eMaxSoul"/>.</summary>
+    /// <summary>The dungeon's soul capacity, the int value <see cref="ValueKey.eMaxSoul"/>; a change shows on the top bar.</summary>
     public static int nDungeonMaxSoul
     {
         get => GetInt(ValueKey.eMaxSoul);
-        set => SetInt(ValueKey.eMaxSoul, value);
+        set
+        {
+            SetInt(ValueKey.eMaxSoul, value);
+            pageDefence.obj?.RefreshTopSoul();
+        }
     }
 
     /// <summary>The run holds the relic at least once.</summary>
