@@ -2,7 +2,6 @@ using System.Reflection;
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
-using Hollowreach.Game.Tests.Content;
 using Hollowreach.Game.Tests.State;
 using Hollowreach.Game.UI;
 
@@ -12,17 +11,9 @@ namespace Hollowreach.Game.Tests.Rules;
 [Collection(nameof(BData))]
 public sealed class GlobalBonusContentTests : IDisposable
 {
-    private readonly SaveFixture fixture = new();
+    private readonly NewRunOnShippedContent run = new();
 
-    public GlobalBonusContentTests()
-    {
-        ShippedContent.Load();
-        Kaldor.isInvade = false;
-        Kaldor.nDifficult = 0;
-        Kaldor.current.eNowWorld = WorldKey.eNormal;
-    }
-
-    public void Dispose() => fixture.Dispose();
+    public void Dispose() => run.Dispose();
 
     // Field; what a new run without any source gives. The flat store bonuses are what the store holds, not their
     // declared 1.

@@ -1,8 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
-using Hollowreach.Game.Tests.Content;
-using Hollowreach.Game.Tests.State;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Rules;
@@ -11,17 +9,9 @@ namespace Hollowreach.Game.Tests.Rules;
 [Collection(nameof(BData))]
 public sealed class GlobalBonusSourceTests : IDisposable
 {
-    private readonly SaveFixture fixture = new();
+    private readonly NewRunOnShippedContent run = new();
 
-    public GlobalBonusSourceTests()
-    {
-        ShippedContent.Load();
-        Kaldor.isInvade = false;
-        Kaldor.nDifficult = 0;
-        Kaldor.current.eNowWorld = WorldKey.eNormal;
-    }
-
-    public void Dispose() => fixture.Dispose();
+    public void Dispose() => run.Dispose();
 
     private static float R1(RelicKey key) => Kaldor.GetRelicValue01(key);
 
