@@ -125,6 +125,26 @@ public sealed class GlobalBonusSourceTests : IDisposable
     }
 
     [Fact]
+    public void The_store_values_give_the_flat_bonuses_as_they_are_and_the_rates_and_the_demon_kings_base_from_1()
+    {
+        Kaldor.SetFloat(ValueKey.eTrapDamage, 2.5f);
+        Kaldor.SetFloat(ValueKey.eMonsterATK, 3f);
+        Kaldor.SetFloat(ValueKey.eMonsterDEF, 4f);
+        Kaldor.SetFloat(ValueKey.eMonsterHP, 5f);
+        Kaldor.SetFloat(ValueKey.eMonsterATKRate, 0.1f);
+        Kaldor.SetFloat(ValueKey.eTrapDamageRate, 0.2f);
+        Kaldor.SetFloat(ValueKey.eMWComposeBonusStat, 0.3f);
+
+        Kaldor.RefreshGlobalBonus();
+
+        Assert.Equal((2.5d, 3f, 4f, 5f), (Kaldor.fMonTrapBonusDmg, Kaldor.fMonBonusAtk, Kaldor.fMonBonusDef, Kaldor.fMonBonusHP));
+        // The attack rate is a double value, so its terms are summed in double precision.
+        Assert.Equal(1d + 0.1f, Kaldor.fMonBonusAtkRate);
+        Assert.Equal(1.2f, Kaldor.fMonTrapBonusDmgRate);
+        Assert.Equal((1.3f, 1.3f, 1.3f), (Kaldor.fMWBonusHP, Kaldor.fMWBonusAtk, Kaldor.fMWBonusDef));
+    }
+
+    [Fact]
     public void A_missing_definition_abandons_the_recomputation_where_it_is_met_and_keeps_what_was_set()
     {
         BData.dictDifficult.Remove(36);
