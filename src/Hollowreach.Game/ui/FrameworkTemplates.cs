@@ -6,12 +6,13 @@ namespace Hollowreach.Game.UI;
 public static class FrameworkTemplates
 {
     /// <summary>The names registered here, for tools and tests that open every one of them.</summary>
-    public static readonly string[] Names = [PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName];
+    public static readonly string[] Names = [PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName];
 
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
         templates.Register(PopupMsg.TemplateName, PopupMsg.Build);
         templates.Register(pageOption.TemplateName, pageOption.Build);
+        templates.Register(PopupCloudData.TemplateName, PopupCloudData.Build);
     }
 }
