@@ -7,8 +7,8 @@ public static partial class Kaldor
 {
     /// <summary>
     /// The bonus sources under the short names the recomputation of the global bonuses writes its formulas in, so
-    /// that each formula reads like the row of the design table it comes from. Every source answers 0 or false when
-    /// its object is absent; a source whose definition is missing faults, which abandons the recomputation there.
+    /// that each formula reads as the rule it states. Every source answers 0 or false when its object is absent; a
+    /// source whose definition is missing faults, which abandons the recomputation there.
     /// </summary>
     internal static class BonusSource
     {

@@ -88,6 +88,17 @@ public sealed class GlobalBonusContentTests : IDisposable
     }
 
     [Fact]
+    public void The_values_no_step_sets_keep_their_declared_values()
+    {
+        Kaldor.RefreshGlobalBonus();
+
+        Assert.Equal((0.5f, 0.04f, 0.04f, 0.01f, 2f, 0.6f), (Kaldor.fComposeExpBase, Kaldor.fMonPowerUpPerUpgrade,
+            Kaldor.fRoomPowerUpPerUpgrade, Kaldor.fFrostbiteBaseEffect, Kaldor.fDazeBaseEffect, Kaldor.fSlowMoveSpeedBaseEffect));
+        Assert.Equal((1f, 1f, 0, 0), (Kaldor.fShockBaseDamage, Kaldor.fPoisonBaseDamage, Kaldor.nBatchFallenHeroCount, Kaldor.nUnlockWorldChance));
+        Assert.Empty(Kaldor.dictPlayerHeroUpgradeByCmd);
+    }
+
+    [Fact]
     public void Running_the_recomputation_twice_gives_the_same_values()
     {
         Kaldor.nDay = 37;
