@@ -11,5 +11,7 @@ public static class FrameworkTemplates
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
         templates.Register(PopupMsg.TemplateName, parent => PopupMsg.Build(parent, font));
         templates.Register(pageOption.TemplateName, parent => pageOption.Build(parent, font));
+        templates.Register(PopupMenu.TemplateName, parent => PopupMenu.Build(parent, font));
+        templates.Register(TutorialControl.TemplateName, parent => TutorialControl.Build(parent, font));
     }
 }

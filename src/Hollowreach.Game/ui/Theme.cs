@@ -44,6 +44,34 @@ public static class Theme
 
     public const float ActionCaptionSize = 22f;
 
+    /// <summary>The dim laid over the screen behind a popup.</summary>
+    public static readonly Color PopupDim = new(0f, 0f, 0f, 0.6f);
+
+    /// <summary>A menu entry's icon and caption while it can be tapped, and while it cannot.</summary>
+    public static readonly Color MenuEnabled = new(1f, 1f, 1f, 1f);
+
+    public static readonly Color MenuDisabled = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>Small print such as the build version.</summary>
+    public static readonly Color FinePrint = new(0.72f, 0.68f, 0.62f, 1f);
+
+    /// <summary>Heading and body sizes of popups, and of a menu entry's caption.</summary>
+    public const float PopupTitleSize = 30f;
+
+    public const float PopupBodySize = 22f;
+
+    public const float MenuCaptionSize = 22f;
+
+    public const float FinePrintSize = 16f;
+
+    /// <summary>The gap between the cells of a grid or the entries of a row, and the padding inside a panel.</summary>
+    public const float Spacing = 12f;
+
+    public const int PanelPadding = 24;
+
+    /// <summary>The height of a dialog button.</summary>
+    public const float ButtonHeight = 52f;
+
     // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
     // from pulling the far edge's pixels onto the near one.
     private static Sprite Arrow(string name, bool pointsRight)
