@@ -6,6 +6,9 @@ namespace Hollowreach.Engine.Raylib;
 /// <summary>Turns the engine's frame draw list into raylib batches, one per texture and clip run.</summary>
 internal sealed class RaylibDrawListRenderer(RaylibTextureCache textures)
 {
+    /// <summary>Real pixels per window unit; raylib scales a clip rectangle by it, so clips in real pixels are divided first.</summary>
+    public System.Numerics.Vector2 ClipScale { get; set; } = System.Numerics.Vector2.One;
+
     public void Render(DrawList list)
     {
         Rlgl.DisableBackfaceCulling();
@@ -23,8 +26,8 @@ internal sealed class RaylibDrawListRenderer(RaylibTextureCache textures)
                 clip = call.Clip;
                 if (clip is { } c)
                 {
-                    Raylib_cs.Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y),
-                        (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+                    Raylib_cs.Raylib.BeginScissorMode((int)MathF.Floor(c.X / ClipScale.X), (int)MathF.Floor(c.Y / ClipScale.Y),
+                        (int)MathF.Ceiling(c.Width / ClipScale.X), (int)MathF.Ceiling(c.Height / ClipScale.Y));
                 }
             }
             uint id = call.Texture is null ? textures.White : textures.Get(call.Texture);

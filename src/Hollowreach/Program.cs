@@ -56,8 +56,8 @@ public static class Program
             }
             return 1;
         }
-        // The check filled the class-wide tables; the start scene loads them again in the player's language.
-        ClassWideState.ResetAll();
+        // The check's tables are the game's: the start scene keeps them and builds the texts in the player's language.
+        var checkedTables = BData.single;
         string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
         using var log = Logger.CreateDefault(dataFolder);
         using var preferences = SqlitePreferences.Open(dataFolder, log);
@@ -71,7 +71,7 @@ public static class Program
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
         var catalogue = new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => log.Warning(message));
         AudioService.Of(runtime).Catalogue = catalogue;
-        StartScene.Register(runtime, contentDirectory, catalogue, options.Language);
+        StartScene.Register(runtime, contentDirectory, catalogue, options.Language, checkedTables);
         runtime.Scenes.Load(pageStart.SceneName);
         try
         {

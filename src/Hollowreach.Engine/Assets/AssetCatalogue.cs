@@ -72,6 +72,7 @@ public sealed class AssetCatalogue
     /// <summary>
     /// The catalogued sprite of the name in the family, adding it first if needed: from its image
     /// file when there is one, else generated (<paramref name="grade"/> tints generated creatures and icons).
+    /// A generated sprite is painted when it is first drawn or measured, and only once, since the family keeps it.
     /// </summary>
     public Sprite ProvideSprite(string family, string name, int grade = -1)
     {
@@ -80,7 +81,9 @@ public sealed class AssetCatalogue
         {
             return known;
         }
-        Sprite sprite = LoadSpriteFile(family, name) ?? SpriteGenerator.Generate(name, SpriteKindOf(family, name), grade, SpriteWords);
+        var kind = SpriteKindOf(family, name);
+        var words = SpriteWords;
+        Sprite sprite = LoadSpriteFile(family, name) ?? Sprite.Deferred(name, () => SpriteGenerator.Generate(name, kind, grade, words));
         sprites.Add(name, sprite);
         return sprite;
     }

@@ -146,17 +146,7 @@ public sealed partial class Runtime
         Clock.Tick(unscaledDeltaTime);
         Scenes.ProcessPending();
 
-        foreach (var router in routerSnapshot ??= [.. routers])
-        {
-            try
-            {
-                router.Route(Input);
-            }
-            catch (Exception ex)
-            {
-                ReportException(ex, $"pointer routing ({router.GetType().Name})");
-            }
-        }
+        RoutePointer();
 
         for (int i = 0; i < Clock.FixedStepsThisFrame; i++)
         {
@@ -174,6 +164,28 @@ public sealed partial class Runtime
             Guard(work, "end of frame");
         }
         FlushPreferences();
+    }
+
+    // The routers see the frame's button changes one at a time, in order, so no press or release is lost.
+    private void RoutePointer()
+    {
+        var all = routerSnapshot ??= [.. routers];
+        for (int step = 0; step < Input.RoutingSteps; step++)
+        {
+            Input.BeginRoutingStep(step);
+            foreach (var router in all)
+            {
+                try
+                {
+                    router.Route(Input);
+                }
+                catch (Exception ex)
+                {
+                    ReportException(ex, $"pointer routing ({router.GetType().Name})");
+                }
+            }
+        }
+        Input.EndRouting();
     }
 
     /// <summary>Writes pending preference changes; a failed write is logged and retried at the next flush.</summary>

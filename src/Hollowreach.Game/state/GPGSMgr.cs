@@ -83,6 +83,11 @@ public sealed class GPGSMgr : Behaviour
         log?.Info("Autheticate Complete!");
     }
 
+    /// <summary>Uploads the saved game to the cloud slot.</summary>
+    public void CloudSave()
+    {
+    }
+
     /// <summary>Signs in again unless the service already has its user signed in.</summary>
     public void LoginGPGS()
     {

@@ -60,21 +60,43 @@ public static partial class ContentAssets
     /// </summary>
     public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions)
     {
-        ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(templates);
-        RegisterWords(catalogue);
-        var mgr = new ResourceMgr();
-        var lists = new Lists(catalogue);
+        var (mgr, lists) = Begin(catalogue);
+        // The fixed names first: a definition naming one of them gets the same clip.
+        AddFixedSounds(lists);
         if (withDefinitions)
         {
-            AddDefinitionSprites(lists);
-            AddUnits(lists);
+            AddDefinitions(lists);
         }
-        AddSounds(lists, withDefinitions);
         lists.CopyTo(mgr);
         mgr.listFont.AddRange(GameFonts.Load(catalogue));
         mgr.listEtcPrefab.AddRange(templates.Names.Select(name => new TemplateAsset(templates, name)));
         return mgr;
+    }
+
+    /// <summary>
+    /// Only the assets the loaded definitions name, for a scene whose fonts, templates and fixed sounds were
+    /// gathered before (the start scene, which shows its cover first).
+    /// </summary>
+    public static ResourceMgr BuildDefinitions(AssetCatalogue catalogue)
+    {
+        var (mgr, lists) = Begin(catalogue);
+        AddDefinitions(lists);
+        lists.CopyTo(mgr);
+        return mgr;
+    }
+
+    private static (ResourceMgr Mgr, Lists Lists) Begin(AssetCatalogue catalogue)
+    {
+        RegisterWords(catalogue);
+        return (new ResourceMgr(), new Lists(catalogue));
+    }
+
+    private static void AddDefinitions(Lists lists)
+    {
+        AddDefinitionSprites(lists);
+        AddUnits(lists);
+        AddDefinitionSounds(lists);
     }
 
     private static void AddDefinitionSprites(Lists lists)
@@ -195,7 +217,7 @@ public static partial class ContentAssets
         }
     }
 
-    private static void AddSounds(Lists lists, bool withDefinitions)
+    private static void AddFixedSounds(Lists lists)
     {
         foreach (string name in FixedSounds)
         {
@@ -205,10 +227,10 @@ public static partial class ContentAssets
         {
             lists.AddMusic(name);
         }
-        if (!withDefinitions)
-        {
-            return;
-        }
+    }
+
+    private static void AddDefinitionSounds(Lists lists)
+    {
         foreach (RoomData room in BData.dictRoomKind.Values)
         {
             lists.AddSound(room.strSound);

@@ -151,4 +151,24 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.True(catalogue.ProvideSound("click").IsGenerated);
         Assert.True(catalogue.ProvideMusic("intro").Length > catalogue.ProvideSound("gold").Length);
     }
+
+    [Fact]
+    public void AGeneratedSpriteIsPaintedWhenFirstUsedAndOnlyOnce()
+    {
+        var catalogue = Creatures();
+        var sprite = catalogue.ProvideSprite("creature", "Bat_idle01", grade: 1);
+        Assert.False(sprite.IsMade);
+        Assert.Same(sprite, catalogue.ProvideSprite("creature", "bat_idle01"));
+        Assert.False(sprite.IsMade);
+
+        var texture = sprite.Texture;
+        Assert.True(sprite.IsMade);
+        Assert.Same(texture, sprite.Texture);
+        // The same picture, measures included, as the generator paints at once.
+        var painted = SpriteGenerator.Generate("Bat_idle01", SpriteKind.Unit, 1, TestWords.Sprites());
+        Assert.Equal(painted.Texture.Pixels, texture.Pixels);
+        Assert.Equal(painted.Region, sprite.Region);
+        Assert.Equal(painted.Pivot, sprite.Pivot);
+        Assert.Equal(painted.PixelsPerUnit, sprite.PixelsPerUnit);
+    }
 }

@@ -78,11 +78,12 @@ public class PopupMsgTests
 
     private static pageDefence OpenDungeon(PageFixture f)
     {
-        // The dungeon page joins the page stack as a scene's own page does, on its first frame.
+        // The dungeon page is its scene's root: it becomes the current root and the focus, as the scene's would.
         var dungeon = UIPage.Create<pageDefence>("pageDefence");
         f.Host.Step();
         Assert.Same(dungeon, pageDefence.obj);
-        Assert.Contains(dungeon, UIMgr.listPage);
+        Assert.Same(dungeon, UIMgr.single);
+        Assert.Same(dungeon, UIMgr.topPage);
         return dungeon;
     }
 
@@ -207,7 +208,8 @@ public class PopupMsgTests
         }
         Assert.DoesNotContain(popup, UIMgr.listPage);
         Assert.DoesNotContain(above, UIMgr.listPage);
-        Assert.Contains(dungeon, UIMgr.listPage);
+        Assert.True(dungeon.IsAlive, "the dungeon page should stay");
+        Assert.Same(dungeon, UIMgr.topPage);
         Assert.True(dungeon.isFocusedMain);
     }
 

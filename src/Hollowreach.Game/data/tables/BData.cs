@@ -84,14 +84,15 @@ public partial class BData : Behaviour
     protected override void Start() => StartStep(LoadFaults.Stop());
 
     /// <summary>
-    /// The creation step without the scene: false when the tables are already loaded (this copy must go);
-    /// otherwise this object becomes <see cref="single"/> and loads.
+    /// The creation step without the scene: false when the tables are already loaded by another object (this copy
+    /// must go); true for the object that loaded them (the content check's, placed in the start scene), which keeps
+    /// them; otherwise this object becomes <see cref="single"/> and loads.
     /// </summary>
     internal bool Create(LoadFaults faults)
     {
         if (bLoaded)
         {
-            return false;
+            return ReferenceEquals(single, this);
         }
         single = this;
         LoadData(faults);
