@@ -9,12 +9,16 @@ using Hollowreach.Game.Title;
 namespace Hollowreach.Game.UI;
 
 // The "PopupMenu" widget tree: a panel whose column holds the main grid of the run's pages, the community strip
-// and the grid of ways out; the close button and the build version sit on the panel's corners.
+// and the grid of ways out; the close button and the build version sit on the panel's corners. Each entry is a
+// cell with its icon on top and its caption under it.
 public sealed partial class PopupMenu
 {
-    private static readonly Vector2 PanelSize = new(1120f, 600f);
-    private static readonly Vector2 MainCell = new(200f, 84f);
-    private static readonly Vector2 SubCell = new(200f, 64f);
+    private static readonly Vector2 PanelSize = new(1120f, 0f);
+    private static readonly Vector2 MainCell = new(200f, 108f);
+    private static readonly Vector2 SubCell = new(200f, 100f);
+    private const float IconSide = 40f;
+    private const float IconTop = 8f;
+    private const float VersionHeight = 24f;
 
     public static Node Build(Node? parent, FontChain? font) =>
         Create<PopupMenu>(TemplateName, parent, (page, node) => BuildTree(page, node, font)).Node;
@@ -29,10 +33,12 @@ public sealed partial class PopupMenu
         panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_menu"), Type = ImageType.Sliced });
         panel.Node.AddComponent(new VerticalLayoutGroup
         {
-            Padding = new RectOffset(Theme.PanelPadding, Theme.PanelPadding, Theme.PanelPadding + Theme.ButtonHeight, Theme.PanelPadding),
+            Padding = new RectOffset(Theme.PanelPadding, Theme.PanelPadding, Theme.PanelPadding + Theme.ButtonHeight, Theme.PanelPadding + VersionHeight),
             Spacing = Theme.Spacing * 2f,
             ChildAlignment = TextAnchor.UpperCenter,
         });
+        // The story layout has fewer entries; the panel keeps to what it holds.
+        panel.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         page.OpenAniTarget = panel;
 
         page.glgMain = Grid(panel.Node, "glgMain", MainCell, 5);
@@ -48,7 +54,7 @@ public sealed partial class PopupMenu
         page.itemDifficult = Item(page, page.glgMain, font, "Difficult", "menu_difficult_shield_icon", page.ShowDifficult);
 
         page.glgSub = Grid(panel.Node, "glgSub", SubCell, 1);
-        page.itemChatLink = Item(page, page.glgSub, font, "ChatLink", "menu_chatlink_orb_icon", page.OnChatLink);
+        page.itemChatLink = Item(page, page.glgSub, font, "ChatLink", "menu_chatlink_icon", page.OnChatLink);
         page.itemChatLink.Init(BData.GetStrings("ui_community"));
 
         var exits = Grid(panel.Node, "glgExit", SubCell, 5);
@@ -64,7 +70,7 @@ public sealed partial class PopupMenu
         IgnoreLayout(close.Button.Node);
 
         var version = UiBuild.Place(panel.Node, "BuildVersion", Vector2.Zero, new Vector2(Theme.PanelPadding, Theme.PanelPadding / 2f),
-            new Vector2(400f, 24f), Vector2.Zero);
+            new Vector2(400f, VersionHeight), Vector2.Zero);
         IgnoreLayout(version.Node);
         page.textBuildVersion = UiBuild.Label(version.Node, font, Theme.FinePrintSize, TextAnchor.LowerLeft);
         page.textBuildVersion.Color = Theme.FinePrint;
@@ -84,7 +90,7 @@ public sealed partial class PopupMenu
         });
     }
 
-    // An entry: a framed button with its icon on the left and its caption beside it. Every tap also plays the
+    // An entry: a framed button with its icon over its caption. Every tap also plays the
     // menu's tap sound, so entries whose page is not there yet still answer.
     private static ScrollItemMenu Item(PopupMenu page, GridLayoutGroup grid, FontChain? font, string name, string icon, Action operation)
     {
@@ -93,18 +99,20 @@ public sealed partial class PopupMenu
         var button = rt.Node.AddComponent<Button>();
         button.OnClick.AddListener(page.OnClick);
         button.OnClick.AddListener(operation);
-        var iconRt = UiBuild.Place(rt.Node, "Icon", new Vector2(0f, 0.5f), new Vector2(Theme.Spacing, 0f), new Vector2(44f, 44f), new Vector2(0f, 0.5f));
+        var iconRt = UiBuild.Place(rt.Node, "Icon", new Vector2(0.5f, 1f), new Vector2(0f, -IconTop), new Vector2(IconSide, IconSide), new Vector2(0.5f, 1f));
         var image = iconRt.Node.AddComponent(new Image
         {
             Sprite = SpriteGenerator.Generate(icon, SpriteKind.Item, words: ContentAssets.PictureWords), RaycastTarget = false,
         });
+        // The caption takes the cell's width under the icon, so a long name wraps between words, not inside one.
         var captionRt = RectTransform.Create("Name", rt.Node);
         captionRt.Stretch();
-        captionRt.OffsetMin = new Vector2(44f + (Theme.Spacing * 2f), 0f);
-        captionRt.OffsetMax = new Vector2(-Theme.Spacing, 0f);
+        captionRt.OffsetMin = new Vector2(Theme.Spacing / 2f, Theme.Spacing / 2f);
+        captionRt.OffsetMax = new Vector2(-Theme.Spacing / 2f, -(IconTop + IconSide));
         var caption = captionRt.Node.AddComponent(new Text
         {
-            Font = font, FontSize = Theme.MenuCaptionSize, Alignment = TextAnchor.MiddleLeft, RaycastTarget = false, Wrap = true,
+            Font = font, FontSize = Theme.MenuCaptionSize, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false, Wrap = true,
+            LineSpacing = 0.95f,
         });
         page.textsAll.Add(caption);
         page.btnAll.Add(button);

@@ -60,7 +60,7 @@ public static class Theme
 
     public const float PopupBodySize = 22f;
 
-    public const float MenuCaptionSize = 22f;
+    public const float MenuCaptionSize = 20f;
 
     public const float FinePrintSize = 16f;
 

@@ -37,7 +37,7 @@ public sealed partial class TutorialControl
         var body = RectTransform.Create("Body", panel.Node);
         body.Stretch();
         float side = pad + ArrowSide + Theme.Spacing;
-        body.OffsetMin = new Vector2(side, pad + Theme.ButtonHeight + Theme.Spacing);
+        body.OffsetMin = new Vector2(side, pad + Theme.ButtonHeight + (2f * Theme.Spacing));
         body.OffsetMax = new Vector2(-side, -(pad + 48f + Theme.Spacing));
         var picture = UiBuild.Place(body.Node, "Picture", new Vector2(0.5f, 1f), Vector2.Zero, PictureSize, new Vector2(0.5f, 1f));
         page.imgTutorial = picture.Node.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
