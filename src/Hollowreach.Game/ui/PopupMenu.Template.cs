@@ -25,12 +25,7 @@ public sealed partial class PopupMenu
 
     private static void BuildTree(PopupMenu page, Node node, FontChain? font)
     {
-        var dim = RectTransform.Create("Dim", node);
-        dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.PopupDim });
-        var panel = RectTransform.Create("Panel", node);
-        panel.SizeDelta = PanelSize;
-        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_menu"), Type = ImageType.Sliced });
+        var panel = UiBuild.DimmedPanel(node, "Panel", PanelSize, "panel_menu");
         panel.Node.AddComponent(new VerticalLayoutGroup
         {
             Padding = new RectOffset(Theme.PanelPadding, Theme.PanelPadding, Theme.PanelPadding + Theme.ButtonHeight, Theme.PanelPadding + VersionHeight),

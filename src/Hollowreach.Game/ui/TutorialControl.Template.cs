@@ -19,12 +19,7 @@ public sealed partial class TutorialControl
 
     private static void BuildTree(TutorialControl page, Node node, FontChain? font)
     {
-        var dim = RectTransform.Create("Dim", node);
-        dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.PopupDim });
-        var panel = RectTransform.Create("Tutorial", node);
-        panel.SizeDelta = PanelSize;
-        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_tutorial"), Type = ImageType.Sliced });
+        var panel = UiBuild.DimmedPanel(node, "Tutorial", PanelSize, "panel_tutorial");
         page.goTutorial = panel.Node;
         page.OpenAniTarget = panel;
 

@@ -20,6 +20,18 @@ public static class UiBuild
         return rt;
     }
 
+    /// <summary>How a popup begins: a dim over the whole screen and a framed panel centred on it.</summary>
+    public static RectTransform DimmedPanel(Node page, string name, Vector2 size, string frame)
+    {
+        var dim = RectTransform.Create("Dim", page);
+        dim.Stretch();
+        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.PopupDim });
+        var panel = RectTransform.Create(name, page);
+        panel.SizeDelta = size;
+        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame(frame), Type = ImageType.Sliced });
+        return panel;
+    }
+
     /// <summary>A text filling its parent that lets taps through.</summary>
     public static Text Label(Node parent, FontChain? font, float size, TextAnchor alignment)
     {
