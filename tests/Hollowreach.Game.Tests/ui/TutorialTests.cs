@@ -53,6 +53,7 @@ public class TutorialTests
         Assert.Equal(pictures, t.imgTutorial!.Node.ActiveSelf);
         Assert.Equal(pictures ? TextAnchor.LowerCenter : TextAnchor.MiddleCenter, t.TextTutorial.Alignment);
         Assert.True(t.canvas!.SortingOrder >= UIMgr.TopBandStart, "the top bar's help opens above every page");
+        Assert.Single(f.Audio.StartsOf("popup_open"));
     }
 
     [Theory]
