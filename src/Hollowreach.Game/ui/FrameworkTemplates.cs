@@ -1,17 +1,20 @@
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Text;
 
 namespace Hollowreach.Game.UI;
 
 /// <summary>The page templates the page framework itself opens by name.</summary>
 public static class FrameworkTemplates
 {
-    public static void Register(TemplateRegistry templates, FontChain? font = null)
+    /// <summary>The names registered here, for tools and tests that open every one of them.</summary>
+    public static readonly string[] Names =
+        [PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupMenu.TemplateName, TutorialControl.TemplateName];
+
+    public static void Register(TemplateRegistry templates)
     {
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
-        templates.Register(PopupMsg.TemplateName, parent => PopupMsg.Build(parent, font));
-        templates.Register(pageOption.TemplateName, parent => pageOption.Build(parent, font));
-        templates.Register(PopupMenu.TemplateName, parent => PopupMenu.Build(parent, font));
-        templates.Register(TutorialControl.TemplateName, parent => TutorialControl.Build(parent, font));
+        templates.Register(PopupMsg.TemplateName, PopupMsg.Build);
+        templates.Register(pageOption.TemplateName, pageOption.Build);
+        templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
+        templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
     }
 }
