@@ -29,5 +29,15 @@ public static class FixedTextIds
         "UI0201", "UI0314", "ui_beyond", "UI0347",
         "ui_skin",
         "UI0124", "UI0094", "UI0266",
+        // The in-game menu: its entries, its three questions and the inquiry mail.
+        "ui_battleinfo", "ui_have_prisoner", "ui_torturetool", "UI0294", "UI0047", "UI0200", "UI0119",
+        "ui_book", "UI0118", "UI0135", "UI0142", "UI0120", "ui_inquire", "ui_community", "UI0136", "UI0143", "UI0131",
+        "ui_inquire_title", "ui_pls_text",
+        // The tutorials' titles and pages.
+        "UI0225", "UI0226", "UI0227", "UI0228", "UI0231", "UI0232", "UI0240", "UI0241", "UI0242", "UI0243", "UI0244",
+        "UI0245", "UI0246", "UI0247", "UI0248", "UI0249", "UI0250", "UI0251", "UI0252", "UI0253", "UI0254", "UI0356",
+        "UI0357", "ui_rush", "ui_tuto_rush_mode", "ui_story_mode", "ui_tutorial_storymode", "ui_fallen_hero",
+        "ui_tutorial_corruptedhero", "ui_tuto_bunch", "ui_judgementday", "ui_tuto_judgementday", "ui_tuto_rush_event",
+        "ui_keyword", "ui_tutorial_keyword",
     ];
 }
