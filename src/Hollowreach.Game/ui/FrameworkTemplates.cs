@@ -7,13 +7,17 @@ public static class FrameworkTemplates
 {
     /// <summary>The names registered here, for tools and tests that open every one of them.</summary>
     public static readonly string[] Names =
-        [PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupMenu.TemplateName, TutorialControl.TemplateName];
+    [
+        PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
+        PopupMenu.TemplateName, TutorialControl.TemplateName,
+    ];
 
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
         templates.Register(PopupMsg.TemplateName, PopupMsg.Build);
         templates.Register(pageOption.TemplateName, pageOption.Build);
+        templates.Register(PopupCloudData.TemplateName, PopupCloudData.Build);
         templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
         templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
     }
