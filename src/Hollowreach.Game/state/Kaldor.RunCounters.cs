@@ -27,13 +27,14 @@ public static partial class Kaldor
 
     /// <summary>
     /// The starting experience of a monster made on a day (negative: today): fifty times a real number drawn
-    /// between half the day and the day, rounded halves to even. Always one draw, also on day 0.
+    /// between half the day and the day, in single precision, rounded halves to even. Always one draw, also on day 0.
     /// </summary>
     public static long GetNewExpToDay(int nDay)
     {
         int day = nDay < 0 ? nRefDay : nDay;
         float r = GetRandom(day * 0.5f, day);
-        return (long)Math.Round(r * 50d, MidpointRounding.ToEven);
+        float exp = r * 50f;
+        return (long)Math.Round(exp, MidpointRounding.ToEven);
     }
 
     /// <summary>The experience of a room of a hero camp built for an invasion: 20 to 50 per defence level, both ends included.</summary>

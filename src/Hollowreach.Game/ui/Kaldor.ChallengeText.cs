@@ -20,7 +20,7 @@ public static partial class Kaldor
         var text = new StringBuilder();
         if (bViewRestric)
         {
-            text.Append(OrangeHeading("UI0345")).Append(data.GetDesc(current.bActive, nPlayingVersion));
+            text.Append(OrangeHeading("UI0345")).Append(data.strDesc);
         }
         EndBlock(text);
         if (bViewClear)

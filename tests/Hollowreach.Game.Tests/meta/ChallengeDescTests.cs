@@ -33,4 +33,27 @@ public sealed class ChallengeDescTests : IDisposable
 
         Assert.Equal(desc, challenge.strDesc);
     }
+
+    // A record still marked active after the demon king's death (until the ending closes it), or without a demon
+    // king, holds no run in progress: the challenge popup shows the renewed rules like the challenge's own text.
+    [Theory]
+    [InlineData(true, 50d, "plain")]
+    [InlineData(true, 0d, "renewed")]
+    [InlineData(false, 50d, "renewed")]
+    public void The_challenge_popup_shows_the_description_of_a_run_in_progress_only(bool demonKing, double hp, string desc)
+    {
+        BData.dictString["CHALLENGEBATTLEDSC_eMetronome"] = "plain";
+        BData.dictString["CHALLENGEBATTLEDSC_eMetronome_Renewal"] = "renewed";
+        BData.dictString["UI0345"] = "Restrictions";
+        BData.dictChallengeBattle[ChallengeBattleKey.eMetronome] = new ChallengeBattleData { eKey = ChallengeBattleKey.eMetronome, bRenewal = true };
+        var save = Kaldor.current;
+        save.bActive = true;
+        save.dataMW = demonKing ? new PlayerMonsterData() : null;
+        Kaldor.SetMWHP(hp);
+        Kaldor.nPlayingVersion = 317;
+
+        Assert.Equal(
+            "<color=orange>Restrictions</color>\n" + desc + "\n\n\n\n",
+            Kaldor.GetChallengeBattleDesc(ChallengeBattleKey.eMetronome, -1, true, false, false));
+    }
 }

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
@@ -107,6 +108,28 @@ public sealed class RunCounterTests : IDisposable
             Assert.Equal(1L, shared.DrawCount);
             Assert.InRange(exp, 250L, 500L);
         }
+    }
+
+    // The draw times fifty is a single-precision product: where its rounding to a float lands on a half, the
+    // half goes to the even neighbour even though the exact product lies just beside it.
+    [Fact]
+    public void Day_experience_rounds_the_single_precision_product_of_the_draw()
+    {
+        const int day = 1000;
+        int differing = 0;
+        for (int seed = 0; seed < 5000; seed++)
+        {
+            float r = new SeededRandom(seed).Range(day * 0.5f, day);
+            float product = r * 50f;
+            long single = (long)Math.Round(product, MidpointRounding.ToEven);
+            if (single != (long)Math.Round(r * 50d, MidpointRounding.ToEven))
+            {
+                differing++;
+            }
+            GameRandom.Shared.SetSeed(seed);
+            Assert.Equal(single, Kaldor.GetNewExpToDay(day));
+        }
+        Assert.True(differing > 0, "no seed tells the single-precision product from the double one");
     }
 
     [Fact]
