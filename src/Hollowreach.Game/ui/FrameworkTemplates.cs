@@ -11,5 +11,7 @@ public static class FrameworkTemplates
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
         templates.Register(PopupMsg.TemplateName, parent => PopupMsg.Build(parent, font));
         templates.Register(pageOption.TemplateName, parent => pageOption.Build(parent, font));
+        templates.Register(PopupServiceAchievements.TemplateName, parent => PopupServiceAchievements.Build(parent, font));
+        templates.Register(PopupServiceLeaderboards.TemplateName, parent => PopupServiceLeaderboards.Build(parent, font));
     }
 }

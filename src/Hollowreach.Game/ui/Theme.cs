@@ -44,6 +44,29 @@ public static class Theme
 
     public const float ActionCaptionSize = 22f;
 
+    /// <summary>The dim behind a popup that covers the scene.</summary>
+    public static readonly Color PopupDim = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>The rows of a list, alternating, and the mark of a row that is reached.</summary>
+    public static readonly Color ListRow = new(0.1f, 0.08f, 0.13f, 0.9f);
+
+    public static readonly Color ListRowAlternate = new(0.14f, 0.11f, 0.18f, 0.9f);
+
+    public static readonly Color ListRowReached = new(0.95f, 0.78f, 0.3f, 1f);
+
+    public static readonly Color ListRowPending = new(0.55f, 0.52f, 0.6f, 1f);
+
+    /// <summary>A popup's title plate.</summary>
+    public static readonly Color TitlePlate = new(0.84f, 0.47f, 0.25f, 1f);
+
+    public const float TitleSize = 30f;
+
+    public const float ListRowHeight = 46f;
+
+    public const float ListRowTextSize = 21f;
+
+    public const float ListSpacing = 4f;
+
     // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
     // from pulling the far edge's pixels onto the near one.
     private static Sprite Arrow(string name, bool pointsRight)
