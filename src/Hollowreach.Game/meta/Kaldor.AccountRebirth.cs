@@ -15,6 +15,9 @@ public static partial class Kaldor
         set => SetLong(ValueKey.eUserRebirthExp, value);
     }
 
+    /// <summary>The rebirth record of the demon king of the running game; reading it makes one when he has none.</summary>
+    public static PlayerRebirthData dataRebirth => GetMWRebirthData(current.eMawang);
+
     /// <summary>
     /// The demon king's rebirth record. Fetching makes it: a demon king without one gets a new record, and a record
     /// without beyond points gets an empty dictionary of them.

@@ -1,5 +1,4 @@
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Text;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
 
@@ -13,8 +12,8 @@ public sealed class PopupServiceAchievements : GameServicePage
     /// <summary>Progress at which the service counts an achievement unlocked.</summary>
     public const double Unlocked = 100.0;
 
-    public static Node Build(Node? parent, FontChain? font) =>
-        Build<PopupServiceAchievements>(TemplateName, GameServiceAccount.Achievements.Count, parent, font);
+    public static Node Build(Node? parent) =>
+        Build<PopupServiceAchievements>(TemplateName, GameServiceAccount.Achievements.Count, parent);
 
     protected override string TitleId => "ui_service_achievements";
 

@@ -1,5 +1,4 @@
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Text;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
 
@@ -10,8 +9,8 @@ public sealed class PopupServiceLeaderboards : GameServicePage
 {
     public const string TemplateName = "PopupServiceLeaderboards";
 
-    public static Node Build(Node? parent, FontChain? font) =>
-        Build<PopupServiceLeaderboards>(TemplateName, GameServiceAccount.Leaderboards.Count, parent, font);
+    public static Node Build(Node? parent) =>
+        Build<PopupServiceLeaderboards>(TemplateName, GameServiceAccount.Leaderboards.Count, parent);
 
     protected override string TitleId => "ui_service_leaderboards";
 

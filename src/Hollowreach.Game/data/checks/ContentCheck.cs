@@ -30,6 +30,11 @@ public static class ContentCheck
         }
         data.Create(load);
         data.StartStep(load);
+        // Checks over whole tables run once every row has loaded, where the records stand in row order.
+        if (load.Count == 0 && BData.bLoaded)
+        {
+            RepeatedBlessings.Report(data, load);
+        }
         // Texts copied from English into the other columns load fine but ship untranslated; they count as faults.
         if (data._strings is not null)
         {
