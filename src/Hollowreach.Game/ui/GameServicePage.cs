@@ -8,7 +8,7 @@ namespace Hollowreach.Game.UI;
 /// <summary>
 /// A screen of the game service's, shown by pages of ours where the local stand-in plays the service: a title,
 /// one scrolling row per slot of the account (its caption and what the profile holds for it) and a close button.
-/// The rows are written again whenever the language changes while the screen is open.
+/// The rows are written again whenever the language or the profile changes while the screen is open.
 /// </summary>
 public abstract partial class GameServicePage : UIPage
 {
@@ -21,11 +21,20 @@ public abstract partial class GameServicePage : UIPage
     /// <summary>The language the rows were last written in; -1 before the first time.</summary>
     public int nShownLanguage = -1;
 
+    /// <summary>What the profile held when the rows were last written (<see cref="Held"/>).</summary>
+    public double dShownHeld = double.NaN;
+
     /// <summary>The id of the screen's title.</summary>
     protected abstract string TitleId { get; }
 
     /// <summary>The caption and value of every row, and whether the row is reached (unlocked, scored).</summary>
     protected abstract IReadOnlyList<(string Caption, string Value, bool Reached)> Lines();
+
+    /// <summary>
+    /// A summary of what the profile holds that changes with every report it takes, so that answers arriving while
+    /// the screen is open (reports are not awaited) show at once.
+    /// </summary>
+    protected abstract double Held { get; }
 
     /// <summary>The stand-in whose profile the screen shows; none when another service is in use.</summary>
     protected static LocalGameService? Profile => Runtime.Current.GameService as LocalGameService;
@@ -39,7 +48,7 @@ public abstract partial class GameServicePage : UIPage
     protected override void Update()
     {
         base.Update();
-        if (nShownLanguage != Kaldor.option.nLanguage)
+        if (nShownLanguage != Kaldor.option.nLanguage || !Held.Equals(dShownHeld))
         {
             Refresh();
         }
@@ -53,6 +62,7 @@ public abstract partial class GameServicePage : UIPage
     public void Refresh()
     {
         nShownLanguage = Kaldor.option.nLanguage;
+        dShownHeld = Held;
         SetFont();
         SetText(textTitle, BData.GetStrings(TitleId));
         SetText(textClose, BData.GetStrings("UI0333"));

@@ -17,6 +17,8 @@ public sealed class PopupServiceAchievements : GameServicePage
 
     protected override string TitleId => "ui_service_achievements";
 
+    protected override double Held => Profile is { } p ? p.AchievementProgress.Count + p.AchievementProgress.Values.Sum() : 0d;
+
     protected override IReadOnlyList<(string Caption, string Value, bool Reached)> Lines()
     {
         var held = Profile?.AchievementProgress ?? new Dictionary<string, double>();

@@ -14,6 +14,8 @@ public sealed class PopupServiceLeaderboards : GameServicePage
 
     protected override string TitleId => "ui_service_leaderboards";
 
+    protected override double Held => Profile is { } p ? p.BestScores.Count + p.BestScores.Values.Sum(v => (double)v) : 0d;
+
     protected override IReadOnlyList<(string Caption, string Value, bool Reached)> Lines()
     {
         var best = Profile?.BestScores ?? new Dictionary<string, long>();

@@ -107,6 +107,21 @@ public sealed class GameServicePageTests : IDisposable
     }
 
     [Fact]
+    public void A_score_answered_while_the_screen_is_open_shows_at_once()
+    {
+        Kaldor.nPlayingVersion = 318;
+        SignIn();
+        GPGSMgr.ShowLeaderboard();
+        var page = Shown<PopupServiceLeaderboards>();
+        Assert.Equal("No score yet", page.rows[0].Value!.Content);
+
+        GPGSMgr.ReportLeaderBoard(MawangKey.eMWTest, [], 0, MapKey.eSpider, 987);
+        f.Host.RunFrames(3);
+
+        Assert.Equal("987", page.rows[0].Value!.Content);
+    }
+
+    [Fact]
     public void Signed_out_each_screen_writes_its_line_and_opens_nothing()
     {
         GPGSMgr.ShowAchievement();
