@@ -18,17 +18,7 @@ public static partial class Kaldor
     /// </summary>
     public static long GetBestScoreDiff(BattleMode eBattleMode, DifficultType eDifficult)
     {
-        int level = eDifficult switch
-        {
-            DifficultType.eNone => nDifficult,
-            DifficultType.eHard => 5,
-            DifficultType.eOrdeal => 20,
-            DifficultType.eLegend => 30,
-            DifficultType.eMyth => 40,
-            DifficultType.eReal => 46,
-            DifficultType.eDoom => 50,
-            _ => 0,
-        };
+        int level = eDifficult == DifficultType.eNone ? nDifficult : GetDifficultTypeNumber(eDifficult);
         return BestScore(GPGSMgr.GetValueKeyByDifficult(level, eBattleMode));
     }
 

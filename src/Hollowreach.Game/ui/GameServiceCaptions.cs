@@ -11,9 +11,6 @@ namespace Hollowreach.Game.UI;
 /// </summary>
 public static class GameServiceCaptions
 {
-    // The tiers' names by difficulty band, lowest band first.
-    private static readonly string[] BandTierIds = ["UI0191", "UI0192", "UI0305", "ui_legend", "ui_myth", "ui_real", "ui_doom"];
-
     public static string Of(AchievementSlot slot) => slot.Family switch
     {
         AchievementFamily.Quest => QuestStep((QuestType)slot.Key, slot.Step),
@@ -51,7 +48,8 @@ public static class GameServiceCaptions
     {
         (int low, int high) = LeaderboardSlot.Bands[band];
         string levels = low == high ? Fill("ui_service_level", Number(low)) : Fill("ui_service_levels", Number(low), Number(high));
-        return Join(BData.GetStrings(BandTierIds[band]), levels);
+        // The bands follow the difficulty types in order, lowest first.
+        return Join(Kaldor.GetDifficultTypeName((DifficultType)band), levels);
     }
 
     // The first boards have no season; the boards of the later content versions are the second and third.

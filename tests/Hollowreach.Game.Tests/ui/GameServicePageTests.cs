@@ -104,6 +104,12 @@ public sealed class GameServicePageTests : IDisposable
                 (new LeaderboardSlot(LeaderboardFamily.Challenge, 6, 0), "12,345"),
             ],
             scored);
+        string Caption(LeaderboardSlot slot) => page.rows[slots.IndexOf(slot)].Caption!.Content;
+        Assert.Equal("Normal mode · Ordeal · Difficulty 11–20 · Season 3", Caption(new LeaderboardSlot(LeaderboardFamily.Difficulty, 2, 318, BattleMode.eNormal)));
+        Assert.Equal("Rush mode · Doom · Difficulty 47–50", Caption(new LeaderboardSlot(LeaderboardFamily.Difficulty, 6, 0, BattleMode.eRush)));
+        Assert.Equal("Rush mode · Normal · Difficulty 0 · Season 2", Caption(new LeaderboardSlot(LeaderboardFamily.Difficulty, 0, 303, BattleMode.eRush)));
+        Assert.EndsWith(" · Season 3", Caption(new LeaderboardSlot(LeaderboardFamily.DemonKing, 1, 318)), StringComparison.Ordinal);
+        Assert.Equal(BData.GetChallengeBattle(ChallengeBattleKey.eEarthquake).strName, Caption(new LeaderboardSlot(LeaderboardFamily.Challenge, 6, 0)));
     }
 
     [Fact]
