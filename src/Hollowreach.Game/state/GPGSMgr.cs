@@ -80,12 +80,12 @@ public sealed partial class GPGSMgr : Behaviour
         StopSequence(crGetGoogleID);
         crGetGoogleID = StartSequence(getGoogleID());
         pageTitle.obj?.CallUploadQuest();
+        // Read the cloud copy ahead, so the upload at the end of the next run is compared with it.
+        if (single is { IsAlive: true } mgr)
+        {
+            mgr.OpenSavedGame(mgr.strCloud, false);
+        }
         log?.Info("Autheticate Complete!");
-    }
-
-    /// <summary>Uploads the saved game to the cloud slot.</summary>
-    public void CloudSave()
-    {
     }
 
     /// <summary>Signs in again unless the service already has its user signed in.</summary>
