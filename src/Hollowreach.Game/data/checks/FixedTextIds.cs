@@ -37,5 +37,9 @@ public static class FixedTextIds
         "UI0201", "UI0314", "ui_beyond", "UI0347",
         "ui_skin",
         "UI0124", "UI0094", "UI0266",
+        // The cloud dialog and the cloud flow's messages.
+        "UI0123", "UI0273", "UI0274", "UI0275", "UI0276", "UI0277", "UI0279", "UI0280", "UI0281", "UI0282", "UI0283",
+        "UI0284", "ui_error_not_current_version", "ui_error_device_is_current_than_cloud",
+        "ui_error_cloud_is_current_than_device", "ui_error_wrong_account",
     ];
 }
