@@ -18,10 +18,6 @@ public static class FixedTextIds
         "ui_service_achievements", "ui_service_leaderboards", "ui_service_unlocked", "ui_service_locked", "ui_service_step",
         "ui_service_boss_step", "ui_service_mawang_played", "ui_service_season", "ui_service_mode_normal",
         "ui_service_mode_rush", "ui_service_levels", "ui_service_level", "ui_service_no_score",
-        // The cloud dialog and its refusals.
-        "UI0123", "UI0273", "UI0274", "UI0275", "UI0276", "UI0277", "UI0279", "UI0280", "UI0281", "UI0282", "UI0283", "UI0284",
-        "ui_error_cloud_is_current_than_device", "ui_error_device_is_current_than_cloud", "ui_error_not_current_version",
-        "ui_error_wrong_account",
         // The options page.
         "UI0137", "UI0138", "UI0287", "UI0295", "UI0302", "UI0315", "UI0339", "UI0353", "UI0354", "UI0169",
         "ui_auto_get_gold", "ui_auto_get_soul", "ui_sleep_mode", "ui_one_page_card",
