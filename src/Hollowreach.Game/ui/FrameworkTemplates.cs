@@ -9,7 +9,8 @@ public static class FrameworkTemplates
     public static readonly string[] Names =
     [
         PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
-        PopupMenu.TemplateName, TutorialControl.TemplateName,
+        PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName, PopupMenu.TemplateName,
+        TutorialControl.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -18,6 +19,8 @@ public static class FrameworkTemplates
         templates.Register(PopupMsg.TemplateName, PopupMsg.Build);
         templates.Register(pageOption.TemplateName, pageOption.Build);
         templates.Register(PopupCloudData.TemplateName, PopupCloudData.Build);
+        templates.Register(PopupServiceAchievements.TemplateName, PopupServiceAchievements.Build);
+        templates.Register(PopupServiceLeaderboards.TemplateName, PopupServiceLeaderboards.Build);
         templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
         templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
     }

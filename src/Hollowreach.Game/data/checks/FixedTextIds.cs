@@ -13,7 +13,11 @@ public static class FixedTextIds
         "UI0024", "UI0025", "UI0333", "UI0036",
         // The end-of-run points.
         "UI0107", "UI0108", "ui_kill_boss_count", "UI0109", "UI0110", "UI0111", "UI0112", "UI0113",
-        "UI0164", "UI0165", "UI0166", "UI0167", "UI0307", "UI0168", "ui_boss_clear",
+        "UI0164", "UI0165", "UI0166", "UI0167", "UI0307", "UI0168", "ui_boss_clear", "ui_hero_upgrade_card_count",
+        // The local game service's achievement and leaderboard screens.
+        "ui_service_achievements", "ui_service_leaderboards", "ui_service_unlocked", "ui_service_locked", "ui_service_step",
+        "ui_service_boss_step", "ui_service_mawang_played", "ui_service_season", "ui_service_mode_normal",
+        "ui_service_mode_rush", "ui_service_levels", "ui_service_level", "ui_service_no_score",
         // The options page.
         "UI0137", "UI0138", "UI0287", "UI0295", "UI0302", "UI0315", "UI0339", "UI0353", "UI0354", "UI0169",
         "ui_auto_get_gold", "ui_auto_get_soul", "ui_sleep_mode", "ui_one_page_card",
