@@ -104,6 +104,26 @@ public static partial class Theme
     /// <summary>The caption size of a one-action button.</summary>
     public const float ActionCaptionSize = 22f;
 
+    /// <summary>The rows of a list, alternating, and the value of a row that is reached or still open.</summary>
+    public static readonly Color ListRow = new(0.1f, 0.08f, 0.13f, 0.9f);
+
+    public static readonly Color ListRowAlternate = new(0.14f, 0.11f, 0.18f, 0.9f);
+
+    public static readonly Color ListRowReached = Gold;
+
+    public static readonly Color ListRowPending = TextMuted;
+
+    /// <summary>The height of one row of a scrolling list.</summary>
+    public const float ListRowHeight = 46f;
+
+    /// <summary>A menu entry's icon and caption while it can be tapped (white), and while it cannot (grey).</summary>
+    public static readonly Color MenuEnabled = new(1f, 1f, 1f, 1f);
+
+    public static readonly Color MenuDisabled = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>A menu entry's caption, under its icon.</summary>
+    public const float MenuCaptionSize = 20f;
+
     // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
     // from pulling the far edge's pixels onto the near one.
     private static Sprite Arrow(string name, bool pointsRight)

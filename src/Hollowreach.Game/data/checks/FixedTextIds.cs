@@ -13,7 +13,11 @@ public static class FixedTextIds
         "UI0024", "UI0025", "UI0333", "UI0036",
         // The end-of-run points.
         "UI0107", "UI0108", "ui_kill_boss_count", "UI0109", "UI0110", "UI0111", "UI0112", "UI0113",
-        "UI0164", "UI0165", "UI0166", "UI0167", "UI0307", "UI0168", "ui_boss_clear",
+        "UI0164", "UI0165", "UI0166", "UI0167", "UI0307", "UI0168", "ui_boss_clear", "ui_hero_upgrade_card_count",
+        // The local game service's achievement and leaderboard screens.
+        "ui_service_achievements", "ui_service_leaderboards", "ui_service_unlocked", "ui_service_locked", "ui_service_step",
+        "ui_service_boss_step", "ui_service_mawang_played", "ui_service_season", "ui_service_mode_normal",
+        "ui_service_mode_rush", "ui_service_levels", "ui_service_level", "ui_service_no_score",
         // The options page.
         "UI0137", "UI0138", "UI0287", "UI0295", "UI0302", "UI0315", "UI0339", "UI0353", "UI0354", "UI0169",
         "ui_auto_get_gold", "ui_auto_get_soul", "ui_sleep_mode", "ui_one_page_card",
@@ -33,5 +37,15 @@ public static class FixedTextIds
         "UI0123", "UI0273", "UI0274", "UI0275", "UI0276", "UI0277", "UI0279", "UI0280", "UI0281", "UI0282", "UI0283",
         "UI0284", "ui_error_not_current_version", "ui_error_device_is_current_than_cloud",
         "ui_error_cloud_is_current_than_device", "ui_error_wrong_account",
+        // The in-game menu: its entries, its three questions and the inquiry mail.
+        "ui_battleinfo", "ui_have_prisoner", "ui_torturetool", "UI0294", "UI0047", "UI0200", "UI0119",
+        "ui_book", "UI0118", "UI0135", "UI0142", "UI0120", "ui_inquire", "ui_community", "UI0136", "UI0143", "UI0131",
+        "ui_inquire_title", "ui_pls_text",
+        // The tutorials' titles and pages.
+        "UI0225", "UI0226", "UI0227", "UI0228", "UI0231", "UI0232", "UI0240", "UI0241", "UI0242", "UI0243", "UI0244",
+        "UI0245", "UI0246", "UI0247", "UI0248", "UI0249", "UI0250", "UI0251", "UI0252", "UI0253", "UI0254", "UI0356",
+        "UI0357", "ui_rush", "ui_tuto_rush_mode", "ui_story_mode", "ui_tutorial_storymode", "ui_fallen_hero",
+        "ui_tutorial_corruptedhero", "ui_tuto_bunch", "ui_judgementday", "ui_tuto_judgementday", "ui_tuto_rush_event",
+        "ui_keyword", "ui_tutorial_keyword",
     ];
 }
