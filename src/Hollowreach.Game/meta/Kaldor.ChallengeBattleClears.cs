@@ -4,36 +4,11 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game;
 
-// Clearing the running run's challenges, and the score factor they give it.
+// Clearing the running run's challenges.
 public static partial class Kaldor
 {
-    /// <summary>The content version from which the challenge factor counts before the target day as well.</summary>
-    private const int ChallengeBonusBeforeTargetVersion = 306;
-
     /// <summary>The page that announces a clear.</summary>
     public const string ChallengeClearPageName = "PopupChallengeClear";
-
-    /// <summary>
-    /// The run's total challenge score factor: 1 plus the tier's factor for each attached challenge (and a challenge
-    /// run's own); before content 306 only once the tier's target day is reached, 1 until then.
-    /// </summary>
-    public static float fChallengeBattleTotalBonusExp
-    {
-        get
-        {
-            int tier = current.nChallengeBattleDiff;
-            if (!IsApplyContent(ChallengeBonusBeforeTargetVersion) && nDay < GetChallengeBattleClear(tier))
-            {
-                return 1f;
-            }
-            float total = 1f;
-            foreach (ChallengeBattleKey key in RunChallengeKeys())
-            {
-                total += GetChallengeBattleExpBonus(tier);
-            }
-            return total;
-        }
-    }
 
     /// <summary>
     /// Records the clears of the running run: every attached challenge (and a challenge run's own) at every tier

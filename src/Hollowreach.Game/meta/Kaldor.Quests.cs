@@ -57,6 +57,10 @@ public static partial class Kaldor
             return;
         }
         (current.dictQuest ??= [])[t] = s + 1;
+        if (GPGSMgr.single is { IsAlive: true })
+        {
+            GPGSMgr.CheckAchievement(t, s + 1);
+        }
         string text = q.strDesc.Replace("[V1]", q.listMax[s].ToString("N0", NumberFormats.Game), StringComparison.Ordinal);
         if (t is >= QuestType.eLilithRebirthLv and <= QuestType.eMaryElleRebirthLv)
         {
