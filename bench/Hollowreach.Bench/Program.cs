@@ -1,10 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+using BenchmarkDotNet.Running;
+
 namespace Hollowreach.Bench;
 
+/// <summary>
+/// Runs the frame benchmarks; arguments go to the benchmark runner (for example <c>--filter *Frame*</c>).
+/// <c>--quick</c> instead runs each scene for a few hundred frames and prints a rough time, the
+/// allocation and the draw calls per frame, for a look while working.
+/// </summary>
 public static class Program
 {
-    public static int Main()
+    public static void Main(string[] args)
     {
-        Console.WriteLine("no benchmarks yet");
-        return 0;
+        if (args.Length > 0 && args[0] == "--quick")
+        {
+            Quick();
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
+
+    private static void Quick()
+    {
+        const int frames = 600;
+        foreach (string scene in FrameBenchmarks.Scenes)
+        {
+            var bench = new FrameBenchmarks { Scene = scene };
+            bench.Setup();
+            int collections = GC.CollectionCount(0);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var watch = Stopwatch.StartNew();
+            for (int i = 0; i < frames; i++)
+            {
+                bench.Frame();
+            }
+            watch.Stop();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var (calls, records) = bench.LastFrame();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{scene,-20} {watch.Elapsed.TotalMilliseconds / frames,8:F3} ms/frame {allocated / frames,9} B/frame {GC.CollectionCount(0) - collections,3} gen0  {calls,5} calls {records,5} records"));
+            bench.Cleanup();
+        }
     }
 }
