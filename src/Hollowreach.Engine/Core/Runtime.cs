@@ -61,6 +61,12 @@ public sealed partial class Runtime
 
     public int BehaviourCount => behaviours.Count;
 
+    /// <summary>
+    /// Counts changes to the shape of the node tree (a node moved, a component added or removed), so
+    /// that what was looked up along the tree (a transform's parent) can be kept until the next change.
+    /// </summary>
+    internal int HierarchyVersion { get; set; }
+
     /// <summary>The preference store; flushed at the end of every frame in which something changed.</summary>
     public IPreferences Preferences { get; set; } = new MemoryPreferences();
 

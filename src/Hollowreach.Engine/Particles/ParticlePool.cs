@@ -80,7 +80,7 @@ public sealed class ParticlePool
     }
 
     /// <summary>Draws the copies placed in <paramref name="space"/>.</summary>
-    public void Draw(DrawList list, CameraProjection? camera, ParticleSpace space)
+    public void Draw(DrawList list, CameraProjection? camera, ParticleSpace space, SpriteAtlas? atlas = null)
     {
         foreach (var group in copies.Values)
         {
@@ -88,7 +88,7 @@ public sealed class ParticlePool
             {
                 if (c.Space == space)
                 {
-                    c.Draw(list, camera);
+                    c.Draw(list, camera, atlas);
                 }
             }
         }

@@ -22,12 +22,16 @@ public sealed class DrawList
 
     public Rect? CurrentClip => clips.Count == 0 ? null : clips.Peek();
 
+    /// <summary>How the triangles added next blend with what lies below; a drawer that changes it puts it back.</summary>
+    public BlendMode Blend { get; set; }
+
     public void Clear()
     {
         vertices.Clear();
         calls.Clear();
         records.Clear();
         clips.Clear();
+        Blend = BlendMode.Alpha;
     }
 
     /// <summary>Clips what follows to <paramref name="clip"/>, intersected with any clip already in force.</summary>
@@ -84,7 +88,7 @@ public sealed class DrawList
         if (calls.Count > 0)
         {
             var last = calls[^1];
-            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip)
+            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip && last.Blend == Blend)
             {
                 calls[^1] = last with { VertexCount = last.VertexCount + 3 };
                 vertices.Add(a);
@@ -93,7 +97,7 @@ public sealed class DrawList
                 return;
             }
         }
-        calls.Add(new DrawCall(texture, clip, vertices.Count, 3));
+        calls.Add(new DrawCall(texture, clip, vertices.Count, 3, Blend));
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);

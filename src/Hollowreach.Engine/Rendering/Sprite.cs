@@ -32,4 +32,9 @@ public sealed class Sprite
     public float Width => Region.Width;
     public float Height => Region.Height;
     public bool HasBorder => Border != Vector4.Zero;
+
+    /// <summary>The label a world sprite records itself under, made once rather than every frame.</summary>
+    internal string RecordLabel => recordLabel ??= "sprite:" + Name;
+
+    private string? recordLabel;
 }

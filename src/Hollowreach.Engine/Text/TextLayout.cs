@@ -30,6 +30,14 @@ public sealed class TextLayout
     private float wrapWidth = float.NaN;
     private float scale = float.NaN;
 
+    // The glyph quads of the last draw, kept while neither the layout nor the rectangle changed.
+    private int builds;
+    private int quadsBuild = -1;
+    private Rect quadsRect;
+    private int quadsAnchor = -1;
+    private float quadsMinX, quadsMaxX;
+    private string? plain;
+
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
     public IReadOnlyList<TextLine> Lines => lines;
 
@@ -40,7 +48,7 @@ public sealed class TextLayout
     public float Height { get; private set; }
 
     /// <summary>The text last laid out, as its reader sees it (no tags, line breaks as '\n').</summary>
-    public string PlainText => settings is null ? "" : RichText.ToPlain(text, settings.RichText);
+    public string PlainText => settings is null ? "" : plain ??= RichText.ToPlain(text, settings.RichText);
 
     /// <summary>
     /// Lays out <paramref name="source"/> with lines no wider than <paramref name="maxWidth"/> (when the
@@ -69,6 +77,8 @@ public sealed class TextLayout
 
     private void Build()
     {
+        builds++;
+        plain = null;
         var s = settings!;
         glyphs.Clear();
         lines.Clear();
@@ -87,10 +97,11 @@ public sealed class TextLayout
         {
             int cp = scanner.Codepoint;
             float size = (scanner.Size ?? s.Size) * scale;
-            var color = scanner.Color is { } tagged ? tagged with { A = tagged.A * s.Color.A } : s.Color;
+            bool isTagged = scanner.Color is not null;
+            var color = scanner.Color ?? Color.White;
             if (cp == RichTextScanner.LineBreak)
             {
-                glyphs.Add(new LaidGlyph(cp, GlyphKind.Break, default, pen, 0, size, color));
+                glyphs.Add(new LaidGlyph(cp, GlyphKind.Break, default, pen, 0, size, color, isTagged));
                 EndLine(lineStart, glyphs.Count - lineStart, trimHangingSpaces: false, size);
                 lineStart = glyphs.Count;
                 pen = 0;
@@ -118,7 +129,7 @@ public sealed class TextLayout
                     lineStart = index;
                 }
             }
-            glyphs.Add(new LaidGlyph(cp, kind, glyph, pen, advance, size, color));
+            glyphs.Add(new LaidGlyph(cp, kind, glyph, pen, advance, size, color, isTagged));
             pen += advance;
         }
         if (glyphs.Count > lineStart || endsWithBreak)
@@ -202,7 +213,8 @@ public sealed class TextLayout
     /// Appends the text to <paramref name="list"/>, aligned inside <paramref name="rect"/> (screen pixels,
     /// y down, the layout's scale), with every colour's alpha multiplied by <paramref name="alpha"/>,
     /// outline copies first; then one record labelled <paramref name="label"/> that carries the plain
-    /// text and the bounds of the lines.
+    /// text and the bounds of the lines. Colours are read from the settings now, so a text that only
+    /// changed colour reuses its glyph quads.
     /// </summary>
     public void Draw(DrawList list, Rect rect, float alpha = 1f, string label = "Text")
     {
@@ -214,8 +226,15 @@ public sealed class TextLayout
         int anchor = (int)s.Alignment;
         float hf = (anchor % 3) * 0.5f, vf = (anchor / 3) * 0.5f;
         float top = rect.Y + ((rect.Height - Height) * vf);
-        float minX = float.PositiveInfinity, maxX = float.NegativeInfinity;
-        CollectQuads(rect, hf, top, ref minX, ref maxX);
+        if (quadsBuild != builds || quadsRect != rect || quadsAnchor != anchor)
+        {
+            quadsMinX = float.PositiveInfinity;
+            quadsMaxX = float.NegativeInfinity;
+            CollectQuads(rect, hf, top, ref quadsMinX, ref quadsMaxX);
+            quadsBuild = builds;
+            quadsRect = rect;
+            quadsAnchor = anchor;
+        }
 
         if (s.Outline && quads.Count > 0)
         {
@@ -226,20 +245,36 @@ public sealed class TextLayout
             {
                 foreach (var q in quads)
                 {
-                    var c = oc with { A = oc.A * q.Color.A * alpha };
+                    var c = oc with { A = oc.A * ColourOf(q, s.Color).A * alpha };
                     list.AddRect(q.Page, new Rect(q.Screen.X + ox, q.Screen.Y + oy, q.Screen.Width, q.Screen.Height), q.Source, c);
                 }
             }
         }
         foreach (var q in quads)
         {
-            list.AddRect(q.Page, q.Screen, q.Source, q.Color with { A = q.Color.A * alpha });
+            var c = ColourOf(q, s.Color);
+            list.AddRect(q.Page, q.Screen, q.Source, c with { A = c.A * alpha });
         }
         var bounds = lines.Count == 0
             ? new Rect(rect.X + (rect.Width * hf), top, 0, 0)
-            : new Rect(minX, top, maxX - minX, Height);
-        list.Record(label, bounds, s.Color with { A = s.Color.A * alpha }, quads.Count > 0 ? quads[0].Page : null, PlainText);
+            : new Rect(quadsMinX, top, quadsMaxX - quadsMinX, Height);
+        plain ??= RichText.ToPlain(text, s.RichText);
+        list.Record(label, bounds, s.Color with { A = s.Color.A * alpha }, quads.Count > 0 ? quads[0].Page : null, plain);
     }
+
+    /// <summary>
+    /// The pixel size a glyph of <paramref name="size"/> is rasterised at: whole pixels up to 24, even
+    /// pixels above (drawn scaled by the small remainder), so a text that grows and shrinks in an
+    /// animation touches a handful of atlases rather than one per pixel.
+    /// </summary>
+    internal static int RasterSize(float size)
+    {
+        int r = (int)Math.Clamp(MathF.Round(size), 1f, MaxRasterSize);
+        return r > 24 ? Math.Min(MaxRasterSize, (r + 1) & ~1) : r;
+    }
+
+    private static Color ColourOf(in Quad q, Color settingsColour) =>
+        q.Tagged ? q.Color with { A = q.Color.A * settingsColour.A } : settingsColour;
 
     private void CollectQuads(Rect rect, float hf, float top, ref float minX, ref float maxX)
     {
@@ -258,7 +293,7 @@ public sealed class TextLayout
                 {
                     continue;
                 }
-                int rasterSize = (int)Math.Clamp(MathF.Round(g.Size), 1f, MaxRasterSize);
+                int rasterSize = RasterSize(g.Size);
                 var face = g.Glyph.Face ?? chain.Primary;
                 var atlas = face.GetAtlas(rasterSize);
                 var image = g.Kind == GlyphKind.Missing ? atlas.MissingBox() : atlas.Get(g.Glyph.Glyph);
@@ -274,10 +309,10 @@ public sealed class TextLayout
                     // Whole pixels keep the glyph's texels one to one, so small text stays sharp.
                     x = MathF.Round(x);
                 }
-                quads.Add(new Quad(image.Page!, new Rect(x, y, image.Source.Width * ratio, image.Source.Height * ratio), image.Source, g.Color));
+                quads.Add(new Quad(image.Page!, new Rect(x, y, image.Source.Width * ratio, image.Source.Height * ratio), image.Source, g.Color, g.Tagged));
             }
         }
     }
 
-    private readonly record struct Quad(Texture Page, Rect Screen, Rect Source, Color Color);
+    private readonly record struct Quad(Texture Page, Rect Screen, Rect Source, Color Color, bool Tagged);
 }

@@ -32,8 +32,18 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
 
     int IWorldDrawable.Layer => Node.Layer;
 
+    /// <summary>How the sprite lays over what is behind it.</summary>
+    public BlendMode Blend { get; set; }
+
     /// <summary>The sprite's corners in world space, in the order top left, top right, bottom right, bottom left.</summary>
     public Vector3[] WorldCorners()
+    {
+        var corners = new Vector3[4];
+        WorldCorners(corners);
+        return corners;
+    }
+
+    private void WorldCorners(Span<Vector3> corners)
     {
         var s = Sprite ?? throw new InvalidOperationException($"sprite renderer on '{Node.Name}' has no sprite");
         float w = s.Width / s.PixelsPerUnit, h = s.Height / s.PixelsPerUnit;
@@ -47,10 +57,15 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
             (y0, y1) = (-y0, -y1);
         }
         var m = Transform.LocalToWorld;
-        Vector3 At(float x, float y) =>
-            Vector3.Transform(new Vector3((x * Pose.Scale.X) + Pose.Offset.X, (y * Pose.Scale.Y) + Pose.Offset.Y, 0f), m);
-        return [At(x0, y1), At(x1, y1), At(x1, y0), At(x0, y0)];
+        var pose = Pose;
+        corners[0] = At(x0, y1, pose, m);
+        corners[1] = At(x1, y1, pose, m);
+        corners[2] = At(x1, y0, pose, m);
+        corners[3] = At(x0, y0, pose, m);
     }
+
+    private static Vector3 At(float x, float y, in MotionPose pose, in Matrix4x4 m) =>
+        Vector3.Transform(new Vector3((x * pose.Scale.X) + pose.Offset.X, (y * pose.Scale.Y) + pose.Offset.Y, 0f), m);
 
     protected override void OnEnable() => WorldRegistry.Of(Node.Runtime).Add(this);
 
@@ -64,7 +79,8 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
             return;
         }
         var projection = camera.Projection;
-        var corners = WorldCorners();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        WorldCorners(corners);
         Span<Vector2> screen = stackalloc Vector2[4];
         for (int i = 0; i < 4; i++)
         {
@@ -73,11 +89,14 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
                 return;
             }
         }
-        list.AddQuad(s.Texture, screen[0], screen[1], screen[2], screen[3], s.Region, tint);
+        var (page, region) = SpriteAtlas.Of(Node.Runtime).Map(s.Texture, s.Region);
+        list.Blend = Blend;
+        list.AddQuad(page, screen[0], screen[1], screen[2], screen[3], region, tint);
+        list.Blend = BlendMode.Alpha;
         float xMin = MathF.Min(MathF.Min(screen[0].X, screen[1].X), MathF.Min(screen[2].X, screen[3].X));
         float xMax = MathF.Max(MathF.Max(screen[0].X, screen[1].X), MathF.Max(screen[2].X, screen[3].X));
         float yMin = MathF.Min(MathF.Min(screen[0].Y, screen[1].Y), MathF.Min(screen[2].Y, screen[3].Y));
         float yMax = MathF.Max(MathF.Max(screen[0].Y, screen[1].Y), MathF.Max(screen[2].Y, screen[3].Y));
-        list.Record("sprite:" + s.Name, Rect.FromMinMax(xMin, yMin, xMax, yMax), tint, s.Texture);
+        list.Record(s.RecordLabel, Rect.FromMinMax(xMin, yMin, xMax, yMax), tint, s.Texture);
     }
 }
