@@ -28,9 +28,16 @@ public abstract class Behaviour : Component
                 return;
             }
             enabled = value;
+            if (ShapesTree && NodeOrNull is { } node)
+            {
+                node.Runtime.HierarchyVersion++;
+            }
             Runtime?.RefreshEnabledState(this);
         }
     }
+
+    /// <summary>True for behaviours whose being enabled changes what lookups along the tree find (a canvas makes its node a root).</summary>
+    internal virtual bool ShapesTree => false;
 
     /// <summary>Active in the hierarchy and enabled: updates run.</summary>
     public bool IsActiveAndEnabled => enabled && NodeOrNull is { ActiveInHierarchy: true } && !IsDestroyed;

@@ -74,8 +74,10 @@ public sealed class ParticlePlayback
         {
             origin = new Vector2(Position.X, Position.Y);
         }
-        foreach (var p in Simulation.Particles)
+        var particles = Simulation.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            var p = particles[i];
             var e = Effect.Emitters[p.Emitter];
             Vector2 local = p.Position * Scale;
             Vector2 turned = new((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));

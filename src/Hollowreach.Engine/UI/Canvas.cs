@@ -16,6 +16,8 @@ public sealed class Canvas : Behaviour
 
     public int SortingOrder { get; set; }
 
+    internal override bool ShapesTree => true;
+
     /// <summary>For a nested canvas: draw and take input at its own sorting order.</summary>
     public bool OverrideSorting { get; set; }
 

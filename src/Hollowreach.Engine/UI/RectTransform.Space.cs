@@ -28,9 +28,10 @@ public sealed partial class RectTransform
     }
 
     /// <summary>The bounding box of the four corners on the screen, in pixels.</summary>
-    public Rect ScreenRect
+    public Rect ScreenRect => CachedScreenRect(Node.Runtime.Input.ScreenHeight);
+
+    private Rect ComputeScreenRect()
     {
-        get
         {
             Span<Vector2> c = stackalloc Vector2[4];
             GetScreenCorners(c);

@@ -7,8 +7,10 @@ namespace Hollowreach.Engine.UI;
 /// <summary>
 /// The rectangle every interface node has. Anchors and pivot are fractions of the parent rectangle with y
 /// up; positions and sizes are in canvas units. A root canvas's rectangle is driven by the screen and the
-/// canvas scaler. Nothing is cached: every query resolves the chain up to the canvas, so a change made in
-/// any step of the frame is seen by the next raycast or drawing at once.
+/// canvas scaler. The world matrix and rectangle are kept between queries and made again only when this
+/// rectangle's own values, its parent's result, the tree or the screen changed; every query checks that
+/// chain up to the canvas, so a change made in any step of the frame is seen by the next raycast or
+/// drawing at once, children included.
 /// </summary>
 public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrderListener
 {
@@ -51,7 +53,14 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     public Vector2 AnchoredPosition
     {
         get => anchoredPosition;
-        set => anchoredPosition = value;
+        set
+        {
+            if (anchoredPosition != value)
+            {
+                anchoredPosition = value;
+                localVersion++;
+            }
+        }
     }
 
     /// <summary>How much larger the rectangle is than the box between its anchors.</summary>
@@ -70,6 +79,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             var offset = value - OffsetMin;
             sizeDelta -= offset;
             anchoredPosition += offset * (Vector2.One - pivot);
+            localVersion++;
             MarkLayoutDirty();
         }
     }
@@ -83,6 +93,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             var offset = value - OffsetMax;
             sizeDelta += offset;
             anchoredPosition += offset * pivot;
+            localVersion++;
             MarkLayoutDirty();
         }
     }
@@ -90,7 +101,14 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale != value)
+            {
+                localScale = value;
+                localVersion++;
+            }
+        }
     }
 
     /// <summary>
@@ -100,7 +118,14 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     public Vector3 LocalEulerAngles
     {
         get => localEulerAngles;
-        set => localEulerAngles = value;
+        set
+        {
+            if (localEulerAngles != value)
+            {
+                localEulerAngles = value;
+                localVersion++;
+            }
+        }
     }
 
     /// <summary>The pivot's position in the parent's space (origin at the parent's pivot). Setting it moves the anchored position.</summary>
@@ -117,6 +142,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             ResolveParent(out _, out var parentRect);
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference(parentRect);
             localZ = value.Z;
+            localVersion++;
         }
     }
 
@@ -160,6 +186,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         anchorMax = Vector2.One;
         anchoredPosition = Vector2.Zero;
         sizeDelta = Vector2.Zero;
+        localVersion++;
         MarkLayoutDirty();
     }
 
@@ -183,14 +210,8 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     {
         get
         {
-            for (var n = NodeOrNull?.Parent; n is not null; n = n.Parent)
-            {
-                if (n.GetComponent<RectTransform>() is { } rt)
-                {
-                    return rt;
-                }
-            }
-            return null;
+            LookUpTree();
+            return parentRect;
         }
     }
 
@@ -214,6 +235,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         {
             localScale = scale;
             localEulerAngles = EulerDegrees(rotation);
+            localVersion++;
         }
         else
         {
@@ -256,6 +278,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             return;
         }
         field = value;
+        localVersion++;
         MarkLayoutDirty();
     }
 
@@ -307,30 +330,112 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
     }
 
-    /// <summary>This rectangle's world matrix and local rectangle when its parent resolved to these.</summary>
-    internal void ResolveUnder(in Matrix4x4 parentWorld, Rect parentRect, out Matrix4x4 world, out Rect rect)
-    {
-        if (Canvas.RootCanvasOn(Node) is { } canvas)
-        {
-            canvas.ResolveRoot(out world, out rect);
-            return;
-        }
-        rect = RectIn(parentRect);
-        world = LocalMatrix(parentRect) * parentWorld;
-    }
+    /// <summary>This rectangle's world matrix and local rectangle; its parent resolved to the values given.</summary>
+    internal void ResolveUnder(in Matrix4x4 parentWorld, Rect parentRect, out Matrix4x4 world, out Rect rect) => Resolve(out world, out rect);
 
     /// <summary>World matrix (own space to world pixels, y up) and local rectangle.</summary>
     internal void Resolve(out Matrix4x4 world, out Rect rect)
     {
-        if (Canvas.RootCanvasOn(Node) is { } canvas)
+        LookUpTree();
+        if (rootCanvas is { } canvas)
         {
             canvas.ResolveRoot(out world, out rect);
+            Keep(world, rect);
             return;
         }
-        ResolveParent(out var parentWorld, out var parentRect);
-        rect = RectIn(parentRect);
-        world = LocalMatrix(parentRect) * parentWorld;
+        if (parentRect is { } parent)
+        {
+            parent.Resolve(out var parentWorld, out var parentBox);
+            if (madeAt != localVersion || !ReferenceEquals(madeUnder, parent) || madeUnderStamp != parent.stamp)
+            {
+                madeAt = localVersion;
+                madeUnder = parent;
+                madeUnderStamp = parent.stamp;
+                Keep(LocalMatrix(parentBox) * parentWorld, RectIn(parentBox));
+            }
+            world = cachedWorld;
+            rect = cachedRect;
+            return;
+        }
+        var input = Node.Runtime.Input;
+        var screen = new Rect(0, 0, input.ScreenWidth, input.ScreenHeight);
+        if (madeAt != localVersion || madeUnder is not null || screen != madeOnScreen)
+        {
+            madeAt = localVersion;
+            madeUnder = null;
+            madeOnScreen = screen;
+            Keep(LocalMatrix(screen), RectIn(screen));
+        }
+        world = cachedWorld;
+        rect = cachedRect;
     }
+
+    /// <summary>Stores a result; children notice a different one by the stamp.</summary>
+    private void Keep(in Matrix4x4 world, Rect rect)
+    {
+        if (stamp != 0 && world == cachedWorld && rect == cachedRect)
+        {
+            return;
+        }
+        cachedWorld = world;
+        cachedRect = rect;
+        stamp++;
+    }
+
+    /// <summary>The root canvas on this node and the nearest rect transform above, found again after the tree changed.</summary>
+    private void LookUpTree()
+    {
+        if (NodeOrNull is not { } node)
+        {
+            rootCanvas = null;
+            parentRect = null;
+            return;
+        }
+        int version = node.Runtime.HierarchyVersion;
+        if (treeSeen == version)
+        {
+            return;
+        }
+        treeSeen = version;
+        rootCanvas = Canvas.RootCanvasOn(node);
+        parentRect = null;
+        for (var n = node.Parent; n is not null; n = n.Parent)
+        {
+            if (n.GetComponent<RectTransform>() is { } rt)
+            {
+                parentRect = rt;
+                break;
+            }
+        }
+    }
+
+    /// <summary>The bounding box of the four corners on the screen, kept while the rectangle stays where it is.</summary>
+    private Rect CachedScreenRect(float screenHeight)
+    {
+        Resolve(out _, out _);
+        if (screenRectStamp != stamp || !screenRectHeight.Equals(screenHeight))
+        {
+            screenRect = ComputeScreenRect();
+            screenRectStamp = stamp;
+            screenRectHeight = screenHeight;
+        }
+        return screenRect;
+    }
+
+    private int localVersion;
+    private int stamp;
+    private Matrix4x4 cachedWorld;
+    private Rect cachedRect;
+    private int madeAt = -1;
+    private RectTransform? madeUnder;
+    private int madeUnderStamp;
+    private Rect madeOnScreen;
+    private int treeSeen = -1;
+    private Canvas? rootCanvas;
+    private RectTransform? parentRect;
+    private Rect screenRect;
+    private int screenRectStamp = -1;
+    private float screenRectHeight = float.NaN;
 
     /// <summary>The parent's world matrix and rectangle; the screen (origin bottom left) when there is no parent rectangle.</summary>
     private void ResolveParent(out Matrix4x4 world, out Rect rect)
