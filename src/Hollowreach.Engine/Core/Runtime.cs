@@ -67,6 +67,9 @@ public sealed partial class Runtime
     /// </summary>
     internal int HierarchyVersion { get; set; }
 
+    /// <summary>Counts changes to any interface rectangle or canvas scaler, so an unchanged interface resolves at once.</summary>
+    internal int GeometryVersion { get; set; }
+
     /// <summary>The preference store; flushed at the end of every frame in which something changed.</summary>
     public IPreferences Preferences { get; set; } = new MemoryPreferences();
 

@@ -102,4 +102,41 @@ public sealed class DrawList
         vertices.Add(b);
         vertices.Add(c);
     }
+
+    /// <summary>
+    /// Copies one call of a kept drawing (an interface graphic's) to the end of this list under the clip
+    /// in force, every vertex's alpha multiplied by <paramref name="alpha"/>.
+    /// </summary>
+    internal void Append(DrawList source, int callIndex, float alpha)
+    {
+        var call = source.calls[callIndex];
+        Rect? clip = CurrentClip;
+        if (call.VertexCount == 0 || clip is { } r && (r.Width <= 0 || r.Height <= 0))
+        {
+            return;
+        }
+        if (calls.Count > 0 && calls[^1] is var last && ReferenceEquals(last.Texture, call.Texture) && last.Clip == clip && last.Blend == call.Blend)
+        {
+            calls[^1] = last with { VertexCount = last.VertexCount + call.VertexCount };
+        }
+        else
+        {
+            calls.Add(new DrawCall(call.Texture, clip, vertices.Count, call.VertexCount, call.Blend));
+        }
+        var from = source.vertices;
+        for (int i = call.FirstVertex, end = call.FirstVertex + call.VertexCount; i < end; i++)
+        {
+            var v = from[i];
+            vertices.Add(alpha == 1f ? v : v with { Color = v.Color.WithAlpha(v.Color.A * alpha) });
+        }
+    }
+
+    /// <summary>Copies a kept drawing's records, their alphas multiplied by <paramref name="alpha"/>.</summary>
+    internal void AppendRecords(DrawList source, float alpha)
+    {
+        foreach (var r in source.records)
+        {
+            records.Add(r with { Color = alpha == 1f ? r.Color : r.Color.WithAlpha(r.Color.A * alpha), Order = records.Count });
+        }
+    }
 }

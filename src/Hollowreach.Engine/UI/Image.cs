@@ -9,31 +9,127 @@ namespace Hollowreach.Engine.UI;
 /// </summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<Sprite?>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    }
 
-    public ImageType Type { get; set; }
+    public ImageType Type
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<ImageType>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<FillMethod>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    }
 
-    public FillOrigin FillOrigin { get; set; }
+    public FillOrigin FillOrigin
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<FillOrigin>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    }
 
     public float FillAmount
     {
         get => field;
-        set => field = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set
+        {
+            float clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (!field.Equals(clamped))
+            {
+                field = clamped;
+                SetMeshDirty();
+            }
+        }
     } = 1f;
 
     /// <summary>Radial fills turn clockwise unless this is false.</summary>
-    public bool FillClockwise { get; set; } = true;
+    public bool FillClockwise
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<bool>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    } = true;
 
     /// <summary>Sliced images draw their middle patch unless this is false (a bare frame).</summary>
-    public bool FillCenter { get; set; } = true;
+    public bool FillCenter
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<bool>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    } = true;
 
     /// <summary>Simple and filled images keep the sprite's shape inside the rectangle, placed by the pivot.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<bool>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    }
 
     /// <summary>Texels per canvas unit of a sliced border; 2 draws the corners at half their texel size.</summary>
-    public float PixelsPerUnitMultiplier { get; set; } = 1f;
+    public float PixelsPerUnitMultiplier
+    {
+        get => field;
+        set
+        {
+            if (!EqualityComparer<float>.Default.Equals(field, value))
+            {
+                field = value;
+                SetMeshDirty();
+            }
+        }
+    } = 1f;
 
     protected override void OnDraw(DrawList list, in UiDrawArgs args)
     {

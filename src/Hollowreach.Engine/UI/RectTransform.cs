@@ -58,7 +58,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             if (anchoredPosition != value)
             {
                 anchoredPosition = value;
-                localVersion++;
+                Changed();
             }
         }
     }
@@ -79,7 +79,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             var offset = value - OffsetMin;
             sizeDelta -= offset;
             anchoredPosition += offset * (Vector2.One - pivot);
-            localVersion++;
+            Changed();
             MarkLayoutDirty();
         }
     }
@@ -93,7 +93,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             var offset = value - OffsetMax;
             sizeDelta += offset;
             anchoredPosition += offset * pivot;
-            localVersion++;
+            Changed();
             MarkLayoutDirty();
         }
     }
@@ -106,7 +106,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             if (localScale != value)
             {
                 localScale = value;
-                localVersion++;
+                Changed();
             }
         }
     }
@@ -123,7 +123,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             if (localEulerAngles != value)
             {
                 localEulerAngles = value;
-                localVersion++;
+                Changed();
             }
         }
     }
@@ -142,7 +142,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             ResolveParent(out _, out var parentRect);
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference(parentRect);
             localZ = value.Z;
-            localVersion++;
+            Changed();
         }
     }
 
@@ -186,7 +186,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         anchorMax = Vector2.One;
         anchoredPosition = Vector2.Zero;
         sizeDelta = Vector2.Zero;
-        localVersion++;
+        Changed();
         MarkLayoutDirty();
     }
 
@@ -235,7 +235,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         {
             localScale = scale;
             localEulerAngles = EulerDegrees(rotation);
-            localVersion++;
+            Changed();
         }
         else
         {
@@ -278,7 +278,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             return;
         }
         field = value;
-        localVersion++;
+        Changed();
         MarkLayoutDirty();
     }
 
@@ -330,11 +330,29 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
     }
 
-    /// <summary>This rectangle's world matrix and local rectangle; its parent resolved to the values given.</summary>
-    internal void ResolveUnder(in Matrix4x4 parentWorld, Rect parentRect, out Matrix4x4 world, out Rect rect) => Resolve(out world, out rect);
-
     /// <summary>World matrix (own space to world pixels, y up) and local rectangle.</summary>
     internal void Resolve(out Matrix4x4 world, out Rect rect)
+    {
+        // Nothing in the runtime's interface changed since this was last checked: the kept result stands.
+        var runtime = NodeOrNull?.Runtime;
+        if (runtime is not null && checkedGeometry == runtime.GeometryVersion && checkedTree == runtime.HierarchyVersion
+            && checkedWidth == runtime.Input.ScreenWidth && checkedHeight == runtime.Input.ScreenHeight)
+        {
+            world = cachedWorld;
+            rect = cachedRect;
+            return;
+        }
+        ResolveChecked(out world, out rect);
+        if (runtime is not null)
+        {
+            checkedGeometry = runtime.GeometryVersion;
+            checkedTree = runtime.HierarchyVersion;
+            checkedWidth = runtime.Input.ScreenWidth;
+            checkedHeight = runtime.Input.ScreenHeight;
+        }
+    }
+
+    private void ResolveChecked(out Matrix4x4 world, out Rect rect)
     {
         LookUpTree();
         if (rootCanvas is { } canvas)
@@ -368,6 +386,16 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         }
         world = cachedWorld;
         rect = cachedRect;
+    }
+
+    /// <summary>Notes a change of this rectangle's own values, for itself and for every quick check in the runtime.</summary>
+    private void Changed()
+    {
+        localVersion++;
+        if (NodeOrNull is { } node)
+        {
+            node.Runtime.GeometryVersion++;
+        }
     }
 
     /// <summary>Stores a result; children notice a different one by the stamp.</summary>
@@ -424,6 +452,10 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
 
     private int localVersion;
     private int stamp;
+    private int checkedGeometry = -1;
+    private int checkedTree = -1;
+    private int checkedWidth = -1;
+    private int checkedHeight = -1;
     private Matrix4x4 cachedWorld;
     private Rect cachedRect;
     private int madeAt = -1;

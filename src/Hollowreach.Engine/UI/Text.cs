@@ -29,6 +29,7 @@ public sealed class Text : Graphic
             if (value != content)
             {
                 content = value;
+                SetMeshDirty();
                 SizeChanged();
             }
         }
@@ -76,20 +77,41 @@ public sealed class Text : Graphic
     public bool Outline
     {
         get => settings.Outline;
-        set => settings.Outline = value;
+        set
+        {
+            if (settings.Outline != value)
+            {
+                settings.Outline = value;
+                SetMeshDirty();
+            }
+        }
     }
 
     public Color OutlineColor
     {
         get => settings.OutlineColor;
-        set => settings.OutlineColor = value;
+        set
+        {
+            if (settings.OutlineColor != value)
+            {
+                settings.OutlineColor = value;
+                SetMeshDirty();
+            }
+        }
     }
 
     /// <summary>Canvas units the outline copies are offset by.</summary>
     public float OutlineDistance
     {
         get => settings.OutlineDistance;
-        set => settings.OutlineDistance = value;
+        set
+        {
+            if (!settings.OutlineDistance.Equals(value))
+            {
+                settings.OutlineDistance = value;
+                SetMeshDirty();
+            }
+        }
     }
 
     /// <summary>The width of the text on unbroken lines (only its own line breaks), in canvas units.</summary>
@@ -173,6 +195,7 @@ public sealed class Text : Graphic
         set();
         if (settings.Version != before)
         {
+            SetMeshDirty();
             SizeChanged();
         }
     }

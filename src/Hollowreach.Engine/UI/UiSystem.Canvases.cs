@@ -6,8 +6,8 @@ namespace Hollowreach.Engine.UI;
 
 public sealed partial class UiSystem
 {
-    /// <summary>A graphic as this frame sees it: where it is, its final colour, whether it can be hit, its clip.</summary>
-    private readonly record struct Entry(Graphic Graphic, Matrix4x4 World, Rect Rect, Color Color, bool Hittable, Rect? Clip);
+    /// <summary>A graphic as this frame sees it: where it is, its colour, the alpha of the groups above, whether it can be hit, its clip.</summary>
+    private readonly record struct Entry(Graphic Graphic, Matrix4x4 World, Rect Rect, Color Color, float Alpha, bool Hittable, Rect? Clip);
 
     /// <summary>What flows down the tree: group alpha, whether groups let the pointer in, the nearest raycaster's state, the clip.</summary>
     private readonly record struct Inherited(float Alpha, bool Blocks, bool RaycasterOn, Rect? Clip);
@@ -29,6 +29,7 @@ public sealed partial class UiSystem
     private readonly List<Canvas> drawUnits = [];
     private readonly List<Entry> drawEntries = [];
     private readonly List<Node> ancestors = [];
+    private readonly UiBatcher batcher = new();
 
     private void FillDrawOrder(List<Canvas> units)
     {
@@ -77,28 +78,28 @@ public sealed partial class UiSystem
             entries.Clear();
             Collect(unit, entries);
             float scale = unit.ScaleFactor;
-            foreach (var e in entries)
+            batcher.Clear();
+            for (int i = 0; i < entries.Count; i++)
             {
-                if (e.Clip is { } clip)
+                var e = entries[i];
+                if (e.Color.A * e.Alpha <= 0f)
                 {
-                    list.PushClip(clip);
+                    continue;
                 }
+                DrawList mesh;
                 try
                 {
-                    e.Graphic.DrawInto(list, new UiDrawArgs(e.World, e.Rect, e.Color, screenHeight, scale));
+                    mesh = e.Graphic.MeshFor(new UiDrawArgs(e.World, e.Rect, e.Color, screenHeight, scale));
                 }
                 catch (Exception ex)
                 {
                     Report(ex, $"drawing {e.Graphic.GetType().Name} on '{e.Graphic.NodeOrNull?.Name}'");
+                    continue;
                 }
-                finally
-                {
-                    if (e.Clip is not null)
-                    {
-                        list.PopClip();
-                    }
-                }
+                list.AppendRecords(mesh, e.Alpha);
+                batcher.Add(mesh, e.Graphic.MeshBounds, e.Clip, e.Alpha);
             }
+            batcher.Submit(list);
         }
     }
 
@@ -116,11 +117,12 @@ public sealed partial class UiSystem
         {
             state = Apply(above[i], state);
         }
-        unit.RectTransform.Resolve(out var world, out var rect);
-        Visit(unit.Node, world, rect, state, isUnit: true, into);
+        var unitRect = unit.RectTransform;
+        unitRect.Resolve(out var world, out var rect);
+        Visit(unit.Node, unitRect, world, rect, state, isUnit: true, into);
     }
 
-    private static void Visit(Node node, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
+    private static void Visit(Node node, RectTransform? rt, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
     {
         if (!node.ActiveInHierarchy || (!isUnit && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }))
         {
@@ -134,22 +136,25 @@ public sealed partial class UiSystem
             {
                 continue;
             }
-            var c = g.Color * g.TintColor;
-            c = c.WithAlpha(c.A * state.Alpha);
-            into.Add(new Entry(g, world, rect, c, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
+            // A graphic wholly outside its mask is neither drawn nor hit, so it is not even made.
+            if (state.Clip is { } clip && rt is not null && !clip.Overlaps(rt.ScreenRect))
+            {
+                continue;
+            }
+            into.Add(new Entry(g, world, rect, g.Color * g.TintColor, state.Alpha, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
         }
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.GetComponent<RectTransform>() is { } rt)
+            if (child.GetComponent<RectTransform>() is { } childRt)
             {
-                rt.ResolveUnder(world, rect, out var childWorld, out var childRect);
-                Visit(child, childWorld, childRect, state, isUnit: false, into);
+                childRt.Resolve(out var childWorld, out var childRect);
+                Visit(child, childRt, childWorld, childRect, state, isUnit: false, into);
             }
             else
             {
-                Visit(child, world, rect, state, isUnit: false, into);
+                Visit(child, null, world, rect, state, isUnit: false, into);
             }
         }
     }
