@@ -124,24 +124,47 @@ public sealed partial class UiSystem
 
     private static void Visit(Node node, RectTransform? rt, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
     {
-        if (!node.ActiveInHierarchy || (!isUnit && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }))
+        if (!node.ActiveInHierarchy)
         {
             return;
         }
-        state = Apply(node, state);
+        // One look at the components finds what this node changes for itself and below, and whether it
+        // has graphics at all; most interface nodes are a rect transform, a graphic and a layout part.
         var components = node.Components;
+        bool hasGraphic = false;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Graphic g || !g.IsActiveAndEnabled)
+            var component = components[i];
+            if (component is RectTransform)
             {
                 continue;
             }
-            // A graphic wholly outside its mask is neither drawn nor hit, so it is not even made.
-            if (state.Clip is { } clip && rt is not null && !clip.Overlaps(rt.ScreenRect))
+            if (component is Graphic)
             {
+                hasGraphic = true;
                 continue;
             }
-            into.Add(new Entry(g, world, rect, g.Color * g.TintColor, state.Alpha, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
+            if (!isUnit && component is Canvas { Enabled: true, OverrideSorting: true } && node.GetComponent<Canvas>() == component)
+            {
+                return;
+            }
+            state = Apply(component, state);
+        }
+        if (hasGraphic)
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic g || !g.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+                // A graphic wholly outside its mask is neither drawn nor hit, so it is not even made.
+                if (state.Clip is { } clip && rt is not null && !clip.Overlaps(rt.ScreenRect))
+                {
+                    continue;
+                }
+                into.Add(new Entry(g, world, rect, g.Color * g.TintColor, state.Alpha, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
+            }
         }
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
@@ -165,24 +188,26 @@ public sealed partial class UiSystem
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            var component = components[i];
-            switch (component)
-            {
-                case CanvasGroup { IsActiveAndEnabled: true } group:
-                    state = state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
-                    break;
-                case GraphicRaycaster raycaster:
-                    // Only the nearest raycaster counts; walking down from the top, a lower one overrides.
-                    state = state with { RaycasterOn = raycaster.IsActiveAndEnabled };
-                    break;
-                case IUiClipper clipper when component is not Behaviour { IsActiveAndEnabled: false }:
-                    if (clipper.TryGetClipRect(out var clip))
-                    {
-                        state = state with { Clip = state.Clip is { } outer ? outer.Intersect(clip) : clip };
-                    }
-                    break;
-            }
+            state = Apply(components[i], state);
         }
         return state;
+    }
+
+    private static Inherited Apply(Component component, Inherited state)
+    {
+        switch (component)
+        {
+            case CanvasGroup { IsActiveAndEnabled: true } group:
+                return state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
+            case GraphicRaycaster raycaster:
+                // Only the nearest raycaster counts; walking down from the top, a lower one overrides.
+                return state with { RaycasterOn = raycaster.IsActiveAndEnabled };
+            case IUiClipper clipper when component is not Behaviour { IsActiveAndEnabled: false }:
+                return clipper.TryGetClipRect(out var clip)
+                    ? state with { Clip = state.Clip is { } outer ? outer.Intersect(clip) : clip }
+                    : state;
+            default:
+                return state;
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
     /// <summary>Procedural motion applied on top of the transform; the animator sets it each frame.</summary>
     public MotionPose Pose { get; set; } = MotionPose.Identity;
 
-    public Transform Transform => Transform.Of(Node);
+    public Transform Transform => transform is { IsAlive: true } t && ReferenceEquals(t.NodeOrNull, NodeOrNull) ? t : transform = Transform.Of(Node);
+
+    private Transform? transform;
 
     float IWorldDrawable.SortDepth => Transform.Position.Z;
 
@@ -67,7 +69,13 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
     private static Vector3 At(float x, float y, in MotionPose pose, in Matrix4x4 m) =>
         Vector3.Transform(new Vector3((x * pose.Scale.X) + pose.Offset.X, (y * pose.Scale.Y) + pose.Offset.Y, 0f), m);
 
-    protected override void OnEnable() => WorldRegistry.Of(Node.Runtime).Add(this);
+    private SpriteAtlas? atlas;
+
+    protected override void OnEnable()
+    {
+        atlas = SpriteAtlas.Of(Node.Runtime);
+        WorldRegistry.Of(Node.Runtime).Add(this);
+    }
 
     protected override void OnDisable() => WorldRegistry.Of(Node.Runtime).Remove(this);
 
@@ -89,7 +97,7 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
                 return;
             }
         }
-        var (page, region) = SpriteAtlas.Of(Node.Runtime).Map(s.Texture, s.Region);
+        var (page, region) = (atlas ??= SpriteAtlas.Of(Node.Runtime)).Map(s.Texture, s.Region);
         list.Blend = Blend;
         list.AddQuad(page, screen[0], screen[1], screen[2], screen[3], region, tint);
         list.Blend = BlendMode.Alpha;

@@ -35,7 +35,9 @@ public sealed class WorldText : Behaviour, IWorldDrawable
     private readonly TextSettings settings = new() { Alignment = TextAnchor.MiddleCenter, RichText = true, Wrap = false };
     private readonly TextLayout layout = new();
 
-    public Transform Transform => Transform.Of(Node);
+    public Transform Transform => transform is { IsAlive: true } t && ReferenceEquals(t.NodeOrNull, NodeOrNull) ? t : transform = Transform.Of(Node);
+
+    private Transform? transform;
 
     float IWorldDrawable.SortDepth => Transform.Position.Z;
 
