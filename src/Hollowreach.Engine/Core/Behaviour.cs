@@ -17,6 +17,12 @@ public abstract class Behaviour : Component
     internal bool EnabledCalled { get; set; }
     internal Runtime? Runtime { get; set; }
 
+    /// <summary>The sequences this behaviour started that the runner still holds, so stopping them all looks at these only.</summary>
+    internal List<SequenceHandle>? OwnSequences { get; set; }
+
+    /// <summary>Where this behaviour sits in the runtime's list, so leaving it costs nothing.</summary>
+    internal int Slot { get; set; } = -1;
+
     /// <summary>Switches updates on and off without touching the node's activity. Sequences keep running.</summary>
     public bool Enabled
     {
