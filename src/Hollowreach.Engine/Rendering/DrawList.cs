@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Hollowreach.Engine.Rendering;
 
@@ -123,11 +124,16 @@ public sealed class DrawList
         {
             calls.Add(new DrawCall(call.Texture, clip, vertices.Count, call.VertexCount, call.Blend));
         }
-        var from = source.vertices;
-        for (int i = call.FirstVertex, end = call.FirstVertex + call.VertexCount; i < end; i++)
+        int at = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, at + call.VertexCount);
+        var to = CollectionsMarshal.AsSpan(vertices).Slice(at, call.VertexCount);
+        CollectionsMarshal.AsSpan(source.vertices).Slice(call.FirstVertex, call.VertexCount).CopyTo(to);
+        if (alpha != 1f)
         {
-            var v = from[i];
-            vertices.Add(alpha == 1f ? v : v with { Color = v.Color.WithAlpha(v.Color.A * alpha) });
+            for (int i = 0; i < to.Length; i++)
+            {
+                to[i] = to[i] with { Color = to[i].Color.WithAlpha(to[i].Color.A * alpha) };
+            }
         }
     }
 

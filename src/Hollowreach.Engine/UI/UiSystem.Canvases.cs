@@ -54,7 +54,7 @@ public sealed partial class UiSystem
         for (int u = units.Count - 1; u >= 0; u--)
         {
             entries.Clear();
-            Collect(units[u], entries);
+            Collect(units[u], entries, screenPoint);
             for (int i = entries.Count - 1; i >= 0; i--)
             {
                 var e = entries[i];
@@ -76,7 +76,7 @@ public sealed partial class UiSystem
         foreach (var unit in drawUnits)
         {
             entries.Clear();
-            Collect(unit, entries);
+            Collect(unit, entries, null);
             float scale = unit.ScaleFactor;
             batcher.Clear();
             for (int i = 0; i < entries.Count; i++)
@@ -104,7 +104,7 @@ public sealed partial class UiSystem
     }
 
     /// <summary>The graphics of one drawing unit in tree order, with what their ancestors give them.</summary>
-    private void Collect(Canvas unit, List<Entry> into)
+    private void Collect(Canvas unit, List<Entry> into, Vector2? point)
     {
         var state = new Inherited(1f, true, false, null);
         var above = ancestors;
@@ -119,10 +119,15 @@ public sealed partial class UiSystem
         }
         var unitRect = unit.RectTransform;
         unitRect.Resolve(out var world, out var rect);
-        Visit(unit.Node, unitRect, world, rect, state, isUnit: true, into);
+        Visit(unit.Node, unitRect, world, rect, state, isUnit: true, into, point);
     }
 
-    private static void Visit(Node node, RectTransform? rt, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
+    /// <summary>
+    /// Adds the graphics of a node and everything below it. A subtree whose screen box lies wholly
+    /// outside the clip, or (when <paramref name="point"/> is given, for the pointer) away from the point,
+    /// has nothing to show or hit and is passed over whole.
+    /// </summary>
+    private static void Visit(Node node, RectTransform? rt, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into, Vector2? point)
     {
         if (!node.ActiveInHierarchy)
         {
@@ -172,14 +177,36 @@ public sealed partial class UiSystem
             var child = children[i];
             if (child.GetComponent<RectTransform>() is { } childRt)
             {
+                if (!child.ActiveInHierarchy || IsPassedOver(childRt, state.Clip, point))
+                {
+                    continue;
+                }
                 childRt.Resolve(out var childWorld, out var childRect);
-                Visit(child, childRt, childWorld, childRect, state, isUnit: false, into);
+                Visit(child, childRt, childWorld, childRect, state, isUnit: false, into, point);
             }
             else
             {
-                Visit(child, null, world, rect, state, isUnit: false, into);
+                Visit(child, null, world, rect, state, isUnit: false, into, point);
             }
         }
+    }
+
+    private static bool IsPassedOver(RectTransform rt, Rect? clip, Vector2? point)
+    {
+        if (clip is null && point is null)
+        {
+            return false;
+        }
+        if (!rt.TryGetSubtreeScreenBounds(out var box))
+        {
+            return true;
+        }
+        if (clip is { } c && !c.Overlaps(box))
+        {
+            return true;
+        }
+        // Half a pixel of slack: the box is of the drawn corners, the hit test is exact on their edges.
+        return point is { } p && (p.X < box.X - 0.5f || p.X > box.XMax + 0.5f || p.Y < box.Y - 0.5f || p.Y > box.YMax + 0.5f);
     }
 
     /// <summary>What one node's groups, raycaster and clipper change for itself and everything below.</summary>

@@ -79,6 +79,12 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
 
     protected override void OnDisable() => WorldRegistry.Of(Node.Runtime).Remove(this);
 
+    // The screen corners of the last draw, kept while the transform, the sprite, the pose and the camera stay.
+    private QuadKey quadKey;
+    private bool quadOnScreen;
+    private Vector2 screen0, screen1, screen2, screen3;
+    private Rect screenBounds;
+
     void IWorldDrawable.Draw(DrawList list, Camera camera)
     {
         Color tint = Color * Pose.Tint;
@@ -87,24 +93,40 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
             return;
         }
         var projection = camera.Projection;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        WorldCorners(corners);
-        Span<Vector2> screen = stackalloc Vector2[4];
-        for (int i = 0; i < 4; i++)
+        var t = Transform;
+        _ = t.LocalToWorld;
+        var key = new QuadKey(t, t.WorldStamp, s, Pose, FlipX, FlipY, projection.Position, projection.FocalLength, projection.PixelWidth, projection.PixelHeight);
+        if (key != quadKey)
         {
-            if (!projection.TryWorldToScreen(corners[i], out screen[i]))
-            {
-                return;
-            }
+            quadKey = key;
+            quadOnScreen = Project(projection);
+        }
+        if (!quadOnScreen)
+        {
+            return;
         }
         var (page, region) = (atlas ??= SpriteAtlas.Of(Node.Runtime)).Map(s.Texture, s.Region);
         list.Blend = Blend;
-        list.AddQuad(page, screen[0], screen[1], screen[2], screen[3], region, tint);
+        list.AddQuad(page, screen0, screen1, screen2, screen3, region, tint);
         list.Blend = BlendMode.Alpha;
-        float xMin = MathF.Min(MathF.Min(screen[0].X, screen[1].X), MathF.Min(screen[2].X, screen[3].X));
-        float xMax = MathF.Max(MathF.Max(screen[0].X, screen[1].X), MathF.Max(screen[2].X, screen[3].X));
-        float yMin = MathF.Min(MathF.Min(screen[0].Y, screen[1].Y), MathF.Min(screen[2].Y, screen[3].Y));
-        float yMax = MathF.Max(MathF.Max(screen[0].Y, screen[1].Y), MathF.Max(screen[2].Y, screen[3].Y));
-        list.Record(s.RecordLabel, Rect.FromMinMax(xMin, yMin, xMax, yMax), tint, s.Texture);
+        list.Record(s.RecordLabel, screenBounds, tint, s.Texture);
     }
+
+    private bool Project(CameraProjection projection)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        WorldCorners(corners);
+        if (!projection.TryWorldToScreen(corners[0], out screen0) || !projection.TryWorldToScreen(corners[1], out screen1)
+            || !projection.TryWorldToScreen(corners[2], out screen2) || !projection.TryWorldToScreen(corners[3], out screen3))
+        {
+            return false;
+        }
+        var min = Vector2.Min(Vector2.Min(screen0, screen1), Vector2.Min(screen2, screen3));
+        var max = Vector2.Max(Vector2.Max(screen0, screen1), Vector2.Max(screen2, screen3));
+        screenBounds = Rect.FromMinMax(min.X, min.Y, max.X, max.Y);
+        return true;
+    }
+
+    private readonly record struct QuadKey(Transform? Transform, int Stamp, Sprite? Sprite, MotionPose Pose, bool FlipX, bool FlipY,
+        Vector3 Camera, float Focal, int Width, int Height);
 }

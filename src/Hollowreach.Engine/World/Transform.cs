@@ -31,6 +31,9 @@ public sealed class Transform : Component
     /// <summary>Bumped each time the world matrix is made again, so children know theirs is stale.</summary>
     private int stamp;
 
+    /// <summary>Changes whenever <see cref="LocalToWorld"/> gives a new matrix; read after asking for it.</summary>
+    internal int WorldStamp => stamp;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
