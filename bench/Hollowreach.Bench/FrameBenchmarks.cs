@@ -13,8 +13,11 @@ public class FrameBenchmarks
 {
     private HeadlessHost host = null!;
 
-    /// <summary>The scenes measured; "list N" is a scroll list of N rows with ten in view.</summary>
-    public static IEnumerable<string> Scenes => ["battle", "battle x2", "list 20", "list 2000"];
+    /// <summary>
+    /// The scenes measured; "list N" is a scroll list of N rows with ten in view, all made; "virtual list N"
+    /// the same list making rows for the view only.
+    /// </summary>
+    public static IEnumerable<string> Scenes => ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000"];
 
     [ParamsSource(nameof(Scenes))]
     public string Scene { get; set; } = "battle";
@@ -23,6 +26,9 @@ public class FrameBenchmarks
     public void Setup()
     {
         host = new HeadlessHost();
+        // Effects are timed on real time; on the clock's own time a frame is a frame however fast it runs.
+        var clock = host.Runtime.Clock;
+        clock.RealtimeSource = () => clock.UnscaledTime;
         switch (Scene)
         {
             case "battle":
@@ -32,8 +38,9 @@ public class FrameBenchmarks
                 BattleScene.Build(copies: 2);
                 break;
             default:
-                int rows = int.Parse(Scene["list ".Length..], System.Globalization.CultureInfo.InvariantCulture);
-                InterfaceScene.Build("List", rows, barCells: 0, virtualised: false);
+                bool virtualised = Scene.StartsWith("virtual ", StringComparison.Ordinal);
+                int rows = int.Parse(Scene[(Scene.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+                InterfaceScene.Build("List", rows, barCells: 0, virtualised);
                 break;
         }
         // The pointer rests over the list, so every frame routes it through the interface.

@@ -50,7 +50,18 @@ internal static class InterfaceScene
         content.SizeDelta = Vector2.Zero;
         scroll.Viewport = viewport;
         scroll.Content = content;
-        _ = virtualised;
+        if (virtualised)
+        {
+            string[] labels = [.. Enumerable.Range(0, rows).Select(Label)];
+            view.Node.AddComponent(new VirtualList<RectTransform>
+            {
+                Pool = new RowPool<RectTransform>(content.Node, parent => Row(parent, 0)),
+                RowHeight = RowHeight,
+                Count = rows,
+                Bind = (i, row) => row.Node.GetComponentInChildren<Text>()!.Content = labels[i],
+            });
+            return;
+        }
         content.Node.AddComponent(new VerticalLayoutGroup { ChildForceExpandWidth = true, ChildForceExpandHeight = false });
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         for (int i = 0; i < rows; i++)
@@ -72,11 +83,13 @@ internal static class InterfaceScene
             Font = BenchFont.Value,
             FontSize = 18f,
             Alignment = Hollowreach.Engine.Text.TextAnchor.MiddleLeft,
-            Content = "Knight strikes the slime for " + (index * 7 % 97).ToString(CultureInfo.InvariantCulture),
+            Content = Label(index),
             RaycastTarget = false,
         });
         return row;
     }
+
+    private static string Label(int index) => "Knight strikes the slime for " + (index * 7 % 97).ToString(CultureInfo.InvariantCulture);
 
     private static void Bar(Node canvas, int cells)
     {

@@ -7,7 +7,8 @@ namespace Hollowreach.Bench;
 /// <summary>
 /// Runs the frame benchmarks; arguments go to the benchmark runner (for example <c>--filter *Frame*</c>).
 /// <c>--quick</c> instead runs each scene for a few hundred frames and prints a rough time, the
-/// allocation and the draw calls per frame, for a look while working.
+/// allocation and the draw calls per frame, for a look while working (<c>--quick battle 5000</c>: one
+/// scene, that many frames).
 /// </summary>
 public static class Program
 {
@@ -15,17 +16,20 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "--quick")
         {
-            Quick();
+            Quick(args.Length > 1 ? args[1] : null, args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 600);
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 
-    private static void Quick()
+    private static void Quick(string? only, int frames)
     {
-        const int frames = 600;
         foreach (string scene in FrameBenchmarks.Scenes)
         {
+            if (only is not null && scene != only)
+            {
+                continue;
+            }
             var bench = new FrameBenchmarks { Scene = scene };
             bench.Setup();
             int collections = GC.CollectionCount(0);

@@ -39,6 +39,9 @@ public sealed class TextLayout
     private string? plain;
 
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
+
+    /// <summary>How many times the text was set again (tests read it to see that nothing was redone).</summary>
+    internal int Builds => builds;
     public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>Width of the widest line, in pixels at the layout's scale.</summary>

@@ -37,7 +37,7 @@ public abstract class Graphic : Behaviour
     public Canvas? Canvas => Node.GetComponentInParent<Canvas>();
 
     /// <summary>How many times the kept drawing was made again (tests read it to see that nothing was redone).</summary>
-    public int MeshBuilds { get; private set; }
+    internal int MeshBuilds { get; private set; }
 
     /// <summary>Screen bounds of the kept drawing.</summary>
     internal Rect MeshBounds { get; private set; }

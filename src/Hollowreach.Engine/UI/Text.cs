@@ -17,6 +17,9 @@ public sealed class Text : Graphic
     private readonly TextLayout drawn = new();
     private readonly TextLayout measured = new();
     private DrawList? scratch;
+
+    /// <summary>The layout the text is drawn from.</summary>
+    internal TextLayout DrawnLayout => drawn;
     private string content = "";
 
     /// <summary>The text, with its markup when <see cref="RichText"/> is on.</summary>
