@@ -8,12 +8,18 @@ namespace Hollowreach.Bench;
 /// Runs the frame benchmarks; arguments go to the benchmark runner (for example <c>--filter *Frame*</c>).
 /// <c>--quick</c> instead runs each scene for a few hundred frames and prints a rough time, the
 /// allocation and the draw calls per frame, for a look while working (<c>--quick battle 5000</c>: one
-/// scene, that many frames).
+/// scene, that many frames). <c>--window-screenshot FILE</c> draws the battle in a window, with an
+/// alpha-blended and an additive spark cloud side by side, and saves the last frame.
 /// </summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
+        if (args.Length > 1 && args[0] == "--window-screenshot")
+        {
+            WindowShot.Run(args[1]);
+            return;
+        }
         if (args.Length > 0 && args[0] == "--quick")
         {
             Quick(args.Length > 1 ? args[1] : null, args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 600);
