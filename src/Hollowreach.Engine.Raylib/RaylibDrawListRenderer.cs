@@ -27,6 +27,7 @@ internal sealed unsafe class RaylibDrawListRenderer(RaylibTextureCache textures)
 
     public void Render(DrawList list)
     {
+        textures.BeginFrame();
         Fill(list);
         if (batches.Count == 0)
         {

@@ -37,6 +37,7 @@ public sealed class TextLayout
     private int quadsAnchor = -1;
     private float quadsMinX, quadsMaxX;
     private string? plain;
+    private readonly List<GlyphAtlas> quadAtlases = [];
 
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
 
@@ -238,6 +239,14 @@ public sealed class TextLayout
             quadsRect = rect;
             quadsAnchor = anchor;
         }
+        else
+        {
+            // The sizes drawn from stay in use, so their faces keep them.
+            foreach (var atlas in quadAtlases)
+            {
+                atlas.Touch();
+            }
+        }
 
         if (s.Outline && quads.Count > 0)
         {
@@ -282,6 +291,7 @@ public sealed class TextLayout
     private void CollectQuads(Rect rect, float hf, float top, ref float minX, ref float maxX)
     {
         quads.Clear();
+        quadAtlases.Clear();
         var chain = settings!.Font;
         foreach (var line in lines)
         {
@@ -299,6 +309,10 @@ public sealed class TextLayout
                 int rasterSize = RasterSize(g.Size);
                 var face = g.Glyph.Face ?? chain.Primary;
                 var atlas = face.GetAtlas(rasterSize);
+                if (quadAtlases.Count == 0 || !ReferenceEquals(quadAtlases[^1], atlas) && !quadAtlases.Contains(atlas))
+                {
+                    quadAtlases.Add(atlas);
+                }
                 var image = g.Kind == GlyphKind.Missing ? atlas.MissingBox() : atlas.Get(g.Glyph.Glyph);
                 if (!image.HasInk)
                 {
