@@ -13,6 +13,7 @@ namespace Hollowreach.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class RaylibDrawListRenderer(RaylibTextureCache textures)
 {
+<<<<<<< HEAD
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
@@ -24,6 +25,10 @@ internal sealed unsafe class RaylibDrawListRenderer(RaylibTextureCache textures)
     private readonly List<Batch> batches = [];
     private uint vao, vbo, ebo;
     private int vboCapacity, eboCapacity;
+=======
+    /// <summary>Real pixels per window unit; raylib scales a clip rectangle by it, so clips in real pixels are divided first.</summary>
+    public System.Numerics.Vector2 ClipScale { get; set; } = System.Numerics.Vector2.One;
+>>>>>>> main
 
     public void Render(DrawList list)
     {
@@ -50,8 +55,8 @@ internal sealed unsafe class RaylibDrawListRenderer(RaylibTextureCache textures)
                 clip = batch.Clip;
                 if (clip is { } c)
                 {
-                    Raylib_cs.Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y),
-                        (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+                    Raylib_cs.Raylib.BeginScissorMode((int)MathF.Floor(c.X / ClipScale.X), (int)MathF.Floor(c.Y / ClipScale.Y),
+                        (int)MathF.Ceiling(c.Width / ClipScale.X), (int)MathF.Ceiling(c.Height / ClipScale.Y));
                 }
             }
             if (batch.Blend != blend)

@@ -5,8 +5,10 @@ using Raylib_cs;
 namespace Hollowreach.Engine.Raylib;
 
 /// <summary>
-/// The desktop window: measured frame time capped at 0.1 s so a stall does not jump the game forward,
-/// the mouse as the pointer, Escape as the back key, and the engine's draw list rendered each frame.
+/// The desktop window: measured frame time capped at 0.1 s so a stall does not jump the game forward, the
+/// mouse and keyboard as events, Escape as the back key, F11 or Alt+Enter between the window and the full
+/// screen, and the engine's draw list rendered each frame. The screen the engine sees is the window's drawing
+/// area in real pixels, so on a scaled display the interface is laid out and drawn at its full sharpness.
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
@@ -14,23 +16,32 @@ public sealed class RaylibHost : IDisposable
 
     private readonly RaylibTextureCache textures = new();
     private readonly RaylibDrawListRenderer renderer;
+    private readonly RaylibInput input;
+    private (int Width, int Height) windowedSize;
     private bool open;
 
-    public RaylibHost(Runtime runtime, string title = "Hollowreach", int width = 1280, int height = 720, int targetFps = 60)
+    public RaylibHost(Runtime runtime, string title = "Hollowreach", int targetFps = 60)
     {
         Runtime = runtime;
         renderer = new RaylibDrawListRenderer(textures);
+        var settings = WindowSettings.Load(runtime.Preferences);
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib_cs.Raylib.InitWindow(width, height, title);
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("the game window could not be opened (is there a display with OpenGL 3.3?)");
         }
         open = true;
-        Raylib_cs.Raylib.SetWindowMinSize(640, 360);
+        Raylib_cs.Raylib.SetWindowMinSize(WindowSettings.MinimumWidth, WindowSettings.MinimumHeight);
         // Escape is the game's back key; the window closes only through its close button or the game.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
+        windowedSize = (settings.Width, settings.Height);
+        input = new RaylibInput(runtime.Input, message => runtime.Log?.Info(message));
+        if (settings.Fullscreen)
+        {
+            ToggleFullscreen();
+        }
         TargetFps = targetFps;
     }
 
@@ -51,6 +62,9 @@ public sealed class RaylibHost : IDisposable
 
     public int FramesRun { get; private set; }
 
+    /// <summary>True while the window fills the screen.</summary>
+    public bool IsFullscreen { get; private set; }
+
     /// <summary>Runs frames until the window is closed, quit is asked for, or <paramref name="maxFrames"/> have run.</summary>
     /// <param name="screenshotPath">When set, the last frame is saved there as a PNG.</param>
     public void Run(int? maxFrames = null, string? screenshotPath = null)
@@ -68,30 +82,73 @@ public sealed class RaylibHost : IDisposable
                 break;
             }
         }
+        RememberWindow();
+    }
+
+    /// <summary>Between the window (at the size it had before) and the full screen.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            windowedSize = (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        }
+        Raylib_cs.Raylib.ToggleBorderlessWindowed();
+        IsFullscreen = !IsFullscreen;
+        if (!IsFullscreen)
+        {
+            Raylib_cs.Raylib.SetWindowSize(windowedSize.Width, windowedSize.Height);
+        }
+        RememberWindow();
+    }
+
+    private void RememberWindow()
+    {
+        var size = IsFullscreen ? windowedSize : (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        var now = new WindowSettings(size.Item1, size.Item2, IsFullscreen);
+        if (now != WindowSettings.Load(Runtime.Preferences))
+        {
+            now.Save(Runtime.Preferences);
+        }
     }
 
     private void RunFrame(string? screenshotPath)
     {
         Runtime.MakeCurrent();
         float dt = Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxFrameTime);
-        var dpi = Raylib_cs.Raylib.GetWindowScaleDPI();
-        Runtime.Input.SetScreen(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight(), 96f * MathF.Max(1f, dpi.X));
+        var scale = PixelScale();
+        Runtime.Input.SetScreen(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight(), 96f * scale.X);
+        input.Gather();
         var mouse = Raylib_cs.Raylib.GetMousePosition();
-        Runtime.Input.Poll(new PointerSample(new Vector2(mouse.X, mouse.Y), Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left)),
-            HeldKeys(), Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.Escape), Raylib_cs.Raylib.GetMouseWheelMove());
+        Runtime.Input.Poll(new Vector2(mouse.X, mouse.Y) * scale);
+        if (WindowSettings.IsToggleRequested(Runtime.Input))
+        {
+            ToggleFullscreen();
+        }
         Runtime.FrameExceptions.Clear();
         Runtime.Frame(dt);
         FramesRun++;
 
         Raylib_cs.Raylib.BeginDrawing();
+        // The draw list is in real pixels already: raylib's own scaling of a high-density window is undone.
+        Rlgl.LoadIdentity();
         var clear = Runtime.DrawList.ClearColor;
         Raylib_cs.Raylib.ClearBackground(new Color(clear.R8, clear.G8, clear.B8, (byte)255));
+        renderer.ClipScale = scale;
         renderer.Render(Runtime.DrawList);
         if (screenshotPath is not null)
         {
             SaveScreenshot(screenshotPath);
         }
         Raylib_cs.Raylib.EndDrawing();
+    }
+
+    /// <summary>Real pixels per window unit: above 1 on a scaled (high-density) display.</summary>
+    internal static Vector2 PixelScale()
+    {
+        int w = Raylib_cs.Raylib.GetScreenWidth(), h = Raylib_cs.Raylib.GetScreenHeight();
+        return w > 0 && h > 0
+            ? new Vector2(Raylib_cs.Raylib.GetRenderWidth() / (float)w, Raylib_cs.Raylib.GetRenderHeight() / (float)h)
+            : Vector2.One;
     }
 
     private static void SaveScreenshot(string path)
@@ -107,27 +164,11 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    private static readonly (KeyboardKey Key, string Name)[] WatchedKeys =
-    [
-        (KeyboardKey.Enter, "Enter"), (KeyboardKey.Space, "Space"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
-        (KeyboardKey.Left, "Left"), (KeyboardKey.Right, "Right"), (KeyboardKey.LeftShift, "Shift"), (KeyboardKey.F12, "F12"),
-    ];
-
-    private static IEnumerable<string> HeldKeys()
-    {
-        foreach (var (key, name) in WatchedKeys)
-        {
-            if (Raylib_cs.Raylib.IsKeyDown(key))
-            {
-                yield return name;
-            }
-        }
-    }
-
     public void Dispose()
     {
         if (open)
         {
+            input.Unhook();
             textures.Dispose();
             Raylib_cs.Raylib.CloseWindow();
             open = false;

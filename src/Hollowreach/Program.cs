@@ -7,6 +7,7 @@ using Hollowreach.Engine.Assets;
 using Hollowreach.Game.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
 
 namespace Hollowreach;
 
@@ -55,8 +56,8 @@ public static class Program
             }
             return 1;
         }
-        // The check filled the class-wide tables; the start scene loads them again in the player's language.
-        BData.ResetClassState();
+        // The check's tables are the game's: the start scene keeps them and builds the texts in the player's language.
+        var checkedTables = BData.single;
         string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
         using var log = Logger.CreateDefault(dataFolder);
         using var preferences = SqlitePreferences.Open(dataFolder, log);
@@ -64,12 +65,13 @@ public static class Program
         {
             Preferences = preferences,
             Device = new Device(log),
+            GameService = new LocalGameService(dataFolder),
             Log = log,
         };
         log.Info($"Hollowreach {runtime.Device.Version}, data in {dataFolder}");
         var catalogue = new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => log.Warning(message));
         AudioService.Of(runtime).Catalogue = catalogue;
-        StartScene.Register(runtime, contentDirectory, catalogue, options.Language);
+        StartScene.Register(runtime, contentDirectory, catalogue, options.Language, checkedTables);
         runtime.Scenes.Load(pageStart.SceneName);
         try
         {

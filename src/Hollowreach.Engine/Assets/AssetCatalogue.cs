@@ -25,22 +25,18 @@ public sealed class AssetCatalogue
     public AssetCatalogue(string? assetsFolder = null, Action<string>? log = null)
     {
         this.log = log ?? (_ => { });
-        // The families whose look is plain from their name; the game can set any other.
-        foreach (var (family, kind) in new[]
-        {
-            ("hero", SpriteKind.Unit), ("monster", SpriteKind.Unit), ("unit", SpriteKind.Unit),
-            ("room", SpriteKind.Room), ("relic", SpriteKind.Item), ("equipment", SpriteKind.Item),
-            ("item", SpriteKind.Item), ("frame", SpriteKind.Frame),
-        })
-        {
-            spriteKinds[family] = kind;
-        }
         AssetsFolder = assetsFolder is not null && Directory.Exists(assetsFolder) ? Path.GetFullPath(assetsFolder) : null;
         if (AssetsFolder is not null)
         {
             IndexFiles(AssetsFolder);
         }
     }
+
+    /// <summary>The game's words for generated sprites; none until the game registers its own.</summary>
+    public SpriteWords SpriteWords { get; set; } = new();
+
+    /// <summary>The game's words for synthesised effects; none until the game registers its own.</summary>
+    public SoundWords SoundWords { get; set; } = new();
 
     /// <summary>The folder files are read from; null when there is none and everything is generated.</summary>
     public string? AssetsFolder { get; }
@@ -52,7 +48,7 @@ public sealed class AssetCatalogue
     public AssetFamily<FontAsset> Fonts => Family<FontAsset>("font");
     public AssetFamily<AnimatorController> Controllers => Family<AnimatorController>("animation controller");
 
-    /// <summary>The sprites of one family ("hero", "room", "etc", ...).</summary>
+    /// <summary>The sprites of one family, by the name the game gives it.</summary>
     public AssetFamily<Sprite> Sprites(string family) => Family<Sprite>(family.ToLowerInvariant() + " sprite");
 
     /// <summary>A family of any asset kind, created empty on first use.</summary>
@@ -67,15 +63,16 @@ public sealed class AssetCatalogue
         return (AssetFamily<T>)f;
     }
 
-    /// <summary>Which generated look a sprite family gets; families never set are judged name by name.</summary>
+    /// <summary>Which generated look a sprite family gets; the game sets its own, and families never set are judged name by name.</summary>
     public void SetSpriteKind(string family, SpriteKind kind) => spriteKinds[family] = kind;
 
     public SpriteKind SpriteKindOf(string family, string name) =>
-        spriteKinds.TryGetValue(family, out var kind) ? kind : SpriteGenerator.Classify(name);
+        spriteKinds.TryGetValue(family, out var kind) ? kind : SpriteWords.Classify(name);
 
     /// <summary>
     /// The catalogued sprite of the name in the family, adding it first if needed: from its image
     /// file when there is one, else generated (<paramref name="grade"/> tints generated creatures and icons).
+    /// A generated sprite is painted when it is first drawn or measured, and only once, since the family keeps it.
     /// </summary>
     public Sprite ProvideSprite(string family, string name, int grade = -1)
     {
@@ -84,13 +81,15 @@ public sealed class AssetCatalogue
         {
             return known;
         }
-        Sprite sprite = LoadSpriteFile(family, name) ?? SpriteGenerator.Generate(name, SpriteKindOf(family, name), grade);
+        var kind = SpriteKindOf(family, name);
+        var words = SpriteWords;
+        Sprite sprite = LoadSpriteFile(family, name) ?? Sprite.Deferred(name, () => SpriteGenerator.Generate(name, kind, grade, words));
         sprites.Add(name, sprite);
         return sprite;
     }
 
     /// <summary>The catalogued effect clip of the name, from sounds/&lt;name&gt;.wav or synthesised.</summary>
-    public AudioClip ProvideSound(string name) => ProvideClip(name, "sounds", SoundSynth.Effect);
+    public AudioClip ProvideSound(string name) => ProvideClip(name, "sounds", n => SoundSynth.Effect(n, SoundWords));
 
     /// <summary>The catalogued music clip of the name, from music/&lt;name&gt;.wav or a generated loop.</summary>
     public AudioClip ProvideMusic(string name) => ProvideClip(name, "music", SoundSynth.Music);

@@ -5,18 +5,18 @@ namespace Hollowreach.Engine.Assets;
 
 /// <summary>
 /// Interface frames: a bevelled rim around a flat fill, drawn small and sliced so one picture
-/// stretches to any panel. A colour word in the name ("frame_gold") picks the rim colour.
+/// stretches to any panel. A colour word the game registered, found in the name, picks the rim colour.
 /// </summary>
 internal static class FrameSpritePainter
 {
     public const int Size = 24;
     public const int Border = 8;
 
-    public static PixelCanvas Paint(string name)
+    public static PixelCanvas Paint(string name, SpriteWords words)
     {
         var r = new SeededRandom(StableHash.SeedOf(name));
         float hue = r.Value;
-        Color rim = ArtPalette.NamedColour(name.ToLowerInvariant()) ?? ArtPalette.FromHsv(hue, 0.35f, 0.62f);
+        Color rim = words.ColourOf(name.ToLowerInvariant()) ?? ArtPalette.FromHsv(hue, 0.35f, 0.62f);
         Color fill = ArtPalette.Darken(ArtPalette.FromHsv(hue, 0.25f, 0.35f), 0.35f).WithAlpha(0.94f);
         int cornerStyle = r.Range(0, 3);
 

@@ -7,5 +7,7 @@ public enum UnitPose
     Attack = 1,
     Dead = 2,
     Icon = 3,
-    Prisoner = 4,
+
+    /// <summary>The creature behind bars.</summary>
+    Caged = 4,
 }

@@ -13,12 +13,12 @@ internal static class UnitSpritePainter
     public const int Size = 32;
     private const int Ground = 27;
 
-    public static PixelCanvas Paint(string baseName, UnitPose pose, int frame, int grade)
+    public static PixelCanvas Paint(string baseName, UnitPose pose, int frame, int grade, SpriteWords words)
     {
         var r = new SeededRandom(StableHash.SeedOf(baseName));
         int plan = r.Range(0, 4);
         float hue = r.Value;
-        Color body = ArtPalette.GradeTint(grade, hue);
+        Color body = words.GradeTint(grade, hue);
         // Two creatures of one grade should still differ: shift the value a little per name.
         body = ArtPalette.Darken(body, r.Range(0f, 0.25f));
         Color belly = ArtPalette.Lighten(body, 0.35f);
@@ -46,7 +46,7 @@ internal static class UnitSpritePainter
         return pose switch
         {
             UnitPose.Dead => LieDown(creature),
-            UnitPose.Prisoner => Bars(creature),
+            UnitPose.Caged => Bars(creature),
             UnitPose.Icon => Badge(creature, body),
             _ => creature,
         };
@@ -59,7 +59,7 @@ internal static class UnitSpritePainter
         float y0 = Ground + bob;
         switch (plan)
         {
-            case 0: // slime: a heavy drop
+            case 0: // a heavy drop
                 c.FillEllipse(16 + lean, y0 - 6, 11, 6.5f, body);
                 c.FillEllipse(15 + lean, y0 - 11, 7.5f, 6.5f, body);
                 c.FillEllipse(17 + lean, y0 - 5, 6, 3, belly);

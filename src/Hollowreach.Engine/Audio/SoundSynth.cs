@@ -5,49 +5,23 @@ namespace Hollowreach.Engine.Audio;
 
 /// <summary>
 /// Makes a sound for a clip that has no file, so every sound the game asks for is heard and
-/// each name sounds like itself: a word in the name picks the shape (a click is a tone, a hit a
-/// noise burst, gold a rising chirp), and the name's hash picks pitch, length and timbre.
+/// each name sounds like itself: a word the game registered picks the shape (<see cref="SoundWords"/>),
+/// and the name's hash picks pitch, length and timbre.
 /// </summary>
 public static class SoundSynth
 {
     public const int SampleRate = 22050;
 
-    private static readonly (string Word, SoundShape Shape)[] Words =
-    [
-        ("explo", SoundShape.NoiseBurst), ("boom", SoundShape.NoiseBurst), ("bomb", SoundShape.NoiseBurst),
-        ("hit", SoundShape.NoiseBurst), ("atk", SoundShape.NoiseBurst), ("attack", SoundShape.NoiseBurst),
-        ("sword", SoundShape.NoiseBurst), ("slash", SoundShape.NoiseBurst), ("shot", SoundShape.NoiseBurst),
-        ("break", SoundShape.NoiseBurst), ("fire", SoundShape.NoiseBurst), ("burn", SoundShape.NoiseBurst),
-        ("cancel", SoundShape.FallingChirp), ("close", SoundShape.FallingChirp), ("dead", SoundShape.FallingChirp),
-        ("die", SoundShape.FallingChirp), ("lose", SoundShape.FallingChirp), ("defeat", SoundShape.FallingChirp),
-        ("remove", SoundShape.FallingChirp), ("unset", SoundShape.FallingChirp), ("down", SoundShape.FallingChirp),
-        ("open", SoundShape.RisingChirp), ("gold", SoundShape.RisingChirp), ("coin", SoundShape.RisingChirp),
-        ("soul", SoundShape.RisingChirp), ("get", SoundShape.RisingChirp), ("level", SoundShape.RisingChirp),
-        ("appear", SoundShape.RisingChirp), ("spawn", SoundShape.RisingChirp), ("victory", SoundShape.RisingChirp),
-        ("heal", SoundShape.RisingChirp), ("up", SoundShape.RisingChirp),
-        ("click", SoundShape.Tone), ("button", SoundShape.Tone), ("select", SoundShape.Tone), ("tap", SoundShape.Tone),
-        ("confirm", SoundShape.Tone),
-    ];
+    private static readonly SoundWords NoWords = new();
 
-    /// <summary>The shape a clip name gets: the first word of the table found in it, else one chosen by its hash.</summary>
-    public static SoundShape ShapeOf(string name)
-    {
-        string lower = name.ToLowerInvariant();
-        foreach (var (word, shape) in Words)
-        {
-            if (lower.Contains(word, StringComparison.Ordinal))
-            {
-                return shape;
-            }
-        }
-        return (SoundShape)(StableHash.Fnv1a(lower) % 4);
-    }
-
-    /// <summary>A short effect for <paramref name="name"/>; the same name always gives the same samples.</summary>
-    public static AudioClip Effect(string name)
+    /// <summary>
+    /// A short effect for <paramref name="name"/>, its shape from the game's <paramref name="words"/> (or the
+    /// hash without them); the same name always gives the same samples.
+    /// </summary>
+    public static AudioClip Effect(string name, SoundWords? words = null)
     {
         var r = new SeededRandom(StableHash.SeedOf(name));
-        SoundShape shape = ShapeOf(name);
+        SoundShape shape = (words ?? NoWords).ShapeOf(name);
         // Log-uniform pitch between A3 and E6 keeps names apart by ear across the whole range.
         float pitch = 220f * MathF.Pow(6f, r.Value);
         float length = shape switch

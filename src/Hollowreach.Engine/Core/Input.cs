@@ -16,7 +16,20 @@ public static class Input
     public static bool PointerOverUi => State.PointerOverUi;
     public static float DragThreshold => State.DragThreshold;
 
-    public static bool IsKeyHeld(string key) => State.IsKeyHeld(key);
+    /// <summary>The characters typed this frame, for name and search fields.</summary>
+    public static string TextInput => State.TextInput;
 
-    public static bool WasKeyPressed(string key) => State.WasKeyPressed(key);
+    public static bool IsButtonHeld(PointerButton button) => State.IsButtonHeld(button);
+
+    public static bool WasButtonPressed(PointerButton button) => State.WasButtonPressed(button);
+
+    public static bool WasButtonReleased(PointerButton button) => State.WasButtonReleased(button);
+
+    public static bool IsKeyHeld(Key key) => State.IsKeyHeld(key);
+
+    public static bool WasKeyPressed(Key key) => State.WasKeyPressed(key);
+
+    public static bool WasKeyReleased(Key key) => State.WasKeyReleased(key);
+
+    public static bool WasKeyPressedOrRepeated(Key key) => State.WasKeyPressedOrRepeated(key);
 }

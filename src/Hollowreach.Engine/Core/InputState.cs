@@ -1,28 +1,55 @@
 using System.Numerics;
+using System.Text;
 
 namespace Hollowreach.Engine.Core;
 
 /// <summary>
-/// This frame's input, as the host reported it: one pointer (mouse or first touch), held keys, the
-/// back key, the wheel, and the screen. Edges (pressed, released) are derived from the previous frame.
+/// This frame's input: the events the host handed over since the last frame (presses and releases of the
+/// pointer's buttons, the wheel, keys and typed text) in the order they came, what they add up to, and the
+/// screen. Pointer routing walks the events one button change at a time, so a press and a release within
+/// one frame still make a click and two such pairs make two; code that runs later in the frame sees the
+/// whole frame (pressed and released both true then).
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
-    private readonly HashSet<string> keysHeld = new(StringComparer.OrdinalIgnoreCase);
-    private readonly HashSet<string> keysPressed = new(StringComparer.OrdinalIgnoreCase);
-    private bool backQueued;
-    private readonly HashSet<string> keysNow = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary>Key codes run below this; a host passes nothing above it.</summary>
+    public const int KeyCodeLimit = 512;
 
-    public Vector2 PointerPosition { get; private set; }
-    public Vector2 PointerDelta { get; private set; }
-    public bool PointerHeld { get; private set; }
-    public bool PointerPressed { get; private set; }
-    public bool PointerReleased { get; private set; }
+    private readonly List<InputEvent> queued = [];
+    private readonly List<InputEvent> events = [];
+    private readonly bool[] keysHeld = new bool[KeyCodeLimit];
+    private readonly bool[] keysPressed = new bool[KeyCodeLimit];
+    private readonly bool[] keysReleased = new bool[KeyCodeLimit];
+    private readonly bool[] keysRepeated = new bool[KeyCodeLimit];
+    private readonly List<Key> changedKeys = [];
+    private readonly StringBuilder typed = new();
+    private string? text;
+    private Vector2 framePosition;
+    private Vector2 frameDelta;
+    private int buttonsHeld;
+    private int buttonsPressed;
+    private int buttonsReleased;
+    private float frameScroll;
 
-    /// <summary>Wheel movement this frame, in notches (positive: away from the player).</summary>
-    public float ScrollDelta { get; private set; }
+    public Vector2 PointerPosition => routing ? step.Position : framePosition;
+    public Vector2 PointerDelta => routing ? step.Delta : frameDelta;
 
+    /// <summary>The left button (or a touch): held, pressed, released, as <see cref="IsButtonHeld"/> and the others.</summary>
+    public bool PointerHeld => IsButtonHeld(PointerButton.Left);
+    public bool PointerPressed => WasButtonPressed(PointerButton.Left);
+    public bool PointerReleased => WasButtonReleased(PointerButton.Left);
+
+    /// <summary>Wheel movement, in notches (positive: away from the player).</summary>
+    public float ScrollDelta => routing ? step.Scroll : frameScroll;
+
+    /// <summary>The back key (Escape) went down this frame and no page has answered it yet.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>This frame's events, in the order they came.</summary>
+    public IReadOnlyList<InputEvent> Events => events;
+
+    /// <summary>The characters typed this frame, in order ("" when none).</summary>
+    public string TextInput => text ??= typed.ToString();
 
     public int ScreenWidth { get; private set; } = 1280;
     public int ScreenHeight { get; private set; } = 720;
@@ -34,59 +61,120 @@ public sealed class InputState
     /// <summary>True when the current pointer position is over a raycast target of the interface.</summary>
     public bool PointerOverUi { get; set; }
 
-    /// <summary>Set by the interface router when it took this frame's pointer event, so the world does not get it too.</summary>
+    /// <summary>Set by a router when it took the pointer event in hand, so the routers after it leave it alone.</summary>
     public bool PointerConsumed { get; set; }
 
-    public bool IsKeyHeld(string key) => keysHeld.Contains(key);
+    public bool IsButtonHeld(PointerButton button) => Has(routing ? step.Held : buttonsHeld, button);
 
-    public bool WasKeyPressed(string key) => keysPressed.Contains(key);
+    public bool WasButtonPressed(PointerButton button) => Has(routing ? step.Pressed : buttonsPressed, button);
 
-    /// <summary>Hosts call this once a frame before the frame runs.</summary>
-    public void Poll(in PointerSample pointer, IEnumerable<string>? heldKeys, bool back, float scroll)
+    public bool WasButtonReleased(PointerButton button) => Has(routing ? step.Released : buttonsReleased, button);
+
+    public bool IsKeyHeld(Key key) => InRange(key) && keysHeld[(int)key];
+
+    /// <summary>The key went down this frame (a repeat is not a press).</summary>
+    public bool WasKeyPressed(Key key) => InRange(key) && keysPressed[(int)key];
+
+    public bool WasKeyReleased(Key key) => InRange(key) && keysReleased[(int)key];
+
+    /// <summary>The key went down or repeated while held this frame: what a list moved by a held arrow key wants.</summary>
+    public bool WasKeyPressedOrRepeated(Key key) => InRange(key) && (keysPressed[(int)key] || keysRepeated[(int)key]);
+
+    /// <summary>Hands over an event for the next frame; hosts call this as the desktop reports them.</summary>
+    public void Enqueue(in InputEvent input)
     {
-        PointerDelta = pointer.Position - PointerPosition;
-        PointerPosition = pointer.Position;
-        PointerPressed = pointer.Down && !PointerHeld;
-        PointerReleased = !pointer.Down && PointerHeld;
-        PointerHeld = pointer.Down;
-        keysPressed.Clear();
-        // Kept between polls (and a held set walked without boxing) so that polling allocates nothing.
-        var now = keysNow;
-        now.Clear();
-        if (heldKeys is HashSet<string> set)
+        if (input.Kind is InputEventKind.KeyDown or InputEventKind.KeyRepeat or InputEventKind.KeyUp && !InRange(input.Key))
         {
-            foreach (var k in set)
-            {
-                now.Add(k);
-            }
+            return;
         }
-        else if (heldKeys is not null)
+        queued.Add(input);
+    }
+
+    /// <summary>Hosts call this once a frame before the frame runs: the events queued since become this frame's.</summary>
+    public void Poll(Vector2 pointerPosition)
+    {
+        ClearFrameKeys();
+        events.Clear();
+        events.AddRange(queued);
+        queued.Clear();
+        typed.Clear();
+        text = "";
+        int heldBefore = buttonsHeld;
+        Vector2 positionBefore = framePosition;
+        buttonsPressed = 0;
+        buttonsReleased = 0;
+        frameScroll = 0f;
+        BackPressed = false;
+        foreach (var e in events)
         {
-            now.UnionWith(heldKeys);
+            Apply(e);
         }
-        foreach (var k in now)
+        if (typed.Length > 0)
         {
-            if (!keysHeld.Contains(k))
-            {
-                keysPressed.Add(k);
-            }
+            text = null;
         }
-        keysHeld.Clear();
-        foreach (var k in now)
-        {
-            keysHeld.Add(k);
-        }
-        BackPressed = back || backQueued;
-        backQueued = false;
-        ScrollDelta = scroll;
+        framePosition = pointerPosition;
+        frameDelta = pointerPosition - positionBefore;
+        PrepareSteps(heldBefore, positionBefore);
         PointerConsumed = false;
+    }
+
+    private void Apply(in InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerDown:
+                buttonsHeld |= Bit(e.Button);
+                buttonsPressed |= Bit(e.Button);
+                break;
+            case InputEventKind.PointerUp:
+                buttonsHeld &= ~Bit(e.Button);
+                buttonsReleased |= Bit(e.Button);
+                break;
+            case InputEventKind.Scroll:
+                frameScroll += e.Scroll;
+                break;
+            case InputEventKind.KeyDown:
+                Mark(keysPressed, e.Key);
+                keysHeld[(int)e.Key] = true;
+                BackPressed |= e.Key == Key.Escape;
+                break;
+            case InputEventKind.KeyRepeat:
+                Mark(keysRepeated, e.Key);
+                break;
+            case InputEventKind.KeyUp:
+                Mark(keysReleased, e.Key);
+                keysHeld[(int)e.Key] = false;
+                break;
+            case InputEventKind.Text:
+                if (e.Codepoint is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF))
+                {
+                    typed.Append(char.ConvertFromUtf32(e.Codepoint));
+                }
+                break;
+        }
+    }
+
+    // Only the keys that changed last frame are cleared, so that a frame allocates and walks nothing more.
+    private void Mark(bool[] flags, Key key)
+    {
+        flags[(int)key] = true;
+        changedKeys.Add(key);
+    }
+
+    private void ClearFrameKeys()
+    {
+        foreach (var key in changedKeys)
+        {
+            keysPressed[(int)key] = false;
+            keysReleased[(int)key] = false;
+            keysRepeated[(int)key] = false;
+        }
+        changedKeys.Clear();
     }
 
     /// <summary>Marks this frame's back key as answered, so no second page answers the same press.</summary>
     public void ConsumeBack() => BackPressed = false;
-
-    /// <summary>Asks for a back key on the next poll (the headless host's Back()).</summary>
-    public void QueueBack() => backQueued = true;
 
     public void SetScreen(int width, int height, float dpi)
     {
@@ -94,4 +182,10 @@ public sealed class InputState
         ScreenHeight = Math.Max(1, height);
         Dpi = dpi > 0 ? dpi : 96f;
     }
+
+    private static bool InRange(Key key) => (uint)key < KeyCodeLimit;
+
+    private static int Bit(PointerButton button) => 1 << (int)button;
+
+    private static bool Has(int buttons, PointerButton button) => (buttons & Bit(button)) != 0;
 }

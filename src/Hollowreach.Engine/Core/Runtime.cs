@@ -79,8 +79,8 @@ public sealed partial class Runtime
     /// <summary>Language, version, frame rate, links and quitting.</summary>
     public Device Device { get; set; } = new();
 
-    /// <summary>The platform's game service (sign-in, saved game); offline unless a host installs another.</summary>
-    public IGameService GameService { get; set; } = new OfflineGameService();
+    /// <summary>The platform's game service (sign-in, saved game, achievements, scores); the local stand-in unless a host installs another.</summary>
+    public IGameService GameService { get; set; } = new LocalGameService();
 
     /// <summary>Where engine and game log lines go; null logs exceptions to standard error only.</summary>
     public Logger? Log { get; set; }
@@ -158,17 +158,7 @@ public sealed partial class Runtime
         Clock.Tick(unscaledDeltaTime);
         Scenes.ProcessPending();
 
-        foreach (var router in routerSnapshot ??= [.. routers])
-        {
-            try
-            {
-                router.Route(Input);
-            }
-            catch (Exception ex)
-            {
-                ReportException(ex, $"pointer routing ({router.GetType().Name})");
-            }
-        }
+        RoutePointer();
 
         for (int i = 0; i < Clock.FixedStepsThisFrame; i++)
         {
@@ -186,6 +176,28 @@ public sealed partial class Runtime
             Guard(work, "end of frame");
         }
         FlushPreferences();
+    }
+
+    // The routers see the frame's button changes one at a time, in order, so no press or release is lost.
+    private void RoutePointer()
+    {
+        var all = routerSnapshot ??= [.. routers];
+        for (int step = 0; step < Input.RoutingSteps; step++)
+        {
+            Input.BeginRoutingStep(step);
+            foreach (var router in all)
+            {
+                try
+                {
+                    router.Route(Input);
+                }
+                catch (Exception ex)
+                {
+                    ReportException(ex, $"pointer routing ({router.GetType().Name})");
+                }
+            }
+        }
+        Input.EndRouting();
     }
 
     /// <summary>Writes pending preference changes; a failed write is logged and retried at the next flush.</summary>

@@ -4,16 +4,14 @@ using Hollowreach.Engine.Core;
 namespace Hollowreach.Engine.Hosting;
 
 /// <summary>
-/// Runs the engine without a window: a fixed time step per frame, scripted pointer and keys, and the
-/// frame's draw list kept for inspection. Tests and the command line's headless mode drive the real game
+/// Runs the engine without a window: a fixed time step per frame, scripted pointer and keys handed to the
+/// input as the same events a window reports, and the frame's draw list kept for inspection. Tests and the command line's headless mode drive the real game
 /// through it. By default an exception caught in any callback fails the frame that caught it, so a test
 /// cannot pass over a broken behaviour.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    private PointerSample pointer;
-    private readonly HashSet<string> keys = new(StringComparer.OrdinalIgnoreCase);
-    private float pendingScroll;
+    private Vector2 pointer = new(-1, -1);
 
     public HeadlessHost(int width = 1280, int height = 720, float deltaTime = 1f / 60f, float dpi = 96f)
         : this(new Runtime(), width, height, deltaTime, dpi)
@@ -31,7 +29,6 @@ public sealed class HeadlessHost : IDisposable
         Runtime = runtime;
         Runtime.MakeCurrent();
         Runtime.Input.SetScreen(width, height, dpi);
-        pointer = new PointerSample(new Vector2(-1, -1), false);
     }
 
     public Runtime Runtime { get; }
@@ -57,8 +54,7 @@ public sealed class HeadlessHost : IDisposable
     {
         // Exceptions caught between frames (in a component added by a test, say) fail this frame too.
         Runtime.MakeCurrent();
-        Runtime.Input.Poll(pointer, keys, back: false, pendingScroll);
-        pendingScroll = 0f;
+        Runtime.Input.Poll(pointer);
         Runtime.Frame(DeltaTime);
         FramesRun++;
         if (FailOnException && Runtime.FrameExceptions.Count > 0)
@@ -104,45 +100,64 @@ public sealed class HeadlessHost : IDisposable
         throw new TimeoutException($"still waiting after {maxFrames} frames for: {description}");
     }
 
-    public void MovePointer(Vector2 position) => pointer = pointer with { Position = position };
+    /// <summary>Hands an event to the input for the next frame, as a window would.</summary>
+    public void Inject(in InputEvent input) => Runtime.Input.Enqueue(input);
 
-    /// <summary>Puts the pointer down at a position and runs a frame.</summary>
-    public void PointerDown(Vector2 position)
+    /// <summary>Moves the pointer for the next frame (a held button stays held).</summary>
+    public void MovePointer(Vector2 position) => pointer = position;
+
+    /// <summary>Puts a button down at a position and runs a frame.</summary>
+    public void PointerDown(Vector2 position, PointerButton button = PointerButton.Left)
     {
-        pointer = new PointerSample(position, true);
+        pointer = position;
+        Inject(InputEvent.Down(position, button));
         Step();
     }
 
-    /// <summary>Lifts the pointer at a position and runs a frame.</summary>
-    public void PointerUp(Vector2 position)
+    /// <summary>Lifts a button at a position and runs a frame.</summary>
+    public void PointerUp(Vector2 position, PointerButton button = PointerButton.Left)
     {
-        pointer = new PointerSample(position, false);
+        pointer = position;
+        Inject(InputEvent.Up(position, button));
         Step();
     }
 
     /// <summary>A press and a release at the same point, one frame each.</summary>
-    public void Tap(Vector2 position)
+    public void Tap(Vector2 position, PointerButton button = PointerButton.Left)
     {
-        PointerDown(position);
-        PointerUp(position);
+        PointerDown(position, button);
+        PointerUp(position, button);
+    }
+
+    /// <summary>
+    /// <paramref name="times"/> presses and releases at one point, all within one frame, as a quick tap on a
+    /// touchpad (or a slow frame) gives them; then runs that frame.
+    /// </summary>
+    public void ClickWithinOneFrame(Vector2 position, int times = 1, PointerButton button = PointerButton.Left)
+    {
+        pointer = position;
+        for (int i = 0; i < times; i++)
+        {
+            Inject(InputEvent.Down(position, button));
+            Inject(InputEvent.Up(position, button));
+        }
+        Step();
     }
 
     /// <summary>Taps the centre of an element's screen rectangle, through the real input routing.</summary>
-    public void Click(Node element)
-    {
-        var rect = element.GetComponent<IHasScreenRect>()
-            ?? throw new InvalidOperationException($"'{element}' has nothing on the screen to click");
-        Tap(rect.ScreenRect.Center);
-    }
+    public void Click(Node element, PointerButton button = PointerButton.Left) => Tap(CentreOf(element), button);
 
     public void Click(IHasScreenRect element) => Tap(element.ScreenRect.Center);
 
-    /// <summary>Presses the back key for one frame.</summary>
-    public void Back()
+    private static Vector2 CentreOf(Node element)
     {
-        Runtime.Input.QueueBack();
-        Step();
+        var rect = element.GetComponent<IHasScreenRect>()
+            ?? throw new InvalidOperationException($"'{element}' has nothing on the screen to click");
+        return rect.ScreenRect.Center;
     }
+
+    /// <summary>Presses the back key (Escape) and lets it go within one frame.</summary>
+    public void Back() => PressKey(Key.Escape);
 
     /// <summary>Presses at <paramref name="from"/>, moves in even steps to <paramref name="to"/> and releases there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
@@ -151,7 +166,7 @@ public sealed class HeadlessHost : IDisposable
         steps = Math.Max(1, steps);
         for (int i = 1; i <= steps; i++)
         {
-            pointer = new PointerSample(Vector2.Lerp(from, to, i / (float)steps), true);
+            pointer = Vector2.Lerp(from, to, i / (float)steps);
             Step();
         }
         PointerUp(to);
@@ -159,13 +174,35 @@ public sealed class HeadlessHost : IDisposable
 
     public void Scroll(float notches)
     {
-        pendingScroll += notches;
+        Inject(InputEvent.Wheel(notches));
         Step();
     }
 
-    public void HoldKey(string key) => keys.Add(key);
+    /// <summary>Puts a key down from the next frame on, until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(Key key) => Inject(InputEvent.KeyDown(key));
 
-    public void ReleaseKey(string key) => keys.Remove(key);
+    public void ReleaseKey(Key key) => Inject(InputEvent.KeyUp(key));
+
+    /// <summary>A held key's repeat in the next frame.</summary>
+    public void RepeatKey(Key key) => Inject(InputEvent.KeyRepeat(key));
+
+    /// <summary>A key down and up within one frame; runs that frame.</summary>
+    public void PressKey(Key key)
+    {
+        HoldKey(key);
+        ReleaseKey(key);
+        Step();
+    }
+
+    /// <summary>Types the text (one event per character) and runs a frame.</summary>
+    public void TypeText(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            Inject(InputEvent.Char(rune.Value));
+        }
+        Step();
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using Hollowreach.Engine.Core;
+
 namespace Hollowreach.Engine.UI;
 
 /// <summary>A control that runs its listeners when pressed and released over it, while it is interactable.</summary>
@@ -7,7 +9,7 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (IsActiveAndEnabled && IsInteractable)
+        if (IsActiveAndEnabled && IsInteractable && eventData.Button == PointerButton.Left)
         {
             OnClick.Invoke();
         }

@@ -21,6 +21,9 @@ public sealed class Canvas : Behaviour
     /// <summary>For a nested canvas: draw and take input at its own sorting order.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>The scale factor the layout pass last saw (a root canvas; NaN before its first pass).</summary>
+    internal float LaidOutScale { get; set; } = float.NaN;
+
     /// <summary>Ties in sorting order go to the canvas registered later (first enabled later).</summary>
     internal long Sequence { get; set; }
 

@@ -12,6 +12,9 @@ public sealed class PointerEventData
     /// <summary>Movement since the last frame, screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
 
+    /// <summary>The button of the press (left for a touch); controls answer the left one only.</summary>
+    public PointerButton Button { get; internal set; }
+
     /// <summary>Where the current press went down.</summary>
     public Vector2 PressPosition { get; internal set; }
 

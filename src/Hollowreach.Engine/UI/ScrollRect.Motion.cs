@@ -191,6 +191,37 @@ public sealed partial class ScrollRect
     private float GetNormalized(int axis)
     {
         var (view, bounds) = Bounds();
+        return NormalizedOf(axis, view, bounds);
+    }
+
+    /// <summary>The normalized position at the end of the last layout pass; the interface notes it after every pass.</summary>
+    internal Vector2? LaidOutPosition { get; private set; }
+
+    internal void NoteLaidOutPosition()
+    {
+        var (view, bounds) = Bounds();
+        LaidOutPosition = new Vector2(NormalizedOf(0, view, bounds), NormalizedOf(1, view, bounds));
+    }
+
+    /// <summary>After the screen changed size: the content back at the position of the last pass, on the axes it scrolls along.</summary>
+    internal void RestoreLaidOutPosition()
+    {
+        if (LaidOutPosition is not { } position)
+        {
+            return;
+        }
+        if (Horizontal)
+        {
+            SetNormalized(0, position.X);
+        }
+        if (Vertical)
+        {
+            SetNormalized(1, position.Y);
+        }
+    }
+
+    private static float NormalizedOf(int axis, Rect view, Rect bounds)
+    {
         float hidden = axis == 0 ? bounds.Width - view.Width : bounds.Height - view.Height;
         float viewMin = axis == 0 ? view.XMin : view.YMin;
         float contentMin = axis == 0 ? bounds.XMin : bounds.YMin;

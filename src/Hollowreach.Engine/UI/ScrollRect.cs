@@ -136,10 +136,13 @@ public sealed partial class ScrollRect : Behaviour, IInitializePotentialDragHand
 
     protected override void OnAttached() => Node.GetOrAddComponent<RectTransform>();
 
+    protected override void OnEnable() => UiSystem.For(Node.Runtime).AddScrollView(this);
+
     protected override void OnDisable()
     {
         IsDragging = false;
         Velocity = Vector2.Zero;
+        UiSystem.For(Node.Runtime).RemoveScrollView(this);
     }
 
     protected override void LateUpdate()

@@ -73,6 +73,10 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
+        if (eventData.Button != PointerButton.Left)
+        {
+            return;
+        }
         IsPointerDown = true;
         RefreshTint();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hollowreach.Engine.Core;
 
 namespace Hollowreach.Engine.UI;
 
@@ -46,7 +47,7 @@ public sealed class Slider : Selectable, IDragHandler
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (!IsActiveAndEnabled || !IsInteractable)
+        if (!IsActiveAndEnabled || !IsInteractable || eventData.Button != PointerButton.Left)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
 
 namespace Hollowreach.Engine.UI;
@@ -50,7 +51,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!IsActiveAndEnabled || !IsInteractable)
+        if (!IsActiveAndEnabled || !IsInteractable || eventData.Button != PointerButton.Left)
         {
             return;
         }

@@ -28,20 +28,22 @@ public sealed partial class UiSystem
         UpdateHover(hit, position, input.PointerDelta);
 
         bool uiHadPointer = press is not null;
-        if (input.PointerPressed)
+        // One press at a time: a second button that goes down while one is held is not a press of its own.
+        if (press is null && PressedButton(input) is { } button)
         {
-            BeginPress(hit, position);
+            BeginPress(hit, position, button);
         }
         if (press is not null)
         {
             press.Position = position;
             press.Delta = input.PointerDelta;
             press.Hit = hit;
-            if (input.PointerHeld)
+            bool held = input.IsButtonHeld(press.Button);
+            if (held)
             {
                 MovePress(position);
             }
-            if (input.PointerReleased || !input.PointerHeld)
+            if (input.WasButtonReleased(press.Button) || !held)
             {
                 EndPress(hit);
             }
@@ -75,9 +77,18 @@ public sealed partial class UiSystem
 
     private static bool Receives(Component c) => c.IsAlive && (c is not Behaviour b || b.IsActiveAndEnabled);
 
-    private void BeginPress(Node? hit, Vector2 position)
+    private static PointerButton? PressedButton(InputState input) =>
+        input.WasButtonPressed(PointerButton.Left) ? PointerButton.Left
+        : input.WasButtonPressed(PointerButton.Right) ? PointerButton.Right
+        : input.WasButtonPressed(PointerButton.Middle) ? PointerButton.Middle
+        : null;
+
+    private void BeginPress(Node? hit, Vector2 position, PointerButton button)
     {
-        Selected = HandlerFor<Selectable>(hit)?.GetComponent<Selectable>() is { IsInteractable: true } s ? s.Node : null;
+        if (button == PointerButton.Left)
+        {
+            Selected = HandlerFor<Selectable>(hit)?.GetComponent<Selectable>() is { IsInteractable: true } s ? s.Node : null;
+        }
         if (hit is null)
         {
             press = null;
@@ -88,13 +99,15 @@ public sealed partial class UiSystem
             Position = position,
             PressPosition = position,
             Hit = hit,
+            Button = button,
             EligibleForClick = true,
         };
         press = data;
         var down = HandlerFor<IPointerDownHandler>(hit);
         Send<IPointerDownHandler>(down, h => h.OnPointerDown(data));
         data.PointerPress = down ?? HandlerFor<IPointerClickHandler>(hit);
-        data.PointerDrag = HandlerFor<IDragHandler>(hit);
+        // Only the left button (or a touch) drags; the others press and click.
+        data.PointerDrag = button == PointerButton.Left ? HandlerFor<IDragHandler>(hit) : null;
         Send<IInitializePotentialDragHandler>(data.PointerDrag, h => h.OnInitializePotentialDrag(data));
     }
 

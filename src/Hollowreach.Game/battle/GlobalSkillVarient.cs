@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace CC;
 
 /// <summary>
@@ -59,59 +61,17 @@ public sealed partial class GlobalSkillVarient
     public int nEnemyDamagedByShockOnDamagedWithBlind;
     public bool bGainHateSwiftOnDebuffByCurseFear;
 
+    // Every field, whichever file of the class declares it, so that a value added later is cleared too.
+    private static readonly FieldInfo[] values =
+        typeof(GlobalSkillVarient).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance);
+
     /// <summary>Every value back to 0 or false, as in a new record.</summary>
     public void Clear()
     {
-        bDazeAffectToEnemyUnit = false;
-        fGainPleasureOnHitEnemyOnCharm = 0f;
-        nEnemyGainWebOnDamaged = 0;
-        nEnemyGainStunOnAttackAlly = 0;
-        fEnemyIncTakeDmgOnStun = 0f;
-        nEnemyAddStackStiffStunEntangle = 0;
-        fEnemyIncTakeDmgUnderCC = 0f;
-        bConfuseIgnoreEnemyImmune = false;
-        fEnemyIncTakeDmgPerConfuse = 0f;
-        fEnemyBurnToDmgOnDamagedConsumeRate = 0f;
-        fEnemyBurnToDmgOnDamagedDamageRate = 0f;
-        fEnemyRedAtkOnWeak = 0f;
-        fEnemyIncTakeDmgPerVulnerable = 0f;
-        fIncRageEfficiencyPerHaste = 0f;
-        fTrapBonus = 0f;
-        fBonusAtkRate = 0f;
-        nEnemyGainOverweightOnDamaged = 0;
-        fEnemyShockBonusPerRecharge = 0f;
-        fEnemyIncTakeDmgPerLeakage = 0f;
-        fEnemyDecHideChanceOnDamaged = 0f;
-        bNoMissAttackOnFocus = false;
-        fTrapDamageToPoison = 0f;
-        fEnemyGainSporeChanceOnEnterTrap = 0f;
-        fTrapDamageBonus = 0f;
-        nEnemyGainCorruptOnEnterTrap = 0;
-        nEnemyGainCurseWeakVulnerableOnEnterTrap = 0;
-        nAllUnitGainHateOnSoulCollect = 0;
-        nAllTrapGainHateOnSoulCollect = 0;
-        fGainSoulChanceOnKillEnemyByTrap = 0f;
-        nGainSoulByKillEnemyByTrap = 0;
-        fEnemyBurnBonus = 0f;
-        fEnemySlowBonus = 0f;
-        fEnemyPoisonBonus = 0f;
-        fEnemyShockBonus = 0f;
-        fEnemyCorpsebombBonus = 0f;
-        dEnemyGainBurnOnAction = 0d;
-        dGainRegenOnAction = 0d;
-        fRegenEfficiency = 0f;
-        nEnemyGainSlowOnAction = 0;
-        nEnemyGainFrostbiteOnAction = 0;
-        fHealOnActionByLossHPRate = 0f;
-        nGainAbsorbOnHealUnderHalfHP = 0;
-        fEnemyGainBurnByTheirAtkOnAction = 0f;
-        bEnemyExplodeOnDamagedWithBurn = false;
-        nEnemyGainOverweightOnAction = 0;
-        fEnemyLoseHPByLossHPRateOnActionWithOverweight = 0f;
-        fEnemyGainPoisonByMaxHPOnAction = 0f;
-        bGainRageRegenByTargetPoisonOnHitWithPoison = false;
-        nEnemyDamagedByShockOnDamaged = 0;
-        nEnemyDamagedByShockOnDamagedWithBlind = 0;
-        bGainHateSwiftOnDebuffByCurseFear = false;
+        foreach (FieldInfo value in values)
+        {
+            // A value-type field given no value takes its default.
+            value.SetValue(this, null);
+        }
     }
 }

@@ -41,7 +41,7 @@ public static partial class Kaldor
     /// <summary>Tortures finished on the last day change.</summary>
     public static Dictionary<long, PlayerTortureData> dictCompleteTorture;
 
-    /// <summary>Skins per unit id, filled by the data tables.</summary>
+    /// <summary>The unlocked skins of each unit id, rebuilt with the rebirth-store factors.</summary>
     public static Dictionary<short, List<UnitSkinKey>> dictUnitSkin;
 
     /// <summary>Difficulty band index per step maximum, filled by the data tables.</summary>

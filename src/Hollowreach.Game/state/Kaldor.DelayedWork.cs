@@ -10,10 +10,14 @@ namespace Hollowreach.Game;
 // whose work touches its own objects stops its handles when it goes.
 public static partial class Kaldor
 {
-    /// <summary>Runs <paramref name="callback"/> once <paramref name="fDelay"/> seconds have passed; 0 or less means the next frame.</summary>
+    /// <summary>
+    /// Runs <paramref name="callback"/> once <paramref name="fDelay"/> seconds have passed. A delay that is no
+    /// finite positive number (0 or less, not a number, infinite) means the next frame, as the engine's own waits
+    /// treat it; such a delay never enters the wait caches.
+    /// </summary>
     public static SequenceHandle WaitAndWork(float fDelay, Action? callback, bool bRealtime = false)
     {
-        if (fDelay <= 0f)
+        if (!float.IsFinite(fDelay) || fDelay <= 0f)
         {
             return WorkOnNextFrame(callback, 0);
         }

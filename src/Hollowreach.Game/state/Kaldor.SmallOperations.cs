@@ -76,6 +76,15 @@ public static partial class Kaldor
 
     public static bool isNull(object? obj) => obj is null;
 
+    /// <summary>
+    /// A developer's trace line, kept where the rules call it. The game writes none of them: its log keeps what a
+    /// player's report needs (faults, kept-aside saves, values it had to set right), not every step of play.
+    /// </summary>
+    public static void Log(string? str)
+    {
+        _ = str;
+    }
+
     /// <summary>The cool-down days left for a map; 0 for no map or a map never used.</summary>
     public static int GetRemainSkillCool(MapKey eKey)
     {

@@ -1,15 +1,24 @@
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game;
 
 // Properties over the value store and the clock that many rules read.
 public static partial class Kaldor
 {
-    /// <summary>The highest cleared difficulty.</summary>
+    /// <summary>
+    /// The cleared difficulty: how many levels are cleared, from level 0 up. A stored value beyond the difficulty
+    /// table (written by a version with more levels) reads as every level of this table cleared, so that no reader
+    /// looks up a level the table lacks; the value store keeps the stored value.
+    /// </summary>
     public static int nClearDiff
     {
-        get => GetInt(ValueKey.eClearDifficult);
+        get
+        {
+            int stored = GetInt(ValueKey.eClearDifficult);
+            return BData.dictDifficult.Count == 0 ? stored : Math.Min(stored, BData.dictDifficult.Keys.Max() + 1);
+        }
         set => SetInt(ValueKey.eClearDifficult, value);
     }
 

@@ -11,8 +11,8 @@ namespace Hollowreach.Game;
 /// this class lie with the subsystems that define their members.
 /// </summary>
 /// <remarks>
-/// The class initialises itself on first use. Start values are assigned by one reset per file, which the class
-/// initialiser runs and <see cref="ClassWideState.ResetAll"/> runs again.
+/// The class initialises itself on first use. Start values are assigned by one reset per file, listed once in
+/// <see cref="ResetState"/>, which the class initialiser runs and <see cref="ClassWideState.ResetAll"/> runs again.
 /// </remarks>
 public static partial class Kaldor
 {
@@ -44,28 +44,23 @@ public static partial class Kaldor
     /// <summary>1 when not invading and -1 while invading, once the invasion flag has been set; the dungeon is drawn mirrored by it.</summary>
     public static float fInvadeRate;
 
+    // The resets ResetState calls assign every field and tell the compiler so, but it does not look through the
+    // one call; rather than a second copy of the list here, the class-wide state test checks that nothing is left
+    // unassigned.
+#pragma warning disable CS8618
     static Kaldor()
+#pragma warning restore CS8618
     {
-        ResetDisplayState();
-        ResetConstantTables();
-        ResetCaches();
-        ResetRecords();
-        ResetRunState();
-        ResetSides();
-        ResetEffectFactors();
-        ResetEffectAdditions();
-        ResetEffectCountsAndFlags();
-        ResetPages();
-        ResetFonts();
+        ResetState();
         ClassWideState.Register(nameof(Kaldor), ResetState);
     }
 
     /// <summary>
-    /// Puts every member back to its start value, in the order the class initialiser creates them. A file of this
-    /// class that adds members with start values assigns them in a reset of its own, called here and from the class
-    /// initialiser (which has to call each one itself, so that the compiler sees every field assigned).
+    /// Puts every member back to its start value. A file of this class that adds members with start values assigns
+    /// them in a reset of its own, called here; the class initialiser and <see cref="ClassWideState.ResetAll"/> both
+    /// run this one list.
     /// </summary>
-    public static void ResetState()
+    private static void ResetState()
     {
         ResetDisplayState();
         ResetConstantTables();

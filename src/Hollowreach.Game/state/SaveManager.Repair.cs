@@ -125,72 +125,6 @@ public sealed partial class SaveManager
         _ => [],
     };
 
-    private static void CreateStoryAndUnlockCollections(SaveData save)
-    {
-        save.dictUnlockKeyword ??= [];
-        save.dictSelectKeywordUnitList ??= [];
-        save.dictBuyCount_Room ??= [];
-        save.storyDailyProcess ??= new StoryDailyProcess();
-        save.dictMonsterStory ??= [];
-        save.dictAreaBlueprintStory ??= [];
-        save.listUnlockBaseCamp ??= [];
-        save.dictInvadeCamp ??= [];
-        save.listSelectInvadeUnit ??= [];
-        save.listTotalStoryClear ??= [];
-        save.dictNowLifeStoryClear ??= [];
-        save.listMonsterIdFirstStarting ??= [];
-        save.listUnlockMap ??= [];
-        save.listRushModeHeroGoddess ??= [];
-        save.dictCustomDifficult ??= [];
-        save.listUnlockRoom ??= [];
-        save.listUnlockRelic ??= [];
-        save.listUnlockWorld ??= [];
-        save.listUnlockEvent ??= [];
-        save.listUnlockUnit ??= [];
-        save.listLogRoom ??= [];
-        save.listLogRelic ??= [];
-        save.listLogUnit ??= [];
-        save.listLogHero ??= [];
-        save.listLogEquipment ??= [];
-        save.listSuccMonster ??= [];
-        save.listSuccRoom ??= [];
-        save.dictRebirthStore ??= [];
-        save.listUnlockHeroSkin ??= [];
-        save.listUnlockUnitSkin ??= [];
-        save.dictHeroUpgrade ??= [];
-        save.listSaveRoom ??= [];
-        save.listSaveMonster ??= [];
-        save.listUnlockEquip ??= [];
-        save.listUnlockSkill ??= [];
-        save.listQuestFail ??= [];
-        save.listTaskTreePoint ??= [];
-        save.dictChallenge ??= [];
-        save.dictTorture ??= [];
-        save.listUseTortureTool ??= [];
-        save.listUnlockRoomForEvent ??= [];
-        save.listUnlockUnitForEvent ??= [];
-        save.dictSaveMonster ??= new(ReferenceEqualityComparer.Instance);
-        save.dictSaveRoom ??= new(ReferenceEqualityComparer.Instance);
-        save.listClearBossBattle ??= [];
-        save.listLogEvent ??= [];
-        save.listBanEvent ??= [];
-        save.listBanUnlockEvent ??= [];
-        save.listBanSkill ??= [];
-        save.listLogSkill ??= [];
-        save.dictNormalKill ??= [];
-        save.dictEliteKill ??= [];
-        save.dictBossKill ??= [];
-        save.listMWRein ??= [];
-        save.listMonCompose ??= [];
-        save.listRoomChange ??= [];
-        save.listRoomRein ??= [];
-        save.listLogRoomComponent ??= [];
-        save.listLogHeroUpgradeCard ??= [];
-        save.dictRoomInventory ??= [];
-        save.dictUsedMWSkin ??= [];
-        save.listChallengKey ??= [];
-    }
-
     // A run always has a tree to stand in: an empty point list gets the start point under the middle column.
     private static void RepairTaskTree(SaveData save)
     {
@@ -252,6 +186,7 @@ public sealed partial class SaveManager
         {
             if (!BData.dictBook.ContainsKey(eKey))
             {
+                TellStale($"book {(int)eKey} is not in the book table; it is kept as it is");
                 continue;
             }
             if (book.nTotalReadCnt >= BData.GetMaxBookReadCnt(eKey, book.nReadClearCnt, false, reduced) && book.nReadClearCnt <= 0)
@@ -265,39 +200,59 @@ public sealed partial class SaveManager
     private static void ListClearedDifficultyTypes(SaveData save)
     {
         save.listClearDifficultType ??= [];
-        int cleared = Kaldor.nClearDiff;
+        if (BData.dictDifficult.Count == 0)
+        {
+            return;
+        }
+        int cleared = ClearedDifficultyWithinTable();
         for (int level = 0; level < cleared; level++)
         {
-            var difficulty = BData.GetDifficultData(level);
-            if (difficulty.bLast && !save.listClearDifficultType.Contains(difficulty.eType))
+            if (BData.dictDifficult.TryGetValue(level, out var difficulty)
+                && difficulty.bLast
+                && !save.listClearDifficultType.Contains(difficulty.eType))
             {
                 save.listClearDifficultType.Add(difficulty.eType);
             }
         }
     }
 
+    // A monster whose unit the tables lack has no grade to be raised to: it leaves the roster and the carry-over
+    // set. The demon king cannot leave his run; he stays as he is.
     private static void RaiseGradesToUnitGrades(SaveData save)
     {
-        if (save.dataMW is not null)
+        if (save.dataMW is not null && UnitOrTell(save.dataMW, "the demon king", "he is kept as he is") is { } demonKing)
         {
-            RaiseGrade(save.dataMW);
+            RaiseGrade(save.dataMW, demonKing);
         }
-        foreach (var monster in Kaldor.dictCurrentBattleMon.Values.ToList())
+        foreach (var (uID, monster) in Kaldor.dictCurrentBattleMon.ToList())
         {
-            RaiseGrade(monster);
+            if (UnitOrTell(monster, "monster", "it leaves the roster") is { } unit)
+            {
+                RaiseGrade(monster, unit);
+            }
+            else
+            {
+                DropFromRoster(uID, monster);
+            }
         }
         foreach (var monster in save.dictSaveMonster.Keys.ToList())
         {
-            RaiseGrade(monster);
+            if (UnitOrTell(monster, "carried-over monster", "it leaves the carry-over set") is { } unit)
+            {
+                RaiseGrade(monster, unit);
+            }
+            else
+            {
+                save.dictSaveMonster.Remove(monster);
+            }
         }
     }
 
-    private static void RaiseGrade(PlayerMonsterData monster)
+    private static void RaiseGrade(PlayerMonsterData monster, UnitData unit)
     {
-        byte unitGrade = BData.GetUnit(monster.sID).byGrade;
-        if (monster.byGrade < unitGrade)
+        if (monster.byGrade < unit.byGrade)
         {
-            monster.byGrade = unitGrade;
+            monster.byGrade = unit.byGrade;
         }
     }
 
@@ -325,7 +280,12 @@ public sealed partial class SaveManager
                 {
                     continue;
                 }
-                var item = BData.GetRebirthStore(eItem);
+                if (!BData.dictRebirthStore.TryGetValue(eItem, out var item))
+                {
+                    TellStale($"store item {(int)eItem} of pack {(int)pack.eKey} is not in the rebirth-store table; it leaves the pack");
+                    pack.dictDetail.Remove(eItem);
+                    continue;
+                }
                 if (item.eCategory == RebirthStoreCategory.eUnlock && item.eSubCategory != RebirthStoreCategory.eUnlockMW)
                 {
                     Kaldor.UnlockRebirthItem(item);
@@ -334,13 +294,23 @@ public sealed partial class SaveManager
         }
     }
 
-    // Goddesses cannot be kept as prisoners; their tortures are called off first, then they go.
+    // Goddesses cannot be kept as prisoners; their tortures are called off first, then they go. A prisoner whose
+    // unit the tables lack goes at once, so that the torture check calls its torture off as one without a prisoner.
     private static void CheckPrisonersAndTortures(SaveData save)
     {
-        var goddesses = save.dictPrisoner
-            .Where(pair => BData.GetUnit(pair.Value.sID).eUnitType == UnitType.eHeroGoddess)
-            .Select(pair => pair.Key)
-            .ToList();
+        var goddesses = new List<long>();
+        foreach (var (uID, prisoner) in save.dictPrisoner.ToList())
+        {
+            if (!BData.dictUnit.TryGetValue(prisoner.sID, out var unit))
+            {
+                TellStale($"prisoner {uID} is unit {prisoner.sID}, which the unit table lacks; the prisoner goes");
+                save.dictPrisoner.Remove(uID);
+            }
+            else if (unit.eUnitType == UnitType.eHeroGoddess)
+            {
+                goddesses.Add(uID);
+            }
+        }
         foreach (var torture in save.dictTorture.Values.ToList())
         {
             Kaldor.CheckTortureData(torture);

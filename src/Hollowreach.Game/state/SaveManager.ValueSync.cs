@@ -105,12 +105,17 @@ public sealed partial class SaveManager
         }
     }
 
-    // A unit's start skills lead its monsters' skill lists; skills learnt after them stay where they are.
+    // A unit's start skills lead its monsters' skill lists; skills learnt after them stay where they are. A monster
+    // whose unit the tables lack has no start skills to take (the first half of the repair has let it go).
     private static void ApplyStartSkills()
     {
         foreach (var monster in Kaldor.dictCurrentBattleMon.Values.ToList())
         {
-            var start = BData.GetUnit(monster.sID).listStartSkill;
+            if (UnitOrTell(monster, "monster", "its skills are kept as they are") is not { } unit)
+            {
+                continue;
+            }
+            var start = unit.listStartSkill;
             var skills = monster.listSkill ??= [];
             for (int i = 0; i < start.Count; i++)
             {

@@ -181,9 +181,20 @@ public sealed partial class SaveManager : Behaviour
         {
             Node.AddComponent(new DelayedWorkHost());
         }
-        pageOption.SaveOptions = OptionDataSave;
-        PlayerDataLoad();
-        OptionDataLoad();
+        try
+        {
+            PlayerDataLoad();
+        }
+        catch (MissingDefinitionException ex)
+        {
+            // The record in memory (the default one at a first start) could not be repaired either: the start goes
+            // on with it as it is rather than stopping before the options are read.
+            Runtime.Current.Log?.Error("the save in memory could not be repaired; the game goes on with it as it is", ex);
+        }
+        finally
+        {
+            OptionDataLoad();
+        }
     }
 
     protected override void Start()
@@ -205,6 +216,7 @@ public sealed partial class SaveManager : Behaviour
         live = null;
         cloudData = null;
         knownTexts.Clear();
+        toldStale.Clear();
         LoadFaultPending = false;
     }
 }

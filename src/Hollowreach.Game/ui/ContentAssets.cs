@@ -47,19 +47,6 @@ public static partial class ContentAssets
     /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
     public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
 
-    // How the generator draws each family that has no painted picture. Families not listed (the interface
-    // sprites) are judged name by name: "..._frame" becomes a sliced panel, "coin" an item, and so on.
-    private static readonly (string Folder, SpriteKind Kind)[] Looks =
-    [
-        (MonsterFolder, SpriteKind.Unit), (HeroFolder, SpriteKind.Unit), (MawangFolder, SpriteKind.Unit),
-        (UnitSkinFolder, SpriteKind.Unit), (StandingUnitFolder, SpriteKind.Unit), (RoomFolder, SpriteKind.Room),
-        (RelicFolder, SpriteKind.Item), (EquipmentFolder, SpriteKind.Item), (PowerFolder, SpriteKind.Item),
-        (BuffFolder, SpriteKind.Item), (QuestFolder, SpriteKind.Item), (TortureToolFolder, SpriteKind.Item),
-        (HeroUpgradeFolder, SpriteKind.Item), (RoomComponentFolder, SpriteKind.Item), (KeywordFolder, SpriteKind.Item),
-        (RebirthStoreFolder, SpriteKind.Item), (EggFolder, SpriteKind.Item), (EventFolder, SpriteKind.Plain),
-        (MapFolder, SpriteKind.Plain), (ChallengeFolder, SpriteKind.Plain), (StoryFolder, SpriteKind.Plain),
-    ];
-
     /// <summary>
     /// A new asset object for a scene, its lists holding the assets of the definitions now loaded, the game fonts,
     /// and every template registered so far. Attaching it to the scene adds them to the catalogue.
@@ -72,24 +59,43 @@ public static partial class ContentAssets
     /// </summary>
     public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions)
     {
-        ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(templates);
-        foreach ((string folder, SpriteKind kind) in Looks)
-        {
-            catalogue.SetSpriteKind(folder, kind);
-        }
-        var mgr = new ResourceMgr();
-        var lists = new Lists(catalogue);
+        var (mgr, lists) = Begin(catalogue);
+        // The fixed names first: a definition naming one of them gets the same clip.
+        AddFixedSounds(lists);
         if (withDefinitions)
         {
-            AddDefinitionSprites(lists);
-            AddUnits(lists);
+            AddDefinitions(lists);
         }
-        AddSounds(lists, withDefinitions);
         lists.CopyTo(mgr);
         mgr.listFont.AddRange(GameFonts.Load(catalogue));
         mgr.listEtcPrefab.AddRange(templates.Names.Select(name => new TemplateAsset(templates, name)));
         return mgr;
+    }
+
+    /// <summary>
+    /// Only the assets the loaded definitions name, for a scene whose fonts, templates and fixed sounds were
+    /// gathered before (the start scene, which shows its cover first).
+    /// </summary>
+    public static ResourceMgr BuildDefinitions(AssetCatalogue catalogue)
+    {
+        var (mgr, lists) = Begin(catalogue);
+        AddDefinitions(lists);
+        lists.CopyTo(mgr);
+        return mgr;
+    }
+
+    private static (ResourceMgr Mgr, Lists Lists) Begin(AssetCatalogue catalogue)
+    {
+        RegisterWords(catalogue);
+        return (new ResourceMgr(), new Lists(catalogue));
+    }
+
+    private static void AddDefinitions(Lists lists)
+    {
+        AddDefinitionSprites(lists);
+        AddUnits(lists);
+        AddDefinitionSounds(lists);
     }
 
     private static void AddDefinitionSprites(Lists lists)
@@ -210,7 +216,7 @@ public static partial class ContentAssets
         }
     }
 
-    private static void AddSounds(Lists lists, bool withDefinitions)
+    private static void AddFixedSounds(Lists lists)
     {
         foreach (string name in FixedSounds)
         {
@@ -220,10 +226,10 @@ public static partial class ContentAssets
         {
             lists.AddMusic(name);
         }
-        if (!withDefinitions)
-        {
-            return;
-        }
+    }
+
+    private static void AddDefinitionSounds(Lists lists)
+    {
         foreach (RoomData room in BData.dictRoomKind.Values)
         {
             lists.AddSound(room.strSound);

@@ -29,7 +29,7 @@ public sealed partial class PopupMsg
 
         var panel = RectTransform.Create("Panel", node);
         panel.SizeDelta = new Vector2(PanelWidth, PanelRuleHeight);
-        panel.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_msg", SpriteKind.Frame), Type = ImageType.Sliced });
+        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_msg"), Type = ImageType.Sliced });
         page.rtPanel = panel;
         page.OpenAniTarget = panel;
 

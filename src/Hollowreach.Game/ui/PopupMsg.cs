@@ -130,7 +130,7 @@ public sealed partial class PopupMsg : UIPage
         {
             case "UseNextDifficult":
                 CloseSelf();
-                QuestionCommands.RunHook("UseNextDifficult", this);
+                QuestionCommands.RebirthFromGameOver();
                 break;
             case "bad_access":
                 CloseSelf();
@@ -138,7 +138,7 @@ public sealed partial class PopupMsg : UIPage
                 break;
             case "SleepByBook":
                 CloseSelf();
-                QuestionCommands.RunHook("SleepByBook", this);
+                QuestionCommands.ContinueDayOnDungeonPage();
                 break;
             default:
                 CloseSelf();
@@ -153,7 +153,7 @@ public sealed partial class PopupMsg : UIPage
         actNo?.Invoke();
         if (strCmd == "Rest")
         {
-            QuestionCommands.RunHook("Rest.No", this);
+            Defence.pageDefence.obj?.AllCardUnClick();
         }
         CloseSelf();
     }

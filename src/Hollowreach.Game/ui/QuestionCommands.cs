@@ -1,14 +1,18 @@
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
+using Hollowreach.Game.Cards;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Defence;
+using Hollowreach.Game.Meta;
 using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.UI;
 
 /// <summary>
 /// The commands a question runs when the player answers yes, each with its closing mode. Commands that act on a
-/// page (the dungeon, the title, the game-over page) run through a hook that page installs while it lives, so
-/// without that page they only close the popup.
+/// page (the dungeon, the title, the game-over page) call that page's live object, so without that page they only
+/// close the popup.
 /// </summary>
 public static class QuestionCommands
 {
@@ -22,9 +26,12 @@ public static class QuestionCommands
 #endif
 
     private static Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)>? table;
-    private static readonly Dictionary<string, Action<PopupMsg>> hooks = new(StringComparer.Ordinal);
 
-    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), hooks.Clear);
+    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), () =>
+    {
+        table = null;
+        StorePageLink = "";
+    });
 
     public enum Closing
     {
@@ -43,32 +50,6 @@ public static class QuestionCommands
 
     /// <summary>The store page the "Review" command opens; configuration, empty when the game has none.</summary>
     public static string StorePageLink { get; set; } = "";
-
-    /// <summary>Installs (or with null removes) the effect a page gives a command while it lives.</summary>
-    public static void SetHook(string command, Action<PopupMsg>? effect)
-    {
-        if (effect is null)
-        {
-            hooks.Remove(command);
-        }
-        else
-        {
-            hooks[command] = effect;
-        }
-    }
-
-    /// <summary>Runs the hook of a command when its page installed one.</summary>
-    public static void RunHook(string command, PopupMsg popup)
-    {
-        if (hooks.TryGetValue(command, out var effect))
-        {
-            effect(popup);
-        }
-        else
-        {
-            Runtime.Current.Log?.Info($"\"{command}\": no open page acts on it; the popup only closes");
-        }
-    }
 
     public static bool IsCommand(string? command) => command is not null && Table.ContainsKey(command);
 
@@ -107,44 +88,170 @@ public static class QuestionCommands
     private static Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)> Build()
     {
         var t = new Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)>(StringComparer.Ordinal);
-        void Hooked(Closing mode, params string[] commands)
+        void Row(Closing mode, Action<PopupMsg> effect, params string[] commands)
         {
             foreach (var c in commands)
             {
-                t[c] = (mode, p => RunHook(c, p));
+                t[c] = (mode, effect);
             }
         }
 
-        Hooked(Closing.First, "UseNextDifficult", "RealRoomChange", "RealSetupRoomComponent", "UnlockMonsterBatch",
-            "MonRebatch", "EnoughSoul", "BookClear", "BuySkin", "CancelSaveRoom", "CancelSaveMon",
-            "SkipBanMonster", "SkipMonSave", "SkipMonSucc", "SkipRoomSave", "SkipRoomSucc",
-            "RoomSpecialModi", "SkipBuild", "Retire", "RoomInventory");
-        Hooked(Closing.After, "Rest", "MonsterBatch", "SkipRewardSelect", "SkipTotalDealer");
-        Hooked(Closing.Silently, "NoneMonEquipChange", "NoneRoomLvUp", "NoneMonsterLvUp", "SkipMonCompose", "SkipMWCompose", "SkipMonEquipSet");
-        t["SkipUnitSkillChange"] = (Closing.Silently, p =>
-        {
-            // In a rush run the skill change goes straight to the dealer; elsewhere it is skipped like the others.
-            RunHook(Kaldor.current?.eBattleMode == BattleMode.eRush ? "SkipUnitSkillChange" : "NoneMonEquipChange", p);
-        });
-        if (DeveloperCommandsEnabled)
-        {
-            t["develop_reset"] = (Closing.First, _ => DevelopReset());
-        }
-        t["RebirthChk"] = (Closing.First, _ =>
+        Row(Closing.First, _ => RebirthFromGameOver(), "UseNextDifficult");
+        Row(Closing.First, _ => pageDefence.obj?.RealDungeonRoomChn(), "RealRoomChange");
+        Row(Closing.First, _ => pageDefence.obj?.SetupRoomComponent(true), "RealSetupRoomComponent");
+        Row(Closing.First, UnlockMonsterBatch, "UnlockMonsterBatch");
+        Row(Closing.First, _ => pageDefence.obj?.PlayerMonsterReBatch(true), "MonRebatch");
+        Row(Closing.First, _ => pageDefence.obj?.OnSacrifice(true), "EnoughSoul");
+        Row(Closing.First, _ => ContinueDayOnDungeonPage(), "BookClear");
+        Row(Closing.First, _ => pageTitle.obj?.RealBuySkin(), "BuySkin");
+        Row(Closing.First, _ => pageTitle.obj?.SelectSuccRoom(pageTitle.obj.itemTempSuccRoom, true), "CancelSaveRoom");
+        Row(Closing.First, _ => pageTitle.obj?.SelectSuccMon(pageTitle.obj.itemTempSuccMon, true), "CancelSaveMon");
+        Row(Closing.First, _ => pageTitle.obj?.OnNext(true), "SkipBanMonster", "SkipMonSave", "SkipMonSucc", "SkipRoomSave", "SkipRoomSucc");
+        Row(Closing.First, _ =>
         {
             SaveManager.PlayerDataSave();
             UIMgr.ChangeScene("1_Title", 1f, 0.5f, Color.Black);
             UIMgr.PlaySoundOneShot("se_111_rebirth", 0.15f);
-        });
-        t["Review"] = (Closing.First, _ => OpenStorePage());
-        t["Quit"] = (Closing.None, _ => Runtime.Current.Device.Quit());
-        t["GoToMain"] = (Closing.First, _ => UIMgr.ChangeScene("1_Title", 1f, 0.5f, Color.Black));
-        t["NextDay"] = (Closing.First, p =>
+        }, "RebirthChk");
+        Row(Closing.First, _ => pageDefence.obj?.InitSpecialModiRoomMake(), "RoomSpecialModi");
+        Row(Closing.First, _ => OpenStorePage(), "Review");
+        Row(Closing.First, _ => pageDefence.obj?.RealSkipBuild(), "SkipBuild");
+        Row(Closing.First, _ => Kaldor.OnRetire(), "Retire");
+        Row(Closing.None, _ => Runtime.Current.Device.Quit(), "Quit");
+        Row(Closing.First, _ => UIMgr.ChangeScene("1_Title", 1f, 0.5f, Color.Black), "GoToMain");
+        Row(Closing.After, _ => Kaldor.DoRest(true), "Rest");
+        Row(Closing.First, _ =>
         {
             Kaldor.listBattleReward?.Clear();
-            RunHook("NextDay", p);
-        });
+            pageDefence.obj?.NextDay();
+        }, "NextDay");
+        Row(Closing.After, _ => pageDefence.obj?.SaveMonsterBatch(true), "MonsterBatch");
+        Row(Closing.Silently, _ =>
+        {
+            // In a rush run the skill change goes straight to the dealer; elsewhere it is skipped like the others.
+            if (Kaldor.current?.eBattleMode == BattleMode.eRush)
+            {
+                pageDefence.obj?.LoadActionCard(TaskKey.eTotalDealer, 0f, 0f);
+            }
+            else
+            {
+                EndSubStep(null);
+            }
+        }, "SkipUnitSkillChange");
+        Row(Closing.Silently, _ => EndSubStep(null), "NoneMonEquipChange", "NoneRoomLvUp", "NoneMonsterLvUp", "SkipMonCompose", "SkipMWCompose", "SkipMonEquipSet");
+        Row(Closing.After, _ => EndSubStep(page =>
+        {
+            StopCardSelect(page);
+            page.bSkipDungeon = false;
+            Kaldor.nAPDungeon = 0;
+        }), "SkipRewardSelect");
+        Row(Closing.After, _ => EndSubStep(page =>
+        {
+            StopCardSelect(page);
+            page.bTotalStoreIn = false;
+        }), "SkipTotalDealer");
+        Row(Closing.First, StoreInRoomInventory, "RoomInventory");
+        if (DeveloperCommandsEnabled)
+        {
+            t["develop_reset"] = (Closing.First, _ => DevelopReset());
+        }
         return t;
+    }
+
+    /// <summary>When the game-over page is open, it ends and the run is reborn at the title.</summary>
+    public static void RebirthFromGameOver()
+    {
+        if (PopupGameOver.single is { IsAlive: true } gameOver)
+        {
+            gameOver.Rebirth();
+        }
+    }
+
+    /// <summary>
+    /// When the dungeon page exists: closes the pages above it until it has the focus (or no page of the scene is
+    /// left), then the day goes on with the shutter.
+    /// </summary>
+    public static void ContinueDayOnDungeonPage()
+    {
+        if (pageDefence.obj is not { IsAlive: true } page)
+        {
+            return;
+        }
+        // Each close takes one page off; the bound keeps a page that refuses to close from holding the loop.
+        for (int left = UIMgr.listPage.Count; left > 0 && !page.isFocusedMain; left--)
+        {
+            var top = UIMgr.topPage;
+            if (top is null || ReferenceEquals(top, UIMgr.single) || ReferenceEquals(top, page))
+            {
+                break;
+            }
+            UIMgr.RemoveTop();
+        }
+        page.NextScene(true);
+    }
+
+    // The skip rows of the day: the sub-step ends (after the row's own changes) and the day goes on.
+    private static void EndSubStep(Action<pageDefence>? before)
+    {
+        if (pageDefence.obj is not { IsAlive: true } page)
+        {
+            return;
+        }
+        before?.Invoke(page);
+        page.eNowSceneTypeSub = SceneType.eNone;
+        page.NextScene(true);
+    }
+
+    private static void StopCardSelect(pageDefence page)
+    {
+        page.StopSequence(page.crShowCardSelect);
+        page.crShowCardSelect = null;
+    }
+
+    private static void UnlockMonsterBatch(PopupMsg popup)
+    {
+        if (popup.obj is not long uid || Kaldor.GetPlayerMonster(uid) is not { } monster)
+        {
+            return;
+        }
+        monster.uBattleAreaUID = 0;
+        monster.isBatchLock = false;
+        pageDefence.obj?.RefreshBatchMonster();
+        pageDefence.obj?.RefreshBatchMonsterListSort(false);
+    }
+
+    private static void StoreInRoomInventory(PopupMsg popup)
+    {
+        if (pageDefence.obj is not { IsAlive: true } page || popup.obj is not ScrollItemPlayerRoom slot)
+        {
+            return;
+        }
+        foreach (var panel in new[] { page.itemDungeonChn, page.itemDungeonUpg, page.itemDungeonSet, page.btnDungeonChn?.Node, page.btnDungeonUpg?.Node, page.btnDungeonSet?.Node })
+        {
+            panel?.SetActive(false);
+        }
+        if (Kaldor.listDungeonSetData.Count > 0)
+        {
+            PlayerAreaData room = Kaldor.listDungeonSetData[0];
+            Kaldor.listDungeonSetData.RemoveAt(0);
+            Kaldor.PutRoomIntoInventory(slot, room);
+            page.RefreshRoom();
+            if (slot.imgRoomIcon is { } icon)
+            {
+                icon.Sprite = BData.dictRoomKind.TryGetValue(room.eRoomID, out RoomData? kind) ? kind.imgRoom : null;
+                icon.Node.SetActive(true);
+            }
+            slot.imgBG?.Node.SetActive(true);
+            slot.imgFrame?.Node.SetActive(true);
+        }
+        if (Kaldor.listDungeonSetData.Count == 0)
+        {
+            page.NextScene(true);
+        }
+        else
+        {
+            page.SettingUI(UIActionType.eDungeonSet, true, "", false, false, null, "", true);
+        }
     }
 
     private static void DevelopReset()

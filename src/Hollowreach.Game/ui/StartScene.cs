@@ -17,26 +17,37 @@ namespace Hollowreach.Game.UI;
 /// </summary>
 public static class StartScene
 {
-    /// <summary>Registers both scenes. <paramref name="language"/>, when given, replaces the stored language.</summary>
-    public static void Register(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language = null)
+    /// <summary>
+    /// Gives the catalogue the game's words and registers both scenes. <paramref name="language"/>, when given, replaces
+    /// the stored language. <paramref name="checkedTables"/> is the content check's data object when the check passed:
+    /// its tables are the game's, so the start scene reads nothing again and only builds the texts in the player's language.
+    /// </summary>
+    public static void Register(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language = null, BData? checkedTables = null)
     {
+        ContentAssets.RegisterWords(catalogue);
         FrameworkTemplates.Register(runtime.Templates);
-        runtime.Scenes.Register(pageStart.SceneName, _ => BuildStart(runtime, contentDirectory, catalogue, language));
+        var pending = checkedTables;
+        runtime.Scenes.Register(pageStart.SceneName, _ =>
+        {
+            BuildStart(runtime, contentDirectory, catalogue, language, pending);
+            pending = null;
+        });
         runtime.Scenes.Register(pageTitle.SceneName, _ => BuildTitle(catalogue, runtime));
     }
 
-    private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language)
+    private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language, BData? checkedTables)
     {
         // A later copy of the data component removes itself, so entering the scene again loads nothing twice.
-        new Node("BData").AddComponent(BData.bLoaded ? new BData() : SheetContent.Read(contentDirectory));
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates));
+        new Node("BData").AddComponent(checkedTables ?? (BData.bLoaded ? new BData() : SheetContent.Read(contentDirectory)));
+        // The fonts, templates and the framework's sounds come now; the definitions' assets once the cover is on screen.
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
         StartServices(language);
         if (GPGSMgr.single is not { IsAlive: true })
         {
             new Node("GPGSMgr").AddComponent<GPGSMgr>();
         }
         new Node("Main Camera").AddComponent<Camera>();
-        BuildStartPage();
+        BuildStartPage().slowStart = () => new Node("ResourceMgr Definitions").AddComponent(ContentAssets.BuildDefinitions(catalogue));
     }
 
     private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
@@ -67,7 +78,7 @@ public static class StartScene
         var logo = RectTransform.Create("Logo", node);
         logo.SizeDelta = new Vector2(640f, 200f);
         logo.AnchoredPosition = new Vector2(0f, 90f);
-        page.imgLogo = logo.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("logo_hollowreach_frame", SpriteKind.Frame), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
+        page.imgLogo = logo.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("logo_hollowreach_frame"), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
         var name = RectTransform.Create("Language_Name", logo.Node);
         name.Stretch();
         logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text { Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(70, 18, 14), RaycastTarget = false }));

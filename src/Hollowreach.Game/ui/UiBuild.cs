@@ -32,7 +32,7 @@ public static class UiBuild
     public static (Button Button, Text Caption) Button(Node parent, FontChain? font, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot, Action onClick)
     {
         var rt = Place(parent, name, anchor, position, size, pivot);
-        rt.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("button_" + name.ToLowerInvariant(), SpriteKind.Frame), Type = ImageType.Sliced });
+        rt.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("button_" + name.ToLowerInvariant()), Type = ImageType.Sliced });
         var button = rt.Node.AddComponent<Button>();
         button.OnClick.AddListener(onClick);
         return (button, Label(rt.Node, font, 22f, TextAnchor.MiddleCenter));

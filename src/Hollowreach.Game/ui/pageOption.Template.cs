@@ -22,7 +22,7 @@ public sealed partial class pageOption
         dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.55f) });
         var panel = RectTransform.Create("Panel", node);
         panel.SizeDelta = new Vector2(1000f, 620f);
-        panel.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_option", SpriteKind.Frame), Type = ImageType.Sliced });
+        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_option"), Type = ImageType.Sliced });
         page.OpenAniTarget = panel;
 
         var accent = UiBuild.Place(panel.Node, "Accent", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(980f, 56f), new Vector2(0.5f, 1f));
@@ -66,7 +66,7 @@ public sealed partial class pageOption
         ButtonAt(panel.Node, font, "Close", new Vector2(1f, 0f), new Vector2(-110f, 40f), new Vector2(180f, 52f), page.OnClose).Caption!.Content = Data.BData.GetStrings("UI0333");
 
         var tutorial = UiBuild.Place(node, "Tutorial", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 420f), new Vector2(0.5f, 0.5f));
-        tutorial.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("panel_option_help", SpriteKind.Frame), Type = ImageType.Sliced });
+        tutorial.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_option_help"), Type = ImageType.Sliced });
         var tutoTitle = UiBuild.Place(tutorial.Node, "TutoTitle", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(700f, 50f), new Vector2(0.5f, 1f));
         page.textTutoTitle = UiBuild.Label(tutoTitle.Node, font, 28f, TextAnchor.MiddleCenter);
         var tutoText = UiBuild.Place(tutorial.Node, "TutoText", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(700f, 250f), new Vector2(0.5f, 1f));
@@ -100,7 +100,7 @@ public sealed partial class pageOption
         var handle = RectTransform.Create("Handle", handleArea.Node);
         handle.AnchorMax = new Vector2(0f, 1f);
         handle.SizeDelta = new Vector2(22f, 16f);
-        handle.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("button_handle", SpriteKind.Frame), Type = ImageType.Sliced });
+        handle.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("button_handle"), Type = ImageType.Sliced });
         var slider = track.Node.AddComponent(new Slider { FillRect = fill, HandleRect = handle });
         slider.OnValueChanged.AddListener(_ => onSlide());
         return (label, toggle, slider, fillImage);
@@ -126,7 +126,7 @@ public sealed partial class pageOption
         var pointer = RectTransform.Create("pointer", rt.Node);
         pointer.AnchorMin = pointer.AnchorMax = new Vector2(0.75f, 0.5f);
         pointer.SizeDelta = new Vector2(40f, 34f);
-        pointer.Node.AddComponent(new Image { Sprite = SpriteGenerator.Generate("button_switch_knob", SpriteKind.Frame), Type = ImageType.Sliced, RaycastTarget = false });
+        pointer.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("button_switch_knob"), Type = ImageType.Sliced, RaycastTarget = false });
         var toggle = rt.Node.AddComponent<Toggle>();
         toggle.OnValueChanged.AddListener(_ => onToggle());
         return toggle;

@@ -15,22 +15,6 @@ public sealed partial class pageOption : UIPage
 {
     public const string TemplateName = "PopupOption";
 
-    static pageOption() => State.ClassWideState.Register(nameof(pageOption), () =>
-    {
-        SaveOptions = null;
-        SetDungeonOptionValue = null;
-        SetDungeonAutoAttack = null;
-    });
-
-    /// <summary>Writes the options record to the device; the save manager installs it.</summary>
-    public static Action? SaveOptions;
-
-    /// <summary>While the dungeon scene is open: its players take the volumes.</summary>
-    public static Action? SetDungeonOptionValue;
-
-    /// <summary>While the dungeon scene is open: its automatic demon-king attack takes the option.</summary>
-    public static Action<bool>? SetDungeonAutoAttack;
-
     public Toggle? toggleMusicSound, toggleEffectSound, toggleGentleman, toggleDamage, toggleShowPowerDesc, toggleShowBuff,
         toggleShowEffect, toggleAutoGold, toggleAutoSoul, toggleSleepMode, toggleBatchCheck;
 
@@ -112,7 +96,7 @@ public sealed partial class pageOption : UIPage
         sliderMusic?.SetValueWithoutNotify(Option.fBgmVolume);
         toggleMusicStateChange();
         UIMgr.ChangeVolume();
-        SetDungeonOptionValue?.Invoke();
+        Defence.pageDefence.obj?.SetOptionValue();
     }
 
     public void toggledEffectSound()
@@ -122,21 +106,21 @@ public sealed partial class pageOption : UIPage
         Option.fEffectVolume = on ? (Option.fEffectVolume == 0f ? 1f : Option.fEffectVolume) : 0f;
         sliderEffect?.SetValueWithoutNotify(Option.fEffectVolume);
         toggleEffectStateChange();
-        SetDungeonOptionValue?.Invoke();
+        Defence.pageDefence.obj?.SetOptionValue();
     }
 
     public void ChangeBgmSoundVolume()
     {
         Option.fBgmVolume = sliderMusic?.Value ?? Option.fBgmVolume;
         UIMgr.ChangeVolume();
-        SetDungeonOptionValue?.Invoke();
+        Defence.pageDefence.obj?.SetOptionValue();
         toggleMusicStateChange();
     }
 
     public void ChangeEffectSoundVolume()
     {
         Option.fEffectVolume = sliderEffect?.Value ?? Option.fEffectVolume;
-        SetDungeonOptionValue?.Invoke();
+        Defence.pageDefence.obj?.SetOptionValue();
         toggleEffectStateChange();
     }
 
@@ -182,8 +166,11 @@ public sealed partial class pageOption : UIPage
     public void OnClose()
     {
         UIMgr.PlaySoundOneShot("cancel", 0.15f);
-        SaveOptions?.Invoke();
-        SetDungeonAutoAttack?.Invoke(Option.isAutoMWAtk);
+        State.SaveManager.OptionDataSave();
+        if (Defence.pageDefence.obj is { } dungeon)
+        {
+            dungeon.bMWAutoAtk = Option.isAutoMWAtk;
+        }
         UIMgr.RemovePopup(this, false);
     }
 

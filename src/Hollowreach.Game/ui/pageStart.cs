@@ -26,6 +26,14 @@ public sealed partial class pageStart : UIMgr
     /// <summary>True once every unit definition has its pictures.</summary>
     public bool bSettingUnitSprite;
 
+    /// <summary>
+    /// The slow part of the start (gathering the definitions' pictures and sounds), run once the cover has been
+    /// drawn and before the unit pictures are attached; none when the scene gathered them already.
+    /// </summary>
+    public Action? slowStart;
+
+    private bool coverDrawn;
+
     public SequenceHandle? cr;
 
     /// <summary>True once the change to the title has begun.</summary>
@@ -53,11 +61,23 @@ public sealed partial class pageStart : UIMgr
 
     protected override void LateUpdate()
     {
-        if (!bSettingUnitSprite)
+        if (bSettingUnitSprite)
         {
-            AttachUnitSprites();
-            bSettingUnitSprite = true;
+            return;
         }
+        if (slowStart is { } work)
+        {
+            // The first frame only shows the cover, so the window is never black while the start works.
+            if (!coverDrawn)
+            {
+                coverDrawn = true;
+                return;
+            }
+            slowStart = null;
+            work();
+        }
+        AttachUnitSprites();
+        bSettingUnitSprite = true;
     }
 
     /// <summary>Gives every hero, monster and demon-king definition its five pictures; other units are left alone.</summary>

@@ -1,5 +1,6 @@
 using Hollowreach.Engine.Animation;
 using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Rendering;
 
 namespace Hollowreach.Engine.Tests.Assets;
@@ -39,11 +40,33 @@ public sealed class AssetCatalogueTests : IDisposable
     [Fact]
     public void OneNameIsGeneratedAsTheSameSpriteEveryTime()
     {
-        var a = new AssetCatalogue().ProvideSprite("monster", "Slime_idle01", grade: 2);
-        var b = new AssetCatalogue().ProvideSprite("monster", "slime_IDLE01", grade: 2);
+        var a = Creatures().ProvideSprite("creature", "Slime_idle01", grade: 2);
+        var b = Creatures().ProvideSprite("creature", "slime_IDLE01", grade: 2);
         Assert.NotSame(a.Texture, b.Texture);
         Assert.Equal(a.Texture.Pixels, b.Texture.Pixels);
         Assert.Equal((a.Width, a.Height, a.Pivot, a.PixelsPerUnit), (b.Width, b.Height, b.Pivot, b.PixelsPerUnit));
+    }
+
+    [Fact]
+    public void GeneratedAssetsFollowTheWordsTheGameRegistered()
+    {
+        var catalogue = new AssetCatalogue { SpriteWords = TestWords.Sprites(), SoundWords = TestWords.Sounds() };
+        Assert.Equal(SpriteKind.Unit, catalogue.SpriteKindOf("etc", "bat_atk"));
+        Assert.Equal(SpriteKind.Frame, catalogue.SpriteKindOf("etc", "frame_gold"));
+        Assert.Equal(SpriteGenerator.Generate("bat_atk", SpriteKind.Unit, 1, catalogue.SpriteWords).Texture.Pixels,
+            catalogue.ProvideSprite("etc", "bat_atk", 1).Texture.Pixels);
+        Assert.Equal(SoundSynth.Effect("cancel", catalogue.SoundWords).Samples, catalogue.ProvideSound("cancel").Samples);
+        Assert.NotEqual(SoundSynth.Effect("cancel").Samples, catalogue.ProvideSound("cancel").Samples);
+        // A family the game set keeps its look whatever the name says.
+        catalogue.SetSpriteKind("room", SpriteKind.Room);
+        Assert.Equal(SpriteKind.Room, catalogue.SpriteKindOf("room", "frame_gold"));
+    }
+
+    private static AssetCatalogue Creatures()
+    {
+        var catalogue = new AssetCatalogue { SpriteWords = TestWords.Sprites() };
+        catalogue.SetSpriteKind("creature", SpriteKind.Unit);
+        return catalogue;
     }
 
     [Fact]
@@ -55,9 +78,9 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.True(catalogue.Sprites("etc").Add(first.Name, first));
         Assert.False(catalogue.Sprites("etc").Add(second.Name, second));
         Assert.False(catalogue.Sprites("etc").Add(null, second));
-        Assert.True(catalogue.Sprites("hero").Add(second.Name, second));
+        Assert.True(catalogue.Sprites("creature").Add(second.Name, second));
         Assert.Same(first, catalogue.Sprites("etc").Find("gold"));
-        Assert.Same(second, catalogue.Sprites("hero").Find("gold"));
+        Assert.Same(second, catalogue.Sprites("creature").Find("gold"));
         Assert.Same(first, catalogue.ProvideSprite("etc", "gold"));
     }
 
@@ -79,6 +102,7 @@ public sealed class AssetCatalogueTests : IDisposable
     {
         WriteFile("sprites/room/eDarkRoad.png", TinyPng.Encode(3, 2, (x, y) => ((byte)(x * 100), (byte)(y * 200), 7, 255)));
         var catalogue = new AssetCatalogue(folder);
+        catalogue.SetSpriteKind("room", SpriteKind.Room);
         var fromFile = catalogue.ProvideSprite("Room", "EDARKROAD");
         Assert.Equal((3f, 2f), (fromFile.Width, fromFile.Height));
         Assert.Equal(Color.FromBytes(200, 200, 7), fromFile.Texture.GetPixel(2, 1));
@@ -107,13 +131,13 @@ public sealed class AssetCatalogueTests : IDisposable
     [Fact]
     public void LoadingAllFilesCataloguesEachFamilyFromItsFolder()
     {
-        WriteFile("sprites/hero/Knight_idle01.png", TinyPng.Encode(1, 1, (_, _) => (1, 2, 3, 255)));
+        WriteFile("sprites/creature/Knight_idle01.png", TinyPng.Encode(1, 1, (_, _) => (1, 2, 3, 255)));
         WriteFile("music/intro.wav", Hollowreach.Engine.Audio.WavFile.Write(new Hollowreach.Engine.Audio.AudioClip("intro", 8000, 1, new float[80])));
         WriteFile("fonts/Game.ttf", [1, 2, 3]);
         WriteFile("readme.txt", [0]);
         var catalogue = new AssetCatalogue(folder);
         Assert.Equal(3, catalogue.LoadAllFiles());
-        Assert.NotNull(catalogue.Sprites("hero").Find("knight_idle01"));
+        Assert.NotNull(catalogue.Sprites("creature").Find("knight_idle01"));
         Assert.False(catalogue.Sounds.Get("INTRO").IsGenerated);
         Assert.Equal([1, 2, 3], catalogue.Fonts.Get("game").Data);
         Assert.Equal(0, catalogue.LoadAllFiles());
@@ -126,5 +150,25 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.Null(catalogue.AssetsFolder);
         Assert.True(catalogue.ProvideSound("click").IsGenerated);
         Assert.True(catalogue.ProvideMusic("intro").Length > catalogue.ProvideSound("gold").Length);
+    }
+
+    [Fact]
+    public void AGeneratedSpriteIsPaintedWhenFirstUsedAndOnlyOnce()
+    {
+        var catalogue = Creatures();
+        var sprite = catalogue.ProvideSprite("creature", "Bat_idle01", grade: 1);
+        Assert.False(sprite.IsMade);
+        Assert.Same(sprite, catalogue.ProvideSprite("creature", "bat_idle01"));
+        Assert.False(sprite.IsMade);
+
+        var texture = sprite.Texture;
+        Assert.True(sprite.IsMade);
+        Assert.Same(texture, sprite.Texture);
+        // The same picture, measures included, as the generator paints at once.
+        var painted = SpriteGenerator.Generate("Bat_idle01", SpriteKind.Unit, 1, TestWords.Sprites());
+        Assert.Equal(painted.Texture.Pixels, texture.Pixels);
+        Assert.Equal(painted.Region, sprite.Region);
+        Assert.Equal(painted.Pivot, sprite.Pivot);
+        Assert.Equal(painted.PixelsPerUnit, sprite.PixelsPerUnit);
     }
 }

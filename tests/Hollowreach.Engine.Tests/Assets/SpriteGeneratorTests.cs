@@ -6,6 +6,8 @@ namespace Hollowreach.Engine.Tests.Assets;
 
 public class SpriteGeneratorTests
 {
+    private static readonly SpriteWords Words = TestWords.Sprites();
+
     [Theory]
     [InlineData("slime_idle01", SpriteKind.Unit)]
     [InlineData("Knight_ATK", SpriteKind.Unit)]
@@ -16,20 +18,37 @@ public class SpriteGeneratorTests
     [InlineData("RelicPack", SpriteKind.Item)]
     [InlineData("soul", SpriteKind.Item)]
     [InlineData("speed1", SpriteKind.Plain)]
-    public void UnknownFamiliesAreJudgedByName(string name, SpriteKind kind) => Assert.Equal(kind, SpriteGenerator.Classify(name));
+    [InlineData("slime_icon", SpriteKind.Unit)]
+    public void UnknownFamiliesAreJudgedByTheWordsInTheName(string name, SpriteKind kind)
+    {
+        Assert.Equal(kind, Words.Classify(name));
+        // With nothing registered no name says anything: every one is a plain square.
+        Assert.Equal(SpriteKind.Plain, new SpriteWords().Classify(name));
+    }
+
+    [Fact]
+    public void TheFirstRegisteredWordWins()
+    {
+        var words = new SpriteWords().Kind(SpriteKind.Item, "gold").Kind(SpriteKind.Frame, "frame");
+        Assert.Equal(SpriteKind.Item, words.Classify("frame_gold"));
+        Assert.Equal(SpriteKind.Frame, new SpriteWords().Kind(SpriteKind.Frame, "FRAME").Kind(SpriteKind.Item, "gold").Classify("Frame_Gold"));
+    }
 
     [Theory]
     [InlineData("slime_idle02", UnitPose.Idle, "slime", 2)]
     [InlineData("slime_atk", UnitPose.Attack, "slime", 0)]
     [InlineData("Big_Slime_Dead", UnitPose.Dead, "Big_Slime", 0)]
     [InlineData("imp_icon", UnitPose.Icon, "imp", 0)]
-    [InlineData("imp_prisoner", UnitPose.Prisoner, "imp", 0)]
+    [InlineData("imp_caged", UnitPose.Caged, "imp", 0)]
     [InlineData("imp_run01", UnitPose.Idle, "imp", 1)]
     [InlineData("imp_damage", UnitPose.Dead, "imp", 0)]
     [InlineData("imp", UnitPose.Idle, "imp", 0)]
+    [InlineData("impatk", UnitPose.Idle, "impatk", 0)]
+    [InlineData("imp_atk_x", UnitPose.Idle, "imp_atk_x", 0)]
+    [InlineData("imp_atk99999999999", UnitPose.Attack, "imp", 0)]
     public void UnitNamesGivePoseBaseAndFrame(string name, UnitPose pose, string baseName, int frame)
     {
-        Assert.Equal(pose, SpriteGenerator.PoseOf(name, out string b, out int f));
+        Assert.Equal(pose, Words.PoseOf(name, out string b, out int f));
         Assert.Equal((baseName, frame), (b, f));
     }
 
@@ -50,12 +69,17 @@ public class SpriteGeneratorTests
     [Fact]
     public void ACreatureKeepsItsColoursAcrossPosesAndGradesTintIt()
     {
-        var idle = SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 1);
-        var attack = SpriteGenerator.Generate("wolf_atk", SpriteKind.Unit, 1);
-        var gold = SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 4);
+        var idle = SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 1, Words);
+        var attack = SpriteGenerator.Generate("wolf_atk", SpriteKind.Unit, 1, Words);
+        var gold = SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 4, Words);
         Assert.NotEqual(idle.Texture.Pixels, attack.Texture.Pixels);
         Assert.True(Colours(idle).Intersect(Colours(attack)).Count() >= 3, "idle and attack are one creature");
         Assert.NotEqual(idle.Texture.Pixels, gold.Texture.Pixels);
+        // Grades past the registered tints keep the last one.
+        Assert.Equal(gold.Texture.Pixels, SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 9, Words).Texture.Pixels);
+        // Without registered tints the grade says nothing and the name picks the colour.
+        Assert.Equal(SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 1).Texture.Pixels,
+            SpriteGenerator.Generate("wolf_idle01", SpriteKind.Unit, 4).Texture.Pixels);
     }
 
     [Theory]
@@ -66,6 +90,17 @@ public class SpriteGeneratorTests
     [InlineData("speed1", "speed2", SpriteKind.Plain)]
     public void DifferentNamesLookDifferent(string a, string b, SpriteKind kind) =>
         Assert.NotEqual(SpriteGenerator.Generate(a, kind).Texture.Pixels, SpriteGenerator.Generate(b, kind).Texture.Pixels);
+
+    [Fact]
+    public void AWordPicksTheObjectOfAnItemIcon()
+    {
+        static Sprite Icon(ItemShape shape) => SpriteGenerator.Generate("old_sword", SpriteKind.Item, 2, new SpriteWords().Shape(shape, "SWORD"));
+        var sword = Icon(ItemShape.Sword);
+        Assert.NotEqual(sword.Texture.Pixels, Icon(ItemShape.Ring).Texture.Pixels);
+        Assert.NotEqual(sword.Texture.Pixels, Icon(ItemShape.Book).Texture.Pixels);
+        // The plate and rim stay the name's own: the corners match whatever the object.
+        Assert.Equal(sword.Texture.GetPixel(16, 1), Icon(ItemShape.Ring).Texture.GetPixel(16, 1));
+    }
 
     [Theory]
     [InlineData(SpriteKind.Unit, 32, 32)]
@@ -84,11 +119,14 @@ public class SpriteGeneratorTests
     [Fact]
     public void FramesAreSlicedAndUnitsStandOnTheirFeet()
     {
-        var frame = SpriteGenerator.Generate("frame_gold", SpriteKind.Frame);
+        var frame = SpriteGenerator.Generate("frame_gold", SpriteKind.Frame, words: Words);
         Assert.Equal(new Vector4(SpriteGenerator.FrameBorder), frame.Border);
-        // The rim carries the named colour: gold is warm, red above blue.
+        // The rim carries the registered colour: gold is warm, red above blue; blue the other way round.
         var rim = frame.Texture.GetPixel(frame.Texture.Width / 2, 2);
         Assert.True(rim.R > rim.B + 0.3f);
+        var blue = SpriteGenerator.Generate("frame_gold_blue", SpriteKind.Frame, words: new SpriteWords().Colour("blue", new Color(0.28f, 0.46f, 0.84f)));
+        var blueRim = blue.Texture.GetPixel(blue.Texture.Width / 2, 2);
+        Assert.True(blueRim.B > blueRim.R + 0.3f);
 
         foreach (string name in new[] { "slime_idle01", "bat_idle01", "wolf_idle01", "knight_idle01", "orc_idle01" })
         {

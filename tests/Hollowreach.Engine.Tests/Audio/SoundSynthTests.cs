@@ -7,13 +7,21 @@ public class SoundSynthTests
     [Theory]
     [InlineData("click", SoundShape.Tone)]
     [InlineData("click_button", SoundShape.Tone)]
-    [InlineData("MonsterShot", SoundShape.NoiseBurst)]
+    [InlineData("BigShot", SoundShape.NoiseBurst)]
     [InlineData("Explosion", SoundShape.NoiseBurst)]
     [InlineData("cancel", SoundShape.FallingChirp)]
     [InlineData("Dead1", SoundShape.FallingChirp)]
     [InlineData("get_soul", SoundShape.RisingChirp)]
     [InlineData("popup_open", SoundShape.RisingChirp)]
-    public void TheNameChoosesTheShape(string name, SoundShape shape) => Assert.Equal(shape, SoundSynth.ShapeOf(name));
+    public void TheRegisteredWordsInTheNameChooseTheShape(string name, SoundShape shape)
+    {
+        var words = Hollowreach.Engine.Tests.Assets.TestWords.Sounds();
+        Assert.Equal(shape, words.ShapeOf(name));
+        var clip = SoundSynth.Effect(name, words);
+        Assert.Equal(clip.Samples, SoundSynth.Effect(name, Hollowreach.Engine.Tests.Assets.TestWords.Sounds()).Samples);
+        // Without words the hash alone picks the shape, the same for every spelling of the name.
+        Assert.Equal(new SoundWords().ShapeOf(name), new SoundWords().ShapeOf(name.ToUpperInvariant()));
+    }
 
     [Fact]
     public void EveryClipIsAudibleShortAndTheSameEachTime()

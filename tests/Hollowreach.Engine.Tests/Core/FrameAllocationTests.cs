@@ -85,17 +85,17 @@ public class FrameAllocationTests
     {
         using var host = new HeadlessHost();
         var ticker = new Node("n").AddComponent<Ticker>();
-        host.HoldKey("Space");
+        host.HoldKey(Key.Space);
         host.RunFrames(5);
-        Assert.True(host.Runtime.Input.IsKeyHeld("space"));
+        Assert.True(host.Runtime.Input.IsKeyHeld(Key.Space));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(50);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.True(host.Runtime.Input.IsKeyHeld("Space"));
-        Assert.False(host.Runtime.Input.WasKeyPressed("Space"));
+        Assert.True(host.Runtime.Input.IsKeyHeld(Key.Space));
+        Assert.False(host.Runtime.Input.WasKeyPressed(Key.Space));
         Assert.True(ticker.Updates >= 110);
     }
 

@@ -1,6 +1,7 @@
 using CC;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Data;
 
 namespace Hollowreach.Game.Tests.Content;
@@ -21,8 +22,8 @@ public sealed class DungeonContentTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
     }
 
     public static TheoryData<string> Enumerations => new()

@@ -1,6 +1,7 @@
 using CC;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -20,8 +21,8 @@ public sealed class DungeonRuleValueTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
     }
 
     public static TheoryData<string> Rules => new()

@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
 using CC;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Data;
 
 namespace Hollowreach.Game.Tests.Content;
@@ -23,8 +24,8 @@ public sealed partial class DungeonTextTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
     }
 
     /// <summary>Text prefix, the placeholders its builder fills, whether buff and power tokens are substituted.</summary>

@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
 using CC;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Data;
 
 namespace Hollowreach.Game.Tests.Content;
@@ -23,8 +24,8 @@ public sealed partial class FighterContentTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -13,7 +14,7 @@ public sealed class FighterRuleValueTests : IDisposable
 {
     public FighterRuleValueTests() => ShippedContent.Load();
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     // Skills whose first value, second value or attack value a battle rule turns into an effect; with 0 the skill
     // would do nothing.

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -9,7 +10,7 @@ public sealed class FighterSheetCoverageTests : IDisposable
 {
     public FighterSheetCoverageTests() => ShippedContent.Load();
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     /// <summary>A set, the keys its rows must cover (every value of the enumeration but the markers) and the rows.</summary>
     private static (int[] wanted, int[] rows) Cover(string set) => set switch

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Data;
 
 namespace Hollowreach.Game.Tests.Content;
@@ -16,7 +17,7 @@ public sealed partial class FighterTextTests : IDisposable
 {
     public FighterTextTests() => ShippedContent.Load();
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     // Every placeholder a text builder of the game fills, whatever the record.
     private static readonly string[] Placeholders =

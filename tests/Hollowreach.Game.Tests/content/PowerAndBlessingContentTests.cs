@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -9,7 +10,7 @@ public sealed class PowerAndBlessingContentTests : IDisposable
 {
     public PowerAndBlessingContentTests() => ShippedContent.Load();
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     [Fact]
     public void Each_demon_king_owns_four_powers_the_first_of_them_open_from_the_start()

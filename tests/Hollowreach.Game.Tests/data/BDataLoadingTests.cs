@@ -1,16 +1,17 @@
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
 [Collection(nameof(BData))]
 public sealed class BDataLoadingTests : IDisposable
 {
-    public BDataLoadingTests() => BData.ResetClassState();
+    public BDataLoadingTests() => ClassWideState.ResetAll();
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     private static DataQuest Quests(params string[] maxCells) =>
         InlineSheets.Set<DataQuest, DataQuest.Param>("inline/DataQuest.tsv", maxCells.Select(m => $"eX|eY|1|{m}|0|true").ToArray());
@@ -172,7 +173,7 @@ public sealed class BDataLoadingTests : IDisposable
         BData.dictBuffInSkill[CC.SkillKey.eImp] = [CC.BuffKey.eStun];
         BData.dictString["ui"] = "x";
 
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         Assert.False(BData.bLoaded);
         Assert.Null(BData.single);
         Assert.Null(BData._stringXls);

@@ -14,12 +14,12 @@ public sealed class CandidateListTests : IDisposable
     public CandidateListTests()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
     }
 
     public void Dispose()
     {
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         host.Dispose();
     }
 

@@ -1,5 +1,6 @@
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
@@ -21,7 +22,7 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose()
     {
         Directory.Delete(folder, recursive: true);
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
     }
 
     private string SheetPath(string set) => Path.Combine(folder, SheetContent.SheetsFolder, set + ".tsv");

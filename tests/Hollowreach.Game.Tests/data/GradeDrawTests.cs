@@ -14,11 +14,11 @@ public sealed class GradeDrawTests : IDisposable
     public GradeDrawTests()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         GameRandom.Shared.SetSeed(Seed);
     }
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     [Fact]
     public void Grades_0_1_and_2_share_a_total_of_145_in_bands_of_100_35_and_10()

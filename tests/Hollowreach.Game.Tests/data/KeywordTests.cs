@@ -1,24 +1,35 @@
 using CC;
+using Hollowreach.Engine.Assets;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using KeywordRules = Hollowreach.Game.Kaldor.Utility.Keyword;
 using RefKey = CC.KeywordDesc.ApplyOption.RefKey;
 using ValueType = CC.KeywordDesc.ApplyOption.ValueType;
+using ResourceMgr = Hollowreach.Game.UI.ResourceMgr;
 
 namespace Hollowreach.Game.Tests.Data;
 
 [Collection(nameof(BData))]
-public class KeywordTests
+public sealed class KeywordTests : IDisposable
 {
+    public void Dispose() => ResourceMgr.ResetCatalogue();
+
     private static string Level(params (string column, string cell)[] changes) => TableLoad.Row<DataKeyword.Param>(ValidRows.Keyword, changes);
 
-    // Flame has levels at stacks 2, 4 and 6; Fly has none.
-    private static void LoadFlame() =>
+    // Flame has levels at stacks 2, 4 and 6; Fly has none. Each grade has its icon, named as it is catalogued.
+    private static void LoadFlame()
+    {
         new TableLoad().With<DataKeyword>(
             Level(("Stack", "2"), ("V1", "10"), ("Buff", "eSlow")),
             Level(("Name", "eIce"), ("Stack", "3")),
             Level(("Stack", "4"), ("V1", "20"), ("Buff", "eStun,eSlow")),
             Level(("Stack", "6"), ("V1", "30"), ("Buff", "-"))).Load();
+        ResourceMgr.ResetCatalogue();
+        foreach (string icon in (string[])["eFlame_0", "eFlame_1", "eFlame_2", "eFlame_3", "eFly_0"])
+        {
+            ResourceMgr.dictKeywordIcon.Add(icon, SpriteGenerator.Generate(icon, SpriteKind.Plain));
+        }
+    }
 
     [Fact]
     public void Levels_of_one_name_are_graded_in_sheet_order_and_found_only_by_their_own_key_objects()
@@ -51,7 +62,7 @@ public class KeywordTests
         LoadFlame();
         KeywordKey.Name flame = KeywordKey.Name.eFlame;
         Assert.Equal((current, next, v1, icon),
-            (KeywordRules.CurrentNeedStack(flame, stack), KeywordRules.NextNeedStack(flame, stack), KeywordRules.V1(flame, stack), KeywordRules.IconName(flame, stack)));
+            (KeywordRules.CurrentNeedStack(flame, stack), KeywordRules.NextNeedStack(flame, stack), KeywordRules.V1(flame, stack), KeywordRules.ImgIcon(flame, stack).Name));
         Assert.Equal(buffs, KeywordRules.BuffList(flame, stack));
     }
 
@@ -61,7 +72,7 @@ public class KeywordTests
         LoadFlame();
         KeywordKey.Name fly = KeywordKey.Name.eFly;
         Assert.Equal((0, 0, 0f, 0f, "eFly_0"),
-            (KeywordRules.CurrentNeedStack(fly, 9), KeywordRules.NextNeedStack(fly, 9), KeywordRules.V1(fly, 9), KeywordRules.V2(fly, 9), KeywordRules.IconName(fly, 9)));
+            (KeywordRules.CurrentNeedStack(fly, 9), KeywordRules.NextNeedStack(fly, 9), KeywordRules.V1(fly, 9), KeywordRules.V2(fly, 9), KeywordRules.ImgIcon(fly, 9).Name));
         Assert.Null(KeywordRules.BuffList(fly, 9));
         Assert.Null(KeywordRules.GetApplyItem(fly, 9, d => d));
         Assert.Null(KeywordRules.GetNextItem(fly, 9, d => d));

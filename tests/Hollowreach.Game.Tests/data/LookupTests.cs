@@ -1,7 +1,8 @@
 using CC;
 using Hollowreach.Engine.Rendering;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
@@ -134,10 +135,10 @@ public class LookupTests
     [Fact]
     public void The_current_demon_kings_colour_follows_the_saves_demon_king()
     {
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
         Assert.Equal(new Color(1f, 1f, 1f, 1f), BData.GetMWColor());
         Kaldor.current.dataMW = new PlayerMonsterData { sID = 1007 };
         Assert.Equal(new Color(0.43f, 0.89f, 1f, 1f), BData.GetMWColor());
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
     }
 }

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
@@ -53,17 +54,17 @@ public class RecordNameTests
     [MemberData(nameof(Names))]
     public void A_derived_text_or_picture_is_named_by_its_prefix_and_key(Func<string> name, string expected)
     {
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         Assert.Equal(expected, name());
     }
 
     [Fact]
     public void A_derived_text_is_read_from_the_string_table_when_it_has_the_id()
     {
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         BData.dictString["ROOM_eHeal"] = "Healing Spring";
         Assert.Equal("Healing Spring", new RoomData { eRoomKey = RoomKey.eHeal }.strName);
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
     }
 
     [Fact]

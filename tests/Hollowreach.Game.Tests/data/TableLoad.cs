@@ -18,7 +18,7 @@ internal sealed class TableLoad
     public TableLoad()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         foreach (FieldInfo field in typeof(BData).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (Activator.CreateInstance(field.FieldType) is { } set)

@@ -1,7 +1,8 @@
 using CC;
 using Hollowreach.Engine.Hosting;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
@@ -12,7 +13,7 @@ public sealed class TextReferenceTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         host.Dispose();
     }
 

@@ -18,7 +18,7 @@ public sealed class UnitSkinSpriteTests : IDisposable
     public UnitSkinSpriteTests()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
         Define(Imp, "imp", UnitType.eMonster);
         Define(Squire, "squire", UnitType.eMonster);
@@ -33,7 +33,7 @@ public sealed class UnitSkinSpriteTests : IDisposable
 
     public void Dispose()
     {
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
     }
 
@@ -122,6 +122,47 @@ public sealed class UnitSkinSpriteTests : IDisposable
         Assert.Equal("hero/knight_icon", BData.GetUnitIconToCurrentSkin(Knight)?.Name);
         Assert.Equal("hero/fallen_squire_icon", BData.GetUnitIconToCurrentSkin(FallenSquire)?.Name);
         Assert.Null(BData.GetUnitIconToCurrentSkin(Imp));
+    }
+
+    // A fallen knight may borrow the knight's look (while the knight's hero skin is unlocked) or wear a chosen skin.
+    [Theory]
+    [InlineData(false, true, true, false, "own")]
+    [InlineData(false, true, true, true, "skin")]
+    [InlineData(true, true, true, true, "look")]
+    [InlineData(true, true, true, false, "look")]
+    [InlineData(true, true, false, true, "skin")]
+    [InlineData(true, false, true, false, "own")]
+    public void A_units_chosen_look_is_the_borrowed_look_while_unlocked_else_the_chosen_skin_else_its_own(
+        bool lookChosen, bool lookDefined, bool heroSkinUnlocked, bool skinChosen, string expected)
+    {
+        const short FallenKnight = Knight + UnitData.FallenIdOffset;
+        var fallen = Define(FallenKnight, "fallen_knight", UnitType.eHeroFallen);
+        fallen.imgIcon = SpriteGenerator.Generate("own_icon", SpriteKind.Plain);
+        fallen.imgIdle = SpriteGenerator.Generate("own_idle", SpriteKind.Plain);
+        BData.dictUnit[Knight].imgIcon = SpriteGenerator.Generate("look_icon", SpriteKind.Plain);
+        BData.dictUnit[Knight].imgIdle = SpriteGenerator.Generate("look_idle", SpriteKind.Plain);
+        BData.dictUnitSkin[UnitSkinKey.eEmmaDef].sUnitIdx = FallenKnight;
+        Catalogue(ResourceMgr.dictUnitSkin, "skin", "imp_gold_icon", "imp_gold_idle01");
+        if (lookChosen)
+        {
+            Kaldor.option.dictFallenHeroSkin[FallenKnight] = lookDefined ? Knight : (short)4321;
+        }
+        if (heroSkinUnlocked)
+        {
+            Kaldor.current.listUnlockHeroSkin.Add(Knight);
+        }
+        if (skinChosen)
+        {
+            Kaldor.option.dictUnitSkin[FallenKnight] = UnitSkinKey.eEmmaDef;
+        }
+
+        var looks = new Dictionary<string, (string, string)>
+        {
+            ["own"] = ("own_icon", "own_idle"),
+            ["skin"] = ("skin/imp_gold_icon", "skin/imp_gold_idle01"),
+            ["look"] = ("look_icon", "look_idle"),
+        };
+        Assert.Equal(looks[expected], (fallen.imgSkinIcon?.Name, fallen.imgSkinIdle?.Name));
     }
 
     [Fact]

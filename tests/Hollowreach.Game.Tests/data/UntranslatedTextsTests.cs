@@ -1,5 +1,6 @@
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.Data;
 
@@ -14,7 +15,7 @@ public sealed class UntranslatedTextsTests : IDisposable
         {
             Directory.Delete(folder, recursive: true);
         }
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
     }
 
     // Cells in the sheet's order: Kor, Eng, zhCN, zhTW, Jpn; then the columns expected to be reported.

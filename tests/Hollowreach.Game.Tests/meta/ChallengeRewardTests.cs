@@ -12,10 +12,10 @@ public sealed class ChallengeRewardTests : IDisposable
     public ChallengeRewardTests()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
     }
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     [Theory]
     [InlineData(BattleMode.eNormal, true, -1, -1, 300, true)]

@@ -11,7 +11,7 @@ public sealed class DelayedWorkTests : IDisposable
 
     public DelayedWorkTests()
     {
-        FreshState.Reset();
+        ClassWideState.ResetAll();
         DelayedWorkHost.CreateKept();
     }
 
@@ -20,7 +20,11 @@ public sealed class DelayedWorkTests : IDisposable
     [Theory]
     [InlineData(0f, false)]
     [InlineData(-1f, true)]
-    public void A_delay_of_zero_or_less_runs_on_the_next_frame(float delay, bool realtime)
+    [InlineData(float.NaN, false)]
+    [InlineData(float.NaN, true)]
+    [InlineData(float.PositiveInfinity, false)]
+    [InlineData(float.NegativeInfinity, true)]
+    public void A_delay_of_zero_or_less_or_no_finite_number_runs_once_on_the_next_frame(float delay, bool realtime)
     {
         Kaldor.WaitAndWork(delay, Record, realtime);
         Assert.Empty(calls);
@@ -28,6 +32,8 @@ public sealed class DelayedWorkTests : IDisposable
         Assert.Equal([1], calls);
         host.RunFrames(3);
         Assert.Equal([1], calls);
+        Assert.Empty(Kaldor._dictSecondYielder);
+        Assert.Empty(Kaldor._dictRealSecondYielder);
     }
 
     [Theory]

@@ -1,17 +1,9 @@
 using System.Reflection;
-using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
 internal static class FreshState
 {
-    /// <summary>Brings every class-wide field of the game back to its start value.</summary>
-    public static void Reset()
-    {
-        RuntimeHelpersTouch();
-        ClassWideState.ResetAll();
-    }
-
     /// <summary>The value of a class-wide field or property of the game state, by name.</summary>
     public static object? Read(string name)
     {
@@ -30,7 +22,4 @@ internal static class FreshState
     public static FieldInfo Field(string name) =>
         typeof(Kaldor).GetField(name, BindingFlags.Public | BindingFlags.Static)
         ?? throw new MissingMemberException(nameof(Kaldor), name);
-
-    // The game state registers itself for resets the first time it is used.
-    private static void RuntimeHelpersTouch() => System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(Kaldor).TypeHandle);
 }

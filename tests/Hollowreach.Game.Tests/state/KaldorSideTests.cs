@@ -1,11 +1,12 @@
 using CC;
 using Hollowreach.Game.Battle;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
 public class KaldorSideTests
 {
-    public KaldorSideTests() => FreshState.Reset();
+    public KaldorSideTests() => ClassWideState.ResetAll();
 
     [Theory]
     [InlineData(false)]

@@ -9,7 +9,7 @@ namespace Hollowreach.Game.Tests.State;
 
 public class KaldorStartValueTests
 {
-    public KaldorStartValueTests() => FreshState.Reset();
+    public KaldorStartValueTests() => ClassWideState.ResetAll();
 
     public static TheoryData<string, string, string[]> EffectValueGroups()
     {

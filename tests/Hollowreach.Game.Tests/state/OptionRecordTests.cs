@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -7,11 +8,11 @@ public sealed class OptionRecordTests : IDisposable
 {
     public OptionRecordTests()
     {
-        FreshState.Reset();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
     }
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     [Theory]
     [InlineData(false, true, false)]

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -9,7 +10,7 @@ public class PlacementLinkTests
 
     public PlacementLinkTests()
     {
-        FreshState.Reset();
+        ClassWideState.ResetAll();
         Kaldor.current.dictAreaBlueprint[roomA.uID] = roomA;
         Kaldor.current.dictAreaBlueprint[roomB.uID] = roomB;
         Kaldor.isInvade = false;
@@ -83,7 +84,7 @@ public class PlacementLinkTests
     [Fact]
     public void Before_any_side_defends_only_the_monsters_own_field_changes()
     {
-        FreshState.Reset();
+        ClassWideState.ResetAll();
         var room = new PlayerAreaData { uID = 10 };
         Kaldor.current.dictAreaBlueprint[10] = room;
         var monster = new PlayerMonsterData { uID = 3 };

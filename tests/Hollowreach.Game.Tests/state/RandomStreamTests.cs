@@ -9,7 +9,7 @@ public sealed class RandomStreamTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public RandomStreamTests() => FreshState.Reset();
+    public RandomStreamTests() => ClassWideState.ResetAll();
 
     public void Dispose() => host.Dispose();
 

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Engine.Hosting;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -7,7 +8,7 @@ public sealed class RecordDerivedValueTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public RecordDerivedValueTests() => FreshState.Reset();
+    public RecordDerivedValueTests() => ClassWideState.ResetAll();
 
     public void Dispose() => host.Dispose();
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using CC;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -12,7 +13,7 @@ public class RecordStartValueTests
     // A record of its own, made with the record.
     private static readonly object Fresh = new Marker("a new record");
 
-    public RecordStartValueTests() => FreshState.Reset();
+    public RecordStartValueTests() => ClassWideState.ResetAll();
 
     public static TheoryData<RecordCase> Records => new()
     {

@@ -8,7 +8,7 @@ namespace Hollowreach.Game.Tests.State;
 
 public sealed class SaveCodecTests
 {
-    public SaveCodecTests() => FreshState.Reset();
+    public SaveCodecTests() => ClassWideState.ResetAll();
 
     [Fact]
     public void A_save_with_every_field_filled_comes_back_equal_field_by_field()

@@ -26,8 +26,8 @@ internal sealed class SaveFixture : IDisposable
 
     public SaveFixture()
     {
-        FreshState.Reset();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
         Host = new HeadlessHost();
         Host.Runtime.Device = new Device(version: Version);
         Host.Runtime.Log = new Logger(null, Log);
@@ -58,7 +58,7 @@ internal sealed class SaveFixture : IDisposable
     public void Dispose()
     {
         ClassWideState.ResetAll();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
         Host.Dispose();
     }

@@ -223,15 +223,6 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_options_page_saves_through_the_manager()
-    {
-        SaveManager.CreateKept();
-        Kaldor.option.fEffectVolume = 0.5f;
-        pageOption.SaveOptions!();
-        Assert.Equal(0.5f, SaveCodec.OptionFromBytes(Convert.FromBase64String(Prefs.GetString(SaveManager.optionKey))).fEffectVolume);
-    }
-
-    [Fact]
     public void The_cloud_copy_is_the_refreshed_save_as_raw_bytes()
     {
         Kaldor.nDay = 4;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using CC;
 using Hollowreach.Engine.Hosting;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -8,7 +9,7 @@ public sealed class SmallOperationTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public SmallOperationTests() => FreshState.Reset();
+    public SmallOperationTests() => ClassWideState.ResetAll();
 
     public void Dispose() => host.Dispose();
 

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -11,15 +12,15 @@ public sealed class TableBackedRecordTests : IDisposable
 
     public TableBackedRecordTests()
     {
-        FreshState.Reset();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
+        ClassWideState.ResetAll();
         BData.dictUnit[Imp] = new UnitData { sID = Imp, byGrade = 2, eUnitType = UnitType.eMonster };
         BData.dictUnit[DemonKing] = new UnitData { sID = DemonKing, byGrade = 5, eUnitType = UnitType.eMawang };
         BData.dictBeyondSkin[DemonKing] = UnitSkinKey.eElizabethDef;
         BData.dictBook[BookKey.eMWImperial1] = new BookData { eKey = BookKey.eMWImperial1, nTotalReadCnt = 4, nMaxRead = 2 };
     }
 
-    public void Dispose() => BData.ResetClassState();
+    public void Dispose() => ClassWideState.ResetAll();
 
     [Theory]
     [InlineData(-1, 2)]

@@ -56,11 +56,19 @@ public sealed class UnreadableSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_readable_save_naming_a_unit_the_tables_lack_is_kept_aside_and_the_game_goes_on()
+    public void A_readable_save_whose_repair_still_faults_is_kept_aside_and_the_game_goes_on()
     {
+        // What a save names and the tables lack is set right by the repair; a store item that names a skin the
+        // tables lack is a fault the repair cannot place.
+        BData.dictRebirthStore[(ValueKey)11500] = new RebirthStoreData
+        {
+            eKey = (ValueKey)11500, eCategory = RebirthStoreCategory.eUnlock, eSubCategory = RebirthStoreCategory.eUnlockSkin, eSkinKey = UnitSkinKey.eTaniaDef,
+        };
         var live = Kaldor.current;
         var save = new SaveData();
-        save.dictMonster[5] = new PlayerMonsterData { uID = 5, sID = 31999 };
+        var pack = new PlayerRebirthStoreData { eKey = (ValueKey)11600 };
+        pack.dictDetail[(ValueKey)11500] = 1;
+        save.dictRebirthStore[pack.eKey] = pack;
         string text = SaveCodec.ToText(SaveCodec.ToBytes(save));
         Prefs.SetString(SaveManager.dataKey, text);
 

@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Platform;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -8,7 +9,7 @@ public sealed class ValueStoreTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public ValueStoreTests() => FreshState.Reset();
+    public ValueStoreTests() => ClassWideState.ResetAll();
 
     private IPreferences Prefs => host.Runtime.Preferences;
 

@@ -2,8 +2,9 @@ using Hollowreach.Engine.Animation;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
-using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Data;
 using Hollowreach.Game.UI;
 
@@ -20,7 +21,7 @@ public sealed class ContentAssetsTests : IDisposable
     public void Dispose()
     {
         ResourceMgr.ResetCatalogue();
-        BData.ResetClassState();
+        ClassWideState.ResetAll();
         host.Dispose();
     }
 

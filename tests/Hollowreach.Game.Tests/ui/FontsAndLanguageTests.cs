@@ -23,7 +23,7 @@ public sealed class FontsAndLanguageTests : IDisposable
 
     public FontsAndLanguageTests()
     {
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
         var mgr = new ResourceMgr();
         mgr.listFont.AddRange(Fonts.Value);

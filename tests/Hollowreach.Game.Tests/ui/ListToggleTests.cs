@@ -1,11 +1,12 @@
+using CheckBox = Hollowreach.Game.Kaldor.Utility.CustomCheckBox;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
-using CheckBox = Hollowreach.Game.Kaldor.Utility.CustomCheckBox;
 
 namespace Hollowreach.Game.Tests.UI;
 
@@ -16,14 +17,14 @@ public sealed class ListToggleTests : IDisposable
 
     public ListToggleTests()
     {
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
         ResourceMgr.ResetCatalogue();
     }
 
     public void Dispose()
     {
         ResourceMgr.ResetCatalogue();
-        Kaldor.ResetState();
+        ClassWideState.ResetAll();
         host.Dispose();
     }
 

@@ -1,4 +1,6 @@
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Defence;
+using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.UI;
@@ -100,20 +102,41 @@ public class OptionPageTests
     public void ClosingSavesTheOptionsAndTheBackKeyClosesOnlyWhileFocused()
     {
         using var f = new PageFixture();
-        int saves = 0;
-        pageOption.SaveOptions = () => saves++;
         var page = Open(f);
+        Kaldor.option.fEffectVolume = 0.5f;
         var popup = UIMgr.SetMsg("over the options", true, false, "", false)!;
         f.Host.Step();
         f.Host.Back();
         f.Host.Step();
         Assert.DoesNotContain(popup, UIMgr.listPage);
         Assert.Contains(page, UIMgr.listPage);
-        Assert.Equal(0, saves);
+        Assert.False(f.Host.Runtime.Preferences.HasKey(SaveManager.optionKey));
 
         f.Host.Back();
         f.Host.Step();
         Assert.DoesNotContain(page, UIMgr.listPage);
-        Assert.Equal(1, saves);
+        var stored = SaveCodec.OptionFromBytes(Convert.FromBase64String(f.Host.Runtime.Preferences.GetString(SaveManager.optionKey, "")));
+        Assert.Equal(0.5f, stored.fEffectVolume);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void ClosingHandsTheAutomaticAttackToTheOpenDungeon(bool wanted, bool itemOwned, bool expected)
+    {
+        using var f = new PageFixture();
+        var dungeon = UIPage.Create<pageDefence>("pageDefence");
+        Assert.Same(dungeon, pageDefence.obj);
+        dungeon.bMWAutoAtk = !expected;
+        Kaldor.option.bAutoMWAtk = wanted;
+        if (itemOwned)
+        {
+            Kaldor.dictRebirthStoreTotalBuyCount[CC.ValueKey.eAutoPower] = 1;
+        }
+        var page = Open(f);
+        page.OnClose();
+        Assert.Equal(expected, dungeon.bMWAutoAtk);
+        Assert.DoesNotContain(page, UIMgr.listPage);
     }
 }

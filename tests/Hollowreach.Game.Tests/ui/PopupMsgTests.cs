@@ -1,3 +1,4 @@
+using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.UI;
@@ -51,16 +52,52 @@ public class PopupMsgTests
     public void YesPlaysTheClickRunsTheActionThenTheCommandWithItsClosing()
     {
         using var f = new PageFixture();
+        var dungeon = OpenDungeon(f);
+        dungeon.bTotalStoreIn = true;
+        dungeon.eNowSceneTypeSub = CC.SceneType.eMonsterCompose;
+        dungeon.crShowCardSelect = dungeon.StartSequence(Forever());
         var order = new List<string>();
-        QuestionCommands.SetHook("MonsterBatch", p => order.Add(UIMgr.listPage.Contains(p) ? "command-while-open" : "command-after-close"));
-        var popup = UIMgr.SetYesOrNo("sure?", () => order.Add("yes-action"), null, "MonsterBatch", false, false)!;
+        var popup = UIMgr.SetYesOrNo("sure?", () => order.Add(dungeon.bTotalStoreIn ? "yes-action" : "command-ran-first"), null, "SkipTotalDealer", false, false)!;
         popup.ClickYes();
-        Assert.Equal(["yes-action", "command-while-open"], order);
+        Assert.Equal(["yes-action"], order);
+        Assert.False(dungeon.bTotalStoreIn);
+        Assert.Equal(CC.SceneType.eNone, dungeon.eNowSceneTypeSub);
+        Assert.Null(dungeon.crShowCardSelect);
         Assert.DoesNotContain(popup, UIMgr.listPage);
         Assert.Single(f.Audio.StartsOf("click"));
         Assert.Single(f.Audio.StartsOf("cancel"));
     }
 
+    private static System.Collections.IEnumerator Forever()
+    {
+        while (true)
+        {
+            yield return null;
+        }
+    }
+
+    private static pageDefence OpenDungeon(PageFixture f)
+    {
+        // The dungeon page joins the page stack as a scene's own page does, on its first frame.
+        var dungeon = UIPage.Create<pageDefence>("pageDefence");
+        f.Host.Step();
+        Assert.Same(dungeon, pageDefence.obj);
+        Assert.Contains(dungeon, UIMgr.listPage);
+        return dungeon;
+    }
+
+    [Fact]
+    public void CommandsForAnAbsentPageOnlyClose()
+    {
+        using var f = new PageFixture();
+        foreach (string command in new[] { "SkipTotalDealer", "SkipRewardSelect", "NoneRoomLvUp", "BookClear", "RoomInventory", "BuySkin", "CancelSaveMon", "UnlockMonsterBatch", "Retire", "Rest" })
+        {
+            var popup = UIMgr.SetYesOrNo(command, "?", false, false)!;
+            popup.ClickYes();
+            Assert.DoesNotContain(popup, UIMgr.listPage);
+        }
+        Assert.Empty(UIMgr.listPage);
+    }
     [Theory]
     [InlineData("NoSuchCommand", false)]
     [InlineData("", false)]
@@ -100,19 +137,21 @@ public class PopupMsgTests
     public void TheBackKeyAnswersAsTheVisibleButtonsSay(string use, string expected)
     {
         using var f = new PageFixture();
+        var dungeon = OpenDungeon(f);
+        dungeon.bTotalStoreIn = true;
         var seen = new List<string>();
         var popup = Open(use);
         popup.actConfirm = () => seen.Add("confirm");
         popup.actYes = () => seen.Add("yes");
         popup.actNo = () => seen.Add("no");
-        popup.strCmd = "MonsterBatch";
-        QuestionCommands.SetHook("MonsterBatch", _ => seen.Add("command"));
+        popup.strCmd = "SkipTotalDealer";
         f.Host.Step();
         f.Host.Back();
         Assert.DoesNotContain(popup, UIMgr.listPage);
         Assert.Equal(expected == "close" ? ["confirm"] : [expected], seen);
+        // None of these answers is a yes, so the command never ran.
+        Assert.True(dungeon.bTotalStoreIn);
     }
-
     [Fact]
     public void DevelopResetExistsOnlyInDeveloperBuilds()
     {
@@ -149,21 +188,40 @@ public class PopupMsgTests
     }
 
     [Theory]
-    [InlineData("UseNextDifficult")]
-    [InlineData("SleepByBook")]
-    public void ConfirmCommandsCloseThenRunTheirPagesHook(string command)
+    [InlineData("SleepByBook", true)]
+    [InlineData("BookClear", false)]
+    public void BookCommandsCloseEveryPageAboveTheDungeon(string command, bool confirmed)
     {
         using var f = new PageFixture();
-        PopupMsg? popup = null;
-        bool closedFirst = false;
-        QuestionCommands.SetHook(command, p => closedFirst = !UIMgr.listPage.Contains(p));
-        popup = UIMgr.SetMsg("done", true, false, command, false)!;
+        var dungeon = OpenDungeon(f);
+        var above = f.Open<TestPage>("PageA");
+        var popup = confirmed ? UIMgr.SetMsg("asleep", true, false, command, false)! : UIMgr.SetYesOrNo(command, "done?", false, false)!;
         f.Host.Step();
-        f.Host.Back();
-        Assert.True(closedFirst);
+        if (confirmed)
+        {
+            f.Host.Back();
+        }
+        else
+        {
+            popup.ClickYes();
+        }
         Assert.DoesNotContain(popup, UIMgr.listPage);
+        Assert.DoesNotContain(above, UIMgr.listPage);
+        Assert.Contains(dungeon, UIMgr.listPage);
+        Assert.True(dungeon.isFocusedMain);
     }
 
+    [Fact]
+    public void UseNextDifficultClosesAndLeavesEveryOtherPage()
+    {
+        using var f = new PageFixture();
+        var below = f.Open<TestPage>("PageA");
+        var popup = UIMgr.SetMsg("the run is over", true, false, "UseNextDifficult", false)!;
+        f.Host.Step();
+        f.Host.Back();
+        Assert.DoesNotContain(popup, UIMgr.listPage);
+        Assert.Contains(below, UIMgr.listPage);
+    }
     [Fact]
     public void BadAccessReturnsToTheStartSceneBehindAGreyFade()
     {
@@ -178,34 +236,60 @@ public class PopupMsgTests
     }
 
     [Fact]
-    public void NoOnARestQuestionDeselectsTheCardAndCancelIsHeardOnce()
+    public void NoOnARestQuestionClosesWithoutRestingAndCancelIsHeardOnce()
     {
         using var f = new PageFixture();
-        int deselected = 0;
-        QuestionCommands.SetHook("Rest.No", _ => deselected++);
+        var dungeon = OpenDungeon(f);
+        int day = Kaldor.nDay;
         UIMgr.SetYesOrNo("Rest", "rest today?", false, false)!.ClickNo();
-        Assert.Equal(1, deselected);
         Assert.Single(f.Audio.StartsOf("cancel"));
+        Assert.Equal(day, Kaldor.nDay);
+        Assert.True(dungeon.isFocusedMain);
     }
-
     [Theory]
-    [InlineData(CC.BattleMode.eRush, "SkipUnitSkillChange")]
-    [InlineData(CC.BattleMode.eNormal, "NoneMonEquipChange")]
-    public void SkipUnitSkillChangeGoesToTheDealerOnlyInARushRun(CC.BattleMode mode, string expectedHook)
+    [InlineData(CC.BattleMode.eRush, CC.SceneType.eMonsterCompose)]
+    [InlineData(CC.BattleMode.eNormal, CC.SceneType.eNone)]
+    public void SkipUnitSkillChangeGoesToTheDealerOnlyInARushRun(CC.BattleMode mode, CC.SceneType subStepAfter)
     {
         using var f = new PageFixture();
         Kaldor.current.eBattleMode = mode;
-        var ran = new List<string>();
-        QuestionCommands.SetHook("SkipUnitSkillChange", _ => ran.Add("SkipUnitSkillChange"));
-        QuestionCommands.SetHook("NoneMonEquipChange", _ => ran.Add("NoneMonEquipChange"));
+        var dungeon = OpenDungeon(f);
+        dungeon.eNowSceneTypeSub = CC.SceneType.eMonsterCompose;
         var popup = UIMgr.SetYesOrNo("SkipUnitSkillChange", "skip?", false, false)!;
         popup.ClickYes();
-        Assert.Equal([expectedHook], ran);
+        // Outside a rush run it ends the sub-step like the other skips; in one it loads the dealer instead.
+        Assert.Equal(subStepAfter, dungeon.eNowSceneTypeSub);
         Assert.DoesNotContain(popup, UIMgr.listPage);
         // Closing silently: the click is the only sound.
         Assert.Empty(f.Audio.StartsOf("cancel"));
     }
 
+    [Fact]
+    public void SkipRewardSelectStopsTheSelectionAndSpendsTheDungeonActions()
+    {
+        using var f = new PageFixture();
+        var dungeon = OpenDungeon(f);
+        dungeon.bSkipDungeon = true;
+        dungeon.eNowSceneTypeSub = CC.SceneType.eMonsterCompose;
+        var selection = dungeon.crShowCardSelect = dungeon.StartSequence(Forever());
+        Kaldor.nAPDungeon = 3;
+        UIMgr.SetYesOrNo("SkipRewardSelect", "skip?", false, false)!.ClickYes();
+        Assert.Equal((false, 0, CC.SceneType.eNone), (dungeon.bSkipDungeon, Kaldor.nAPDungeon, dungeon.eNowSceneTypeSub));
+        Assert.False(selection.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnlockMonsterBatchUnplacesAndUnlocksTheMonsterOfThePayload(bool known)
+    {
+        using var f = new PageFixture();
+        var monster = new CC.PlayerMonsterData { uID = 7, isBatchLock = true };
+        Kaldor.dictCurrentBattleMon[7] = monster;
+        monster.uBattleAreaUID = 3;
+        UIMgr.SetYesOrNo("UnlockMonsterBatch", "unlock?", false, false, known ? 7L : 8L)!.ClickYes();
+        Assert.Equal(known ? (0L, false) : (3L, true), (monster.uBattleAreaUID, monster.isBatchLock));
+    }
     [Fact]
     public void ALongTextGrowsThePanelThroughItsPreferredHeight()
     {
@@ -226,10 +310,11 @@ public class PopupMsgTests
     public void NextDayGivesUpTheRewardsBeforeTheDayGoesOn()
     {
         using var f = new PageFixture();
+        OpenDungeon(f);
         Kaldor.listBattleReward.Add(CC.ItemType.eNone);
-        int rewardsSeenByNextDay = -1;
-        QuestionCommands.SetHook("NextDay", _ => rewardsSeenByNextDay = Kaldor.listBattleReward.Count);
-        UIMgr.SetYesOrNo("NextDay", "end the day?", false, false)!.ClickYes();
-        Assert.Equal(0, rewardsSeenByNextDay);
+        var popup = UIMgr.SetYesOrNo("NextDay", "end the day?", false, false)!;
+        popup.ClickYes();
+        Assert.Empty(Kaldor.listBattleReward);
+        Assert.DoesNotContain(popup, UIMgr.listPage);
     }
 }

@@ -10,15 +10,22 @@ namespace Hollowreach.Game.Tests.UI;
 
 public class StartSceneTests
 {
-    private static HeadlessHost Start(out RecordingAudioBackend audio)
+    /// <param name="afterCheck">As the executable starts: the content check first, its tables handed to the start scene.</param>
+    private static HeadlessHost Start(out RecordingAudioBackend audio, bool afterCheck = false)
     {
         ClassWideState.ResetAll();
+        Hollowreach.Game.Data.BData? checkedTables = null;
+        if (afterCheck)
+        {
+            Assert.Empty(Hollowreach.Game.Data.ContentCheck.Run(SheetContent.DefaultDirectory));
+            checkedTables = Hollowreach.Game.Data.BData.single;
+        }
         var host = new HeadlessHost();
         audio = new RecordingAudioBackend();
         AudioService.Of(host.Runtime).Backend = audio;
         var catalogue = new AssetCatalogue(Path.Combine(SheetContent.DefaultDirectory, "assets"));
         AudioService.Of(host.Runtime).Catalogue = catalogue;
-        StartScene.Register(host.Runtime, SheetContent.DefaultDirectory, catalogue);
+        StartScene.Register(host.Runtime, SheetContent.DefaultDirectory, catalogue, checkedTables: checkedTables);
         host.Runtime.Scenes.Load(pageStart.SceneName);
         host.Step();
         return host;
@@ -98,10 +105,8 @@ public class StartSceneTests
         try
         {
             System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo(culture);
-            // The executable checks the content before the first scene, which leaves the tables loaded.
-            Assert.Empty(Hollowreach.Game.Data.ContentCheck.Run(SheetContent.DefaultDirectory));
-            Hollowreach.Game.Data.BData.ResetClassState();
-            using var host = Start(out _);
+            // The executable checks the content before the first scene and keeps the tables the check loaded.
+            using var host = Start(out _, afterCheck: true);
             var page = Assert.IsType<pageStart>(UIMgr.single);
             host.RunUntil(() => page.bLoaded, 400, "the start text");
             Assert.Equal(startText, page.textStart!.Content);
@@ -120,6 +125,62 @@ public class StartSceneTests
         Assert.True(Hollowreach.Game.Data.BData.bLoaded);
         Assert.NotNull(GPGSMgr.single);
         Assert.Equal(1, GPGSMgr.single!.nAnswers);
-        Assert.False(GPGSMgr.single.isAuthenticated);
+        Assert.True(GPGSMgr.bLogin);
+    }
+
+    [Fact]
+    public void TheGameServiceLinkOutlivesTheStartSceneAndALaterCopyRemovesItself()
+    {
+        using var host = Start(out _);
+        host.RunFrames(3);
+        var first = GPGSMgr.single!;
+        Assert.True(GPGSMgr.bLogin);
+        Assert.Contains("@", Kaldor.current.strAccountID, StringComparison.Ordinal);
+        Assert.Equal(host.Runtime.GameService.Email, Kaldor.current.strAccountID);
+
+        host.Runtime.Scenes.Load(pageTitle.SceneName);
+        host.RunUntil(() => UIMgr.single is pageTitle, 10, "the title scene");
+        var copy = new Hollowreach.Engine.Core.Node("GPGSMgr").AddComponent<GPGSMgr>();
+        host.Step();
+        Assert.False(copy.IsAlive);
+        Assert.Same(first, GPGSMgr.single);
+        Assert.True(first.IsAlive);
+        Assert.Equal(1, first.nAnswers);
+    }
+
+    [Fact]
+    public void TheCheckedTablesAreTheGamesAndTheStartSceneKeepsThem()
+    {
+        using var host = Start(out _, afterCheck: true);
+        var checkedTables = Hollowreach.Game.Data.BData.single;
+        host.RunFrames(3);
+        Assert.Same(checkedTables, Hollowreach.Game.Data.BData.single);
+        Assert.True(checkedTables!.IsAlive);
+        Assert.Equal("BData", checkedTables.Node.Name);
+        Assert.NotEmpty(Hollowreach.Game.Data.BData.dictUnit);
+    }
+
+    [Fact]
+    public void TheFirstFrameShowsTheCoverThenUnitsGetPicturesThatArePaintedOnlyWhenUsed()
+    {
+        using var host = Start(out _);
+        var page = Assert.IsType<pageStart>(UIMgr.single);
+        // Frame one: the white cover is drawn, and no definition's picture is gathered yet.
+        Assert.False(page.bSettingUnitSprite);
+        Assert.Equal(0, ResourceMgr.dictHeroSprite.Count);
+        Assert.Contains(host.Runtime.DrawList.Calls, c => c.VertexCount > 0);
+
+        host.Step();
+        Assert.True(page.bSettingUnitSprite);
+        var units = Hollowreach.Game.Data.BData.dictUnit.Values.Where(u => u.imgIdle is not null).ToList();
+        Assert.NotEmpty(units);
+        Assert.All(units, u => Assert.False(u.imgIdle!.IsMade));
+
+        var idle = units[0].imgIdle!;
+        Assert.True(idle.Width > 0);
+        Assert.True(idle.IsMade);
+        Assert.Same(idle, ResourceMgr.GetHeroSprite(idle.Name) ?? ResourceMgr.GetMonsterSprite(idle.Name) ?? ResourceMgr.GetMWSprite(idle.Name));
+        var pictures = units.Select(u => u.imgIdle!).Distinct().ToList();
+        Assert.Equal(pictures.Count - 1, pictures.Count(p => !p.IsMade));
     }
 }

@@ -1,5 +1,6 @@
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
 namespace CC;
@@ -8,10 +9,19 @@ namespace CC;
 public class BuffData
 {
     /// <summary>Every beneficial buff key, in sheet order.</summary>
-    public static List<BuffKey> listIsBuff = new();
+    public static readonly List<BuffKey> listIsBuff = new();
 
     /// <summary>Every harmful buff key, in sheet order.</summary>
-    public static List<BuffKey> listIsDebuff = new();
+    public static readonly List<BuffKey> listIsDebuff = new();
+
+    static BuffData() => ClassWideState.Register(nameof(BuffData), ResetLists);
+
+    /// <summary>Empties both lists; the buff table's reset does it too, as the loader fills them.</summary>
+    internal static void ResetLists()
+    {
+        listIsBuff.Clear();
+        listIsDebuff.Clear();
+    }
 
     public BuffKey eID;
 

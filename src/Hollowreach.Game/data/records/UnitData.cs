@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hollowreach.Engine.Rendering;
+using Hollowreach.Game;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.UI;
 
@@ -112,6 +113,18 @@ public class UnitData
     public Sprite? imgPrisoner;
     public Sprite? imgAtk;
     public Sprite? imgIdle;
+
+    /// <summary>The icon in the look the player chose: the fallen-hero look, else the chosen skin, else the unit's own.</summary>
+    public Sprite? imgSkinIcon =>
+        Kaldor.GetUnitFallenSkin(sID) is { } look ? look.imgIcon
+        : Kaldor.GetUnitSkin(sID) is { } skin ? skin.imgIcon
+        : imgIcon;
+
+    /// <summary>The idle sprite in the look the player chose, by the same choice as <see cref="imgSkinIcon"/>.</summary>
+    public Sprite? imgSkinIdle =>
+        Kaldor.GetUnitFallenSkin(sID) is { } look ? look.imgIdle
+        : Kaldor.GetUnitSkin(sID) is { } skin ? skin.imgIdle
+        : imgIdle;
 
     /// <summary>"UNIT_" + id; a fallen hero is "ui_fallen" with "[V1]" the name of the hero it fell from.</summary>
     public string strName

@@ -25,6 +25,10 @@ public sealed class CtrLongTouch : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerDown(PointerEventData eventData)
     {
+        if (eventData.Button != PointerButton.Left)
+        {
+            return;
+        }
         touchTime = 0f;
         isBtnDown = true;
     }

@@ -1,0 +1,59 @@
+using Hollowreach.Engine.Assets;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Tests.UI;
+
+/// <summary>
+/// The game's words decide how its names are drawn and heard. These fingerprints pin the look and sound of a few
+/// names, so a change to the words or to the generator that would change what players see shows up here.
+/// </summary>
+public class GeneratedArtTests
+{
+    [Theory]
+    [InlineData(ContentAssets.MonsterFolder, "Slime_atk", 2, 3875707937u, 32)]
+    [InlineData(ContentAssets.HeroFolder, "knight_idle02", 4, 3987889574u, 32)]
+    [InlineData(ContentAssets.MonsterFolder, "imp_prisoner", 1, 4062015611u, 32)]
+    [InlineData(ContentAssets.RoomFolder, "eDarkRoad", 1, 4148606025u, 64)]
+    [InlineData(ContentAssets.RelicFolder, "eBlackBox", 3, 1666523765u, 32)]
+    [InlineData(ContentAssets.EtcFolder, "frame_gold", -1, 2252598573u, 24)]
+    [InlineData(ContentAssets.EtcFolder, "icon_soul", -1, 616333236u, 32)]
+    [InlineData(ContentAssets.EtcFolder, "panel_msg", -1, 3922436309u, 24)]
+    [InlineData(ContentAssets.EtcFolder, "speed1", -1, 2225197283u, 16)]
+    [InlineData(ContentAssets.EtcFolder, "bat_dead", 5, 3823796093u, 32)]
+    [InlineData(ContentAssets.EtcFolder, "potion_red", 0, 2463113941u, 32)]
+    [InlineData(ContentAssets.EtcFolder, "floor_x", -1, 1881819379u, 64)]
+    public void NamesAreDrawnAsTheyAlwaysWere(string family, string name, int grade, uint fingerprint, int size)
+    {
+        var catalogue = new AssetCatalogue();
+        ContentAssets.RegisterWords(catalogue);
+        var sprite = catalogue.ProvideSprite(family, name, grade);
+        Assert.Equal((size, size), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(fingerprint, StableHash.Fnv1a(Convert.ToHexString(sprite.Texture.Pixels)));
+    }
+
+    [Fact]
+    public void PageFramesAreTheCataloguesFrames()
+    {
+        var catalogue = new AssetCatalogue();
+        ContentAssets.RegisterWords(catalogue);
+        Assert.Equal(catalogue.ProvideSprite(ContentAssets.EtcFolder, "frame_gold").Texture.Pixels, ContentAssets.Frame("frame_gold").Texture.Pixels);
+    }
+
+    [Theory]
+    [InlineData("click", 3624572841u, 2927)]
+    [InlineData("gold", 95774014u, 4132)]
+    [InlineData("Sword confirm", 1951866594u, 3744)]
+    [InlineData("se_111_rebirth", 3594516739u, 4373)]
+    [InlineData("popup_open", 2296319055u, 6664)]
+    [InlineData("cancel", 4129226377u, 3673)]
+    [InlineData("MonsterShot", 4214370824u, 5258)]
+    [InlineData("x033", 1659087871u, 7321)]
+    public void NamesSoundAsTheyAlwaysDid(string name, uint fingerprint, int length)
+    {
+        var catalogue = new AssetCatalogue();
+        ContentAssets.RegisterWords(catalogue);
+        var clip = catalogue.ProvideSound(name);
+        Assert.Equal(length, clip.Samples.Length);
+        Assert.Equal(fingerprint, StableHash.Fnv1a(string.Join(",", clip.Samples.Select(BitConverter.SingleToInt32Bits))));
+    }
+}

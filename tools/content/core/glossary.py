@@ -1,0 +1,100 @@
+"""The game's words in five languages and the register of each language, and the lint that holds every text to
+them. content/GLOSSARY.md is written from these tables, so the document and the lint never disagree."""
+import re
+
+from . import korean
+
+# concept, the word in each language, and the variants a text must not use for it.
+TERMS = [
+    ("hero", dict(en="hero", ko="용사", ja="勇者", cn="勇者", tw="勇者"),
+     dict(ko=["영웅"], ja=["英雄"], cn=["英雄"], tw=["英雄"])),
+    ("monster", dict(en="monster", ko="몬스터", ja="モンスター", cn="怪物", tw="怪物"),
+     dict(ko=["괴물", "마물"], ja=["魔物"], cn=["魔物"], tw=["魔物"])),
+    ("demon king", dict(en="demon king", ko="마왕", ja="魔王", cn="魔王", tw="魔王"), {}),
+    ("dungeon", dict(en="dungeon", ko="던전", ja="ダンジョン", cn="地下城", tw="地城"),
+     dict(ja=["迷宮"], cn=["地牢", "地城"], tw=["地牢", "地下城"])),
+    ("room", dict(en="room", ko="방", ja="部屋", cn="房间", tw="房間"), {}),
+    ("trap", dict(en="trap", ko="함정", ja="罠", cn="陷阱", tw="陷阱"), {}),
+    ("gold", dict(en="gold", ko="골드", ja="ゴールド", cn="金币", tw="金幣"), dict(ko=["금화"], ja=["金貨"])),
+    ("soul", dict(en="soul", ko="영혼", ja="魂", cn="灵魂", tw="靈魂"), {}),
+    ("mana", dict(en="mana", ko="마나", ja="マナ", cn="法力", tw="法力"),
+     dict(ko=["마력"], ja=["魔力"], cn=["魔力"], tw=["魔力"])),
+    ("HP", dict(en="HP", ko="체력", ja="HP", cn="生命", tw="生命"), dict(ja=["体力"], cn=["体力"], tw=["體力"])),
+    ("skill", dict(en="skill", ko="스킬", ja="スキル", cn="技能", tw="技能"), dict(ko=["기술"], ja=["技"])),
+    ("buff", dict(en="buff", ko="버프", ja="バフ", cn="增益", tw="增益"), {}),
+    ("relic", dict(en="relic", ko="유물", ja="遺物", cn="遗物", tw="遺物"), {}),
+    ("prisoner", dict(en="prisoner", ko="포로", ja="捕虜", cn="俘虏", tw="俘虜"), {}),
+    ("notoriety", dict(en="notoriety", ko="악명", ja="悪名", cn="恶名", tw="惡名"), {}),
+    ("power (of a demon king)", dict(en="power", ko="권능", ja="権能", cn="权能", tw="權能"), {}),
+    # One go from the first day to the demon king's fall; "도전" is the challenge battles' word.
+    ("run", dict(en="run", ko="판", ja="挑戦", cn="局", tw="局"),
+     dict(ko=["도전에서", "도전을 시작", "다음 도전", "지난 도전", "도전에 나타나", "도전 중"])),
+]
+
+# Phrases where a listed variant is a different word and stays (a book's title, not the game's word).
+ALLOWED = {"ko": ["전쟁의 기술"], "ja": ["闘技", "技術"]}
+
+REGISTER = [
+    ("en", "plain English, British spelling (defence, armour); sentences end with a full stop."),
+    ("ko", "descriptions in the polite register: every sentence ends in -습니다/-ㅂ니다 (\"회복합니다\", \"있습니다\"); "
+           "names and short labels end in nouns."),
+    ("ja", "the game's plain style without です/ます in descriptions (\"回復する\", \"増える\"); the few interface "
+           "questions of the first sheet may ask politely."),
+    ("cn", "Simplified Chinese, mainland usage (地下城, 屏幕, 设置); numbers and placeholders without spaces."),
+    ("tw", "derived from the Simplified text, never written by hand: Taiwanese usage (地城, 螢幕, 設定) through the "
+           "reviewed word table of tools/content/core/hant.py."),
+]
+
+_KO_PLAIN = re.compile(r"[가-힣]+(?<!니)(?<!마)다(?=[.(,:;)]|\\n|$)|(?:부여|획득|증가|감소)(?=\.)")
+_JA_POLITE = re.compile(r"(?<=[ぁ-ん])(です|ます)(。|？|$)")
+FIRST_SHEET = "content/strings/00_Strings.tsv"
+
+
+def lint(texts):
+    """A line for every listed wrong variant and every sentence out of its language's register."""
+    problems = []
+    for where, ident, text in texts:
+        for concept, words, wrong in TERMS:
+            for lang, variants in wrong.items():
+                value = text[lang]
+                for phrase in ALLOWED.get(lang, []):
+                    value = value.replace(phrase, "")
+                for variant in variants:
+                    if variant in value:
+                        problems.append(f"{where}: {ident} ({lang}) writes '{variant}' for {concept}; "
+                                        f"the game's word is '{words[lang]}'")
+        for concept, words, _ in TERMS:
+            word = words["ko"]
+            for m in re.finditer(re.escape(word) + r"(이|가|을|를|은|는|과|와)(?![가-힣])", text.ko):
+                if m.start() > 0 and "가" <= text.ko[m.start() - 1] <= "힣":
+                    continue  # the word is the end of a longer one
+                right = korean.particle(word, m.group(1))
+                if right != m.group(1):
+                    problems.append(f"{where}: {ident} (ko) writes '{m.group(0)}'; after '{word}' the particle is "
+                                    f"'{right}'")
+        for m in _KO_PLAIN.finditer(text.ko):
+            problems.append(f"{where}: {ident} (ko) ends a sentence plainly with '{m.group(0)}'; "
+                            "descriptions are polite (-습니다)")
+        if where != FIRST_SHEET and _JA_POLITE.search(text.ja):
+            problems.append(f"{where}: {ident} (ja) is polite ('{_JA_POLITE.search(text.ja).group(0)}'); "
+                            "the game's Japanese is plain")
+    return problems
+
+
+def document():
+    """content/GLOSSARY.md."""
+    lines = ["<!-- Written by tools.content.core.glossary; change the tables there. The lint of "
+             "`python3 -m tools.content check` fails on a wrong variant below. -->", "", "# Glossary", "",
+             "Every text of the game uses these words for these things. The right-hand column lists the variants "
+             "the content check refuses.", "",
+             "| Concept | English | Korean | Japanese | Simplified Chinese | Traditional Chinese | Refused |",
+             "|---|---|---|---|---|---|---|"]
+    for concept, words, wrong in TERMS:
+        refused = "; ".join(f"{lang}: {', '.join(v)}" for lang, v in wrong.items()) or "-"
+        lines.append(f"| {concept} | {words['en']} | {words['ko']} | {words['ja']} | {words['cn']} | {words['tw']} "
+                     f"| {refused} |")
+    lines += ["", "## Register", ""]
+    lines += [f"- **{lang}**: {rule}" for lang, rule in REGISTER]
+    lines += ["", "Allowed exceptions (the same letters as a refused variant, but another word): "
+              + "; ".join(f"{lang}: {', '.join(p)}" for lang, p in ALLOWED.items()) + ".", ""]
+    return "\n".join(lines)

@@ -1,0 +1,111 @@
+"""Tests of the content generator: python3 -m unittest tools.content.tests.test_content (from the repository root)."""
+import unittest
+
+from ..core import korean
+from ..core.glossary import lint
+from ..core.hant import to_traditional
+from ..core.text import Text
+from ..pipeline import build_all, compare
+
+
+def text(cn="房间", ko="방입니다.", ja="部屋だ。"):
+    return Text(en="room", ko=ko, ja=ja, cn=cn)
+
+
+class GlossaryTests(unittest.TestCase):
+    def test_a_planted_jail_in_a_room_text_fails(self):
+        problems = lint([("content/strings/61_RUMDSC.tsv", "eBattle", text(cn="地牢中的所有怪物"))])
+        self.assertTrue(any("'地牢'" in p and "(cn)" in p for p in problems), problems)
+
+    def test_listed_variants_and_register_slips_fail(self):
+        cases = [(text(ko="영웅이 들어옵니다."), "영웅"), (text(ja="魔物が増える。"), "魔物"),
+                 (text(ko="체력이 늘어난다."), "plainly"), (text(ja="体力が増えます。"), "polite"),
+                 (text(ko="몬스터이 죽으면 골드를 얻습니다."), "'가'")]
+        for t, word in cases:
+            with self.subTest(word=word):
+                self.assertTrue(any(word in p for p in lint([("content/strings/61_RUMDSC.tsv", "x", t)])))
+
+    def test_allowed_phrases_and_the_shipped_texts_pass(self):
+        self.assertEqual([], lint([("content/strings/67_BOOK.tsv", "ArtOfWar", text(ko="전쟁의 기술"))]))
+        out, problems = build_all()
+        self.assertEqual([], problems)
+
+
+class CoreTests(unittest.TestCase):
+    def test_korean_particles_follow_the_name(self):
+        names = {"[VAMP]": "흡혈", "[RAGE]": "분노", "[BURN]": "화상"}
+        cases = [("[VAMP]으로", "[VAMP]로"), ("[RAGE]을(를)", "[RAGE]를"), ("[BURN]를", "[BURN]을"),
+                 ("[RAGE]이", "[RAGE]가"), ("[V1]을(를)", "[V1]을(를)")]
+        for written, expected in cases:
+            with self.subTest(written=written):
+                self.assertEqual(expected, korean.attach(written, names))
+
+    def test_traditional_follows_taiwanese_usage(self):
+        self.assertEqual("地城中的所有敵人", to_traditional("地下城中的所有敌人"))
+        self.assertEqual("點擊螢幕開始", to_traditional("点击屏幕开始"))
+
+
+class EnumTests(unittest.TestCase):
+    def test_enumerations_are_found_in_sub_folders(self):
+        import os
+        import tempfile
+        from ..core import enums
+        saved = (enums.DATA, enums._files, dict(enums._cache))
+        with tempfile.TemporaryDirectory() as folder:
+            os.makedirs(os.path.join(folder, "keys"))
+            with open(os.path.join(folder, "keys", "RoomKey.cs"), "w", encoding="utf-8") as f:
+                f.write("public enum RoomKey\n{\n    eNone = 0,\n    eArena = 2,\n}\n")
+            enums.DATA, enums._files = folder, None
+            enums._cache.clear()
+            try:
+                self.assertEqual({"eNone": 0, "eArena": 2}, enums.members("RoomKey"))
+                with self.assertRaises(enums.EnumError):
+                    enums.members("NoSuchKey")
+                with open(os.path.join(folder, "RoomKey.cs"), "w", encoding="utf-8") as f:
+                    f.write("public enum RoomKey\n{\n    eNone = 0,\n}\n")
+                enums._files = None
+                enums._cache.clear()
+                with self.assertRaises(enums.EnumError):
+                    enums.members("RoomKey")
+            finally:
+                enums.DATA, enums._files = saved[0], saved[1]
+                enums._cache.clear()
+                enums._cache.update(saved[2])
+
+
+class BuildTests(unittest.TestCase):
+    def test_equipment_41_to_45_is_sold(self):
+        out, _ = build_all()
+        items = [l.split("\t") for l in out.files["content/sheets/DataRebirthStore.tsv"].split("\n") if l[:1] == "e"]
+        packs = out.files["content/sheets/DataRebirthStorePack.tsv"]
+        for n in range(41, 46):
+            row = next(r for r in items if r[0] == f"eEuip{n}")
+            with self.subTest(item=row[0]):
+                self.assertGreater(float(row[5]), 0)
+                self.assertIn(f"eEuip{n},", packs)
+
+    def test_the_committed_files_are_the_build_and_a_hand_edit_is_named(self):
+        out, _ = build_all()
+        self.assertEqual([], compare(out))
+        path = "content/sheets/DataUnit.tsv"
+        lines = out.files[path].split("\n")
+        lines[3] = lines[3].replace("\t", "\tX", 1)
+        out.files[path] = "\n".join(lines)
+        stale = compare(out)
+        self.assertEqual(1, len(stale))
+        self.assertIn("DataUnit.tsv:4", stale[0])
+
+    def test_every_higher_form_outclasses_its_base(self):
+        from ..fighters import monsters
+        out, _ = build_all()
+        rows = [l.split("\t") for l in out.files["content/sheets/DataUnit.tsv"].split("\n") if l and l[0] != "#"]
+        header, by_id = rows[0], {int(r[0]): r for r in rows[1:]}
+        cols = [header.index(c) for c in ("HPBase", "HPGrow", "AtkBase", "AtkGrow", "DefBase", "DefGrow")]
+        for high, base in monsters.HIGHER_FORMS.items():
+            for c in cols:
+                with self.subTest(high=high, column=header[c]):
+                    self.assertGreater(float(by_id[high][c]), float(by_id[base][c]))
+
+
+if __name__ == "__main__":
+    unittest.main()
