@@ -13,7 +13,6 @@ namespace Hollowreach.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class RaylibDrawListRenderer(RaylibTextureCache textures)
 {
-<<<<<<< HEAD
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
@@ -25,10 +24,9 @@ internal sealed unsafe class RaylibDrawListRenderer(RaylibTextureCache textures)
     private readonly List<Batch> batches = [];
     private uint vao, vbo, ebo;
     private int vboCapacity, eboCapacity;
-=======
+
     /// <summary>Real pixels per window unit; raylib scales a clip rectangle by it, so clips in real pixels are divided first.</summary>
     public System.Numerics.Vector2 ClipScale { get; set; } = System.Numerics.Vector2.One;
->>>>>>> main
 
     public void Render(DrawList list)
     {
