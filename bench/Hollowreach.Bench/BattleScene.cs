@@ -28,7 +28,11 @@ internal static class BattleScene
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -400f);
 
         var library = new ParticleLibrary();
+#if ENGINE_BEFORE_BATCHING
+        library.Add(ParticlePresets.Burst("HitSpark", new Color(1f, 0.78f, 0.3f), count: 18, speed: 140f, lifetime: 0.45f, size: 7f));
+#else
         library.Add(ParticlePresets.Burst("HitSpark", new Color(1f, 0.78f, 0.3f), count: 18, speed: 140f, lifetime: 0.45f, size: 7f, blend: BlendMode.Additive));
+#endif
         var effects = new Node("Particles", root).AddComponent<ParticleEffects>();
         effects.Library = library;
 

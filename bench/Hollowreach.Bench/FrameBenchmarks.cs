@@ -17,7 +17,12 @@ public class FrameBenchmarks
     /// The scenes measured; "list N" is a scroll list of N rows with ten in view, all made; "virtual list N"
     /// the same list making rows for the view only.
     /// </summary>
-    public static IEnumerable<string> Scenes => ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000"];
+    public static IEnumerable<string> Scenes =>
+#if ENGINE_BEFORE_BATCHING
+        ["battle", "battle x2", "list 20", "list 2000"];
+#else
+        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000"];
+#endif
 
     [ParamsSource(nameof(Scenes))]
     public string Scene { get; set; } = "battle";

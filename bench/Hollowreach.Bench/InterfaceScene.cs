@@ -50,6 +50,7 @@ internal static class InterfaceScene
         content.SizeDelta = Vector2.Zero;
         scroll.Viewport = viewport;
         scroll.Content = content;
+#if !ENGINE_BEFORE_BATCHING
         if (virtualised)
         {
             string[] labels = [.. Enumerable.Range(0, rows).Select(Label)];
@@ -62,6 +63,7 @@ internal static class InterfaceScene
             });
             return;
         }
+#endif
         content.Node.AddComponent(new VerticalLayoutGroup { ChildForceExpandWidth = true, ChildForceExpandHeight = false });
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         for (int i = 0; i < rows; i++)

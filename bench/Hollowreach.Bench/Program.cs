@@ -15,11 +15,13 @@ public static class Program
 {
     public static void Main(string[] args)
     {
+#if !ENGINE_BEFORE_BATCHING
         if (args.Length > 1 && args[0] == "--window-screenshot")
         {
             WindowShot.Run(args[1]);
             return;
         }
+#endif
         if (args.Length > 0 && args[0] == "--quick")
         {
             Quick(args.Length > 1 ? args[1] : null, args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 600);

@@ -1,3 +1,4 @@
+#if !ENGINE_BEFORE_BATCHING
 using System.Numerics;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Particles;
@@ -26,3 +27,4 @@ internal static class WindowShot
         host.Run(maxFrames: 30, screenshotPath: path);
     }
 }
+#endif
