@@ -132,7 +132,7 @@ public sealed class Font : IDisposable
     }
 
     /// <summary>How many sizes a face keeps; asking for one more lets go of the one drawn from longest ago.</summary>
-    public const int MaxAtlasSizes = 12;
+    public const int MaxAtlasSizes = 32;
 
     /// <summary>The pages every size of this face packs its glyphs into.</summary>
     public IReadOnlyList<Rendering.Texture> AtlasPages => Pages.Pages;

@@ -4,14 +4,13 @@ namespace Hollowreach.Engine.Text;
 
 /// <summary>
 /// The RGBA pages (white, coverage in alpha) that every size of one face packs its glyphs into, on
-/// shelves, so texts of several sizes draw from one texture. Pages start small and double up to the
-/// face's page size. A page no size uses any more is let go (its texture lives on while a kept drawing
-/// still shows it).
+/// shelves, so texts of several sizes draw from one texture. Every page is of the face's page size (a
+/// glyph larger than that gets a page of its own). A page no size uses any more is let go (its texture
+/// lives on while a kept drawing still shows it).
 /// </summary>
 internal sealed class GlyphPages(Font font)
 {
     public const int Padding = 1;
-    private const int FirstPageSize = 256;
 
     private readonly List<Texture> pages = [];
     private readonly Dictionary<Texture, int> users = new(ReferenceEqualityComparer.Instance);
@@ -43,12 +42,7 @@ internal sealed class GlyphPages(Font font)
                 return Place(page, w, h);
             }
         }
-        int side = Math.Min(maxSide, FirstPageSize << Math.Min(pages.Count, 8));
-        while (side < w + (2 * Padding) || side < h + (2 * Padding))
-        {
-            side = Math.Min(maxSide, side * 2);
-        }
-        shelfPage = AddPage(side, side);
+        shelfPage = AddPage(maxSide, maxSide);
         shelfX = shelfY = Padding;
         shelfHeight = 0;
         return Place(shelfPage, w, h);

@@ -275,14 +275,15 @@ public sealed class TextLayout
     }
 
     /// <summary>
-    /// The pixel size a glyph of <paramref name="size"/> is rasterised at: whole pixels up to 24, even
-    /// pixels above (drawn scaled by the small remainder), so a text that grows and shrinks in an
-    /// animation touches a handful of atlases rather than one per pixel.
+    /// The pixel size a glyph of <paramref name="size"/> is rasterised at: whole pixels up to 24, then steps
+    /// of 2 up to 48, of 4 up to 96, of 8 up to 192 and of 16 above (drawn scaled by the small remainder),
+    /// so a text that grows and shrinks in an animation touches a handful of atlases rather than one per pixel.
     /// </summary>
     internal static int RasterSize(float size)
     {
         int r = (int)Math.Clamp(MathF.Round(size), 1f, MaxRasterSize);
-        return r > 24 ? Math.Min(MaxRasterSize, (r + 1) & ~1) : r;
+        int step = r <= 24 ? 1 : r <= 48 ? 2 : r <= 96 ? 4 : r <= 192 ? 8 : 16;
+        return Math.Min(MaxRasterSize, (r + step - 1) / step * step);
     }
 
     private static Color ColourOf(in Quad q, Color settingsColour) =>

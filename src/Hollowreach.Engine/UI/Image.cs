@@ -12,124 +12,69 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<Sprite?>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     }
 
     public ImageType Type
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<ImageType>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     }
 
     public FillMethod FillMethod
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<FillMethod>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     }
 
     public FillOrigin FillOrigin
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<FillOrigin>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     }
 
     public float FillAmount
     {
         get => field;
-        set
-        {
-            float clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            if (!field.Equals(clamped))
-            {
-                field = clamped;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
     } = 1f;
 
     /// <summary>Radial fills turn clockwise unless this is false.</summary>
     public bool FillClockwise
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<bool>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     } = true;
 
     /// <summary>Sliced images draw their middle patch unless this is false (a bare frame).</summary>
     public bool FillCenter
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<bool>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     } = true;
 
     /// <summary>Simple and filled images keep the sprite's shape inside the rectangle, placed by the pivot.</summary>
     public bool PreserveAspect
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<bool>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     }
 
     /// <summary>Texels per canvas unit of a sliced border; 2 draws the corners at half their texel size.</summary>
     public float PixelsPerUnitMultiplier
     {
         get => field;
-        set
-        {
-            if (!EqualityComparer<float>.Default.Equals(field, value))
-            {
-                field = value;
-                SetMeshDirty();
-            }
-        }
+        set => Change(ref field, value);
     } = 1f;
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            SetMeshDirty();
+        }
+    }
 
     protected override void OnDraw(DrawList list, in UiDrawArgs args)
     {

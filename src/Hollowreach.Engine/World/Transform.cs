@@ -37,41 +37,20 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set
-        {
-            if (localPosition != value)
-            {
-                localPosition = value;
-                localVersion++;
-            }
-        }
+        set => Change(ref localPosition, value);
     }
 
     /// <summary>Degrees about the view axis, counter-clockwise.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set
-        {
-            if (!localRotation.Equals(value))
-            {
-                localRotation = value;
-                localVersion++;
-            }
-        }
+        set => Change(ref localRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set
-        {
-            if (localScale != value)
-            {
-                localScale = value;
-                localVersion++;
-            }
-        }
+        set => Change(ref localScale, value);
     }
 
     /// <summary>The transform of the nearest ancestor that has one; null at the top of the world.</summary>
@@ -164,6 +143,15 @@ public sealed class Transform : Component
             Rotation = rotation;
             Vector3 parentScale = Parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+        }
+    }
+
+    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            localVersion++;
         }
     }
 

@@ -13,6 +13,9 @@ public class GlyphSizeTests
     [InlineData(26f, 26)]
     [InlineData(27f, 28)]
     [InlineData(43.2f, 44)]
+    [InlineData(49f, 52)]
+    [InlineData(150f, 152)]
+    [InlineData(300f, 304)]
     [InlineData(0.1f, 1)]
     [InlineData(100000f, 512)]
     public void LargeGlyphSizesAreRasterisedInEvenSteps(float size, int raster) => Assert.Equal(raster, TextLayout.RasterSize(size));
@@ -24,7 +27,7 @@ public class GlyphSizeTests
         var settings = TextFixtures.Settings(10f, new FontChain("fresh", font));
         var layout = new TextLayout();
         var list = new DrawList();
-        for (int step = 0; step <= 60; step++)
+        for (int step = 0; step <= 100; step++)
         {
             settings.Size = 10f + step;
             layout.Update("123", settings, float.PositiveInfinity, 1f);
@@ -35,7 +38,7 @@ public class GlyphSizeTests
         Assert.Equal(Font.MaxAtlasSizes, font.AtlasSizeCount);
         // The size drawn last is kept, the first ones let go.
         Assert.Contains(Assert.Single(list.Calls).Texture, font.AtlasPages);
-        Assert.True(font.AtlasPages.Count < 12, $"{font.AtlasPages.Count} pages for one face");
+        Assert.True(font.AtlasPages.Count < 16, $"{font.AtlasPages.Count} pages for one face");
         var small = font.GetAtlas(12).Get(font.FindGlyph('1'));
         var large = font.GetAtlas(14).Get(font.FindGlyph('1'));
         Assert.Same(small.Page, large.Page);
