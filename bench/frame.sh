@@ -21,9 +21,12 @@ echo "building $rev and this tree..."
 dotnet build "$work/base/bench/Hollowreach.Bench" -c Release -p:EngineBeforeBatching=true -v q -nologo >/dev/null
 dotnet build "$root/bench/Hollowreach.Bench" -c Release -v q -nologo >/dev/null
 
+# The runner rebuilds the benchmark project it finds from the working folder, so each side runs from its own
+# tree; the older one is told (through the environment, which the build reads) to leave out what it lacks.
 for side in base this; do
     dir=$([ "$side" = base ] && echo "$work/base" || echo "$root")
     echo "== $side ($([ "$side" = base ] && echo "$rev" || echo "this tree"))"
-    dotnet "$dir/bench/Hollowreach.Bench/bin/Release/net10.0/Hollowreach.Bench.dll" --filter '*' --artifacts "$work/$side" "$@" \
+    (cd "$dir/bench/Hollowreach.Bench" && if [ "$side" = base ]; then export EngineBeforeBatching=true; fi \
+        && dotnet bin/Release/net10.0/Hollowreach.Bench.dll --filter '*' --artifacts "$work/$side" "$@") \
         | sed -n '/^| Method/,/^$/p'
 done
