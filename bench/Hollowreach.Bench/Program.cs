@@ -5,29 +5,35 @@ using BenchmarkDotNet.Running;
 namespace Hollowreach.Bench;
 
 /// <summary>
-/// Runs the frame benchmarks; arguments go to the benchmark runner (for example <c>--filter *Frame*</c>).
-/// <c>--quick</c> instead runs each scene for a few hundred frames and prints a rough time, the
-/// allocation and the draw calls per frame, for a look while working (<c>--quick battle 5000</c>: one
-/// scene, that many frames). <c>--window-screenshot FILE</c> draws the battle in a window, with an
-/// alpha-blended and an additive spark cloud side by side, and saves the last frame.
+/// Without arguments, times the content check beside loading alone. Otherwise runs the frame benchmarks;
+/// arguments go to the benchmark runner (for example <c>--filter *Frame*</c>). <c>--quick</c> instead runs
+/// each scene for a few hundred frames and prints a rough time, the allocation and the draw calls per frame,
+/// for a look while working (<c>--quick battle 5000</c>: one scene, that many frames).
+/// <c>--window-screenshot FILE</c> draws the battle in a window, with an alpha-blended and an additive spark
+/// cloud side by side, and saves the last frame.
 /// </summary>
 public static class Program
 {
-    public static void Main(string[] args)
+    public static int Main(string[] args)
     {
 #if !ENGINE_BEFORE_BATCHING
+        if (args.Length == 0)
+        {
+            return ContentCheckTiming.Run();
+        }
         if (args.Length > 1 && args[0] == "--window-screenshot")
         {
             WindowShot.Run(args[1]);
-            return;
+            return 0;
         }
 #endif
         if (args.Length > 0 && args[0] == "--quick")
         {
             Quick(args.Length > 1 ? args[1] : null, args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 600);
-            return;
+            return 0;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
     }
 
     private static void Quick(string? only, int frames)

@@ -73,6 +73,12 @@ public static class Program
         AudioService.Of(runtime).Catalogue = catalogue;
         StartScene.Register(runtime, contentDirectory, catalogue, options.Language, checkedTables);
         runtime.Scenes.Load(pageStart.SceneName);
+        var opener = options.Open is { } open ? DeveloperOpen.Attach(runtime, open) : null;
+        if (opener?.Fault is { } badRequest)
+        {
+            Console.Error.WriteLine(badRequest);
+            return LaunchOptions.UsageExitCode;
+        }
         try
         {
             if (options.Headless)
@@ -102,6 +108,11 @@ public static class Program
         finally
         {
             runtime.FlushPreferences();
+        }
+        if (opener?.Fault is { } openFault)
+        {
+            Console.Error.WriteLine(openFault);
+            return LaunchOptions.UsageExitCode;
         }
         return 0;
     }

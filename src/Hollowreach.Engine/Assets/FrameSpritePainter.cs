@@ -5,7 +5,8 @@ namespace Hollowreach.Engine.Assets;
 
 /// <summary>
 /// Interface frames: a bevelled rim around a flat fill, drawn small and sliced so one picture
-/// stretches to any panel. A colour word the game registered, found in the name, picks the rim colour.
+/// stretches to any panel. A colour word the game registered, found in the name, picks the rim colour, and a
+/// fill word the colour inside. The inside is opaque: a panel must hide what lies under it.
 /// </summary>
 internal static class FrameSpritePainter
 {
@@ -16,8 +17,9 @@ internal static class FrameSpritePainter
     {
         var r = new SeededRandom(StableHash.SeedOf(name));
         float hue = r.Value;
-        Color rim = words.ColourOf(name.ToLowerInvariant()) ?? ArtPalette.FromHsv(hue, 0.35f, 0.62f);
-        Color fill = ArtPalette.Darken(ArtPalette.FromHsv(hue, 0.25f, 0.35f), 0.35f).WithAlpha(0.94f);
+        string lower = name.ToLowerInvariant();
+        Color rim = words.ColourOf(lower) ?? ArtPalette.FromHsv(hue, 0.35f, 0.62f);
+        Color fill = (words.FillOf(lower) ?? ArtPalette.Darken(ArtPalette.FromHsv(hue, 0.25f, 0.35f), 0.35f)).WithAlpha(1f);
         int cornerStyle = r.Range(0, 3);
 
         var c = new PixelCanvas(Size, Size);

@@ -16,6 +16,7 @@ public sealed class SpriteWords
     private readonly List<(string Suffix, UnitPose Pose)> poseSuffixes = [];
     private readonly List<(string Word, ItemShape Shape)> shapeWords = [];
     private readonly List<(string Word, Color Colour)> colourWords = [];
+    private readonly List<(string Word, Color Colour)> fillWords = [];
     private Color[] gradeTints = [];
 
     /// <summary>Words that make a name of an unknown family take <paramref name="kind"/>'s look.</summary>
@@ -55,6 +56,13 @@ public sealed class SpriteWords
     public SpriteWords Colour(string word, Color colour)
     {
         colourWords.Add((word.ToLowerInvariant(), colour));
+        return this;
+    }
+
+    /// <summary>A word that gives a frame's inside its colour ("button_confirm"); without one the name picks a dark fill.</summary>
+    public SpriteWords Fill(string word, Color colour)
+    {
+        fillWords.Add((word.ToLowerInvariant(), colour));
         return this;
     }
 
@@ -100,6 +108,8 @@ public sealed class SpriteWords
     internal ItemShape? ShapeOf(string lowerName) => FirstIn(lowerName, shapeWords);
 
     internal Color? ColourOf(string lowerName) => FirstIn(lowerName, colourWords);
+
+    internal Color? FillOf(string lowerName) => FirstIn(lowerName, fillWords);
 
     /// <summary>The grade's tint; an unknown grade (negative), or none registered, takes a hue from the name.</summary>
     internal Color GradeTint(int grade, float nameHue) =>

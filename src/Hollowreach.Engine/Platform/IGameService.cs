@@ -32,4 +32,10 @@ public interface IGameService
 
     /// <summary>Posts a score to a leaderboard.</summary>
     void ReportScore(long score, string leaderboardId, Action<bool> answer);
+
+    /// <summary>Opens the service's own screen of the account's achievements; nothing while signed out.</summary>
+    void ShowAchievementsUI();
+
+    /// <summary>Opens the service's own screen of the account's leaderboards; nothing while signed out.</summary>
+    void ShowLeaderboardUI();
 }

@@ -22,8 +22,13 @@ public sealed class LaunchOptions
         "  --frames N         stop after N frames (N >= 1)",
         "  --screenshot FILE  save the last frame as a PNG image (needs --frames, not with --headless)",
         "  --lang N           play in language N: 0 Korean, 1 Japanese, 2 English, 3 Simplified Chinese,",
-        "                     4 Traditional Chinese",
-        "  --help             show this text");
+        "                     4 Traditional Chinese (for this session; the stored choice stays)",
+        "  --help             show this text",
+        "",
+        "developer options:",
+        "  --open ITEMS       once the start scene has loaded, open ITEMS over it, one over the other:",
+        "                     page template names, message:N (N numbered lines), message:ID, question:ID",
+        "                     (ID a string id), separated by commas; e.g. --open PopupOption,question:UI0136");
 
     private LaunchOptions()
     {
@@ -42,6 +47,9 @@ public sealed class LaunchOptions
     public int? Frames { get; private set; }
 
     public string? ScreenshotPath { get; private set; }
+
+    /// <summary>The pages <c>--open</c> asks to see over the start scene; null when not given.</summary>
+    public string? Open { get; private set; }
 
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
@@ -74,6 +82,7 @@ public sealed class LaunchOptions
                 "--data-dir" => TakeText(args, ref i, "a folder", v => options.DataDir = v),
                 "--content-dir" => TakeText(args, ref i, "a folder", v => options.ContentDir = v),
                 "--screenshot" => TakeText(args, ref i, "a file name", v => options.ScreenshotPath = v),
+                "--open" => TakeText(args, ref i, "the pages to open", v => options.Open = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
@@ -101,7 +110,7 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string option) =>
-        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless";
+        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open";
 
     private static string? Flag(Action set)
     {

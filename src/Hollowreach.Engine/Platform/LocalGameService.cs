@@ -163,6 +163,24 @@ public sealed class LocalGameService : IGameService
         UpdateProfile(Runtime.Current, ok, p => p.BestScores[leaderboardId] = p.BestScores.TryGetValue(leaderboardId, out long best) ? Math.Max(best, score) : score, answer);
     }
 
+    /// <summary>
+    /// How this machine shows the service's own screens: a platform service draws them itself, the stand-in asks
+    /// whoever hosts it (the game hands in pages of its own). Nothing is shown while signed out or unhosted.
+    /// </summary>
+    public event Action<GameServiceScreen>? ScreenRequested;
+
+    public void ShowAchievementsUI() => RequestScreen(GameServiceScreen.Achievements);
+
+    public void ShowLeaderboardUI() => RequestScreen(GameServiceScreen.Leaderboards);
+
+    private void RequestScreen(GameServiceScreen screen)
+    {
+        if (IsAuthenticated)
+        {
+            ScreenRequested?.Invoke(screen);
+        }
+    }
+
     /// <summary>Looked up once: the files must not move to another folder halfway through a session.</summary>
     private string Folder => folder ??= Path.Combine(dataFolder(), FolderName);
 

@@ -3,9 +3,11 @@ using System.Globalization;
 namespace Hollowreach.Engine.Text;
 
 /// <summary>
-/// Where a line may break. Latin text breaks after spaces; Chinese, Japanese and Korean text may
-/// break between any two characters, except that closing punctuation, small kana and the long-vowel
-/// mark never begin a line and opening brackets never end one (the usual East Asian line rules).
+/// Where a line may break. Latin and Korean text break after spaces (Korean is set with spaces between
+/// words, and a word cut between syllables reads as two); Chinese and Japanese text may break between any
+/// two characters, except that closing punctuation, small kana and the long-vowel mark never begin a line
+/// and opening brackets never end one (the usual East Asian line rules). A word longer than the line
+/// still breaks between its letters or syllables, which the layout does on its own.
 /// </summary>
 internal static class LineBreaking
 {
@@ -22,6 +24,13 @@ internal static class LineBreaking
         or >= 0xFE30 and <= 0xFE4F
         or >= 0xFF00 and <= 0xFFEF
         or >= 0x20000 and <= 0x3FFFF;
+
+    /// <summary>Hangul syllables and letters, which break like Latin letters.</summary>
+    public static bool IsHangul(int c) =>
+        c is >= 0x1100 and <= 0x11FF
+        or >= 0x3130 and <= 0x318F
+        or >= 0xA960 and <= 0xA97F
+        or >= 0xAC00 and <= 0xD7FF;
 
     /// <summary>Characters that must not start a line.</summary>
     public static bool IsClosing(int c) => c switch
@@ -77,6 +86,8 @@ internal static class LineBreaking
         {
             return false;
         }
-        return IsCjk(before) || IsCjk(after);
+        return BreaksAnywhere(before) || BreaksAnywhere(after);
     }
+
+    private static bool BreaksAnywhere(int c) => IsCjk(c) && !IsHangul(c);
 }

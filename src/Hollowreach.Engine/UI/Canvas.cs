@@ -27,6 +27,17 @@ public sealed class Canvas : Behaviour
     /// <summary>Ties in sorting order go to the canvas registered later (first enabled later).</summary>
     internal long Sequence { get; set; }
 
+    /// <summary>
+    /// How the canvas meets the screen, the camera it is set for, and its sorting layer: the settings a page takes
+    /// from its scene's root so that every page of a scene is drawn the same way. Canvases are drawn over the
+    /// screen in every mode for now; the settings travel with the canvas for the pages that will need a camera.
+    /// </summary>
+    public CanvasRenderMode RenderMode { get; set; }
+
+    public World.Camera? WorldCamera { get; set; }
+
+    public string SortingLayerName { get; set; } = "Default";
+
     public RectTransform RectTransform => Node.GetComponent<RectTransform>()!;
 
     /// <summary>True when no enabled canvas lies above this one.</summary>

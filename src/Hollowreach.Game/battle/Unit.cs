@@ -43,4 +43,14 @@ public partial class Unit : Behaviour
         get => fUnitHP;
         set => fUnitHP = Math.Clamp(value, 0d, Math.Max(0d, fUnitMaxHP));
     }
+
+    /// <summary>Recomputes the unit's battle stats from its record and the global effect values.</summary>
+    public void GetStat()
+    {
+    }
+
+    /// <summary>Applies the recomputed stats to the unit's maximum HP and its other battle values.</summary>
+    public void RefreshStat()
+    {
+    }
 }

@@ -94,6 +94,15 @@ public abstract class UnitCrowd
         dictBatchAreaInfo.Clear();
     }
 
+    /// <summary>Stores the cell under its id, replacing an earlier one, so the side's cell tables must be set up again.</summary>
+    public virtual void CreateArea(PlayerAreaData data)
+    {
+        // The hero side may have had its cells taken away; a new cell then starts a new set.
+        dictHaveArea ??= [];
+        dictHaveArea[data.uID] = data;
+        IsInitArea = false;
+    }
+
     /// <summary>Returns the side to empty: no units, no cells.</summary>
     public virtual void ResetData()
     {

@@ -1,18 +1,21 @@
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Battle;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
 /// <summary>
-/// The dungeon scene's page. The scene itself is not built yet: <see cref="obj"/> stays null, so every call other
-/// subsystems make on it (<c>pageDefence.obj?.NextScene(true)</c>) does nothing until the scene builds the page.
-/// The members here are the ones those callers already need.
+/// The dungeon scene's root page. The scene itself is not built yet: <see cref="obj"/> stays null, so every call
+/// other subsystems make on it (<c>pageDefence.obj?.NextScene(true)</c>) does nothing until the scene builds the
+/// page. The members here are the ones those callers already need.
 /// </summary>
-public sealed partial class pageDefence : UIPage
+public sealed partial class pageDefence : UIMgr
 {
+    public const string SceneName = "2_Defence";
+
     static pageDefence() => ClassWideState.Register(nameof(pageDefence), () => obj = null);
 
     /// <summary>The live dungeon page; none outside the dungeon scene.</summary>
@@ -30,6 +33,12 @@ public sealed partial class pageDefence : UIPage
     /// <summary>The running card-selection display; none while nothing is shown.</summary>
     public SequenceHandle? crShowCardSelect;
 
+    /// <summary>Raised when the mana changed, so that the page redraws its mana display.</summary>
+    public bool bManaChanged;
+
+    /// <summary>The demon king's battle unit on the page, none while he has no unit.</summary>
+    public Unit? MWUnit;
+
     public Node? itemDungeonChn, itemDungeonUpg, itemDungeonSet;
     public Button? btnDungeonChn, btnDungeonUpg, btnDungeonSet;
 
@@ -41,6 +50,7 @@ public sealed partial class pageDefence : UIPage
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (ReferenceEquals(obj, this))
         {
             obj = null;
@@ -92,6 +102,21 @@ public sealed partial class pageDefence : UIPage
 
     /// <summary>Switches the page to a UI mode.</summary>
     public void SettingUI(UIActionType eType, bool bSound, string strFixText, bool bAPPanelOn, bool bAPPanelSide, Action? action, string strBackText, bool isInitAreaToPlayer)
+    {
+    }
+
+    /// <summary>Redraws the gold on the top bar.</summary>
+    public void RefreshTopGold()
+    {
+    }
+
+    /// <summary>Redraws the souls with their capacity on the top bar.</summary>
+    public void RefreshTopSoul()
+    {
+    }
+
+    /// <summary>Redraws the demon king's HP and its bar on the top bar.</summary>
+    public void RefreshTopMWHP()
     {
     }
 }

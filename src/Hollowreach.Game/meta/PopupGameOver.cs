@@ -9,6 +9,8 @@ namespace Hollowreach.Game.Meta;
 /// </summary>
 public sealed partial class PopupGameOver : UIPage
 {
+    public const string TemplateName = "PopupGameOver";
+
     static PopupGameOver() => ClassWideState.Register(nameof(PopupGameOver), () => single = null);
 
     /// <summary>The game-over page created last; none while it is not open.</summary>
@@ -23,5 +25,11 @@ public sealed partial class PopupGameOver : UIPage
     /// <summary>Ends the game-over screen and goes back to the title.</summary>
     public void Rebirth()
     {
+    }
+
+    /// <summary>Starts the screen; <paramref name="bAdvice"/> offers the rebirth advice.</summary>
+    public void Init(bool bAdvice)
+    {
+        _ = bAdvice;
     }
 }

@@ -44,18 +44,4 @@ public static partial class Kaldor
         }
         return false;
     }
-
-    /// <summary>A new list of the cells of the run's dungeon, without the entrances when <paramref name="bNoEnter"/> is set.</summary>
-    public static List<PlayerAreaData> GetPlayerBluePrintList(bool bNoEnter)
-    {
-        var list = new List<PlayerAreaData>();
-        foreach (PlayerAreaData area in dictCurrentBattleArea.Values)
-        {
-            if (!bNoEnter || !area.isEnter)
-            {
-                list.Add(area);
-            }
-        }
-        return list;
-    }
 }

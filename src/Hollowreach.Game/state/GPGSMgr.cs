@@ -11,7 +11,7 @@ namespace Hollowreach.Game;
 /// It signs the player in, learns the account's address and gives it to the save record; everything else the
 /// game asks of the service goes through it. The service answers on later frames.
 /// </summary>
-public sealed class GPGSMgr : Behaviour
+public sealed partial class GPGSMgr : Behaviour
 {
     static GPGSMgr() => ClassWideState.Register(nameof(GPGSMgr), () =>
     {
@@ -80,6 +80,11 @@ public sealed class GPGSMgr : Behaviour
         StopSequence(crGetGoogleID);
         crGetGoogleID = StartSequence(getGoogleID());
         pageTitle.obj?.CallUploadQuest();
+        // Read the cloud copy ahead, so the upload at the end of the next run is compared with it.
+        if (single is { IsAlive: true } mgr)
+        {
+            mgr.OpenSavedGame(mgr.strCloud, false);
+        }
         log?.Info("Autheticate Complete!");
     }
 

@@ -47,9 +47,13 @@ public static partial class Kaldor
     /// <summary>Difficulty band index per step maximum, filled by the data tables.</summary>
     public static Dictionary<int, int> dictDifficultIdx;
 
-    /// <summary>Rooms in play by room id.</summary>
+    /// <summary>The battle areas of the current battle by area id.</summary>
     public static Dictionary<long, BattleAreaData> dictBattleArea;
 
+    /// <summary>
+    /// Per area id, the areas touching it, diagonals included; the battlefield set-up fills it from the defending
+    /// side. Not the side's own neighbour table (<c>UnitCrowd.dictAdjacentArea</c>).
+    /// </summary>
     public static Dictionary<long, List<long>> dictAdjacentArea;
 
     /// <summary>Rooms next to the altar.</summary>
@@ -57,7 +61,7 @@ public static partial class Kaldor
 
     public static Dictionary<HeroUpgradeKey, int> dictHeroUpgradeCardCnt;
 
-    /// <summary>Soul capacity per room id.</summary>
+    /// <summary>The soul capacity each area's room adds, by area id; the global recomputation fills it.</summary>
     public static Dictionary<long, int> dictRoomSoul;
 
     /// <summary>Active hero-upgrade cards when <see cref="dictPlayerHeroUpgradeByCmd"/> was last built.</summary>

@@ -1,9 +1,11 @@
 using CC;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game;
 
 // Gold and souls are each kept three times: the working copy most rules read, the value store and the preference
-// the getter reads. Their setters are the only writers and keep all three in step.
+// the getter reads. Their setters are the only writers: they keep all three in step and have the dungeon page's
+// top bar redraw them.
 public static partial class Kaldor
 {
     /// <summary>
@@ -30,6 +32,7 @@ public static partial class Kaldor
             nRefGold = value;
             SetLong(ValueKey.eGold, value);
             WriteLong(PrefGold, value);
+            pageDefence.obj?.RefreshTopGold();
         }
     }
 
@@ -46,6 +49,7 @@ public static partial class Kaldor
             uRefSoul = value;
             SetLong(ValueKey.eSoul, value);
             WriteLong(PrefSoul, value);
+            pageDefence.obj?.RefreshTopSoul();
         }
     }
 }

@@ -37,11 +37,25 @@ public static partial class Kaldor
     }
 
     /// <summary>Boss battles fought in the run.</summary>
-    public static int nBossBattle => GetInt(ValueKey.eBossBattle);
+    public static int nBossBattle
+    {
+        get => GetInt(ValueKey.eBossBattle);
+        set => SetInt(ValueKey.eBossBattle, value);
+    }
 
-    public static int nSpecialBattle => GetInt(ValueKey.eSpecialBattle);
+    /// <summary>Special battles fought in the run.</summary>
+    public static int nSpecialBattle
+    {
+        get => GetInt(ValueKey.eSpecialBattle);
+        set => SetInt(ValueKey.eSpecialBattle, value);
+    }
 
-    public static int nGeneralBattle => GetInt(ValueKey.eGeneralBattle);
+    /// <summary>General battles fought in the run.</summary>
+    public static int nGeneralBattle
+    {
+        get => GetInt(ValueKey.eGeneralBattle);
+        set => SetInt(ValueKey.eGeneralBattle, value);
+    }
 
     /// <summary>The device clock's current date and time in UTC; no server is asked.</summary>
     public static DateTime dateServerTime => Runtime.Current.Device.Clock.UtcNow;

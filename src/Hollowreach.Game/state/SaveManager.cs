@@ -120,8 +120,23 @@ public sealed partial class SaveManager : Behaviour
     }
 
     /// <summary>Stores the options under <see cref="optionKey"/>.</summary>
-    public static void OptionDataSave() =>
-        Store(optionKey, SaveCodec.ToText(SaveCodec.ToBytes(Kaldor.option)), bytes => SaveCodec.OptionFromBytes(bytes));
+    /// <remarks>A language given for one session is not the player's choice: the stored language stays.</remarks>
+    public static void OptionDataSave()
+    {
+        var option = Kaldor.option;
+        int live = option.nLanguage;
+        option.nLanguage = Kaldor.nStoredLanguage;
+        byte[] bytes;
+        try
+        {
+            bytes = SaveCodec.ToBytes(option);
+        }
+        finally
+        {
+            option.nLanguage = live;
+        }
+        Store(optionKey, SaveCodec.ToText(bytes), stored => SaveCodec.OptionFromBytes(stored));
+    }
 
     /// <summary>The repair pass after a load: <see cref="RefreshNullList"/>, then <see cref="SavePrefsDataAfterLoad"/>.</summary>
     public static void CheckCurrentSaveData()

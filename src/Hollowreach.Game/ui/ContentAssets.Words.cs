@@ -11,7 +11,7 @@ namespace Hollowreach.Game.UI;
 public static partial class ContentAssets
 {
     /// <summary>The game's words for generated pictures.</summary>
-    public static readonly SpriteWords PictureWords = new SpriteWords()
+    public static readonly SpriteWords PictureWords = Theme.RegisterFrames(new SpriteWords())
         .Pose(UnitPose.Idle, "idle", "walk", "run")
         .Pose(UnitPose.Attack, "atk", "attack")
         .Pose(UnitPose.Dead, "dead", "die", "damage")
@@ -39,10 +39,8 @@ public static partial class ContentAssets
         .Colour("grey", new Color(0.52f, 0.52f, 0.54f))
         .Colour("white", new Color(0.92f, 0.92f, 0.90f))
         .Colour("black", new Color(0.16f, 0.15f, 0.18f))
-        // The grade colours players learn early: grey, green, blue, purple, gold, red.
-        .Grades(
-            new Color(0.78f, 0.78f, 0.74f), new Color(0.40f, 0.80f, 0.36f), new Color(0.33f, 0.56f, 0.95f),
-            new Color(0.70f, 0.40f, 0.92f), new Color(0.98f, 0.74f, 0.22f), new Color(0.93f, 0.27f, 0.25f));
+        // The grade colours players learn early (grey, green, blue, purple, gold, red), then the rare ones: the theme's.
+        .Grades(Theme.GradeColors);
 
     /// <summary>The game's words for synthesised effects.</summary>
     public static readonly SoundWords EffectWords = new SoundWords()

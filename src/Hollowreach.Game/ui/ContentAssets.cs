@@ -45,7 +45,11 @@ public static partial class ContentAssets
     public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
 
     /// <summary>Interface sprites asked for by fixed names rather than by any definition.</summary>
-    public static readonly string[] FixedEtcSprites = [Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull];
+    public static readonly string[] FixedEtcSprites =
+    [
+        Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull, .. Kaldor.SkillGradeSprites,
+        Kaldor.DifficultIconFallback,
+    ];
 
     /// <summary>
     /// A new asset object for a scene, its lists holding the assets of the definitions now loaded, the game fonts,

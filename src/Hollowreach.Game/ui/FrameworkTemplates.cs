@@ -1,15 +1,21 @@
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Text;
 
 namespace Hollowreach.Game.UI;
 
 /// <summary>The page templates the page framework itself opens by name.</summary>
 public static class FrameworkTemplates
 {
-    public static void Register(TemplateRegistry templates, FontChain? font = null)
+    /// <summary>The names registered here, for tools and tests that open every one of them.</summary>
+    public static readonly string[] Names = [PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
+        PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName];
+
+    public static void Register(TemplateRegistry templates)
     {
         templates.Register(PopupSceneChanger.TemplateName, PopupSceneChanger.Build);
-        templates.Register(PopupMsg.TemplateName, parent => PopupMsg.Build(parent, font));
-        templates.Register(pageOption.TemplateName, parent => pageOption.Build(parent, font));
+        templates.Register(PopupMsg.TemplateName, PopupMsg.Build);
+        templates.Register(pageOption.TemplateName, pageOption.Build);
+        templates.Register(PopupCloudData.TemplateName, PopupCloudData.Build);
+        templates.Register(PopupServiceAchievements.TemplateName, PopupServiceAchievements.Build);
+        templates.Register(PopupServiceLeaderboards.TemplateName, PopupServiceLeaderboards.Build);
     }
 }

@@ -19,6 +19,7 @@ public static partial class Kaldor
         get => option.nLanguage;
         set
         {
+            storedLanguage = null;
             option.nLanguage = value;
             fontText = ResourceMgr.GetFont(GameFonts.NameFor(value));
         }
@@ -27,5 +28,26 @@ public static partial class Kaldor
     /// <summary>How much smaller texts are set in the current language, whose font runs larger than the others.</summary>
     public static float fFontSize => option.nLanguage is 1 or 3 or 4 ? 0.95f : 1f;
 
-    private static void ResetFonts() => fontText = null;
+    // The language the options hold while a session language stands in for it; none when the player's own is in use.
+    private static int? storedLanguage;
+
+    /// <summary>
+    /// Plays this session in <paramref name="language"/> (the command line's choice) without making it the player's:
+    /// the options keep, and store, the language they had.
+    /// </summary>
+    public static void UseSessionLanguage(int language)
+    {
+        int stored = storedLanguage ?? option.nLanguage;
+        nLanuage = language;
+        storedLanguage = stored;
+    }
+
+    /// <summary>The language the options are stored with: the player's own, not a session language.</summary>
+    public static int nStoredLanguage => storedLanguage ?? option.nLanguage;
+
+    private static void ResetFonts()
+    {
+        fontText = null;
+        storedLanguage = null;
+    }
 }

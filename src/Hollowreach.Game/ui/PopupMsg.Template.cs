@@ -1,59 +1,64 @@
 using System.Numerics;
-using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
 
 namespace Hollowreach.Game.UI;
 
-// The popup's widget tree: a dimmed screen, a panel 620 × 350 with the text above a row of buttons.
+// The popup's widget tree: a dimmed screen, a panel 620 × 350 with the text over a row of answers. The text box
+// stretches with the panel, so a text that grows the panel stays inside it; the answers not in use leave the row.
 public sealed partial class PopupMsg
 {
     public const float PanelWidth = 620f;
     public const float TextWidth = 540f;
 
+    /// <summary>The band at the bottom of the panel that holds the answers, and the strip kept above the text.</summary>
+    public const float AnswerBand = 62f;
+
+    public const float TextTopInset = PanelRuleHeight - PanelTextRoom - AnswerBand;
+
+    // The room the text has in a panel of the template's height: 64 less, as the growing rule counts.
+    private const float PanelTextRoom = PanelRuleHeight - 64f;
+
+    private static readonly Vector2 AnswerSize = new(160f, Theme.SmallButtonHeight);
+
     /// <summary>Builds the "PopupMsg" template; its texts take the game font when the page is created.</summary>
-    public static Node Build(Node? parent, FontChain? font)
+    public static Node Build(Node? parent)
     {
-        var popup = Create<PopupMsg>(TemplateName, parent, (page, node) => BuildTree(page, node, font));
+        var popup = Create<PopupMsg>(TemplateName, parent, BuildTree);
         popup.Node.SetLayerRecursively(LayerMask.Popup);
         return popup.Node;
     }
 
-    private static void BuildTree(PopupMsg page, Node node, FontChain? font)
+    private static void BuildTree(PopupMsg page, Node node)
     {
-        var dim = RectTransform.Create("Dim", node);
-        dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.55f) });
-
-        var panel = RectTransform.Create("Panel", node);
-        panel.SizeDelta = new Vector2(PanelWidth, PanelRuleHeight);
-        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_msg"), Type = ImageType.Sliced });
+        UiBuild.Dim(node);
+        var panel = UiBuild.Panel(node, "Panel", new Vector2(PanelWidth, PanelRuleHeight));
         page.rtPanel = panel;
         page.OpenAniTarget = panel;
 
         var text = RectTransform.Create("Msg", panel.Node);
-        text.AnchorMin = new Vector2(0.5f, 1f);
-        text.AnchorMax = new Vector2(0.5f, 1f);
-        text.Pivot = new Vector2(0.5f, 1f);
-        text.AnchoredPosition = new Vector2(0f, -36f);
-        text.SizeDelta = new Vector2(TextWidth, PanelRuleHeight - 136f);
-        page.textMsg = text.Node.AddComponent(new Text { Font = font, FontSize = 26f, Wrap = true, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false, RichText = true });
+        text.Stretch();
+        float side = (PanelWidth - TextWidth) / 2f;
+        text.OffsetMin = new Vector2(side, AnswerBand);
+        text.OffsetMax = new Vector2(-side, -TextTopInset);
+        page.textMsg = text.Node.AddComponent(new Text
+        {
+            FontSize = 26f, Wrap = true, Alignment = TextAnchor.MiddleCenter, Color = Theme.TextMain, RaycastTarget = false, RichText = true,
+        });
 
-        (page.goConfirm, page.textConfirm) = ButtonAt(page, panel.Node, "Confirm", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(200f, 56f), font, page.Close);
-        (page.goYes, page.textYes) = ButtonAt(page, panel.Node, "Yes", new Vector2(0.5f, 0f), new Vector2(-120f, 28f), new Vector2(200f, 56f), font, page.ClickYes);
-        (page.goNo, page.textNo) = ButtonAt(page, panel.Node, "No", new Vector2(0.5f, 0f), new Vector2(120f, 28f), new Vector2(200f, 56f), font, page.ClickNo);
-        (page.goClose, page.textClose) = ButtonAt(page, panel.Node, "Close", new Vector2(1f, 1f), new Vector2(-14f, -14f), new Vector2(110f, 40f), font, page.Close);
-        page.goClose.GetComponent<RectTransform>()!.Pivot = new Vector2(1f, 1f);
-        page.textsAll.AddRange([page.textMsg, page.textConfirm, page.textYes, page.textNo, page.textClose]);
+        var answers = UiBuild.Place(panel.Node, "Answers", new Vector2(0.5f, 0f), new Vector2(0f, Theme.SpaceS + Theme.SpaceXS), new Vector2(TextWidth, Theme.SmallButtonHeight), new Vector2(0.5f, 0f));
+        UiBuild.Row(answers, Theme.SpaceM);
+        (page.goConfirm, page.textConfirm) = Answer(page, answers.Node, "Confirm", ButtonKind.Confirm, page.Close);
+        (page.goYes, page.textYes) = Answer(page, answers.Node, "Yes", ButtonKind.Confirm, page.ClickYes);
+        (page.goNo, page.textNo) = Answer(page, answers.Node, "No", ButtonKind.Cancel, page.ClickNo);
+        (page.goClose, page.textClose) = Answer(page, answers.Node, "Close", ButtonKind.Cancel, page.Close);
     }
 
-    private static (Node Node, Text Caption) ButtonAt(PopupMsg page, Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, FontChain? font, Action onClick)
+    private static (Node Node, Text Caption) Answer(PopupMsg page, Node row, string name, ButtonKind kind, Action onClick)
     {
-        var (button, caption) = UiBuild.Button(parent, font, name, anchor, position, size, new Vector2(0.5f, 0f), onClick);
+        var (button, caption) = UiBuild.Button(row, name, kind, AnswerSize, onClick);
         page.btnAll.Add(button);
         return (button.Node, caption);
     }
-
 }

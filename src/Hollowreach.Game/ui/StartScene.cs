@@ -63,7 +63,7 @@ public static class StartScene
     {
         var back = RectTransform.Create("Back", node);
         back.Stretch();
-        back.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(16, 12, 22) });
+        back.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Backdrop });
         var banner = RectTransform.Create("Language_Banner", node);
         banner.AnchorMin = new Vector2(0f, 0.5f);
         banner.AnchorMax = new Vector2(1f, 0.5f);
@@ -71,9 +71,12 @@ public static class StartScene
         banner.SizeDelta = new Vector2(0f, 160f);
         banner.Node.AddComponent<LogoTitle>().Bind(banner.Node.AddComponent(new Text
         {
-            Content = "Hollowreach", FontSize = 110f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(236, 214, 178),
-            Outline = true, OutlineColor = Color.FromBytes(90, 20, 14), OutlineDistance = 3f, RaycastTarget = false,
+            Content = "Hollowreach", FontSize = 110f, Alignment = TextAnchor.MiddleCenter, Color = Theme.TitleInk,
+            Outline = true, OutlineColor = Theme.TitleOutline, OutlineDistance = 3f, RaycastTarget = false,
         }), followLogo: false);
+        // The name on the logo fades out with it; the banner waits until the logo is gone, so the two never cross.
+        page.goBanner = banner.Node;
+        banner.Node.SetActive(false);
 
         var logo = RectTransform.Create("Logo", node);
         logo.SizeDelta = new Vector2(640f, 200f);
@@ -81,7 +84,7 @@ public static class StartScene
         page.imgLogo = logo.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("logo_hollowreach_frame"), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
         var name = RectTransform.Create("Language_Name", logo.Node);
         name.Stretch();
-        logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text { Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Color.FromBytes(70, 18, 14), RaycastTarget = false }));
+        logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text { Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Theme.LogoInk, RaycastTarget = false }));
 
         var white = RectTransform.Create("White", node);
         white.Stretch();
@@ -95,18 +98,17 @@ public static class StartScene
         start.Pivot = new Vector2(0.5f, 0f);
         start.AnchoredPosition = new Vector2(0f, 90f);
         start.SizeDelta = new Vector2(0f, 60f);
-        page.textStart = start.Node.AddComponent(new Text { FontSize = 34f, Alignment = TextAnchor.MiddleCenter, Color = Color.White.WithAlpha(0f), RaycastTarget = false, Outline = true, OutlineColor = Color.FromBytes(20, 10, 16) });
-        page.textsAll.Add(page.textStart);
+        page.textStart = start.Node.AddComponent(new Text { FontSize = Theme.TitleSize, Alignment = TextAnchor.MiddleCenter, Color = Color.White.WithAlpha(0f), RaycastTarget = false, Outline = true, OutlineColor = Theme.TextShadow });
     });
 
     // The save manager reads the save and the options when it is made, so the tables and the fonts come first; a
-    // language given on the command line then overrides the stored one for this session.
+    // language given on the command line then overrides the stored one for this session only.
     private static void StartServices(int? language)
     {
         SaveManager.CreateKept();
         if (language is { } lang)
         {
-            Kaldor.nLanuage = lang;
+            Kaldor.UseSessionLanguage(lang);
         }
     }
 

@@ -2,14 +2,76 @@ using Hollowreach.Engine.Rendering;
 
 namespace Hollowreach.Game.UI;
 
-/// <summary>Colours and plain sprites shared by the interface.</summary>
-public static class Theme
+/// <summary>
+/// The look every page shares: semantic colours, font sizes, spacing steps, the button kinds with their tints, and
+/// the sliced frames the sprite generator draws from the words registered here. Pages take their colours and sizes
+/// from this class and lay repeating rows out with the engine's layout groups.
+/// </summary>
+public static partial class Theme
 {
     private static readonly Lazy<Sprite> solid = new(() =>
         new Sprite("ui_solid", new Texture("ui_solid", 2, 2, Enumerable.Repeat((byte)255, 16).ToArray())));
 
     /// <summary>A plain white sprite that images tint to any colour: screens, dims, tracks.</summary>
     public static Sprite Solid => solid.Value;
+
+    // Semantic colours.
+    public static readonly Color Panel = new(0.11f, 0.09f, 0.13f, 1f);
+    public static readonly Color PanelBorder = new(0.62f, 0.50f, 0.34f, 1f);
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    public static readonly Color TextMain = new(0.95f, 0.92f, 0.86f, 1f);
+    public static readonly Color TextMuted = new(0.66f, 0.62f, 0.58f, 1f);
+    public static readonly Color Positive = new(0.46f, 0.80f, 0.42f, 1f);
+    public static readonly Color Negative = new(0.55f, 0.58f, 0.70f, 1f);
+    public static readonly Color Danger = new(0.95f, 0.32f, 0.24f, 1f);
+    public static readonly Color Gold = new(0.98f, 0.80f, 0.30f, 1f);
+    public static readonly Color Mana = new(0.38f, 0.60f, 1f, 1f);
+    public static readonly Color Souls = new(0.72f, 0.52f, 0.98f, 1f);
+
+    /// <summary>The screen behind the start page, the game's name on it, and its outline.</summary>
+    public static readonly Color Backdrop = new(0.063f, 0.047f, 0.086f, 1f);
+    public static readonly Color TitleInk = new(0.925f, 0.839f, 0.698f, 1f);
+    public static readonly Color TitleOutline = new(0.353f, 0.078f, 0.055f, 1f);
+
+    /// <summary>The game's name printed on the logo plate, and the dark edge that keeps white text readable anywhere.</summary>
+    public static readonly Color LogoInk = new(0.275f, 0.071f, 0.055f, 1f);
+    public static readonly Color TextShadow = new(0.078f, 0.039f, 0.063f, 1f);
+
+    /// <summary>The accent of a settings page: its title bar, slider fills and switches that are on.</summary>
+    public static readonly Color Accent = new(0.839f, 0.471f, 0.251f, 1f);
+
+    /// <summary>The groove of a slider or a switch.</summary>
+    public static readonly Color Track = new(0.07f, 0.06f, 0.09f, 1f);
+
+    /// <summary>Grade colours 0 to 8: grey, green, blue, purple, gold, red, then the rare grades past them.</summary>
+    public static readonly Color[] GradeColors =
+    [
+        new(0.78f, 0.78f, 0.74f), new(0.40f, 0.80f, 0.36f), new(0.33f, 0.56f, 0.95f),
+        new(0.70f, 0.40f, 0.92f), new(0.98f, 0.74f, 0.22f), new(0.93f, 0.27f, 0.25f),
+        new(0.30f, 0.86f, 0.86f), new(0.96f, 0.46f, 0.76f), new(1f, 0.95f, 0.72f),
+    ];
+
+    /// <summary>The colour of a grade; grades past the table take the last one, negative ones the first.</summary>
+    public static Color Grade(int grade) => GradeColors[Math.Clamp(grade, 0, GradeColors.Length - 1)];
+
+    // Font sizes, before the language's size factor.
+    public const float TitleSize = 32f;
+    public const float HeadingSize = 28f;
+    public const float BodySize = 22f;
+    public const float SmallSize = 18f;
+    public const float NumberSize = 24f;
+
+    // Spacing steps: gaps between widgets and insets of panels.
+    public const float SpaceXS = 4f;
+    public const float SpaceS = 8f;
+    public const float SpaceM = 16f;
+    public const float SpaceL = 24f;
+    public const float SpaceXL = 40f;
+
+    /// <summary>The height of a button in a row of answers, and of a smaller one beside a setting.</summary>
+    public const float ButtonHeight = 52f;
+
+    public const float SmallButtonHeight = 44f;
 
     /// <summary>An on/off control of a list that is on.</summary>
     public static readonly Color ToggleOn = new(0.29f, 0.78f, 0f, 1f);
@@ -39,10 +101,20 @@ public static class Theme
     /// <summary>The height of the plate behind the page label.</summary>
     public const float PageLabelHeight = 44f;
 
-    /// <summary>The caption and plate of a one-action button.</summary>
-    public static readonly Color ActionCaption = new(1f, 1f, 1f, 1f);
-
+    /// <summary>The caption size of a one-action button.</summary>
     public const float ActionCaptionSize = 22f;
+
+    /// <summary>The rows of a list, alternating, and the value of a row that is reached or still open.</summary>
+    public static readonly Color ListRow = new(0.1f, 0.08f, 0.13f, 0.9f);
+
+    public static readonly Color ListRowAlternate = new(0.14f, 0.11f, 0.18f, 0.9f);
+
+    public static readonly Color ListRowReached = Gold;
+
+    public static readonly Color ListRowPending = TextMuted;
+
+    /// <summary>The height of one row of a scrolling list.</summary>
+    public const float ListRowHeight = 46f;
 
     // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
     // from pulling the far edge's pixels onto the near one.

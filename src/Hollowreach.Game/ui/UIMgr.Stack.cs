@@ -151,6 +151,13 @@ public partial class UIMgr
                 RemovePopup(old, true, "", true);
             }
         }
+        // Every page of a scene is drawn the way its root is.
+        if (page.canvas is not null && single?.canvas is { } rootCanvas)
+        {
+            page.canvas.RenderMode = rootCanvas.RenderMode;
+            page.canvas.WorldCamera = rootCanvas.WorldCamera;
+            page.canvas.SortingLayerName = rootCanvas.SortingLayerName;
+        }
         int order = nSortingOrder switch
         {
             -1 => NormalBandStart + (BandStep * listPage.Count),

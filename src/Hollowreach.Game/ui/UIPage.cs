@@ -20,7 +20,10 @@ public class UIPage : Behaviour
     public GraphicRaycaster? raycaster;
     public bool registered;
 
-    /// <summary>The texts that take the game font (set by the page's builder).</summary>
+    /// <summary>
+    /// The texts that take the game font: those the page's builder lists, then every other text of the page, hidden
+    /// ones too, added at creation, so that no text a template builds is left without a font.
+    /// </summary>
     public List<Text?> textsAll = [];
 
     public float[] arrTextSizeAll = [];
@@ -77,12 +80,25 @@ public class UIPage : Behaviour
         canvasScaler = Node.GetComponent<CanvasScaler>();
         rtCanvas = canvas?.RectTransform;
         eTutorialKind = TutorialKinds.eNone;
+        CollectTexts();
         arrTextSizeAll = new float[textsAll.Count];
         for (int i = 0; i < textsAll.Count; i++)
         {
             arrTextSizeAll[i] = textsAll[i]?.FontSize ?? 0f;
         }
         SetFont();
+    }
+
+    private void CollectTexts()
+    {
+        var listed = new HashSet<Text>(textsAll.OfType<Text>(), ReferenceEqualityComparer.Instance);
+        foreach (var text in Node.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            if (listed.Add(text))
+            {
+                textsAll.Add(text);
+            }
+        }
     }
 
     /// <summary>The page's start step: a page that is part of a scene (not opened by name) registers itself here.</summary>
@@ -126,10 +142,10 @@ public class UIPage : Behaviour
         }
     }
 
-    /// <summary>Gives the page's listed texts the game font of the current language and its size factor.</summary>
+    /// <summary>Gives the page's texts the game font of the current language and its size factor.</summary>
     public void SetFont() => SetFont(Kaldor.fontText, Kaldor.fFontSize);
 
-    /// <summary>Gives the page's listed texts a font and, unless they opt out, its size factor.</summary>
+    /// <summary>Gives the page's texts a font and, unless they opt out, its size factor.</summary>
     public void SetFont(FontChain? font, float sizeFactor)
     {
         if (font is null)

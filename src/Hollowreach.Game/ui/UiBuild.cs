@@ -6,9 +6,19 @@ using Hollowreach.Engine.UI;
 
 namespace Hollowreach.Game.UI;
 
-/// <summary>The few building steps every page template repeats: a placed rectangle, a stretched label, a framed button.</summary>
+/// <summary>
+/// The building steps every page template repeats: a placed rectangle, a label, a button of a kind, a panel, and
+/// rows and columns laid out by the engine's layout groups. Texts are built without a font: the page they belong
+/// to gives every one of its texts the language's font when it is created.
+/// </summary>
 public static class UiBuild
 {
+    /// <summary>
+    /// A text whose object name holds this may run past its rectangle (a number laid over a picture); every other
+    /// text of a page must fit the rectangle it is given.
+    /// </summary>
+    public const string OverflowMarker = "Overflow_";
+
     /// <summary>A rectangle anchored at one point of its parent.</summary>
     public static RectTransform Place(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot)
     {
@@ -20,21 +30,81 @@ public static class UiBuild
         return rt;
     }
 
-    /// <summary>A text filling its parent that lets taps through.</summary>
-    public static Text Label(Node parent, FontChain? font, float size, TextAnchor alignment)
+    /// <summary>A text filling its parent that lets taps through, in the theme's text colour.</summary>
+    public static Text Label(Node parent, float size, TextAnchor alignment, FontChain? font = null)
     {
         var rt = RectTransform.Create("Label", parent);
         rt.Stretch();
-        return rt.Node.AddComponent(new Text { Font = font, FontSize = size, Alignment = alignment, RaycastTarget = false });
+        return rt.Node.AddComponent(new Text { Font = font, FontSize = size, Alignment = alignment, Color = Theme.TextMain, RaycastTarget = false });
     }
 
-    /// <summary>A button in a generated frame named after it, with a centred caption.</summary>
-    public static (Button Button, Text Caption) Button(Node parent, FontChain? font, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot, Action onClick)
+    /// <summary>A button of <paramref name="kind"/> placed at one point of its parent, with a centred caption.</summary>
+    public static (Button Button, Text Caption) Button(Node parent, string name, ButtonKind kind, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot, Action onClick)
     {
         var rt = Place(parent, name, anchor, position, size, pivot);
-        rt.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("button_" + name.ToLowerInvariant()), Type = ImageType.Sliced });
-        var button = rt.Node.AddComponent<Button>();
+        return Dress(rt, kind, onClick);
+    }
+
+    /// <summary>A button of <paramref name="kind"/> for a layout group, which places it; it asks for <paramref name="size"/>.</summary>
+    public static (Button Button, Text Caption) Button(Node parent, string name, ButtonKind kind, Vector2 size, Action onClick)
+    {
+        var rt = RectTransform.Create(name, parent);
+        rt.SizeDelta = size;
+        Sized(rt.Node, size);
+        return Dress(rt, kind, onClick);
+    }
+
+    /// <summary>A panel in the theme's opaque frame, centred in its parent.</summary>
+    public static RectTransform Panel(Node parent, string name, Vector2 size, bool help = false)
+    {
+        var rt = RectTransform.Create(name, parent);
+        rt.SizeDelta = size;
+        rt.Node.AddComponent(new Image { Sprite = help ? Theme.HelpFrame : Theme.PanelFrame, Type = ImageType.Sliced });
+        return rt;
+    }
+
+    /// <summary>The dim cover over the screen behind a popup; it takes the taps that miss the popup.</summary>
+    public static Image Dim(Node parent)
+    {
+        var rt = RectTransform.Create("Dim", parent);
+        rt.Stretch();
+        return rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Dim });
+    }
+
+    /// <summary>A row of children, one after another from the left, each at its asked-for size, centred across.</summary>
+    public static HorizontalLayoutGroup Row(RectTransform rt, float spacing, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var row = rt.Node.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = spacing;
+        row.ChildAlignment = alignment;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        return row;
+    }
+
+    /// <summary>A column of children, one under another from the top, each at its asked-for height, filling the width.</summary>
+    public static VerticalLayoutGroup Column(RectTransform rt, float spacing, RectOffset padding)
+    {
+        var column = rt.Node.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = spacing;
+        column.Padding = padding;
+        column.ChildAlignment = TextAnchor.UpperCenter;
+        column.ChildForceExpandWidth = true;
+        column.ChildForceExpandHeight = false;
+        return column;
+    }
+
+    /// <summary>Tells a layout group the size a child asks for.</summary>
+    public static LayoutElement Sized(Node node, Vector2 size) =>
+        node.AddComponent(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y, MinWidth = size.X, MinHeight = size.Y });
+
+    private static (Button Button, Text Caption) Dress(RectTransform rt, ButtonKind kind, Action onClick)
+    {
+        var image = rt.Node.AddComponent(new Image { Sprite = Theme.ButtonFrame(kind), Type = ImageType.Sliced });
+        var button = rt.Node.AddComponent(new Button { Colors = Theme.ButtonTints(kind), TargetGraphic = image });
         button.OnClick.AddListener(onClick);
-        return (button, Label(rt.Node, font, 22f, TextAnchor.MiddleCenter));
+        var caption = Label(rt.Node, kind == ButtonKind.Icon ? Theme.HeadingSize : Theme.BodySize, TextAnchor.MiddleCenter);
+        caption.Color = Theme.ButtonCaption(kind);
+        return (button, caption);
     }
 }

@@ -1,41 +1,49 @@
 using System.Numerics;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
-using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
 
 namespace Hollowreach.Game.UI;
 
-// The "PopupOption" widget tree: a 1000 × 620 panel, the volumes on top, the switches in two columns below.
+// The "PopupOption" widget tree: a panel whose column holds the title, the two volumes, the switches in a grid of
+// two columns, the batch check across the width, the page size, and the help and close buttons at the bottom.
 public sealed partial class pageOption
 {
-    private const float RowHeight = 52f;
+    public static readonly Vector2 PanelSize = new(1000f, 592f);
 
-    public static Node Build(Node? parent, FontChain? font) =>
-        Create<pageOption>(TemplateName, parent, (page, node) => BuildTree(page, node, font)).Node;
+    private const float RowHeight = 50f;
 
-    private static void BuildTree(pageOption page, Node node, FontChain? font)
+    /// <summary>A switch: the knob travels 50 between the track's two ends, so the track is 50 wider than the knob.</summary>
+    public static readonly Vector2 SwitchSize = new(86f, 36f);
+
+    public static readonly Vector2 KnobSize = new(36f, 36f);
+
+    public static Node Build(Node? parent) => Create<pageOption>(TemplateName, parent, BuildTree).Node;
+
+    private static void BuildTree(pageOption page, Node node)
     {
-        var dim = RectTransform.Create("Dim", node);
-        dim.Stretch();
-        dim.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.55f) });
-        var panel = RectTransform.Create("Panel", node);
-        panel.SizeDelta = new Vector2(1000f, 620f);
-        panel.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_option"), Type = ImageType.Sliced });
+        UiBuild.Dim(node);
+        var panel = UiBuild.Panel(node, "Panel", PanelSize);
         page.OpenAniTarget = panel;
+        UiBuild.Column(panel, Theme.SpaceS, new RectOffset(Theme.SpaceL, Theme.SpaceL, Theme.SpaceS + 2f, Theme.SpaceM));
 
-        var accent = UiBuild.Place(panel.Node, "Accent", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(980f, 56f), new Vector2(0.5f, 1f));
+        var accent = Line(panel.Node, "Accent", 56f);
         page.imagePage = accent.Node.AddComponent(new Image { Sprite = Theme.Solid });
-        page.textTitle = UiBuild.Label(accent.Node, font, 30f, TextAnchor.MiddleCenter);
+        page.textTitle = UiBuild.Label(accent.Node, Theme.TitleSize, TextAnchor.MiddleCenter);
 
-        float y = -90f;
-        (page.textBGM, page.toggleMusicSound, page.sliderMusic, page.sliderFillMusic) = VolumeRow(panel.Node, font, y, () => page.toggledMusicSound(), () => page.ChangeBgmSoundVolume());
-        y -= RowHeight + 10f;
-        (page.textFX, page.toggleEffectSound, page.sliderEffect, page.sliderFillSound) = VolumeRow(panel.Node, font, y, () => page.toggledEffectSound(), () => page.ChangeEffectSoundVolume());
-        y -= RowHeight + 24f;
+        (page.textBGM, page.toggleMusicSound, page.sliderMusic, page.sliderFillMusic) = VolumeRow(panel.Node, () => page.toggledMusicSound(), () => page.ChangeBgmSoundVolume());
+        (page.textFX, page.toggleEffectSound, page.sliderEffect, page.sliderFillSound) = VolumeRow(panel.Node, () => page.toggledEffectSound(), () => page.ChangeEffectSoundVolume());
 
-        var rows = new (Action<Text?, Toggle> Assign, Action Handler)[]
+        var grid = Line(panel.Node, "Switches", 4 * RowHeight);
+        grid.Node.AddComponent(new GridLayoutGroup
+        {
+            CellSize = new Vector2((PanelSize.X - (2 * Theme.SpaceL) - Theme.SpaceXL) / 2f, RowHeight),
+            Spacing = new Vector2(Theme.SpaceXL, 0f),
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = 2,
+        });
+        var rows = new (Action<Text, Toggle> Assign, Action Handler)[]
         {
             ((t, s) => (page.textGentleman, page.toggleGentleman) = (t, s), page.toggledGentlemanMode),
             ((t, s) => (page.textDamage, page.toggleDamage) = (t, s), page.toggledShowDamageMode),
@@ -45,51 +53,58 @@ public sealed partial class pageOption
             ((t, s) => (page.textAutoGold, page.toggleAutoGold) = (t, s), page.toggledAutoGold),
             ((t, s) => (page.textAutoSoul, page.toggleAutoSoul) = (t, s), page.toggledAutoSoul),
             ((t, s) => (page.textSleepMode, page.toggleSleepMode) = (t, s), page.toggledSleepMode),
-            ((t, s) => (page.textBatchCheck, page.toggleBatchCheck) = (t, s), page.toggledBatchCheck),
         };
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (assign, handler) in rows)
         {
-            float x = i % 2 == 0 ? -470f : 30f;
-            float rowY = y - ((i / 2) * RowHeight);
-            var (label, toggle) = SwitchRow(panel.Node, font, new Vector2(x, rowY), rows[i].Handler);
-            rows[i].Assign(label, toggle);
+            var cell = RectTransform.Create("SwitchRow", grid.Node);
+            var (label, toggle) = SwitchRow(cell, handler);
+            assign(label, toggle);
         }
+        (page.textBatchCheck, page.toggleBatchCheck) = SwitchRow(Line(panel.Node, "BatchCheck", RowHeight), page.toggledBatchCheck);
 
-        float pageRowY = y - ((rows.Length / 2) * RowHeight);
-        var onePageLabel = UiBuild.Place(panel.Node, "OnePage", new Vector2(0.5f, 1f), new Vector2(30f + 150f, pageRowY), new Vector2(300f, 44f), new Vector2(0.5f, 0.5f));
-        page.textOnePage = UiBuild.Label(onePageLabel.Node, font, 22f, TextAnchor.MiddleLeft);
-        var (pageButton, pageCount) = ButtonAt(panel.Node, font, "OnePageCount", new Vector2(0.5f, 1f), new Vector2(400f, pageRowY), new Vector2(100f, 44f), page.ChangeOnePage);
-        page.textOnePageCount = pageCount;
-        _ = pageButton;
+        var pageRow = Line(panel.Node, "OnePage", RowHeight);
+        UiBuild.Row(pageRow, Theme.SpaceM, TextAnchor.MiddleLeft);
+        page.textOnePage = FlexibleLabel(pageRow.Node, Theme.BodySize);
+        (_, page.textOnePageCount) = UiBuild.Button(pageRow.Node, "OnePageCount", ButtonKind.Neutral, new Vector2(110f, Theme.SmallButtonHeight), page.ChangeOnePage);
 
-        ButtonAt(panel.Node, font, "Help", new Vector2(0f, 0f), new Vector2(70f, 40f), new Vector2(80f, 48f), page.ShowTutorial).Caption!.Content = "?";
-        ButtonAt(panel.Node, font, "Close", new Vector2(1f, 0f), new Vector2(-110f, 40f), new Vector2(180f, 52f), page.OnClose).Caption!.Content = Data.BData.GetStrings("UI0333");
+        var bottom = Line(panel.Node, "Buttons", Theme.ButtonHeight);
+        UiBuild.Row(bottom, Theme.SpaceM, TextAnchor.MiddleLeft);
+        UiBuild.Button(bottom.Node, "Help", ButtonKind.Icon, new Vector2(Theme.ButtonHeight, Theme.ButtonHeight), page.ShowTutorial).Caption.Content = "?";
+        var gap = RectTransform.Create("Gap", bottom.Node);
+        gap.Node.AddComponent(new LayoutElement { FlexibleWidth = 1f });
+        UiBuild.Button(bottom.Node, "Close", ButtonKind.Cancel, new Vector2(200f, Theme.ButtonHeight), page.OnClose).Caption.Content = Data.BData.GetStrings("UI0333");
 
-        var tutorial = UiBuild.Place(node, "Tutorial", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 420f), new Vector2(0.5f, 0.5f));
-        tutorial.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("panel_option_help"), Type = ImageType.Sliced });
-        var tutoTitle = UiBuild.Place(tutorial.Node, "TutoTitle", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(700f, 50f), new Vector2(0.5f, 1f));
-        page.textTutoTitle = UiBuild.Label(tutoTitle.Node, font, 28f, TextAnchor.MiddleCenter);
-        var tutoText = UiBuild.Place(tutorial.Node, "TutoText", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(700f, 250f), new Vector2(0.5f, 1f));
-        page.textTutoText = UiBuild.Label(tutoText.Node, font, 22f, TextAnchor.UpperLeft);
-        if (page.textTutoText is not null)
-        {
-            page.textTutoText.Wrap = true;
-        }
-        ButtonAt(tutorial.Node, font, "TutoClose", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(160f, 48f), page.CloseTutorial).Caption!.Content = Data.BData.GetStrings("UI0024");
-        page.goTutorial = tutorial.Node;
-
-        page.textsAll.AddRange([page.textBGM, page.textFX, page.textGentleman, page.textDamage, page.textPower, page.textBuff,
-            page.textEffect, page.textTitle, page.textTutoTitle, page.textTutoText, page.textAutoGold, page.textAutoSoul,
-            page.textSleepMode, page.textOnePage, page.textBatchCheck, page.textOnePageCount]);
+        BuildHelp(page, node);
     }
 
-    private static (Text? Label, Toggle Switch, Slider Slider, Image Fill) VolumeRow(Node panel, FontChain? font, float y, Action onToggle, Action onSlide)
+    // The help panel lies over the whole page, on its own opaque frame.
+    private static void BuildHelp(pageOption page, Node node)
     {
-        var labelRt = UiBuild.Place(panel, "VolumeLabel", new Vector2(0.5f, 1f), new Vector2(-330f, y), new Vector2(260f, 44f), new Vector2(0.5f, 0.5f));
-        var label = UiBuild.Label(labelRt.Node, font, 24f, TextAnchor.MiddleLeft);
-        var toggle = Switch(panel, new Vector2(-120f, y), onToggle);
-        var track = UiBuild.Place(panel, "Slider", new Vector2(0.5f, 1f), new Vector2(170f, y), new Vector2(420f, 18f), new Vector2(0.5f, 0.5f));
-        track.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(30, 24, 36) });
+        var tutorial = UiBuild.Panel(node, "Tutorial", new Vector2(720f, 320f), help: true);
+        UiBuild.Column(tutorial, Theme.SpaceM, RectOffset.All(Theme.SpaceL));
+        page.textTutoTitle = UiBuild.Label(Line(tutorial.Node, "TutoTitle", 44f).Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
+        var body = Line(tutorial.Node, "TutoText", 120f);
+        body.Node.GetComponent<LayoutElement>()!.FlexibleHeight = 1f;
+        page.textTutoText = UiBuild.Label(body.Node, Theme.BodySize, TextAnchor.UpperLeft);
+        page.textTutoText.Wrap = true;
+        var row = Line(tutorial.Node, "TutoButtons", Theme.ButtonHeight);
+        UiBuild.Row(row, Theme.SpaceM);
+        UiBuild.Button(row.Node, "TutoClose", ButtonKind.Confirm, new Vector2(180f, Theme.ButtonHeight), page.CloseTutorial).Caption.Content = Data.BData.GetStrings("UI0024");
+        page.goTutorial = tutorial.Node;
+    }
+
+    private static (Text Label, Toggle Switch, Slider Slider, Image Fill) VolumeRow(Node panel, Action onToggle, Action onSlide)
+    {
+        var row = Line(panel, "Volume", RowHeight);
+        UiBuild.Row(row, Theme.SpaceL, TextAnchor.MiddleLeft);
+        var labelRt = RectTransform.Create("VolumeLabel", row.Node);
+        labelRt.Node.AddComponent(new LayoutElement { PreferredWidth = 260f, MinWidth = 260f, PreferredHeight = RowHeight });
+        var label = UiBuild.Label(labelRt.Node, Theme.HeadingSize - 4f, TextAnchor.MiddleLeft);
+        var toggle = Switch(row.Node, onToggle);
+
+        var track = RectTransform.Create("Slider", row.Node);
+        track.Node.AddComponent(new LayoutElement { FlexibleWidth = 1f, PreferredHeight = 18f, MinHeight = 18f });
+        track.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track });
         var fillArea = RectTransform.Create("FillArea", track.Node);
         fillArea.Stretch();
         var fill = RectTransform.Create("Fill", fillArea.Node);
@@ -99,41 +114,59 @@ public sealed partial class pageOption
         handleArea.Stretch();
         var handle = RectTransform.Create("Handle", handleArea.Node);
         handle.AnchorMax = new Vector2(0f, 1f);
-        handle.SizeDelta = new Vector2(22f, 16f);
-        handle.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("button_handle"), Type = ImageType.Sliced });
+        handle.SizeDelta = new Vector2(24f, 16f);
+        handle.Node.AddComponent(new Image { Sprite = Theme.KnobFrame, Type = ImageType.Sliced });
         var slider = track.Node.AddComponent(new Slider { FillRect = fill, HandleRect = handle });
         slider.OnValueChanged.AddListener(_ => onSlide());
         return (label, toggle, slider, fillImage);
     }
 
-    private static (Text? Label, Toggle Switch) SwitchRow(Node panel, FontChain? font, Vector2 at, Action onToggle)
+    // A label that takes the row's spare width, then the switch at the row's right end.
+    private static (Text Label, Toggle Switch) SwitchRow(RectTransform row, Action onToggle)
     {
-        var labelRt = UiBuild.Place(panel, "SwitchLabel", new Vector2(0.5f, 1f), new Vector2(at.X + 160f, at.Y), new Vector2(320f, 44f), new Vector2(0.5f, 0.5f));
-        var label = UiBuild.Label(labelRt.Node, font, 21f, TextAnchor.MiddleLeft);
-        return (label, Switch(panel, new Vector2(at.X + 380f, at.Y), onToggle));
+        UiBuild.Row(row, Theme.SpaceM, TextAnchor.MiddleLeft);
+        var label = FlexibleLabel(row.Node, Theme.BodySize);
+        label.Wrap = true;
+        return (label, Switch(row.Node, onToggle));
     }
 
-    /// <summary>A switch: a track whose "On" image shows the state and whose "pointer" slides between -50 and 0.</summary>
-    private static Toggle Switch(Node panel, Vector2 at, Action onToggle)
+    /// <summary>
+    /// A switch: a track whose "On" image shows the state and whose "pointer" knob stands at the right end at
+    /// local position 0 and at the left end at -50 (positions are measured from the track's right edge).
+    /// </summary>
+    private static Toggle Switch(Node row, Action onToggle)
     {
-        var rt = UiBuild.Place(panel, "Switch", new Vector2(0.5f, 1f), at, new Vector2(100f, 40f), new Vector2(0.5f, 0.5f));
-        rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.FromBytes(24, 20, 30) });
+        var rt = RectTransform.Create("Switch", row);
+        rt.Pivot = new Vector2(1f, 0.5f);
+        rt.SizeDelta = SwitchSize;
+        UiBuild.Sized(rt.Node, SwitchSize);
+        rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track });
         var on = RectTransform.Create("On", rt.Node);
         on.Stretch();
-        on.OffsetMin = new Vector2(4f, 4f);
-        on.OffsetMax = new Vector2(-4f, -4f);
+        on.OffsetMin = new Vector2(Theme.SpaceXS, Theme.SpaceXS);
+        on.OffsetMax = new Vector2(-Theme.SpaceXS, -Theme.SpaceXS);
         on.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
         var pointer = RectTransform.Create("pointer", rt.Node);
-        pointer.AnchorMin = pointer.AnchorMax = new Vector2(0.75f, 0.5f);
-        pointer.SizeDelta = new Vector2(40f, 34f);
-        pointer.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("button_switch_knob"), Type = ImageType.Sliced, RaycastTarget = false });
+        pointer.AnchorMin = pointer.AnchorMax = pointer.Pivot = new Vector2(1f, 0.5f);
+        pointer.SizeDelta = KnobSize;
+        pointer.Node.AddComponent(new Image { Sprite = Theme.KnobFrame, Type = ImageType.Sliced, RaycastTarget = false });
         var toggle = rt.Node.AddComponent<Toggle>();
         toggle.OnValueChanged.AddListener(_ => onToggle());
         return toggle;
     }
 
-    private static (Button Button, Text? Caption) ButtonAt(Node parent, FontChain? font, string name, Vector2 anchor, Vector2 position, Vector2 size, Action onClick) =>
-        UiBuild.Button(parent, font, name, anchor, position, size, new Vector2(0.5f, 0.5f), onClick);
+    private static Text FlexibleLabel(Node row, float size)
+    {
+        var rt = RectTransform.Create("SwitchLabel", row);
+        rt.Node.AddComponent(new LayoutElement { FlexibleWidth = 1f, PreferredHeight = RowHeight });
+        return UiBuild.Label(rt.Node, size, TextAnchor.MiddleLeft);
+    }
 
-
+    // A child of a column with a fixed height; the column gives it the full width.
+    private static RectTransform Line(Node column, string name, float height)
+    {
+        var rt = RectTransform.Create(name, column);
+        rt.Node.AddComponent(new LayoutElement { PreferredHeight = height, MinHeight = height });
+        return rt;
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class pageOption : UIPage
     public int nIdx;
     public Node? goTutorial;
     public Image? imagePage;
-    public Color settingColor = Color.FromBytes(214, 120, 64);
+    public Color settingColor = Theme.Accent;
 
     private static CC.SaveOption Option => Kaldor.option;
 

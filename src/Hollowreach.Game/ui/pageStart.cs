@@ -39,6 +39,14 @@ public sealed partial class pageStart : UIMgr
     /// <summary>True once the change to the title has begun.</summary>
     public bool bChange;
 
+    /// <summary>The game's name on the start screen, shown once the logo has gone.</summary>
+    public Node? goBanner;
+
+    // A press that a popup over the start screen took (an OK on a message) is that popup's, and so is its release:
+    // the tap counts only when the start screen held the focus through the press and the frame before.
+    private bool pressIsOurs = true;
+    private bool focusedLastFrame = true;
+
     protected override void Start()
     {
         base.Start();
@@ -50,7 +58,13 @@ public sealed partial class pageStart : UIMgr
     protected override void Update()
     {
         base.Update();
-        if (Input.PointerReleased && bLoaded && bSettingUnitSprite && !bChange)
+        bool holdsFocus = focusedLastFrame && ReferenceEquals(focused, this);
+        focusedLastFrame = ReferenceEquals(focused, this);
+        if (Input.PointerPressed)
+        {
+            pressIsOurs = holdsFocus;
+        }
+        if (Input.PointerReleased && pressIsOurs && holdsFocus && bLoaded && bSettingUnitSprite && !bChange)
         {
             bChange = true;
             PlaySoundOneShot("Menu3D_pageStart", 0.15f);
@@ -133,6 +147,7 @@ public sealed partial class pageStart : UIMgr
             yield return null;
         }
         SetAlpha(textStart, white, 0f);
+        goBanner?.SetActive(true);
         t = 0f;
         bLoaded = true;
         while (true)

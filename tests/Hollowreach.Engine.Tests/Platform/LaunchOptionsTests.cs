@@ -12,7 +12,7 @@ public class LaunchOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4");
+        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4 --open PopupOption,question:UI0136");
         Assert.True(result.Succeeded);
         Assert.Equal(0, result.ExitCode);
         var o = result.Options!;
@@ -23,6 +23,7 @@ public class LaunchOptionsTests
         Assert.Equal(120, o.Frames);
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal(4, o.Language);
+        Assert.Equal("PopupOption,question:UI0136", o.Open);
         Assert.False(o.Help);
     }
 
@@ -35,6 +36,7 @@ public class LaunchOptionsTests
         Assert.Null(o.Frames);
         Assert.Null(o.Language);
         Assert.Null(o.ScreenshotPath);
+        Assert.Null(o.Open);
         Assert.False(o.Headless || o.CheckContent || o.Help);
     }
 
@@ -54,6 +56,8 @@ public class LaunchOptionsTests
     [InlineData("--data-dir --headless", "--data-dir needs a folder")]
     [InlineData("--content-dir", "--content-dir needs a folder")]
     [InlineData("--screenshot", "--screenshot needs a file name")]
+    [InlineData("--open", "--open needs the pages to open")]
+    [InlineData("--open A --open B", "--open is given more than once")]
     [InlineData("--frames", "--frames needs a number")]
     [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'")]
     [InlineData("--frames -5", "--frames needs a whole number of at least 1, not '-5'")]

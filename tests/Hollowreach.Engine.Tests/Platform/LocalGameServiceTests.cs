@@ -290,4 +290,20 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Equal(new Dictionary<string, double> { ["ach_boss_1"] = 100.0, ["ach_boss_2"] = 40.0, ["ach_boss_3"] = 100.0 }, service.AchievementProgress);
         Assert.Equal(new Dictionary<string, long> { ["board_total"] = 1200, ["board_day"] = long.MaxValue }, service.BestScores);
     }
+
+    [Fact]
+    public void ItsScreensAreAskedOfItsHostOnlyWhileSignedIn()
+    {
+        var asked = new List<GameServiceScreen>();
+        service.ScreenRequested += asked.Add;
+        service.ShowAchievementsUI();
+        Assert.Empty(asked);
+
+        SignIn();
+        service.ShowAchievementsUI();
+        service.ShowLeaderboardUI();
+        service.SignOut();
+        service.ShowLeaderboardUI();
+        Assert.Equal([GameServiceScreen.Achievements, GameServiceScreen.Leaderboards], asked);
+    }
 }

@@ -49,6 +49,17 @@ public class TextWrapTests
         Assert.Equal(lines, LinesOf(text, width));
     }
 
+    [Theory]
+    [InlineData("가나 가나다", 45f, new[] { "가나 ", "가나다" })]
+    [InlineData("다 가나다가나", 35f, new[] { "다 ", "가나다", "가나" })]
+    [InlineData("가나: 100다", 50f, new[] { "가나: ", "100다" })]
+    [InlineData("가나다가나다", 45f, new[] { "가나다가", "나다" })]
+    [InlineData("あい あい", 35f, new[] { "あい あ", "い" })]
+    public void KoreanBreaksAtSpacesAndLongWordsBetweenSyllablesWhileJapaneseBreaksAnywhere(string text, float width, string[] lines)
+    {
+        Assert.Equal(lines, LinesOf(text, width));
+    }
+
     [Fact]
     public void WithoutWrappingLinesOverflow()
     {

@@ -46,7 +46,7 @@ public sealed class BDataLoadingTests : IDisposable
 
     [Theory]
     [InlineData(false, new[] { "1" })]
-    [InlineData(true, new[] { "1", "3" })]
+    [InlineData(true, new[] { "1", "x", "3" })]
     public void A_bad_cell_stops_loading_at_its_row_unless_the_check_collects(bool collecting, string[] loaded)
     {
         var read = new List<string>();
@@ -69,6 +69,44 @@ public sealed class BDataLoadingTests : IDisposable
         }
         Assert.Equal(loaded, read);
         Assert.Equal(("inline/DataQuest.tsv", 3, 4, "Max"), (fault.File, fault.Line, fault.Column, fault.ColumnName));
+    }
+
+    [Fact]
+    public void The_check_reports_every_bad_cell_of_a_row_once_and_drops_what_follows_from_them()
+    {
+        var faults = LoadFaults.Collect();
+        BData.ReadRows(nameof(DataQuest), Quests("1,y", "2"), (p, at) =>
+        {
+            at.Ints(p.Max);
+            at.Key<CC.QuestType>(p.Type);
+            at.Int(p.Type);
+            if (p.Max == "1,y")
+            {
+                throw new InvalidOperationException("a stand-in value broke a later step");
+            }
+        }, faults);
+
+        Assert.Equal([(2, "Max", "\"y\" is not a whole number (in \"1,y\")"), (2, "Type", "\"eX\" is not a name of QuestType")],
+            faults.List.Select(f => (f.Line, f.ColumnName, f.Problem)).Take(2));
+        Assert.Equal(3, faults.Count);
+    }
+
+    [Fact]
+    public void A_row_whose_typed_cell_did_not_bind_is_read_by_the_check_and_refused_by_the_game()
+    {
+        var set = new DataQuest();
+        var bindFaults = new List<SheetFault>();
+        set.sheets.Add(SheetBinder.Bind<DataQuest.Param>(
+            SheetText.Parse("inline/DataQuest.tsv", InlineSheets.File<DataQuest.Param>("eX|eY|1|1|0|maybe")), "DataQuest", bindFaults));
+        Assert.Single(bindFaults);
+
+        var collected = LoadFaults.Collect();
+        BData.ReadRows(nameof(DataQuest), set, (p, at) => at.Key<CC.QuestType>(p.Type), collected);
+        Assert.Equal([(2, "Type")], collected.List.Select(f => (f.Line, f.ColumnName)));
+
+        SheetFault refused = Assert.Throws<SheetFault>(() => BData.ReadRows(nameof(DataQuest), set, (_, _) => { }, LoadFaults.Stop()));
+        Assert.Equal(2, refused.Line);
+        Assert.Contains("did not bind", refused.Message, StringComparison.Ordinal);
     }
 
     [Fact]

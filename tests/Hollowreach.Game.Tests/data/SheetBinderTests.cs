@@ -71,7 +71,8 @@ public class SheetBinderTests
         Assert.Equal(badColumn, fault.ColumnName);
         Assert.Equal(2, fault.Line);
         Assert.Equal(SheetColumns.Of<DataBossBattle.Param>().Single(c => c.Name == badColumn).Index + 1, fault.Column);
-        Assert.Empty(sheet.list);
+        Assert.Single(sheet.list);
+        Assert.Equal([0], SheetOrigin.Of(sheet)!.Unbound);
     }
 
     [Theory]
@@ -85,12 +86,14 @@ public class SheetBinderTests
     }
 
     [Fact]
-    public void Every_problem_of_a_file_is_reported_and_good_rows_are_kept()
+    public void Every_problem_of_a_file_is_reported_and_rows_that_match_the_header_are_kept()
     {
         var (sheet, faults) = Bind<DataEgg.Param>(InlineSheets.File<DataEgg.Param>(
             "1|a", "x|b", "3", "4|d|extra", "5|e", "6.5|f"));
-        Assert.Equal([(3, 1), (4, 0), (5, 0), (7, 1)], faults.Select(f => (f.Line, f.Column)));
-        Assert.Equal([1, 5], sheet.list.Select(p => p.Idx));
-        Assert.Equal([2, 6], SheetOrigin.Of(sheet)!.Lines);
+        Assert.Equal([(3, 1), (4, 2), (5, 3), (7, 1)], faults.Select(f => (f.Line, f.Column)));
+        // Rows whose typed cell did not bind stay, with a stand-in, for the check to read their other cells.
+        Assert.Equal([1, 0, 5, 0], sheet.list.Select(p => p.Idx));
+        Assert.Equal([2, 3, 6, 7], SheetOrigin.Of(sheet)!.Lines);
+        Assert.Equal([1, 3], SheetOrigin.Of(sheet)!.Unbound.Order());
     }
 }

@@ -51,10 +51,13 @@ internal sealed class TableLoad
         return this;
     }
 
-    /// <summary>Loads the definition sets as the game's first data component does; a fault is thrown.</summary>
+    /// <summary>
+    /// Loads the definition sets as the game's first data component does, but as a fixture that may lack the rows
+    /// the game insists on; a fault is thrown.
+    /// </summary>
     public TableLoad Load()
     {
-        Assert.True(data.Create(LoadFaults.Stop()));
+        Assert.True(data.Create(LoadFaults.Fixture()));
         return this;
     }
 

@@ -51,4 +51,22 @@ public sealed class RunRuleContentTests : IDisposable
         Assert.Equal([100, 50, 20, 5, 2], BData.aryRoomGradeRate);
         Assert.Equal(0, BData.GetRoom(RoomKey.eDarkRoad).nBatchMonster);
     }
+
+    [Fact]
+    public void Every_shipped_boss_battle_sets_up_and_a_late_rush_battle_past_the_last_row_still_draws()
+    {
+        Kaldor.nDifficult = 0;
+        foreach (int count in BData.dictBossBattle.Keys)
+        {
+            Kaldor.nBossBattle = count;
+            Dictionary<GoddessType, float> blessings = Kaldor.GetBattleGoddess(false, TaskKey.eBossBattle);
+            Assert.Equal(BData.GetBossBattleData(count).listGoddess, blessings.Keys);
+        }
+
+        Kaldor.current.eBattleMode = BattleMode.eRush;
+        Kaldor.nBossBattle = BData.dictBossBattle.Keys.Max();
+        Kaldor.nInfinityWave = 40;
+        Assert.False(BData.dictBossBattle.ContainsKey(Kaldor.nBossBattle + (40 * Kaldor.nInfinityDayIncBossBattle)));
+        Assert.Equal(BData.listRepeatGoddess.Count, Kaldor.GetBattleGoddess(true, TaskKey.eBossBattle).Count);
+    }
 }

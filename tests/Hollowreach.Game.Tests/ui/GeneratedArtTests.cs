@@ -15,9 +15,9 @@ public class GeneratedArtTests
     [InlineData(ContentAssets.MonsterFolder, "imp_prisoner", 1, 4062015611u, 32)]
     [InlineData(ContentAssets.RoomFolder, "eDarkRoad", 1, 4148606025u, 64)]
     [InlineData(ContentAssets.RelicFolder, "eBlackBox", 3, 1666523765u, 32)]
-    [InlineData(ContentAssets.EtcFolder, "frame_gold", -1, 2252598573u, 24)]
+    [InlineData(ContentAssets.EtcFolder, "frame_gold", -1, 2175061213u, 24)]
     [InlineData(ContentAssets.EtcFolder, "icon_soul", -1, 616333236u, 32)]
-    [InlineData(ContentAssets.EtcFolder, "panel_msg", -1, 3922436309u, 24)]
+    [InlineData(ContentAssets.EtcFolder, "panel_msg", -1, 2161948197u, 24)]
     [InlineData(ContentAssets.EtcFolder, "speed1", -1, 2225197283u, 16)]
     [InlineData(ContentAssets.EtcFolder, "bat_dead", 5, 3823796093u, 32)]
     [InlineData(ContentAssets.EtcFolder, "potion_red", 0, 2463113941u, 32)]
@@ -29,6 +29,26 @@ public class GeneratedArtTests
         var sprite = catalogue.ProvideSprite(family, name, grade);
         Assert.Equal((size, size), (sprite.Texture.Width, sprite.Texture.Height));
         Assert.Equal(fingerprint, StableHash.Fnv1a(Convert.ToHexString(sprite.Texture.Pixels)));
+    }
+
+    [Fact]
+    public void ThemeFramesHideWhatLiesUnderThemAndEachButtonKindHasItsOwnColours()
+    {
+        var frames = new[] { Theme.PanelFrame, Theme.HelpFrame, Theme.KnobFrame, Theme.RarityFrame(4) }
+            .Concat(Enum.GetValues<ButtonKind>().Select(Theme.ButtonFrame)).ToArray();
+        foreach (var frame in frames)
+        {
+            var pixels = frame.Texture.Pixels;
+            int centre = (((frame.Texture.Height / 2) * frame.Texture.Width) + (frame.Texture.Width / 2)) * 4;
+            Assert.True(pixels[centre + 3] == 255, $"{frame.Name} lets {255 - pixels[centre + 3]} of 255 through at its centre");
+        }
+        var insides = Enum.GetValues<ButtonKind>().Select(kind =>
+        {
+            var t = Theme.ButtonFrame(kind).Texture;
+            int centre = (((t.Height / 2) * t.Width) + (t.Width / 2)) * 4;
+            return Convert.ToHexString(t.Pixels, centre, 3);
+        });
+        Assert.Equal(Enum.GetValues<ButtonKind>().Length, insides.Distinct().Count());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
@@ -57,6 +58,49 @@ public sealed class ListToggleTests : IDisposable
         Kaldor.RefreshOnSkillColor(on, state);
 
         Assert.Equal(new Color(r, g, b, 1f), state.Color);
+    }
+
+    private static ScrollItemMiniCard Card(bool touchStats, bool panelShown)
+    {
+        var card = new Node("Card").AddComponent<ScrollItemMiniCard>();
+        card.bViewTouchStat = touchStats;
+        card.goCardStat = new Node("Stat", card.Node);
+        card.goCardStat.SetActive(panelShown);
+        return card;
+    }
+
+    [Fact]
+    public void Flipping_the_skill_view_shows_every_cards_panel_stores_the_value_and_colours_the_toggle()
+    {
+        Image state = NewImage();
+        var touch = Card(touchStats: true, panelShown: false);
+        var noTouch = Card(touchStats: false, panelShown: true);
+
+        Assert.True(Kaldor.OnSkillAllMiniCard([touch, noTouch], state));
+        Assert.Equal((true, true, false), (touch.bAlwaysOnSkill, touch.goCardStat!.ActiveSelf, Kaldor.isOnSkillRef));
+        // A card whose panel taps may not show keeps it as it was when asked to show it.
+        Assert.True(noTouch.goCardStat!.ActiveSelf);
+        Assert.Equal(1, host.Runtime.Preferences.GetInt("allminicardskillview", 0));
+        Assert.Equal(Theme.ToggleOn, state.Color);
+
+        Assert.False(Kaldor.OnSkillAllMiniCard([touch, noTouch], state));
+        Assert.Equal((false, false, false), (touch.bAlwaysOnSkill, touch.goCardStat.ActiveSelf, noTouch.goCardStat.ActiveSelf));
+        Assert.Equal(0, host.Runtime.Preferences.GetInt("allminicardskillview", 1));
+        Assert.Equal(Theme.ToggleOff, state.Color);
+    }
+
+    [Fact]
+    public void Rows_that_carry_a_mini_card_flip_through_the_getter_and_an_empty_list_still_flips()
+    {
+        Image state = NewImage();
+        var card = Card(touchStats: true, panelShown: false);
+        var rows = new List<(string Name, ScrollItemMiniCard? Card)> { ("with", card), ("without", null) };
+
+        Assert.True(Kaldor.OnSkillAllMiniCard(rows, state, row => row.Card));
+        Assert.True(card.goCardStat!.ActiveSelf);
+        Assert.False(Kaldor.OnSkillAllMiniCard(new List<ScrollItemMiniCard>(), state));
+        Assert.Equal(0, host.Runtime.Preferences.GetInt("allminicardskillview", 1));
+        Assert.True(card.bAlwaysOnSkill);
     }
 
     [Fact]

@@ -15,6 +15,39 @@ public class OptionPageTests
         return page;
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwitchKeepsItsKnobInsideItsTrackAtTheEndItsStateNames(bool on)
+    {
+        using var f = new PageFixture();
+        Kaldor.option.bGentleman = on;
+        var page = Open(f);
+        var track = page.toggleGentleman!.Node.GetComponent<RectTransform>()!.ScreenRect;
+        var knob = page.toggleGentleman.Node.Find("pointer")!.GetComponent<RectTransform>()!.ScreenRect;
+
+        Assert.True(knob.XMin >= track.XMin - 0.01f && knob.XMax <= track.XMax + 0.01f, $"knob {knob} outside track {track}");
+        float end = on ? track.XMax - knob.XMax : knob.XMin - track.XMin;
+        Assert.True(MathF.Abs(end) < 0.01f, $"the knob stands {end} from the {(on ? "right" : "left")} end");
+    }
+
+    [Fact]
+    public void EveryButtonHasACaptionAndLooksLikeWhatItDoes()
+    {
+        using var f = new PageFixture();
+        var page = Open(f);
+        page.ShowTutorial();
+        f.Host.Step();
+        var buttons = page.Node.GetComponentsInChildren<Button>(includeInactive: true).ToDictionary(b => b.Node.Name);
+
+        foreach (var (name, kind) in new[] { ("Help", ButtonKind.Icon), ("Close", ButtonKind.Cancel), ("TutoClose", ButtonKind.Confirm), ("OnePageCount", ButtonKind.Neutral) })
+        {
+            var caption = buttons[name].Node.GetComponentInChildren<Text>()!;
+            Assert.False(string.IsNullOrEmpty(caption.Content), $"{name} has no caption");
+            Assert.Equal(Theme.ButtonFrame(kind).Texture.Name, buttons[name].Node.GetComponent<Image>()!.Sprite!.Texture.Name);
+        }
+    }
+
     [Fact]
     public void SwitchingMusicOffZeroesItAndOnAgainGivesFullVolume()
     {

@@ -58,9 +58,11 @@ internal sealed class DerivedCardList : TestPage
 /// <summary>A headless dungeon-like scene: a camera, a root and page templates registered by name.</summary>
 internal sealed class PageFixture : IDisposable
 {
-    public PageFixture(bool withCamera = true)
+    /// <param name="prepare">Runs on the fresh class-wide state before the scene is built (loading tables, say).</param>
+    public PageFixture(bool withCamera = true, Action? prepare = null)
     {
         ClassWideState.ResetAll();
+        prepare?.Invoke();
         Host = new HeadlessHost();
         Audio = new RecordingAudioBackend();
         AudioService.Of(Host.Runtime).Backend = Audio;

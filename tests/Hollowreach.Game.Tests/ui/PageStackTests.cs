@@ -18,6 +18,22 @@ public class PageStackTests
     }
 
     [Fact]
+    public void ANewPageIsDrawnTheWayItsRootIs()
+    {
+        using var f = new PageFixture();
+        var rootCanvas = f.Root.canvas!;
+        rootCanvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        rootCanvas.WorldCamera = f.Camera;
+        rootCanvas.SortingLayerName = "UI";
+
+        var page = f.Open<TestPage>("PageA");
+
+        Assert.Equal(CanvasRenderMode.ScreenSpaceCamera, page.canvas!.RenderMode);
+        Assert.Same(f.Camera, page.canvas.WorldCamera);
+        Assert.Equal("UI", page.canvas.SortingLayerName);
+    }
+
+    [Fact]
     public void AfterACloseTheNextPageTakesTheFreedOrderAndWinsTheTie()
     {
         using var f = new PageFixture();

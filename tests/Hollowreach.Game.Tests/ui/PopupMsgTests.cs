@@ -78,11 +78,12 @@ public class PopupMsgTests
 
     private static pageDefence OpenDungeon(PageFixture f)
     {
-        // The dungeon page joins the page stack as a scene's own page does, on its first frame.
+        // The dungeon page is its scene's root: it becomes the current root and the focus, as the scene's would.
         var dungeon = UIPage.Create<pageDefence>("pageDefence");
         f.Host.Step();
         Assert.Same(dungeon, pageDefence.obj);
-        Assert.Contains(dungeon, UIMgr.listPage);
+        Assert.Same(dungeon, UIMgr.single);
+        Assert.Same(dungeon, UIMgr.topPage);
         return dungeon;
     }
 
@@ -207,7 +208,8 @@ public class PopupMsgTests
         }
         Assert.DoesNotContain(popup, UIMgr.listPage);
         Assert.DoesNotContain(above, UIMgr.listPage);
-        Assert.Contains(dungeon, UIMgr.listPage);
+        Assert.True(dungeon.IsAlive, "the dungeon page should stay");
+        Assert.Same(dungeon, UIMgr.topPage);
         Assert.True(dungeon.isFocusedMain);
     }
 
@@ -304,6 +306,42 @@ public class PopupMsgTests
         float expected = popup.textMsg.PreferredHeight + 80f;
         Assert.True(expected > PopupMsg.PanelRuleHeight + 16f);
         Assert.Equal(expected, popup.rtPanel.SizeDelta.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void AMessageOfManyLinesStaysInsideItsPanelAboveTheAnswers(int lines)
+    {
+        using var f = new PageFixture();
+        var font = new Hollowreach.Engine.Text.FontChain("bundled", Hollowreach.Engine.Text.Font.Load(
+            Path.Combine(Hollowreach.Game.Data.Sheets.SheetContent.DefaultDirectory, "assets", "fonts", "NotoSansCJKkr-Regular.otf")));
+        var popup = UIMgr.SetMsg("", true, true, "", false)!;
+        popup.textMsg!.Font = font;
+        popup.SetMsg(string.Join("\n", Enumerable.Range(1, lines).Select(i => $"Line {i} of the message")), true, true, "", null);
+        f.Host.RunFor(0.5f);
+
+        var text = popup.textMsg.RectTransform;
+        Assert.True(popup.textMsg.PreferredHeight <= text.Rect.Height, $"{popup.textMsg.PreferredHeight} of text in a box {text.Rect.Height} high");
+        var panel = popup.rtPanel!.ScreenRect;
+        foreach (var part in new[] { text, popup.goConfirm!.GetComponent<Hollowreach.Engine.UI.RectTransform>()!, popup.goClose!.GetComponent<Hollowreach.Engine.UI.RectTransform>()! })
+        {
+            var r = part.ScreenRect;
+            Assert.True(r.XMin >= panel.XMin && r.XMax <= panel.XMax && r.YMin >= panel.YMin && r.YMax <= panel.YMax, $"{part.Node.Name} {r} sticks out of the panel {panel}");
+        }
+        var answer = popup.goConfirm.GetComponent<Hollowreach.Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(answer.YMax <= text.ScreenRect.YMin || answer.YMin >= text.ScreenRect.YMax, "the answers lie over the text");
+    }
+
+    [Fact]
+    public void YesAndNoLookLikeWhatTheyDo()
+    {
+        using var f = new PageFixture();
+        var popup = UIMgr.SetYesOrNo("GoToMain", "leave?", true, false)!;
+        static Hollowreach.Engine.Rendering.Sprite? FrameOf(Hollowreach.Engine.Core.Node? button) => button!.GetComponent<Hollowreach.Engine.UI.Image>()!.Sprite;
+        Assert.Equal(Theme.ButtonFrame(ButtonKind.Confirm).Texture.Name, FrameOf(popup.goYes)!.Texture.Name);
+        Assert.Equal(Theme.ButtonFrame(ButtonKind.Cancel).Texture.Name, FrameOf(popup.goNo)!.Texture.Name);
+        Assert.NotEqual(FrameOf(popup.goYes)!.Texture.Name, FrameOf(popup.goNo)!.Texture.Name);
     }
 
     [Fact]

@@ -10,8 +10,9 @@ namespace Hollowreach.Game.Tests.UI;
 
 public class StartSceneTests
 {
+    /// <summary>A headless host showing the start scene, on the shipped content.</summary>
     /// <param name="afterCheck">As the executable starts: the content check first, its tables handed to the start scene.</param>
-    private static HeadlessHost Start(out RecordingAudioBackend audio, bool afterCheck = false)
+    internal static HeadlessHost Start(out RecordingAudioBackend audio, bool afterCheck = false, Action<HeadlessHost>? prepare = null, int? language = null)
     {
         ClassWideState.ResetAll();
         Hollowreach.Game.Data.BData? checkedTables = null;
@@ -25,7 +26,8 @@ public class StartSceneTests
         AudioService.Of(host.Runtime).Backend = audio;
         var catalogue = new AssetCatalogue(Path.Combine(SheetContent.DefaultDirectory, "assets"));
         AudioService.Of(host.Runtime).Catalogue = catalogue;
-        StartScene.Register(host.Runtime, SheetContent.DefaultDirectory, catalogue, checkedTables: checkedTables);
+        prepare?.Invoke(host);
+        StartScene.Register(host.Runtime, SheetContent.DefaultDirectory, catalogue, language, checkedTables);
         host.Runtime.Scenes.Load(pageStart.SceneName);
         host.Step();
         return host;
@@ -57,6 +59,101 @@ public class StartSceneTests
         Assert.Single(audio.StartsOf("Menu3D_pageStart"));
         host.RunUntil(() => UIMgr.single is pageTitle, 200, "the title scene");
         Assert.Equal(pageTitle.SceneName, host.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void AnOkOnTheUnreadableSaveMessageLeavesTheStartScreenShowing()
+    {
+        using var host = Start(out var audio, prepare: h => h.Runtime.Preferences.SetString(SaveManager.dataKey, "not a save"));
+        var page = Assert.IsType<pageStart>(UIMgr.single);
+        host.RunUntil(() => page.bLoaded, 400, "the start text to pulse");
+        var message = Assert.Single(UIMgr.listPage.OfType<PopupMsg>());
+
+        host.Click(message.goConfirm!);
+        host.RunFrames(3);
+
+        Assert.DoesNotContain(message, UIMgr.listPage);
+        Assert.False(page.bChange);
+        Assert.Null(PopupSceneChanger.single);
+        Assert.Empty(audio.StartsOf("Menu3D_pageStart"));
+        // The start screen itself still answers the next tap.
+        host.Tap(new Vector2(640, 360));
+        Assert.True(page.bChange);
+    }
+
+    [Fact]
+    public void TheBannerAppearsOnlyOnceTheLogoHasGone()
+    {
+        using var host = Start(out _);
+        var page = Assert.IsType<pageStart>(UIMgr.single);
+        var banner = page.Node.Find("Language_Banner")!.GetComponent<Hollowreach.Engine.UI.Text>()!;
+        bool BannerShown() => banner.Node.ActiveInHierarchy && banner.Color.A > 0f;
+        int overlapping = 0;
+        host.RunUntil(() =>
+        {
+            if (BannerShown() && page.imgLogo!.Color.A > 0f)
+            {
+                overlapping++;
+            }
+            return page.bLoaded;
+        }, 400, "the logo to fade out");
+        Assert.Equal(0, overlapping);
+        Assert.True(BannerShown());
+    }
+
+    [Fact]
+    public void ALanguageGivenForTheSessionIsNotStoredWithTheOptions()
+    {
+        var previous = System.Globalization.CultureInfo.CurrentUICulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo("en-GB");
+            using var host = Start(out _, language: 0);
+            var page = Assert.IsType<pageStart>(UIMgr.single);
+            host.RunUntil(() => page.bLoaded, 400, "the start text");
+            Assert.Equal("화면을 터치하세요", page.textStart!.Content);
+
+            var options = (pageOption)UIMgr.AddPage(pageOption.TemplateName, false)!;
+            host.RunFor(0.4f);
+            options.OnClose();
+            host.Step();
+
+            Assert.Equal(2, ReadBack().nLanguage);
+            Assert.Equal(0, Kaldor.option.nLanguage);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = previous;
+        }
+    }
+
+    [Fact]
+    public void TheDeveloperOptionOpensPagesOneOverTheOtherOnceTheTablesAreLoaded()
+    {
+        using var host = Start(out _);
+        var opener = DeveloperOpen.Attach(host.Runtime, "PopupOption, message:12");
+        Assert.Null(opener.Fault);
+        host.RunUntil(() => opener.Opened, 20, "the pages to open");
+
+        var options = Assert.Single(UIMgr.listPage.OfType<pageOption>());
+        var message = Assert.IsType<PopupMsg>(UIMgr.topPage);
+        Assert.True(message.canvas!.SortingOrder > options.canvas!.SortingOrder);
+        Assert.Equal(12, message.textMsg!.Content.Split('\n').Length);
+    }
+
+    [Theory]
+    [InlineData("message:", true)]
+    [InlineData("PopupOption,frobnicate:3", true)]
+    [InlineData("NoSuchPage", false)]
+    public void AWrongDeveloperRequestIsReportedAndTheGameStops(string request, bool atOnce)
+    {
+        using var host = Start(out _);
+        var opener = DeveloperOpen.Attach(host.Runtime, request);
+        Assert.Equal(atOnce, opener.Fault is not null);
+        host.RunFrames(5);
+        Assert.NotNull(opener.Fault);
+        Assert.False(opener.Opened);
+        Assert.Equal(!atOnce, host.Runtime.Device.QuitRequested);
     }
 
     [Fact]

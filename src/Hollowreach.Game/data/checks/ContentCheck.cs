@@ -4,32 +4,29 @@ namespace Hollowreach.Game.Data;
 
 /// <summary>
 /// Loads a content folder the way the game does, but collects every fault of every file instead of stopping at
-/// the first, so that content authors get the whole list in one run.
+/// the first, then checks the loaded tables for what the game would meet later, so that content authors get the
+/// whole list in one run.
 /// </summary>
 public static class ContentCheck
 {
     /// <summary>
-    /// Every fault of the content in <paramref name="contentDirectory"/>, untranslated texts included; empty when it
-    /// loads and every text is translated. The data tables are reset first and hold the checked content afterwards.
+    /// Every fault of the content in <paramref name="contentDirectory"/>: what does not load, then what the loaded
+    /// tables get wrong (missing rows and texts, stray tokens, numbers out of range), then untranslated texts; empty
+    /// when the content is sound. The data tables are reset first and hold the checked content afterwards.
     /// </summary>
     public static IReadOnlyList<SheetFault> Run(string contentDirectory)
     {
-        BData.ResetClassState();
-        if (!Directory.Exists(contentDirectory))
+        LoadFaults load = Load(contentDirectory, out BData? data);
+        if (data is null)
         {
-            return [new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist")];
+            return load.List;
         }
-        var fileFaults = new List<SheetFault>();
-        BData data = SheetContent.Read(contentDirectory, fileFaults);
-        // Rows that did not bind are left out, and the rest still load, so that their faults are found too; any
-        // fault keeps the tables from completing, as it would keep the game from starting.
-        LoadFaults load = LoadFaults.Collect();
-        foreach (SheetFault fault in fileFaults)
+        // The tables are checked once every row has loaded: a row that did not load would only be reported again
+        // as missing wherever it is named.
+        if (load.Count == 0 && BData.bLoaded)
         {
-            load.Add(fault);
+            TableChecks.Run(data, load);
         }
-        data.Create(load);
-        data.StartStep(load);
         // Texts copied from English into the other columns load fine but ship untranslated; they count as faults.
         if (data._strings is not null)
         {
@@ -39,6 +36,33 @@ public static class ContentCheck
             }
         }
         return load.List;
+    }
+
+    /// <summary>
+    /// The first pass alone: reads and loads the content as the game does, collecting every fault of its files and
+    /// rows. <paramref name="data"/> is null when there is no content folder.
+    /// </summary>
+    internal static LoadFaults Load(string contentDirectory, out BData? data)
+    {
+        BData.ResetClassState();
+        LoadFaults load = LoadFaults.Collect();
+        if (!Directory.Exists(contentDirectory))
+        {
+            load.Add(new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist"));
+            data = null;
+            return load;
+        }
+        var fileFaults = new List<SheetFault>();
+        data = SheetContent.Read(contentDirectory, fileFaults);
+        // Rows that did not bind are left out, and the rest still load, so that their faults are found too; any
+        // fault keeps the tables from completing, as it would keep the game from starting.
+        foreach (SheetFault fault in fileFaults)
+        {
+            load.Add(fault);
+        }
+        data.Create(load);
+        data.StartStep(load);
+        return load;
     }
 
     /// <summary>

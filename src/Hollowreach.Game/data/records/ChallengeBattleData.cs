@@ -36,6 +36,9 @@ public class ChallengeBattleData
 
     public Sprite thumb => ResourceMgr.GetChallengeBattle(ThumbName);
 
+    /// <summary>The description as the current save record calls for it (see <see cref="GetDesc"/>).</summary>
+    public string strDesc => GetDesc(Kaldor.CheckPlaying(Kaldor.current), Kaldor.nPlayingVersion);
+
     /// <summary>
     /// The description for a run in the given state. A renewed challenge shows its renewed text, with every buff
     /// token named in orange, whenever no run is in progress or the running run was started at the renewal

@@ -76,7 +76,7 @@ public class KeywordData
         // Every value number other than 1 stands for the second value.
         float value = option.value == 1 ? V1 : V2;
         return option.eValueType == KeywordDesc.ApplyOption.ValueType.ePercent
-            ? text.Replace("[V" + number + "P]", value.ToString("P0", NumberFormats.Game), StringComparison.Ordinal)
-            : text.Replace("[V" + number + "]", value.ToString("N0", NumberFormats.Game), StringComparison.Ordinal);
+            ? text.Replace("[V" + number + "P]", NumberFormats.Format(value, "P0"), StringComparison.Ordinal)
+            : text.Replace("[V" + number + "]", NumberFormats.Format(value, "N0"), StringComparison.Ordinal);
     }
 }

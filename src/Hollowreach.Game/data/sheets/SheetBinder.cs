@@ -3,7 +3,9 @@ namespace Hollowreach.Game.Data.Sheets;
 /// <summary>
 /// Turns a sheet file into a sheet of typed rows. Every problem is reported, not only the first: a wrong header
 /// (the rows are then not read), a row with too few or too many cells, a typed cell that does not parse. A row
-/// with a problem is left out of the sheet so that the loader does not report it a second time.
+/// whose cells do not match the header is left out; a row with a typed cell that does not parse is kept with a
+/// stand-in in that cell and marked in its origin, so that the content check still reads its other cells and the
+/// game never reads it (a fault of the files stops the game before loading).
 /// </summary>
 public static class SheetBinder
 {
@@ -12,7 +14,8 @@ public static class SheetBinder
     {
         var sheet = new SheetSet<TParam>.Sheet { name = sheetName };
         var lines = new List<int>();
-        SheetOrigin.Attach(sheet, new SheetOrigin(text.File, lines));
+        var unbound = new HashSet<int>();
+        SheetOrigin.Attach(sheet, new SheetOrigin(text.File, lines, unbound));
         IReadOnlyList<SheetColumn> columns = SheetColumns.Of<TParam>();
         if (!HeaderMatches(text, columns, faults))
         {
@@ -22,8 +25,12 @@ public static class SheetBinder
         {
             if (row.Cells.Length != columns.Count)
             {
-                faults.Add(new SheetFault(text.File, row.Line, 0, "",
-                    $"the row has {row.Cells.Length} cells where the header has {columns.Count}"));
+                // Too many cells is mostly a tab typed inside a cell: the column where the surplus cell starts
+                // points at it; too few points at the first cell that is missing.
+                bool surplus = row.Cells.Length > columns.Count;
+                faults.Add(new SheetFault(text.File, row.Line, Math.Min(row.Cells.Length, columns.Count) + 1, "",
+                    $"the row has {row.Cells.Length} cells where the header has {columns.Count}"
+                    + (surplus ? "; the surplus starts here (a tab inside a cell?)" : "; the first missing cell belongs here")));
                 continue;
             }
             var param = new TParam();
@@ -42,11 +49,12 @@ public static class SheetBinder
                         $"\"{cell}\" is not {Describe(column.CellType)}"));
                 }
             }
-            if (ok)
+            if (!ok)
             {
-                sheet.list.Add(param);
-                lines.Add(row.Line);
+                unbound.Add(sheet.list.Count);
             }
+            sheet.list.Add(param);
+            lines.Add(row.Line);
         }
         return sheet;
     }

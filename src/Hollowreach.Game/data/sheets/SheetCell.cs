@@ -1,8 +1,10 @@
 namespace Hollowreach.Game.Data.Sheets;
 
 /// <summary>
-/// One text cell of a row being loaded, with the cell rules that read it. Every parse that fails throws a
-/// <see cref="SheetFault"/> naming the file, line and column, and quoting the item and the cell.
+/// One text cell of a row being loaded, with the cell rules that read it. Every parse that fails gives a
+/// <see cref="SheetFault"/> naming the file, line and column, and quoting the item and the cell: thrown at once
+/// while the game loads, recorded on the row while the content check loads (the rule then yields a stand-in value
+/// so that the row's other cells are read too).
 /// Methods that take an <c>item</c> parse a piece of this cell (an item of a list, a part of an entry).
 /// </summary>
 public readonly struct SheetCell
@@ -40,7 +42,9 @@ public readonly struct SheetCell
         string[] parts = SheetCells.Items(entry);
         if (parts.Length < min)
         {
-            throw Fault(entry, $"has {parts.Length} part(s) where {min} are needed");
+            int had = Row.Fail(Fault(entry, $"has {parts.Length} part(s) where {min} are needed"), parts.Length);
+            Array.Resize(ref parts, min);
+            Array.Fill(parts, "0", had, min - had);
         }
         return parts;
     }
@@ -59,7 +63,7 @@ public readonly struct SheetCell
         string t = item.Trim();
         if (t.Length == 0)
         {
-            throw Fault(item, $"is an empty item where a name of {NameOf<T>()} belongs");
+            return Row.Fail(Fault(item, $"is an empty item where a name of {NameOf<T>()} belongs"), default(T));
         }
         try
         {
@@ -67,7 +71,7 @@ public readonly struct SheetCell
         }
         catch (FormatException)
         {
-            throw Fault(item, $"is not a name of {NameOf<T>()}");
+            return Row.Fail(Fault(item, $"is not a name of {NameOf<T>()}"), default(T));
         }
     }
 
@@ -86,20 +90,20 @@ public readonly struct SheetCell
     public int Int() => Int(Text);
 
     public int Int(string item) =>
-        SheetCells.TryWhole(item, out int v) ? v : throw Fault(item, "is not a whole number");
+        SheetCells.TryWhole(item, out int v) ? v : Row.Fail(Fault(item, "is not a whole number"), 0);
 
     public short Short() => Short(Text);
 
     public short Short(string item) =>
-        SheetCells.TryShort(item, out short v) ? v : throw Fault(item, "is not a 16-bit whole number");
+        SheetCells.TryShort(item, out short v) ? v : Row.Fail(Fault(item, "is not a 16-bit whole number"), (short)0);
 
     public float Float() => Float(Text);
 
     public float Float(string item) =>
-        SheetCells.TryReal(item, out float v) ? v : throw Fault(item, "is not a real number");
+        SheetCells.TryReal(item, out float v) ? v : Row.Fail(Fault(item, "is not a real number"), 0f);
 
     public bool Flag(string item) =>
-        SheetCells.TryFlag(item, out bool v) ? v : throw Fault(item, "is neither true nor false");
+        SheetCells.TryFlag(item, out bool v) ? v : Row.Fail(Fault(item, "is neither true nor false"), false);
 
     public List<int> Ints()
     {
@@ -139,7 +143,7 @@ public readonly struct SheetCell
         string[] ends = item.Split(SheetCells.RangeSeparator);
         if (ends.Length != 2)
         {
-            throw Fault(item, "is not a range low~high");
+            return Row.Fail(Fault(item, "is not a range low~high"), (0, 0));
         }
         return (Int(ends[0]), Int(ends[1]));
     }

@@ -102,16 +102,29 @@ public static partial class SheetContent
             faults.Add(new SheetFault(path, 0, 0, "", "the file is missing"));
             return null;
         }
+        byte[] bytes;
         try
         {
-            return SheetText.Parse(path, File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: true)));
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             faults.Add(new SheetFault(path, 0, 0, "", $"the file cannot be read: {e.Message}"));
             return null;
         }
+        try
+        {
+            return SheetText.Parse(path, Utf8.GetString(bytes));
+        }
+        catch (DecoderFallbackException)
+        {
+            (int line, int column) = Utf8Faults.FirstUndecodable(bytes) ?? (0, 0);
+            faults.Add(new SheetFault(path, line, column, "", "the file is not UTF-8 from here on"));
+            return null;
+        }
     }
+
+    private static readonly UTF8Encoding Utf8 = new(false, throwOnInvalidBytes: true);
 
     [GeneratedRegex(@"^([0-9]+)_(.+)\.tsv$", RegexOptions.CultureInvariant)]
     private static partial Regex StringFileName();

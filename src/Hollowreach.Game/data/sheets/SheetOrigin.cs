@@ -10,16 +10,23 @@ public sealed class SheetOrigin
 {
     private static readonly ConditionalWeakTable<object, SheetOrigin> origins = new();
 
-    public SheetOrigin(string file, IReadOnlyList<int> lines)
+    public SheetOrigin(string file, IReadOnlyList<int> lines, IReadOnlySet<int>? unbound = null)
     {
         File = file;
         Lines = lines;
+        Unbound = unbound ?? new HashSet<int>();
     }
 
     public string File { get; }
 
     /// <summary>The 1-based line of each row, in row order.</summary>
     public IReadOnlyList<int> Lines { get; }
+
+    /// <summary>
+    /// The rows (0-based) kept although a typed cell of theirs did not bind: that cell holds a stand-in and its
+    /// fault is reported already, so that only the content check reads them, for the faults of their other cells.
+    /// </summary>
+    public IReadOnlySet<int> Unbound { get; }
 
     public static void Attach(object sheet, SheetOrigin origin) => origins.AddOrUpdate(sheet, origin);
 

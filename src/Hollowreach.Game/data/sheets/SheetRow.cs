@@ -11,8 +11,12 @@ public sealed class SheetRow
 {
     private readonly IReadOnlyList<SheetColumn> columns;
 
-    internal SheetRow(string setName, string file, int line, int index, IReadOnlyList<SheetColumn> columns)
+    // Null while the game loads (the first fault flies); the faults of the row's cells while the check loads.
+    private readonly List<SheetFault>? cellFaults;
+
+    internal SheetRow(string setName, string file, int line, int index, IReadOnlyList<SheetColumn> columns, bool collecting = false)
     {
+        cellFaults = collecting ? new List<SheetFault>() : null;
         SetName = setName;
         File = file;
         Line = line;
@@ -96,6 +100,27 @@ public sealed class SheetRow
         {
             throw Fault(column, $"the key {key} is already in the table");
         }
+    }
+
+    /// <summary>The faults recorded for this row's cells, at most one per column, in the order they were met.</summary>
+    internal IReadOnlyList<SheetFault> CellFaults => (IReadOnlyList<SheetFault>?)cellFaults ?? [];
+
+    /// <summary>
+    /// A cell rule failed: thrown while the game loads; recorded while the check loads, returning
+    /// <paramref name="standIn"/> so that the row reads on. A column keeps only its first fault, as later ones of
+    /// the same cell follow from it.
+    /// </summary>
+    internal T Fail<T>(SheetFault fault, T standIn)
+    {
+        if (cellFaults is null)
+        {
+            throw fault;
+        }
+        if (!cellFaults.Exists(f => f.Column == fault.Column && f.ColumnName == fault.ColumnName))
+        {
+            cellFaults.Add(fault);
+        }
+        return standIn;
     }
 
     /// <summary>A fault of this row at the named column ("" for the whole row).</summary>

@@ -7,7 +7,7 @@ public partial class BData
 {
     public static Dictionary<CC.BookKey, CC.BookData> dictBook = new();
 
-    static partial void LoadRow(DataBook.Param p, SheetRow at)
+    private static void LoadRow(DataBook.Param p, SheetRow at)
     {
         var book = new CC.BookData
         {

@@ -31,7 +31,7 @@ public partial class BData
             ? (int)eID
             : throw new ArgumentOutOfRangeException(nameof(eID), eID, "only buff keys 0 to 65 have a class");
 
-    static partial void LoadRow(DataBuff.Param p, SheetRow at)
+    private static void LoadRow(DataBuff.Param p, SheetRow at)
     {
         CC.BuffKey eID = at.Key<CC.BuffKey>(p.ID);
         if ((int)eID is < 0 or >= BuffClassCount)

@@ -9,7 +9,7 @@ public partial class BData
 
     public static Dictionary<CC.BasecampKey, CC.BasecampData> dictBasecamp = new();
 
-    static partial void LoadRow(DataCampPattern.Param p, SheetRow at)
+    private static void LoadRow(DataCampPattern.Param p, SheetRow at)
     {
         var pattern = new CC.CampPatternData
         {
@@ -50,7 +50,7 @@ public partial class BData
         at.AddUnique(dictCampPattern, pattern.eID, pattern, nameof(p.ID));
     }
 
-    static partial void LoadRow(DataBasecamp.Param p, SheetRow at)
+    private static void LoadRow(DataBasecamp.Param p, SheetRow at)
     {
         var camp = new CC.BasecampData
         {

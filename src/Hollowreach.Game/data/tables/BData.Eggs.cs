@@ -9,7 +9,7 @@ public partial class BData
 
     public static CC.EggData GetEgg(short sID) => Strict(dictEgg, sID, nameof(DataEgg));
 
-    static partial void LoadRow(DataEgg.Param p, SheetRow at)
+    private static void LoadRow(DataEgg.Param p, SheetRow at)
     {
         var d = new CC.EggData { sID = SheetCells.UnitId(p.Idx), strSprite = p.Sprite };
         at.AddUnique(dictEgg, d.sID, d, nameof(DataEgg.Param.Idx));

@@ -10,7 +10,7 @@ public partial class BData
 
     public static Dictionary<short, CC.EquipmentData> dictEquipment = new();
 
-    static partial void LoadRow(DataEquipment.Param p, SheetRow at)
+    private static void LoadRow(DataEquipment.Param p, SheetRow at)
     {
         var equipment = new CC.EquipmentData
         {

@@ -16,7 +16,7 @@ public partial class BData
 
     public static Dictionary<CC.EventKey, CC.StartOptionData> dictStartOption = new();
 
-    static partial void LoadRow(DataEvent.Param p, SheetRow at)
+    private static void LoadRow(DataEvent.Param p, SheetRow at)
     {
         var data = new CC.EventData
         {
@@ -48,7 +48,7 @@ public partial class BData
         }
     }
 
-    static partial void LoadRow(DataStartOption.Param p, SheetRow at)
+    private static void LoadRow(DataStartOption.Param p, SheetRow at)
     {
         var option = new CC.StartOptionData
         {

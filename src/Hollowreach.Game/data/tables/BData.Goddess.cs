@@ -15,7 +15,7 @@ public partial class BData
 
     public static CC.GoddessData GetGoddessData(CC.GoddessType eType) => Strict(dictGoddress, eType, nameof(DataGoddess));
 
-    static partial void LoadRow(DataGoddess.Param p, SheetRow at)
+    private static void LoadRow(DataGoddess.Param p, SheetRow at)
     {
         var d = new CC.GoddessData
         {

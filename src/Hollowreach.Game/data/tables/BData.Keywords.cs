@@ -17,7 +17,7 @@ public partial class BData
     /// <summary>The shared list of a keyword's level objects, in sheet order; none when the keyword has no level.</summary>
     public static List<CC.KeywordKey>? GetKeywordContainList(CC.KeywordKey.Name eName) => Lenient(dictKeywordContainList, eName);
 
-    static partial void LoadRow(DataKeyword.Param p, SheetRow at)
+    private static void LoadRow(DataKeyword.Param p, SheetRow at)
     {
         var key = new CC.KeywordKey
         {

@@ -9,7 +9,7 @@ public partial class BData
 
     public static Dictionary<CC.HeroUpgradeKey, CC.HeroUpgradeCardData> dictHeroUpgrade = new();
 
-    static partial void LoadRow(DataLevelUp.Param p, SheetRow at)
+    private static void LoadRow(DataLevelUp.Param p, SheetRow at)
     {
         var levelUp = new CC.LevelUpData
         {
@@ -21,7 +21,7 @@ public partial class BData
         at.AddUnique(dictLevelUp, levelUp.eID, levelUp, nameof(p.Idx));
     }
 
-    static partial void LoadRow(DataHeroUpgradeCard.Param p, SheetRow at)
+    private static void LoadRow(DataHeroUpgradeCard.Param p, SheetRow at)
     {
         var card = new CC.HeroUpgradeCardData
         {

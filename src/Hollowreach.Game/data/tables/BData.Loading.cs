@@ -2,55 +2,55 @@ using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game.Data;
 
-// Loading. Each set's rows are read by its own LoadRow overload, written beside the records that set fills; the
-// steps after reading (unlock pools, the dark road's capacity, the recipe and difficulty indexes) and the start
-// step are called by their own names as well. A step not yet written is compiled out of the call.
+// Loading. Each set's rows are read by its own LoadRow overload, written beside the records that set fills, and
+// named in the table below as a method group: a loader that is missing or renamed fails the build, never the
+// game, and a test holds the table to naming every set once.
 public partial class BData
 {
     /// <summary>The definition sets in the order they load; later sets look up records of earlier ones.</summary>
     internal static readonly SheetSetSlot[] LoadOrder =
     [
-        SheetSetSlot.Of<DataBlueprint, DataBlueprint.Param>(d => d._blueprint, (d, s) => d._blueprint = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataUnit, DataUnit.Param>(d => d._unit, (d, s) => d._unit = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataBuff, DataBuff.Param>(d => d._buff, (d, s) => d._buff = s, (p, at) => LoadRow(p, at),
+        SheetSetSlot.Of<DataBlueprint, DataBlueprint.Param>(d => d._blueprint, (d, s) => d._blueprint = s, LoadRow),
+        SheetSetSlot.Of<DataUnit, DataUnit.Param>(d => d._unit, (d, s) => d._unit = s, LoadRow),
+        SheetSetSlot.Of<DataBuff, DataBuff.Param>(d => d._buff, (d, s) => d._buff = s, LoadRow,
             before: () => listTurnBuff = new List<CC.BuffKey>()),
-        SheetSetSlot.Of<DataSkill, DataSkill.Param>(d => d._skill, (d, s) => d._skill = s, (p, at) => LoadRow(p, at),
+        SheetSetSlot.Of<DataSkill, DataSkill.Param>(d => d._skill, (d, s) => d._skill = s, LoadRow,
             after: d => _stringXls = d._strings),
-        SheetSetSlot.Of<DataRoomKind, DataRoomKind.Param>(d => d._roomkind, (d, s) => d._roomkind = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataQuest, DataQuest.Param>(d => d._quest, (d, s) => d._quest = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataGoddess, DataGoddess.Param>(d => d._goddess, (d, s) => d._goddess = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataRebirthStore, DataRebirthStore.Param>(d => d._rebirthstore, (d, s) => d._rebirthstore = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataAction, DataAction.Param>(d => d._action, (d, s) => d._action = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataRelic, DataRelic.Param>(d => d._relic, (d, s) => d._relic = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataEgg, DataEgg.Param>(d => d._egg, (d, s) => d._egg = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataEvent, DataEvent.Param>(d => d._event, (d, s) => d._event = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataLevelUp, DataLevelUp.Param>(d => d._levelup, (d, s) => d._levelup = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataMawang, DataMawang.Param>(d => d._mawang, (d, s) => d._mawang = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataPower, DataPower.Param>(d => d._power, (d, s) => d._power = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataStartOption, DataStartOption.Param>(d => d._startoption, (d, s) => d._startoption = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataEquipment, DataEquipment.Param>(d => d._equipment, (d, s) => d._equipment = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataMWRebirthChar, DataMWRebirthChar.Param>(d => d._mwrebirthchar, (d, s) => d._mwrebirthchar = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataBossBattle, DataBossBattle.Param>(d => d._bossbattle, (d, s) => d._bossbattle = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataActionStore, DataActionStore.Param>(d => d._actionstore, (d, s) => d._actionstore = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataDifficult, DataDifficult.Param>(d => d._difficult, (d, s) => d._difficult = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataRebirthStorePack, DataRebirthStorePack.Param>(d => d._rebirthstorepack, (d, s) => d._rebirthstorepack = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataUnitSkin, DataUnitSkin.Param>(d => d._unitskin, (d, s) => d._unitskin = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataHeroUpgradeCard, DataHeroUpgradeCard.Param>(d => d._heroupgradecard, (d, s) => d._heroupgradecard = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataChallengeBattle, DataChallengeBattle.Param>(d => d._challengebattle, (d, s) => d._challengebattle = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataBook, DataBook.Param>(d => d._book, (d, s) => d._book = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataTortureTool, DataTortureTool.Param>(d => d._torturetool, (d, s) => d._torturetool = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataTortureEffect, DataTortureEffect.Param>(d => d._tortureeffect, (d, s) => d._tortureeffect = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataWorld, DataWorld.Param>(d => d._world, (d, s) => d._world = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataBeyondTS, DataBeyondTS.Param>(d => d._beyondts, (d, s) => d._beyondts = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataRoomComponent, DataRoomComponent.Param>(d => d._roomcomponent, (d, s) => d._roomcomponent = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataCustomDifficult, DataCustomDifficult.Param>(d => d._customdifficult, (d, s) => d._customdifficult = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataMap, DataMap.Param>(d => d._map, (d, s) => d._map = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataStoryUnit, DataStoryUnit.Param>(d => d._storyunit, (d, s) => d._storyunit = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataStoryTalk, DataStoryTalk.Param>(d => d._storytalk, (d, s) => d._storytalk = s, (p, at) => LoadRow(p, at),
-            before: () => EmptyStartStoryScene()),
-        SheetSetSlot.Of<DataCampPattern, DataCampPattern.Param>(d => d._campPattern, (d, s) => d._campPattern = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataBasecamp, DataBasecamp.Param>(d => d._basecamp, (d, s) => d._basecamp = s, (p, at) => LoadRow(p, at)),
-        SheetSetSlot.Of<DataKeyword, DataKeyword.Param>(d => d._keyword, (d, s) => d._keyword = s, (p, at) => LoadRow(p, at)),
+        SheetSetSlot.Of<DataRoomKind, DataRoomKind.Param>(d => d._roomkind, (d, s) => d._roomkind = s, LoadRow),
+        SheetSetSlot.Of<DataQuest, DataQuest.Param>(d => d._quest, (d, s) => d._quest = s, LoadRow),
+        SheetSetSlot.Of<DataGoddess, DataGoddess.Param>(d => d._goddess, (d, s) => d._goddess = s, LoadRow),
+        SheetSetSlot.Of<DataRebirthStore, DataRebirthStore.Param>(d => d._rebirthstore, (d, s) => d._rebirthstore = s, LoadRow),
+        SheetSetSlot.Of<DataAction, DataAction.Param>(d => d._action, (d, s) => d._action = s, LoadRow),
+        SheetSetSlot.Of<DataRelic, DataRelic.Param>(d => d._relic, (d, s) => d._relic = s, LoadRow),
+        SheetSetSlot.Of<DataEgg, DataEgg.Param>(d => d._egg, (d, s) => d._egg = s, LoadRow),
+        SheetSetSlot.Of<DataEvent, DataEvent.Param>(d => d._event, (d, s) => d._event = s, LoadRow),
+        SheetSetSlot.Of<DataLevelUp, DataLevelUp.Param>(d => d._levelup, (d, s) => d._levelup = s, LoadRow),
+        SheetSetSlot.Of<DataMawang, DataMawang.Param>(d => d._mawang, (d, s) => d._mawang = s, LoadRow),
+        SheetSetSlot.Of<DataPower, DataPower.Param>(d => d._power, (d, s) => d._power = s, LoadRow),
+        SheetSetSlot.Of<DataStartOption, DataStartOption.Param>(d => d._startoption, (d, s) => d._startoption = s, LoadRow),
+        SheetSetSlot.Of<DataEquipment, DataEquipment.Param>(d => d._equipment, (d, s) => d._equipment = s, LoadRow),
+        SheetSetSlot.Of<DataMWRebirthChar, DataMWRebirthChar.Param>(d => d._mwrebirthchar, (d, s) => d._mwrebirthchar = s, LoadRow),
+        SheetSetSlot.Of<DataBossBattle, DataBossBattle.Param>(d => d._bossbattle, (d, s) => d._bossbattle = s, LoadRow),
+        SheetSetSlot.Of<DataActionStore, DataActionStore.Param>(d => d._actionstore, (d, s) => d._actionstore = s, LoadRow),
+        SheetSetSlot.Of<DataDifficult, DataDifficult.Param>(d => d._difficult, (d, s) => d._difficult = s, LoadRow),
+        SheetSetSlot.Of<DataRebirthStorePack, DataRebirthStorePack.Param>(d => d._rebirthstorepack, (d, s) => d._rebirthstorepack = s, LoadRow),
+        SheetSetSlot.Of<DataUnitSkin, DataUnitSkin.Param>(d => d._unitskin, (d, s) => d._unitskin = s, LoadRow),
+        SheetSetSlot.Of<DataHeroUpgradeCard, DataHeroUpgradeCard.Param>(d => d._heroupgradecard, (d, s) => d._heroupgradecard = s, LoadRow),
+        SheetSetSlot.Of<DataChallengeBattle, DataChallengeBattle.Param>(d => d._challengebattle, (d, s) => d._challengebattle = s, LoadRow),
+        SheetSetSlot.Of<DataBook, DataBook.Param>(d => d._book, (d, s) => d._book = s, LoadRow),
+        SheetSetSlot.Of<DataTortureTool, DataTortureTool.Param>(d => d._torturetool, (d, s) => d._torturetool = s, LoadRow),
+        SheetSetSlot.Of<DataTortureEffect, DataTortureEffect.Param>(d => d._tortureeffect, (d, s) => d._tortureeffect = s, LoadRow),
+        SheetSetSlot.Of<DataWorld, DataWorld.Param>(d => d._world, (d, s) => d._world = s, LoadRow),
+        SheetSetSlot.Of<DataBeyondTS, DataBeyondTS.Param>(d => d._beyondts, (d, s) => d._beyondts = s, LoadRow),
+        SheetSetSlot.Of<DataRoomComponent, DataRoomComponent.Param>(d => d._roomcomponent, (d, s) => d._roomcomponent = s, LoadRow),
+        SheetSetSlot.Of<DataCustomDifficult, DataCustomDifficult.Param>(d => d._customdifficult, (d, s) => d._customdifficult = s, LoadRow),
+        SheetSetSlot.Of<DataMap, DataMap.Param>(d => d._map, (d, s) => d._map = s, LoadRow),
+        SheetSetSlot.Of<DataStoryUnit, DataStoryUnit.Param>(d => d._storyunit, (d, s) => d._storyunit = s, LoadRow),
+        SheetSetSlot.Of<DataStoryTalk, DataStoryTalk.Param>(d => d._storytalk, (d, s) => d._storytalk = s, LoadRow,
+            before: EmptyStartStoryScene),
+        SheetSetSlot.Of<DataCampPattern, DataCampPattern.Param>(d => d._campPattern, (d, s) => d._campPattern = s, LoadRow),
+        SheetSetSlot.Of<DataBasecamp, DataBasecamp.Param>(d => d._basecamp, (d, s) => d._basecamp = s, LoadRow),
+        SheetSetSlot.Of<DataKeyword, DataKeyword.Param>(d => d._keyword, (d, s) => d._keyword = s, LoadRow),
     ];
 
     /// <summary>
@@ -79,15 +79,20 @@ public partial class BData
         {
             bLoaded = true;
             ResetMWUnlockItem();
-            // Small tables (a content folder still being written, a test's few rows) may lack the dark road; its
-            // capacity is refreshed when it is there, and any later refresh or run start still insists on it.
+            // The dark road is every dungeon's entrance and its capacity comes from the store; only a test's few
+            // rows may go without it (any later refresh or run start still insists on it).
             if (dictRoomKind.ContainsKey(CC.RoomKey.eDarkRoad))
             {
                 RefreshGameData();
             }
+            else if (faults.WholeContent)
+            {
+                throw new SheetFault(FileOf(_roomkind, nameof(DataRoomKind)), 0, 0, "",
+                    $"the sheet has no row for {nameof(CC.RoomKey.eDarkRoad)}, the dungeon's entrance");
+            }
             CompleteRecipeUsedRoom();
             CompleteRecipeUsedUnit();
-            MakeDifficultIdx();
+            MakeDifficultIdx(faults.WholeContent);
         }
         catch (Exception e)
         {
@@ -129,14 +134,26 @@ public partial class BData
         IReadOnlyList<SheetColumn> columns = SheetColumns.Of<TParam>();
         for (int i = 0; i < sheet.list.Count; i++)
         {
-            var at = new SheetRow(setName, file, origin?.LineOf(i) ?? 0, i, columns);
+            var at = new SheetRow(setName, file, origin?.LineOf(i) ?? 0, i, columns, faults.Collecting);
+            // A row whose typed cell did not bind holds a stand-in there; only the check reads it, for its other
+            // cells, and what breaks after that follows from the stand-in.
+            bool unbound = origin?.Unbound.Contains(i) == true;
+            if (unbound && !faults.Collecting)
+            {
+                throw at.FaultAt("", 0, "the row did not bind to its columns");
+            }
             try
             {
                 loadRow(sheet.list[i], at);
+                AddAll(faults, at.CellFaults);
             }
             catch (SheetFault fault) when (faults.Collecting)
             {
-                faults.Add(fault);
+                AddAll(faults, at.CellFaults);
+                if (!unbound && !at.CellFaults.Any(f => f.Column == fault.Column && f.ColumnName == fault.ColumnName))
+                {
+                    faults.Add(fault);
+                }
             }
             catch (Exception e) when (e is not SheetFault)
             {
@@ -145,8 +162,21 @@ public partial class BData
                 {
                     throw fault;
                 }
-                faults.Add(fault);
+                // A row whose cells faulted read on with stand-in values; what breaks after that follows from them.
+                AddAll(faults, at.CellFaults);
+                if (at.CellFaults.Count == 0 && !unbound)
+                {
+                    faults.Add(fault);
+                }
             }
+        }
+    }
+
+    private static void AddAll(LoadFaults faults, IReadOnlyList<SheetFault> list)
+    {
+        foreach (SheetFault fault in list)
+        {
+            faults.Add(fault);
         }
     }
 
@@ -154,55 +184,4 @@ public partial class BData
     internal static string FileOf<TParam>(SheetSet<TParam>? set, string setName)
         where TParam : class, new() =>
         set is { sheets.Count: > 0 } && SheetOrigin.Of(set.sheets[0]) is { } origin ? origin.File : setName;
-
-    static partial void LoadRow(DataBlueprint.Param p, SheetRow at);
-    static partial void LoadRow(DataUnit.Param p, SheetRow at);
-    static partial void LoadRow(DataBuff.Param p, SheetRow at);
-    static partial void LoadRow(DataSkill.Param p, SheetRow at);
-    static partial void LoadRow(DataRoomKind.Param p, SheetRow at);
-    static partial void LoadRow(DataQuest.Param p, SheetRow at);
-    static partial void LoadRow(DataGoddess.Param p, SheetRow at);
-    static partial void LoadRow(DataRebirthStore.Param p, SheetRow at);
-    static partial void LoadRow(DataAction.Param p, SheetRow at);
-    static partial void LoadRow(DataRelic.Param p, SheetRow at);
-    static partial void LoadRow(DataEgg.Param p, SheetRow at);
-    static partial void LoadRow(DataEvent.Param p, SheetRow at);
-    static partial void LoadRow(DataLevelUp.Param p, SheetRow at);
-    static partial void LoadRow(DataMawang.Param p, SheetRow at);
-    static partial void LoadRow(DataPower.Param p, SheetRow at);
-    static partial void LoadRow(DataStartOption.Param p, SheetRow at);
-    static partial void LoadRow(DataEquipment.Param p, SheetRow at);
-    static partial void LoadRow(DataMWRebirthChar.Param p, SheetRow at);
-    static partial void LoadRow(DataBossBattle.Param p, SheetRow at);
-    static partial void LoadRow(DataActionStore.Param p, SheetRow at);
-    static partial void LoadRow(DataDifficult.Param p, SheetRow at);
-    static partial void LoadRow(DataRebirthStorePack.Param p, SheetRow at);
-    static partial void LoadRow(DataUnitSkin.Param p, SheetRow at);
-    static partial void LoadRow(DataHeroUpgradeCard.Param p, SheetRow at);
-    static partial void LoadRow(DataChallengeBattle.Param p, SheetRow at);
-    static partial void LoadRow(DataBook.Param p, SheetRow at);
-    static partial void LoadRow(DataTortureTool.Param p, SheetRow at);
-    static partial void LoadRow(DataTortureEffect.Param p, SheetRow at);
-    static partial void LoadRow(DataWorld.Param p, SheetRow at);
-    static partial void LoadRow(DataBeyondTS.Param p, SheetRow at);
-    static partial void LoadRow(DataRoomComponent.Param p, SheetRow at);
-    static partial void LoadRow(DataCustomDifficult.Param p, SheetRow at);
-    static partial void LoadRow(DataMap.Param p, SheetRow at);
-    static partial void LoadRow(DataStoryUnit.Param p, SheetRow at);
-    static partial void LoadRow(DataStoryTalk.Param p, SheetRow at);
-    static partial void LoadRow(DataCampPattern.Param p, SheetRow at);
-    static partial void LoadRow(DataBasecamp.Param p, SheetRow at);
-    static partial void LoadRow(DataKeyword.Param p, SheetRow at);
-
-    static partial void EmptyStartStoryScene();
-
-    public static partial void ResetMWUnlockItem();
-
-    public static partial void RefreshGameData();
-
-    static partial void CompleteRecipeUsedRoom();
-
-    static partial void CompleteRecipeUsedUnit();
-
-    static partial void MakeDifficultIdx();
 }

@@ -9,7 +9,7 @@ public partial class BData
 {
     public static Dictionary<CC.MapKey, CC.MapData> dictMap = new();
 
-    static partial void LoadRow(DataMap.Param p, SheetRow at)
+    private static void LoadRow(DataMap.Param p, SheetRow at)
     {
         var map = new CC.MapData
         {

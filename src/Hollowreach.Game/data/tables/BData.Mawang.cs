@@ -44,7 +44,7 @@ public partial class BData
     /// </summary>
     public static Color GetMWColor() => Kaldor.current.dataMW is { } mw ? GetMWColor(mw.sID) : GetMWColor(0);
 
-    static partial void LoadRow(DataMawang.Param p, SheetRow at)
+    private static void LoadRow(DataMawang.Param p, SheetRow at)
     {
         var d = new CC.MawangData
         {
@@ -62,7 +62,7 @@ public partial class BData
         at.AddUnique(dictSIDToMawangKey, d.sMonID, d.eID, nameof(DataMawang.Param.MonID));
     }
 
-    static partial void LoadRow(DataMWRebirthChar.Param p, SheetRow at)
+    private static void LoadRow(DataMWRebirthChar.Param p, SheetRow at)
     {
         var d = new CC.MWRebirthCharData
         {

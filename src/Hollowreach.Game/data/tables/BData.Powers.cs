@@ -9,7 +9,7 @@ public partial class BData
 
     public static CC.PowerData GetPower(CC.PowerKey eID) => Strict(dictPower, eID, nameof(DataPower));
 
-    static partial void LoadRow(DataPower.Param p, SheetRow at)
+    private static void LoadRow(DataPower.Param p, SheetRow at)
     {
         var d = new CC.PowerData
         {

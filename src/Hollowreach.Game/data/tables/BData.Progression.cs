@@ -24,7 +24,7 @@ public partial class BData
 
     public static Dictionary<CC.BeyondTSKey, CC.BeyondTSData> dictBeyondTS = new();
 
-    static partial void LoadRow(DataQuest.Param p, SheetRow at)
+    private static void LoadRow(DataQuest.Param p, SheetRow at)
     {
         var quest = new CC.QuestData
         {
@@ -38,7 +38,7 @@ public partial class BData
         at.AddUnique(dictQuest, quest.eType, quest, nameof(p.Type));
     }
 
-    static partial void LoadRow(DataBossBattle.Param p, SheetRow at)
+    private static void LoadRow(DataBossBattle.Param p, SheetRow at)
     {
         var battle = new CC.BossBattleData
         {
@@ -55,7 +55,7 @@ public partial class BData
         at.AddUnique(dictBossBattle, battle.nBBCount, battle, nameof(p.Cnt));
     }
 
-    static partial void LoadRow(DataDifficult.Param p, SheetRow at)
+    private static void LoadRow(DataDifficult.Param p, SheetRow at)
     {
         var level = new CC.DifficultData
         {
@@ -74,7 +74,7 @@ public partial class BData
         dictDifficultNumber[level.eType] = level.nLevel;
     }
 
-    static partial void LoadRow(DataChallengeBattle.Param p, SheetRow at)
+    private static void LoadRow(DataChallengeBattle.Param p, SheetRow at)
     {
         var challenge = new CC.ChallengeBattleData
         {
@@ -100,7 +100,7 @@ public partial class BData
         challenge.listRewardCnt.Add(count);
     }
 
-    static partial void LoadRow(DataCustomDifficult.Param p, SheetRow at)
+    private static void LoadRow(DataCustomDifficult.Param p, SheetRow at)
     {
         var setting = new CC.CustomDifficultData
         {
@@ -118,7 +118,7 @@ public partial class BData
         at.AddUnique(dictCustomDifficult, setting.eKey, setting, nameof(p.idx));
     }
 
-    static partial void LoadRow(DataBeyondTS.Param p, SheetRow at)
+    private static void LoadRow(DataBeyondTS.Param p, SheetRow at)
     {
         var talent = new CC.BeyondTSData
         {
@@ -184,12 +184,12 @@ public partial class BData
 
     /// <summary>
     /// The last step of loading: replaces the difficulty index of the game state with the number of each of its
-    /// difficulty levels within its tier. Small tables (a content folder still being written, a test's few rows)
-    /// may hold no difficulty row at all and then get an empty index; a table that holds rows must hold every level.
+    /// difficulty levels within its tier. Every level must have its row; only a test's few rows
+    /// (<paramref name="wholeContent"/> false) may hold no difficulty row at all and then get an empty index.
     /// </summary>
-    static partial void MakeDifficultIdx()
+    private static void MakeDifficultIdx(bool wholeContent)
     {
-        Kaldor.dictDifficultIdx = dictDifficult.Count == 0
+        Kaldor.dictDifficultIdx = dictDifficult.Count == 0 && !wholeContent
             ? new Dictionary<int, int>()
             : MakeDifficultIndex(Kaldor.nMAXDIFFICULT, dictDifficult, level => level.eType);
     }

@@ -7,7 +7,7 @@ public partial class BData
 {
     public static Dictionary<CC.RelicKey, CC.RelicData> dictRelic = new();
 
-    static partial void LoadRow(DataRelic.Param p, SheetRow at)
+    private static void LoadRow(DataRelic.Param p, SheetRow at)
     {
         var relic = new CC.RelicData
         {

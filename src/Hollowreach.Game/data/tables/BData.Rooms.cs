@@ -17,7 +17,7 @@ public partial class BData
 
     public static Dictionary<string, CC.BlueprintData> dictBlueprint = new();
 
-    static partial void LoadRow(DataRoomKind.Param p, SheetRow at)
+    private static void LoadRow(DataRoomKind.Param p, SheetRow at)
     {
         var room = new CC.RoomData
         {
@@ -103,10 +103,10 @@ public partial class BData
         return growth;
     }
 
-    static partial void CompleteRecipeUsedRoom() =>
+    private static void CompleteRecipeUsedRoom() =>
         CompleteRecipeIndex(dictRecipeUsedRoom, dictRoomKind.Values, room => room.listRecipe);
 
-    static partial void LoadRow(DataRoomComponent.Param p, SheetRow at)
+    private static void LoadRow(DataRoomComponent.Param p, SheetRow at)
     {
         var component = new CC.RoomComponentData
         {
@@ -119,7 +119,7 @@ public partial class BData
         at.AddUnique(dictRoomComponent, component.eKey, component, nameof(p.Key));
     }
 
-    static partial void LoadRow(DataBlueprint.Param p, SheetRow at)
+    private static void LoadRow(DataBlueprint.Param p, SheetRow at)
     {
         var blueprint = new CC.BlueprintData { strID = p.Idx, strName = p.Name, strDesc = p.Desc };
         at.AddUnique(dictBlueprint, blueprint.strID, blueprint, nameof(p.Idx));

@@ -15,7 +15,7 @@ public partial class BData
 
     public static CC.SkillData GetSkill(CC.SkillKey eID) => Strict(dictSkill, eID, nameof(DataSkill));
 
-    static partial void LoadRow(DataSkill.Param p, SheetRow at)
+    private static void LoadRow(DataSkill.Param p, SheetRow at)
     {
         var d = new CC.SkillData
         {

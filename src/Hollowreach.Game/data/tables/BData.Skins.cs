@@ -21,7 +21,7 @@ public partial class BData
     /// <summary>The beyond skin of unit <paramref name="sID"/>; a unit without one is a fault.</summary>
     public static CC.UnitSkinKey GetUnitBeyondSkin(short sID) => Strict(dictBeyondSkin, sID, nameof(DataUnitSkin));
 
-    static partial void LoadRow(DataUnitSkin.Param p, SheetRow at)
+    private static void LoadRow(DataUnitSkin.Param p, SheetRow at)
     {
         var d = new CC.UnitSkinData
         {

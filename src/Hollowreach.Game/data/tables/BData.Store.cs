@@ -19,7 +19,7 @@ public partial class BData
 
     public static Dictionary<CC.ValueKey, CC.RebirthStorePackData> dictRebirthStorePack = new(new KaldorExtend.ValueKeyComparer());
 
-    static partial void LoadRow(DataRebirthStore.Param p, SheetRow at)
+    private static void LoadRow(DataRebirthStore.Param p, SheetRow at)
     {
         var item = new CC.RebirthStoreData
         {
@@ -93,7 +93,7 @@ public partial class BData
         }
     }
 
-    static partial void LoadRow(DataRebirthStorePack.Param p, SheetRow at)
+    private static void LoadRow(DataRebirthStorePack.Param p, SheetRow at)
     {
         var pack = new CC.RebirthStorePackData
         {
@@ -218,7 +218,7 @@ public partial class BData
     /// Rewrites the dark road's monster capacity from what the account bought for it; story mode's dark road holds
     /// none. The record stays the room table's own.
     /// </summary>
-    public static partial void RefreshGameData()
+    public static void RefreshGameData()
     {
         RoomData darkRoad = GetRoom(RoomKey.eDarkRoad);
         darkRoad.nBatchMonster = Kaldor.current.eBattleMode == BattleMode.eStory

@@ -16,15 +16,15 @@ public partial class BData
     /// <summary>Every story talk, in sheet order.</summary>
     public static List<CC.StoryTalkData> listStartStoryScene = new();
 
-    static partial void EmptyStartStoryScene() => listStartStoryScene.Clear();
+    private static void EmptyStartStoryScene() => listStartStoryScene.Clear();
 
-    static partial void LoadRow(DataStoryUnit.Param p, SheetRow at)
+    private static void LoadRow(DataStoryUnit.Param p, SheetRow at)
     {
         var unit = new CC.StoryUnitData { sID = SheetCells.UnitId(p.Idx), strObject = p.ObjectString };
         at.AddUnique(dictStoryUnit, unit.sID, unit, nameof(p.Idx));
     }
 
-    static partial void LoadRow(DataStoryTalk.Param p, SheetRow at)
+    private static void LoadRow(DataStoryTalk.Param p, SheetRow at)
     {
         var talk = new CC.StoryTalkData
         {

@@ -12,7 +12,7 @@ public partial class BData
 
     public static Dictionary<CC.ActionStoreKey, CC.ActionStoreData> dictActionStore = new();
 
-    static partial void LoadRow(DataAction.Param p, SheetRow at)
+    private static void LoadRow(DataAction.Param p, SheetRow at)
     {
         var action = new CC.ActionData
         {
@@ -28,7 +28,7 @@ public partial class BData
         }
     }
 
-    static partial void LoadRow(DataActionStore.Param p, SheetRow at)
+    private static void LoadRow(DataActionStore.Param p, SheetRow at)
     {
         var service = new CC.ActionStoreData
         {

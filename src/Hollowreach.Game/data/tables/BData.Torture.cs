@@ -13,7 +13,7 @@ public partial class BData
 
     public static Dictionary<short, CC.TortureEffectData> dictTortureEffect = new();
 
-    static partial void LoadRow(DataTortureTool.Param p, SheetRow at)
+    private static void LoadRow(DataTortureTool.Param p, SheetRow at)
     {
         var tool = new CC.TortureToolData
         {
@@ -29,7 +29,7 @@ public partial class BData
         }
     }
 
-    static partial void LoadRow(DataTortureEffect.Param p, SheetRow at)
+    private static void LoadRow(DataTortureEffect.Param p, SheetRow at)
     {
         var effect = new CC.TortureEffectData
         {

@@ -20,7 +20,7 @@ public partial class BData
 
     public static CC.UnitData GetUnit(short sID) => Strict(dictUnit, sID, nameof(DataUnit));
 
-    static partial void LoadRow(DataUnit.Param p, SheetRow at)
+    private static void LoadRow(DataUnit.Param p, SheetRow at)
     {
         var d = new CC.UnitData
         {
@@ -73,7 +73,7 @@ public partial class BData
         }
     }
 
-    static partial void CompleteRecipeUsedUnit() => CompleteRecipeIndex(dictRecipeUsedUnit, dictUnit.Values, u => u.listRecipe);
+    private static void CompleteRecipeUsedUnit() => CompleteRecipeIndex(dictRecipeUsedUnit, dictUnit.Values, u => u.listRecipe);
 
     /// <summary>"-" is no recipe; otherwise unit ids, empty items skipped, repeats kept and counted.</summary>
     private static void ReadRecipe(CC.UnitData d, SheetCell cell)

@@ -67,7 +67,7 @@ public partial class BData
     public static List<CC.RoomComponentData> listUnlockRoomComponent = new();
 
     /// <summary>Rebuilds every pool from scratch: first from the definitions' lock flags, then from the save.</summary>
-    public static partial void ResetMWUnlockItem()
+    public static void ResetMWUnlockItem()
     {
         ClearPools();
         foreach (CC.RoomData room in dictRoomKind.Values)

@@ -10,7 +10,7 @@ public partial class BData
 
     public static Dictionary<CC.WorldKey, CC.WorldData> dictWorld = new();
 
-    static partial void LoadRow(DataWorld.Param p, SheetRow at)
+    private static void LoadRow(DataWorld.Param p, SheetRow at)
     {
         var world = new CC.WorldData
         {

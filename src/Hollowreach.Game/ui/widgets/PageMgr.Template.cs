@@ -19,7 +19,7 @@ public sealed partial class PageMgr
         root.Stretch();
         var plate = UiBuild.Place(root.Node, "imgPage", new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(80f, Theme.PageLabelHeight), new Vector2(0.5f, 0f));
         var back = plate.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.PageLabelBack, RaycastTarget = false });
-        var label = UiBuild.Label(plate.Node, Kaldor.fontText, LabelFontSize, TextAnchor.MiddleCenter);
+        var label = UiBuild.Label(plate.Node, LabelFontSize, TextAnchor.MiddleCenter);
         label.Color = Theme.PageLabel;
         plate.Node.SetActive(false);
         var left = Arrow(root.Node, "imgLeft", Theme.ArrowLeft, new Vector2(0f, 0.5f));

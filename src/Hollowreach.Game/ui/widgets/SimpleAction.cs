@@ -74,13 +74,15 @@ public sealed class SimpleAction : FontMgr
         callback?.Invoke();
     }
 
-    /// <summary>Builds a framed button of the given size with a centred caption, and an image on its left when <paramref name="icon"/> is given.</summary>
-    public static SimpleAction Create(Node parent, string name, Vector2 size, Sprite? icon = null)
+    /// <summary>
+    /// Builds a button of the given size and kind with a centred caption, and an image on its left when <paramref name="icon"/>
+    /// is given. Its caption takes the game font when the widget is created, as every text of a font-managed widget does.
+    /// </summary>
+    public static SimpleAction Create(Node parent, string name, Vector2 size, Sprite? icon = null, ButtonKind kind = ButtonKind.Confirm)
     {
         SimpleAction? widget = null;
-        var (button, caption) = UiBuild.Button(parent, Kaldor.fontText, name, new Vector2(0.5f, 0.5f), Vector2.Zero, size, new Vector2(0.5f, 0.5f), () => widget?.DoAction());
+        var (button, caption) = UiBuild.Button(parent, name, kind, new Vector2(0.5f, 0.5f), Vector2.Zero, size, new Vector2(0.5f, 0.5f), () => widget?.DoAction());
         caption.FontSize = Theme.ActionCaptionSize;
-        caption.Color = Theme.ActionCaption;
         caption.Wrap = true;
         Image? image = null;
         if (icon is not null)

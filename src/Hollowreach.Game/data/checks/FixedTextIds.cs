@@ -1,0 +1,41 @@
+namespace Hollowreach.Game.Data;
+
+/// <summary>
+/// The string ids the code names as they stand (page captions, messages, the labels of the options page), in one
+/// table the content check reads: each must have its text in every language. A test holds this table to the ids
+/// the code spells out.
+/// </summary>
+public static class FixedTextIds
+{
+    public static readonly string[] All =
+    [
+        // Message boxes and the start page.
+        "UI0024", "UI0025", "UI0333", "UI0036",
+        // The end-of-run points.
+        "UI0107", "UI0108", "ui_kill_boss_count", "UI0109", "UI0110", "UI0111", "UI0112", "UI0113",
+        "UI0164", "UI0165", "UI0166", "UI0167", "UI0307", "UI0168", "ui_boss_clear", "ui_hero_upgrade_card_count",
+        // The local game service's achievement and leaderboard screens.
+        "ui_service_achievements", "ui_service_leaderboards", "ui_service_unlocked", "ui_service_locked", "ui_service_step",
+        "ui_service_boss_step", "ui_service_mawang_played", "ui_service_season", "ui_service_mode_normal",
+        "ui_service_mode_rush", "ui_service_levels", "ui_service_level", "ui_service_no_score",
+        // The options page.
+        "UI0137", "UI0138", "UI0287", "UI0295", "UI0302", "UI0315", "UI0339", "UI0353", "UI0354", "UI0169",
+        "ui_auto_get_gold", "ui_auto_get_soul", "ui_sleep_mode", "ui_one_page_card",
+        // Eggs, fallen heroes, prisoners' reactions to torture tools, saves that could not be read.
+        "UI0204", "UI0205", "ui_fallen",
+        "ui_torture_effect_immune", "ui_torture_effect_fail", "ui_torture_effect_bad", "ui_torture_effect_normal",
+        "ui_torture_effect_nice", "ui_torture_effect_best",
+        "ui_error_save_unreadable",
+        // Room types, difficulty tiers, challenge and store descriptions, the texts of the page templates.
+        "UI0002", "UI0004", "UI0006", "UI0008", "ui_all_room",
+        "UI0191", "UI0192", "UI0305", "ui_legend", "ui_myth", "ui_real", "ui_doom",
+        "UI0348", "UI0349", "UI0345", "UI0346", "UI0358", "UI0362", "UI0059", "UI0369", "UI0014", "UI0010", "UI0156",
+        "UI0201", "UI0314", "ui_beyond", "UI0347",
+        "ui_skin",
+        "UI0124", "UI0094", "UI0266",
+        // The cloud dialog and the cloud flow's messages.
+        "UI0123", "UI0273", "UI0274", "UI0275", "UI0276", "UI0277", "UI0279", "UI0280", "UI0281", "UI0282", "UI0283",
+        "UI0284", "ui_error_not_current_version", "ui_error_device_is_current_than_cloud",
+        "ui_error_cloud_is_current_than_device", "ui_error_wrong_account",
+    ];
+}

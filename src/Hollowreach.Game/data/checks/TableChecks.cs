@@ -1,0 +1,19 @@
+namespace Hollowreach.Game.Data;
+
+/// <summary>
+/// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
+/// row, the texts are all there and sound, every number lies in its column's range, and no boss battle lists a
+/// blessing twice. All faults are collected.
+/// </summary>
+internal static class TableChecks
+{
+    public static void Run(BData data, LoadFaults faults)
+    {
+        var at = new TableFaults(data, faults);
+        HashSet<(Type, string)> reported = CrossReferences.Check(at);
+        Coverage.Check(at, reported);
+        TextChecks.Run(data, at);
+        ColumnRanges.Check(at);
+        RepeatedBlessings.Report(data, faults);
+    }
+}

@@ -1,9 +1,0 @@
-namespace Hollowreach.Game;
-
-public static partial class Kaldor
-{
-    /// <summary>The player gives up the run.</summary>
-    public static void OnRetire()
-    {
-    }
-}

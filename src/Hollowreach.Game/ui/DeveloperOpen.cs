@@ -1,0 +1,90 @@
+using System.Globalization;
+using Hollowreach.Engine.Core;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
+
+namespace Hollowreach.Game.UI;
+
+/// <summary>
+/// The developer option <c>--open</c>: once the start scene has loaded the tables, the save and the fonts, it opens
+/// the asked-for pages over the scene, one over the other, so that any page can be looked at (and screenshotted)
+/// without playing to it. Each item is a page template's name, <c>message:N</c> (a message of N numbered lines),
+/// <c>message:ID</c> or <c>question:ID</c> (a message or a question showing the string ID). A player who does not
+/// pass the option never meets it.
+/// </summary>
+public sealed class DeveloperOpen : Behaviour
+{
+    private readonly (string Kind, string Value)[] items;
+
+    private DeveloperOpen((string Kind, string Value)[] items) => this.items = items;
+
+    /// <summary>What went wrong with the request, for the command line to report; none while all is well.</summary>
+    public string? Fault { get; private set; }
+
+    /// <summary>True once every item is open.</summary>
+    public bool Opened { get; private set; }
+
+    /// <summary>Reads the request; a malformed one faults at once, an unknown page when it would be opened.</summary>
+    public static DeveloperOpen Attach(Runtime runtime, string request)
+    {
+        var node = new Node("DeveloperOpen");
+        runtime.Scenes.KeepAcrossLoads(node);
+        var parsed = new List<(string, string)>();
+        string? fault = null;
+        foreach (string item in request.Split(',', StringSplitOptions.TrimEntries))
+        {
+            int colon = item.IndexOf(':', StringComparison.Ordinal);
+            var (kind, value) = colon < 0 ? ("page", item) : (item[..colon], item[(colon + 1)..]);
+            if (value.Length == 0 || kind is not ("page" or "message" or "question"))
+            {
+                fault ??= $"--open: '{item}' is not a page template, message:N, message:ID or question:ID";
+            }
+            parsed.Add((kind, value));
+        }
+        var opener = node.AddComponent(new DeveloperOpen([.. parsed]));
+        opener.Fault = fault;
+        return opener;
+    }
+
+    protected override void Update()
+    {
+        if (Opened || Fault is not null || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null || UIMgr.single is not pageStart)
+        {
+            return;
+        }
+        foreach (var (kind, value) in items)
+        {
+            if (!Open(kind, value))
+            {
+                Fault = $"--open: no page template is named '{value}'; known: {string.Join(", ", Node.Runtime.Templates.Names.Order(StringComparer.Ordinal))}";
+                Node.Runtime.Log?.Error(Fault);
+                Node.Runtime.Device.Quit();
+                return;
+            }
+        }
+        Opened = true;
+    }
+
+    private bool Open(string kind, string value)
+    {
+        switch (kind)
+        {
+            case "message" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int lines):
+                UIMgr.SetMsg(string.Join("\n", Enumerable.Range(1, lines).Select(i => $"{i}. {BData.GetStrings("UI0036")}")), true, true, "", false);
+                return true;
+            case "message":
+                UIMgr.SetMsg(BData.GetStrings(value), true, true, "", false);
+                return true;
+            case "question":
+                UIMgr.SetYesOrNo("", BData.GetStrings(value), true, false);
+                return true;
+            default:
+                if (!Node.Runtime.Templates.Contains(value))
+                {
+                    return false;
+                }
+                UIMgr.AddTopPage(value, false);
+                return true;
+        }
+    }
+}

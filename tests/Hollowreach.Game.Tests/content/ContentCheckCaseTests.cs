@@ -1,0 +1,238 @@
+using CC;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.State;
+
+namespace Hollowreach.Game.Tests.Content;
+
+/// <summary>
+/// One fault at a time, put into a copy of the shipped content: the content check names exactly that fault, where
+/// it is, and fails as the command line's --check-content does.
+/// </summary>
+[Collection(nameof(BData))]
+public sealed class ContentCheckCaseTests : IDisposable
+{
+    private readonly ContentCopy copy = new();
+
+    public void Dispose()
+    {
+        copy.Dispose();
+        ClassWideState.ResetAll();
+    }
+
+    public static TheoryData<string> Cases => new()
+    {
+        "a unit's start skill has no row",
+        "a fixed text is missing",
+        "a grade is out of range",
+        "a row has two bad cells",
+        "a row has a bad number and a bad key",
+        "the difficulty sheet is empty",
+        "the dark road has no room row",
+        "a file is not UTF-8",
+        "a cell holds a tab",
+        "a text names a buff token no buff has",
+        "a start option names a missing event",
+        "a store pack names an item the store does not sell",
+        "an enumeration key has no row",
+        "a formed text is missing",
+        "a boss battle names a unit with no row",
+        "the room table lacks its row for no room",
+        "a text names a power token no power has",
+        "a skill text uses a placeholder its builder does not fill",
+        "a formed text is empty in one language",
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_check_names_exactly_the_fault_put_in(string fault)
+    {
+        string[] expected = Spoil(fault);
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        int exit = ContentCheck.Report(copy.Folder, output, error);
+
+        string[] lines = error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(expected, lines[..^1]);
+        Assert.Equal($"content check: {expected.Length} fault(s) in {copy.Folder}", lines[^1]);
+        Assert.Equal(1, exit);
+        Assert.Empty(output.ToString());
+    }
+
+    // Puts the named fault into the copy and returns the messages the check must give, in order.
+    private string[] Spoil(string fault)
+    {
+        switch (fault)
+        {
+            case "a unit's start skill has no row":
+            {
+                string units = copy.Sheet(nameof(DataUnit));
+                (string unit, string skill) = NamedOnce(units, "StartSkill", nameof(DataSkill));
+                ContentCopy.DeleteRow(copy.Sheet(nameof(DataSkill)), skill);
+                return [$"{units}:{ContentCopy.Line(units, unit)}:{ContentCopy.Column(units, "StartSkill")}: StartSkill: SkillKey.{skill} has no row in DataSkill"];
+            }
+            case "a fixed text is missing":
+            {
+                string strings = copy.Strings("00_Strings.tsv");
+                ContentCopy.DeleteRow(strings, "UI0333");
+                return [$"{strings}: the text UI0333, which the game names, is missing from the string sheets"];
+            }
+            case "a grade is out of range":
+                return [SpoilFirstRow(nameof(DataRelic), "Grade", "257") + "Grade: 257 is outside its range, 0 to 8"];
+            case "a row has two bad cells":
+            {
+                string quests = copy.Sheet(nameof(DataQuest));
+                string quest = ContentCopy.Rows(quests).First()[0];
+                int line = ContentCopy.Line(quests, quest);
+                ContentCopy.SetCell(quests, quest, "Category", "eNoCategory");
+                ContentCopy.SetCell(quests, quest, "Type", "eNoQuest");
+                return
+                [
+                    $"{quests}:{line}:1: Type: \"eNoQuest\" is not a name of QuestType",
+                    $"{quests}:{line}:{ContentCopy.Column(quests, "Category")}: Category: \"eNoCategory\" is not a name of QuestCategory",
+                ];
+            }
+            case "a row has a bad number and a bad key":
+            {
+                string relics = copy.Sheet(nameof(DataRelic));
+                string relic = ContentCopy.Rows(relics).First()[0];
+                int line = ContentCopy.Line(relics, relic);
+                ContentCopy.SetCell(relics, relic, "Grade", "two");
+                ContentCopy.SetCell(relics, relic, "Special", "eNoKing");
+                return
+                [
+                    $"{relics}:{line}:{ContentCopy.Column(relics, "Grade")}: Grade: \"two\" is not a whole number",
+                    $"{relics}:{line}:{ContentCopy.Column(relics, "Special")}: Special: \"eNoKing\" is not a name of MawangKey",
+                ];
+            }
+            case "the difficulty sheet is empty":
+            {
+                string levels = copy.Sheet(nameof(DataDifficult));
+                ContentCopy.DropAllRows(levels);
+                return [$"{levels}: difficulty level 0 has no row"];
+            }
+            case "the dark road has no room row":
+            {
+                string rooms = copy.Sheet(nameof(DataRoomKind));
+                ContentCopy.DeleteRow(rooms, nameof(RoomKey.eDarkRoad));
+                return [$"{rooms}: the sheet has no row for eDarkRoad, the dungeon's entrance"];
+            }
+            case "a file is not UTF-8":
+            {
+                string eggs = copy.Sheet(nameof(DataEgg));
+                string[] lines = File.ReadAllLines(eggs);
+                File.WriteAllBytes(eggs, [.. System.Text.Encoding.UTF8.GetBytes(lines[0] + "\n가나"), 0xC3, 0x28, .. "\n"u8.ToArray()]);
+                return [$"{eggs}:2:3: the file is not UTF-8 from here on"];
+            }
+            case "a cell holds a tab":
+            {
+                string relics = copy.Sheet(nameof(DataRelic));
+                string relic = ContentCopy.Rows(relics).First()[0];
+                string[] cells = ContentCopy.Rows(relics).First();
+                ContentCopy.SetCell(relics, relic, "Grade", cells[1] + "\tx");
+                return [$"{relics}:{ContentCopy.Line(relics, relic)}:{cells.Length + 1}: the row has {cells.Length + 1} cells where the header has {cells.Length}; the surplus starts here (a tab inside a cell?)"];
+            }
+            case "a text names a buff token no buff has":
+                return [SpoilText("41_SKLDSC.tsv", "[RAGE]", "[RAGGE]", "Eng") + "which is neither a buff token nor a placeholder"];
+            case "a start option names a missing event":
+            {
+                EventKey missing = Enum.GetValues<EventKey>().First(e => e >= 0 && !AllowedGapsName(e));
+                return [SpoilFirstRow(nameof(DataStartOption), "SubDist", missing.ToString()) + $"SubDist: EventKey.{missing} has no row in DataEvent"];
+            }
+            case "a store pack names an item the store does not sell":
+            {
+                string packs = copy.Sheet(nameof(DataRebirthStorePack));
+                string[] pack = ContentCopy.Rows(packs).First(r => r[ContentCopy.Column(packs, "Detail") - 1] != "-");
+                var sold = ContentCopy.Rows(copy.Sheet(nameof(DataRebirthStore))).Select(r => r[0]).ToHashSet();
+                ValueKey other = Enum.GetValues<ValueKey>().First(v => v >= 0 && !sold.Contains(v.ToString()));
+                ContentCopy.SetCell(packs, pack[0], "Detail", other.ToString());
+                return [$"{packs}:{ContentCopy.Line(packs, pack[0])}:{ContentCopy.Column(packs, "Detail")}: Detail: \"{other}\" is not an item of the rebirth store"];
+            }
+            case "an enumeration key has no row":
+            {
+                string relics = copy.Sheet(nameof(DataRelic));
+                string relic = ContentCopy.Rows(relics).Select(r => r[0]).First(k => NamedNowhereElse(k, relics));
+                ContentCopy.DeleteRow(relics, relic);
+                return [$"{relics}: the sheet has no row for RelicKey.{relic}"];
+            }
+            case "a formed text is missing":
+            {
+                string skills = copy.Sheet(nameof(DataSkill));
+                string skill = ContentCopy.Rows(skills).First()[0];
+                ContentCopy.DeleteRow(copy.Strings("40_SKILL.tsv"), skill);
+                return [$"{skills}:{ContentCopy.Line(skills, skill)}: the text SKILL_{skill} is missing from the string sheets"];
+            }
+            case "a boss battle names a unit with no row":
+                return [SpoilFirstRow(nameof(DataBossBattle), "Boss", "9999") + "Boss: unit 9999 has no row in DataUnit"];
+            case "the room table lacks its row for no room":
+            {
+                string rooms = copy.Sheet(nameof(DataRoomKind));
+                ContentCopy.DeleteRow(rooms, nameof(RoomKey.eNone));
+                return [$"{rooms}: the sheet has no row for RoomKey.eNone"];
+            }
+            case "a text names a power token no power has":
+                return [SpoilText("24_MWRCDSC.tsv", "{WHIP}", "{WHIPP}", "Eng") + "which is no power token"];
+            case "a skill text uses a placeholder its builder does not fill":
+                return [SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng") + "which its description builder does not fill"];
+            case "a formed text is empty in one language":
+            {
+                string texts = copy.Strings("40_SKILL.tsv");
+                string skill = ContentCopy.Rows(texts).First()[0];
+                ContentCopy.SetCell(texts, skill, "zhTW", " ");
+                return [$"{texts}:{ContentCopy.Line(texts, skill)}:5: zhTW: the text SKILL_{skill} is empty in zhTW"];
+            }
+            default:
+                throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
+        }
+    }
+
+    // Replaces `word` by `other` in the `column` text of the first row of string sheet `file` that holds it; returns
+    // the start of the fault the check must give.
+    private string SpoilText(string file, string word, string other, string column)
+    {
+        string path = copy.Strings(file);
+        int index = ContentCopy.Column(path, column) - 1;
+        string[] row = ContentCopy.Rows(path).First(r => r[index].Contains(word, StringComparison.Ordinal));
+        ContentCopy.SetCell(path, row[0], column, row[index].Replace(word, other, StringComparison.Ordinal));
+        string sheet = Path.GetFileNameWithoutExtension(file)[(file.IndexOf('_') + 1)..];
+        return $"{path}:{ContentCopy.Line(path, row[0])}:{index + 1}: {column}: the text {sheet}_{row[0]} holds {other}, ";
+    }
+
+    // Writes `text` into `column` of the set's first row; returns where the check must name it ("file:line:column: ").
+    private string SpoilFirstRow(string set, string column, string text)
+    {
+        string path = copy.Sheet(set);
+        string key = ContentCopy.Rows(path).First()[0];
+        ContentCopy.SetCell(path, key, column, text);
+        return $"{path}:{ContentCopy.Line(path, key)}:{ContentCopy.Column(path, column)}: ";
+    }
+
+    // The events shipped rows name before the event rows exist may lack a row; any other may not.
+    private static bool AllowedGapsName(EventKey e) => AllowedGaps.MayBeMissing(typeof(EventKey), e.ToString());
+
+    // A row of `set` and the one key of column `column` that no other cell of the content names.
+    private (string row, string key) NamedOnce(string set, string column, string homeSet)
+    {
+        int index = ContentCopy.Column(set, column) - 1;
+        foreach (string[] row in ContentCopy.Rows(set))
+        {
+            foreach (string key in row[index].Split(','))
+            {
+                if (Mentions(key.Trim()) == 2 && ContentCopy.Rows(copy.Sheet(homeSet)).Any(r => r[0] == key.Trim()))
+                {
+                    return (row[0], key.Trim());
+                }
+            }
+        }
+        throw new InvalidOperationException($"every key of {column} is named twice or more");
+    }
+
+    private bool NamedNowhereElse(string key, string own) => Mentions(key) == 1 && File.ReadAllText(own).Split(key).Length == 2;
+
+    // How many cells of all the definition sheets name `key` as one of their items.
+    private int Mentions(string key) =>
+        Directory.GetFiles(Path.Combine(copy.Folder, SheetContent.SheetsFolder))
+            .SelectMany(ContentCopy.Rows).SelectMany(r => r)
+            .Count(cell => cell.Split(',', '/', '~', '@', ':').Any(item => item.Trim() == key));
+}

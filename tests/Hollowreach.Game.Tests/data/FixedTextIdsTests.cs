@@ -1,0 +1,32 @@
+using System.Text.RegularExpressions;
+using Hollowreach.Game.Data;
+
+namespace Hollowreach.Game.Tests.Data;
+
+/// <summary>The table of fixed text ids the content check reads holds exactly the ids the code spells out.</summary>
+public sealed partial class FixedTextIdsTests
+{
+    // Names that look like text ids but name sprites.
+    private static readonly string[] NotTexts = ["ui_solid", "ui_arrow_left", "ui_arrow_right"];
+
+    [GeneratedRegex("\"(UI[0-9]{4}|ui_[a-z_]+)\"", RegexOptions.CultureInvariant)]
+    private static partial Regex QuotedId();
+
+    [Fact]
+    public void The_table_holds_every_fixed_id_the_code_names_and_no_other()
+    {
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Hollowreach.sln")))
+        {
+            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("the source tree is not above the tests");
+        }
+        string table = Path.Combine("data", "checks", nameof(FixedTextIds) + ".cs");
+        var named = Directory.GetFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.EndsWith(table, StringComparison.Ordinal) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .SelectMany(f => QuotedId().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
+            .Except(NotTexts).ToHashSet();
+
+        Assert.Equal(named.Order(StringComparer.Ordinal), FixedTextIds.All.Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(FixedTextIds.All.Length, FixedTextIds.All.Distinct().Count());
+    }
+}

@@ -1,0 +1,68 @@
+using Hollowreach.Engine.Hosting;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Tests.UI;
+
+/// <summary>
+/// Opens every template the page framework registers, in each of the five languages, in each form it is used in,
+/// and looks at it as a player would: every text drawn in a font that has its characters, and inside its box.
+/// </summary>
+public sealed class FrameworkTemplateWalkTests : IDisposable
+{
+    private readonly HeadlessHost host;
+
+    public FrameworkTemplateWalkTests()
+    {
+        host = StartSceneTests.Start(out _);
+        host.RunUntil(() => SaveManager.obj is not null && UIMgr.single is pageStart, 10, "the start scene");
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        ClassWideState.ResetAll();
+    }
+
+    public static TheoryData<int> Languages => new() { 0, 1, 2, 3, 4 };
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryFrameworkTemplateHasAFontForEveryTextAndRoomForIt(int language)
+    {
+        Kaldor.nLanuage = language;
+        BData.ReloadString();
+        var faults = new List<string>();
+        foreach (string name in FrameworkTemplates.Names)
+        {
+            foreach (var (form, fill) in FormsOf(name))
+            {
+                var page = UIMgr.AddTopPage(name, false)!;
+                fill(page);
+                // The opening animation is over in about 0.3 s; the layout follows in the same frames.
+                host.RunFor(0.5f);
+                faults.AddRange(PageInspector.Faults(page, $"{name} ({form}, language {language})"));
+                UIMgr.RemovePopup(page, false);
+                host.Step();
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The forms a template is shown in: a popup filled as its callers fill it, a page with its help open.
+    private static IEnumerable<(string Form, Action<UIPage> Fill)> FormsOf(string template) => template switch
+    {
+        PopupMsg.TemplateName =>
+        [
+            ("message", p => ((PopupMsg)p).SetMsg(BData.GetStrings("ui_error_save_unreadable"), true, true, "", null)),
+            ("question", p => ((PopupMsg)p).SetYesNo("GoToMain", BData.GetStrings("UI0136"), true, null)),
+        ],
+        pageOption.TemplateName =>
+        [
+            ("page", _ => { }),
+            ("help", p => ((pageOption)p).ShowTutorial()),
+        ],
+        _ => [("as opened", _ => { })],
+    };
+}
