@@ -78,17 +78,16 @@ internal static class InterfaceScene
         var row = RectTransform.Create($"Row{index}", parent);
         row.SizeDelta = new Vector2(420f, RowHeight);
         row.Node.AddComponent(new Image { Sprite = White, Color = index % 2 == 0 ? new Color(0.2f, 0.2f, 0.25f) : new Color(0.25f, 0.22f, 0.2f) });
-        var label = RectTransform.Create("Label", row.Node);
-        label.Stretch();
-        label.Node.AddComponent(new Text
-        {
-            Font = BenchFont.Value,
-            FontSize = 18f,
-            Alignment = Hollowreach.Engine.Text.TextAnchor.MiddleLeft,
-            Content = Label(index),
-            RaycastTarget = false,
-        });
+        Words(row.Node, "Label", Label(index), 18f, Hollowreach.Engine.Text.TextAnchor.MiddleLeft);
         return row;
+    }
+
+    /// <summary>A text filling its parent, taking no presses.</summary>
+    private static void Words(Node parent, string name, string content, float size, Hollowreach.Engine.Text.TextAnchor alignment)
+    {
+        var rt = RectTransform.Create(name, parent);
+        rt.Stretch();
+        rt.Node.AddComponent(new Text { Font = BenchFont.Value, FontSize = size, Alignment = alignment, Content = content, RaycastTarget = false });
     }
 
     private static string Label(int index) => "Knight strikes the slime for " + (index * 7 % 97).ToString(CultureInfo.InvariantCulture);
@@ -109,16 +108,7 @@ internal static class InterfaceScene
             {
                 fills.Add(image);
             }
-            var count = RectTransform.Create("Count", cell.Node);
-            count.Stretch();
-            count.Node.AddComponent(new Text
-            {
-                Font = BenchFont.Value,
-                FontSize = 16f,
-                Alignment = Hollowreach.Engine.Text.TextAnchor.MiddleCenter,
-                Content = (i + 1).ToString(CultureInfo.InvariantCulture),
-                RaycastTarget = false,
-            });
+            Words(cell.Node, "Count", (i + 1).ToString(CultureInfo.InvariantCulture), 16f, Hollowreach.Engine.Text.TextAnchor.MiddleCenter);
         }
         bar.Node.AddComponent(new BarPulse { Group = group, Fills = [.. fills] });
     }
