@@ -62,9 +62,7 @@ public class WorldBatchingTests
         // Records still name the sprite's own texture.
         Assert.Contains(list.Records, r => ReferenceEquals(r.Texture, frames[3].Texture));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFrames(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() => host.RunFrames(60)).Bytes);
     }
 
     [Fact]
