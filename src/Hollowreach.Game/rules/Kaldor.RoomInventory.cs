@@ -62,10 +62,7 @@ public static partial class Kaldor
         }
         current.dictSaveRoom.Remove(item);
         item.uID = -1;
-        item.eRoomID = RoomKey.eNone;
-        item.isSuccession = false;
-        item.dataRoomComponent = new PlayerRoomComponentData();
-        item.listBatchMonster = [];
+        EmptyRoom(item);
     }
 
     /// <summary>Swaps the rooms of the two slots; monsters move with their room between two areas.</summary>

@@ -89,10 +89,7 @@ public static partial class Kaldor
         {
             page.WaitAndActionEnter(fDelayTime, "RemoveRoom", area.copy, true);
         }
-        area.eRoomID = RoomKey.eNone;
-        area.isSuccession = false;
-        area.dataRoomComponent = new PlayerRoomComponentData();
-        area.listBatchMonster = [];
+        EmptyRoom(area);
         // An empty place holds no monsters, so those stationed here are unplaced from their side too.
         foreach (PlayerMonsterData monster in GetPlayerMonsterList(false))
         {
@@ -101,6 +98,15 @@ public static partial class Kaldor
                 monster.uBattleAreaUID = 0;
             }
         }
+    }
+
+    // What stays of a room that is gone: no kind, no carry-over, no component and no monsters.
+    private static void EmptyRoom(PlayerAreaData area)
+    {
+        area.eRoomID = RoomKey.eNone;
+        area.isSuccession = false;
+        area.dataRoomComponent = new PlayerRoomComponentData();
+        area.listBatchMonster = [];
     }
 
     // The placement setter lists only monsters with an id of their own; the list built here agrees with it.
