@@ -88,9 +88,6 @@ public static partial class Kaldor
         }
     }
 
-    /// <summary>The quest failed in this run.</summary>
-    public static bool CheckQuestFail(QuestType t) => (current.listQuestFail ??= []).Contains(t);
-
     /// <summary>The quest can progress in this run: defined, open at the run's difficulty and not failed; never in rush or story runs.</summary>
     public static bool PossibleQuest(QuestType t)
     {
@@ -99,14 +96,5 @@ public static partial class Kaldor
             return false;
         }
         return nDifficult >= q.nDifficult && !CheckQuestFail(t);
-    }
-
-    /// <summary>Marks the quest failed for the rest of this run; nothing in rush and story runs.</summary>
-    public static void SetQuestFail(QuestType t)
-    {
-        if (!bQuestsPaused && !CheckQuestFail(t))
-        {
-            current.listQuestFail.Add(t);
-        }
     }
 }
