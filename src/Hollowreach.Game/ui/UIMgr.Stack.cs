@@ -127,10 +127,6 @@ public partial class UIMgr
 
     private static UIPage? Open(string strName, string clip, bool isPlaying, int band)
     {
-        if (isPlaying)
-        {
-            PlaySoundOneShot(clip, 0.15f);
-        }
         // A page whose template no scene has registered yet is absent: the action that opens it goes on without it.
         if (ResourceMgr.dicEtcPrefab.Find(strName) is not { } template)
         {
@@ -139,6 +135,10 @@ public partial class UIMgr
                 Runtime.Current.Log?.Warning($"no page template \"{strName}\" is registered; the page is not opened");
             }
             return null;
+        }
+        if (isPlaying)
+        {
+            PlaySoundOneShot(clip, 0.15f);
         }
         var node = template.Instantiate();
         var page = node.GetComponent<UIPage>();
