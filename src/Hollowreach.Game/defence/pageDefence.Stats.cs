@@ -14,9 +14,6 @@ public sealed partial class pageDefence
     /// <summary>The kind of battle the scene is fighting; none between battles.</summary>
     public TaskKey eBattleKind = TaskKey.eNone;
 
-    /// <summary>Raised when what the top bar shows changed, so that the page redraws it.</summary>
-    public bool bRefreshTopbar;
-
     /// <summary>Redraws the whole top bar.</summary>
     public void RefreshTopBar()
     {

@@ -2,6 +2,7 @@ using CC;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Tests.State;
+using static Hollowreach.Game.Tests.Rules.UnitBaseStatTests;
 
 namespace Hollowreach.Game.Tests.Rules;
 
@@ -10,9 +11,6 @@ public sealed class HeroStatFactorTests : IDisposable
     private readonly SaveFixture fixture = new();
 
     public void Dispose() => fixture.Dispose();
-
-    private static (double, double, double, double) Of(BattleStat s) =>
-        (Math.Round(s.fCalcHP, 4), Math.Round(s.fCalcAtk, 4), Math.Round(s.fCalcDef, 4), Math.Round(s.fActionSpd, 4));
 
     [Fact]
     public void The_grade_table_has_five_fixed_rows_and_nothing_beyond()

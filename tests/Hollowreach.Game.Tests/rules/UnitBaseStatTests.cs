@@ -41,7 +41,8 @@ public sealed class UnitBaseStatTests : IDisposable
     private static BattleStat Hero(BasecampData? camp = null, long uRefID = 5) =>
         Kaldor.CalcBaseStat(Knight, false, 0, true, false, 1, 0, [], null, [], 0, true, camp, uRefID);
 
-    private static (double, double, double, double) Of(BattleStat s) =>
+    /// <summary>The four values rounded to four places, for comparing single-precision results.</summary>
+    internal static (double, double, double, double) Of(BattleStat s) =>
         (Math.Round(s.fCalcHP, 4), Math.Round(s.fCalcAtk, 4), Math.Round(s.fCalcDef, 4), Math.Round(s.fActionSpd, 4));
 
     private static void Skill(SkillKey key, float v1 = 0f, float v2 = 0f) =>
