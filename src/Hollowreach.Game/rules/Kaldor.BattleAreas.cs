@@ -102,7 +102,7 @@ public static partial class Kaldor
     {
         float prisoners = current.dictPrisoner.Count;
         long[] values = data.arrBuffValue;
-        for (int i = 0; i < data.arrBuffKey.Length && i < values.Length; i++)
+        for (int i = 0; i < data.arrBuffKey.Length; i++)
         {
             switch (data.arrBuffKey[i])
             {
