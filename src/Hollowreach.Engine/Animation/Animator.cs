@@ -88,9 +88,17 @@ public sealed class Animator : Behaviour
 
     private void Apply()
     {
-        if (playback is null || NodeOrNullSafe() is not { } node || node.GetComponent<SpriteRenderer>() is not { } renderer)
+        if (playback is null || NodeOrNullSafe() is not { } node)
         {
             return;
+        }
+        if (renderer is not { IsAlive: true } || !ReferenceEquals(renderer.NodeOrNull, node))
+        {
+            renderer = node.GetComponent<SpriteRenderer>();
+            if (renderer is null)
+            {
+                return;
+            }
         }
         if (playback.CurrentSprite is Sprite s)
         {
@@ -98,6 +106,9 @@ public sealed class Animator : Behaviour
         }
         renderer.Pose = playback.Pose;
     }
+
+    // The renderer found last time, looked up again only once it is gone.
+    private SpriteRenderer? renderer;
 
     private Node? NodeOrNullSafe() => IsAlive ? Node : null;
 }

@@ -167,26 +167,31 @@ public sealed class AnimatorPlayback
         {
             return;
         }
-        foreach (var (f, name) in State.Events)
+        // Indexed loops throughout: a foreach over a read-only list would box its enumerator every frame.
+        var events = State.Events;
+        for (int i = 0; i < events.Count; i++)
         {
-            if (f == frame)
+            if (events[i].Frame == frame)
             {
-                EventRaised(name);
+                EventRaised(events[i].Name);
             }
         }
     }
 
     private AnimatorTransition? FindTransition()
     {
-        foreach (var t in controller.Transitions)
+        var transitions = controller.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.From is null && (t.To != State.Name || t.CanRestartTarget) && Holds(t))
             {
                 return t;
             }
         }
-        foreach (var t in controller.Transitions)
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.From == State.Name && Holds(t))
             {
                 return t;
@@ -201,8 +206,10 @@ public sealed class AnimatorPlayback
         {
             return false;
         }
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             float v = Get(c.Parameter);
             bool ok = c.Mode switch
             {

@@ -30,7 +30,7 @@ public sealed class AudioService
                 Console.Error.WriteLine(line);
             }
         };
-        runtime.AddEndOfFrame(() => Backend.Update(runtime.Clock.UnscaledDeltaTime));
+        runtime.AddEndOfFrame(() => Mixer.Update(runtime.Clock.UnscaledDeltaTime));
     }
 
     public static AudioService Of(Runtime runtime) => PerRuntime.GetValue(runtime, r => new AudioService(r));
@@ -45,8 +45,17 @@ public sealed class AudioService
     public IAudioBackend Backend
     {
         get => backend ??= new SilentAudioBackend(Log, "no audio backend was installed");
-        set => backend = value;
+        set
+        {
+            backend = value;
+            mixer = null;
+        }
     }
+
+    /// <summary>What players start their voices on: the backend behind the music and effect buses and the per-clip voice cap.</summary>
+    public AudioMixer Mixer => mixer is { } m && ReferenceEquals(m.Backend, Backend) ? m : mixer = new AudioMixer(Backend);
+
+    private AudioMixer? mixer;
 
     /// <summary>The catalogue one-shots by name are looked up in; null plays nothing by name.</summary>
     public AssetCatalogue? Catalogue { get; set; }

@@ -10,7 +10,7 @@ public sealed class AudioSource : Behaviour
 {
     private AudioPlayer? player;
 
-    private AudioPlayer Player => player ??= new AudioPlayer(AudioService.Of(Node.Runtime).Backend);
+    private AudioPlayer Player => player ??= new AudioPlayer(AudioService.Of(Node.Runtime).Mixer);
 
     public AudioClip? Clip
     {

@@ -17,6 +17,12 @@ public abstract class Behaviour : Component
     internal bool EnabledCalled { get; set; }
     internal Runtime? Runtime { get; set; }
 
+    /// <summary>The sequences this behaviour started that the runner still holds, so stopping them all looks at these only.</summary>
+    internal List<SequenceHandle>? OwnSequences { get; set; }
+
+    /// <summary>Where this behaviour sits in the runtime's list, so leaving it costs nothing.</summary>
+    internal int Slot { get; set; } = -1;
+
     /// <summary>Switches updates on and off without touching the node's activity. Sequences keep running.</summary>
     public bool Enabled
     {
@@ -28,9 +34,16 @@ public abstract class Behaviour : Component
                 return;
             }
             enabled = value;
+            if (ShapesTree && NodeOrNull is { } node)
+            {
+                node.Runtime.HierarchyVersion++;
+            }
             Runtime?.RefreshEnabledState(this);
         }
     }
+
+    /// <summary>True for behaviours whose being enabled changes what lookups along the tree find (a canvas makes its node a root).</summary>
+    internal virtual bool ShapesTree => false;
 
     /// <summary>Active in the hierarchy and enabled: updates run.</summary>
     public bool IsActiveAndEnabled => enabled && NodeOrNull is { ActiveInHierarchy: true } && !IsDestroyed;

@@ -142,6 +142,7 @@ public sealed class Node
             newParent.children.Add(this);
             SetSceneRecursive(newParent.Scene);
         }
+        Runtime.HierarchyVersion++;
         foreach (var c in components.ToArray())
         {
             c.RunOnParentChanged();
@@ -211,6 +212,7 @@ public sealed class Node
         }
         component.Attach(this);
         components.Add(component);
+        Runtime.HierarchyVersion++;
         component.RunOnAttached();
         if (component is Behaviour b)
         {
@@ -396,6 +398,7 @@ public sealed class Node
             Runtime.ReportException(ex, $"{c.GetType().Name}.OnRemoved on '{Name}'");
         }
         components.Remove(c);
+        Runtime.HierarchyVersion++;
         c.Detach();
     }
 

@@ -17,8 +17,8 @@ public sealed partial class Runtime
     internal void RegisterBehaviour(Behaviour b)
     {
         b.Runtime = this;
+        b.Slot = behaviours.Count;
         behaviours.Add(b);
-        behaviourSnapshot = null;
         if (b.Node.ActiveInHierarchy)
         {
             Activate(b);
@@ -89,8 +89,12 @@ public sealed partial class Runtime
             Invoke(b, Callback.OnDestroy);
         }
         Sequences.StopAllOf(b);
-        behaviours.Remove(b);
-        behaviourSnapshot = null;
+        if (b.Slot >= 0 && b.Slot < behaviours.Count && ReferenceEquals(behaviours[b.Slot], b))
+        {
+            behaviours[b.Slot] = null;
+            behaviourHoles++;
+        }
+        b.Slot = -1;
     }
 
     internal void QueueDestroy(Node node)
@@ -138,28 +142,65 @@ public sealed partial class Runtime
 
     private void ForEachLive(Callback callback)
     {
-        foreach (var b in behaviourSnapshot ??= [.. behaviours])
+        if (passesRunning == 0 && behaviourHoles > 16 && behaviourHoles * 2 > behaviours.Count)
         {
+            CloseHoles();
+        }
+        // Behaviours added during the pass wait for the next one, as they always have.
+        int count = behaviours.Count;
+        passesRunning++;
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (behaviours[i] is { } b)
+                {
+                    RunLive(b, callback);
+                }
+            }
+        }
+        finally
+        {
+            passesRunning--;
+        }
+    }
+
+    private void CloseHoles()
+    {
+        int kept = 0;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is { } b)
+            {
+                b.Slot = kept;
+                behaviours[kept++] = b;
+            }
+        }
+        behaviours.RemoveRange(kept, behaviours.Count - kept);
+        behaviourHoles = 0;
+    }
+
+    private void RunLive(Behaviour b, Callback callback)
+    {
+        if (!b.IsActiveAndEnabled)
+        {
+            return;
+        }
+        if (!b.Started)
+        {
+            // Start runs just before the first Update, never ahead of it in a fixed or late pass.
+            if (callback != Callback.Update)
+            {
+                return;
+            }
+            b.Started = true;
+            Invoke(b, Callback.Start);
             if (!b.IsActiveAndEnabled)
             {
-                continue;
+                return;
             }
-            if (!b.Started)
-            {
-                // Start runs just before the first Update, never ahead of it in a fixed or late pass.
-                if (callback != Callback.Update)
-                {
-                    continue;
-                }
-                b.Started = true;
-                Invoke(b, Callback.Start);
-                if (!b.IsActiveAndEnabled)
-                {
-                    continue;
-                }
-            }
-            Invoke(b, callback);
         }
+        Invoke(b, callback);
     }
 
     private void Invoke(Behaviour b, Callback callback)

@@ -13,7 +13,11 @@ public sealed partial class Runtime
     [ThreadStatic]
     private static Runtime? current;
 
-    private readonly List<Behaviour> behaviours = [];
+    // Behaviours in the order they came; a destroyed one leaves a hole (found through its slot at once),
+    // and the holes are closed up between passes once there are many, the order kept.
+    private readonly List<Behaviour?> behaviours = [];
+    private int behaviourHoles;
+    private int passesRunning;
     private readonly List<object> destroyQueue = [];
     private readonly List<IPointerRouter> routers = [];
     private readonly List<(int Order, int Seq, Action<DrawList> Draw)> renderStages = [];
@@ -23,7 +27,6 @@ public sealed partial class Runtime
 
     // Copies taken for iterating (so callbacks may add and remove freely), made again only after a change,
     // so that a frame in which nothing was added or removed allocates nothing.
-    private Behaviour[]? behaviourSnapshot;
     private IPointerRouter[]? routerSnapshot;
     private Action<DrawList>[]? stageSnapshot;
     private Action[]? layoutSnapshot;
@@ -59,7 +62,16 @@ public sealed partial class Runtime
     /// <summary>Exceptions caught during the current frame; hosts read and clear it.</summary>
     public List<(Exception Error, string Where)> FrameExceptions { get; } = [];
 
-    public int BehaviourCount => behaviours.Count;
+    public int BehaviourCount => behaviours.Count - behaviourHoles;
+
+    /// <summary>
+    /// Counts changes to the shape of the node tree (a node moved, a component added or removed), so
+    /// that what was looked up along the tree (a transform's parent) can be kept until the next change.
+    /// </summary>
+    internal int HierarchyVersion { get; set; }
+
+    /// <summary>Counts changes to any interface rectangle or canvas scaler, so an unchanged interface resolves at once.</summary>
+    internal int GeometryVersion { get; set; }
 
     /// <summary>The preference store; flushed at the end of every frame in which something changed.</summary>
     public IPreferences Preferences { get; set; } = new MemoryPreferences();

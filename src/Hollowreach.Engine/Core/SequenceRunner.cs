@@ -19,33 +19,65 @@ public sealed class SequenceRunner
     {
         var handle = new SequenceHandle(owner, routine);
         running.Add(handle);
+        (owner.OwnSequences ??= []).Add(handle);
         Advance(handle);
         return handle;
     }
 
+    /// <summary>
+    /// Stops the owner's sequences. It looks at the owner's own list only, so hiding a page of many
+    /// behaviours while many sequences run costs one look per behaviour, not one per sequence.
+    /// </summary>
     internal void StopAllOf(Behaviour owner)
     {
-        foreach (var h in running.ToArray())
+        if (owner.OwnSequences is not { Count: > 0 } own)
         {
-            if (h.Owner == owner)
-            {
-                h.Stop();
-            }
+            return;
         }
-        running.RemoveAll(h => !h.IsRunning);
+        foreach (var h in own)
+        {
+            h.Stop();
+        }
+        own.Clear();
+        DropFinished();
     }
 
     /// <summary>Sequences end with their node: deactivation or destruction stops every sequence on it.</summary>
     internal void StopAllOnNode(Node node)
     {
-        foreach (var h in running.ToArray())
+        bool any = false;
+        for (int i = 0; i < running.Count; i++)
         {
+            var h = running[i];
             if (h.Owner.NodeOrNull == node || h.Owner.NodeOrNull is null)
             {
                 h.Stop();
+                any = true;
             }
         }
-        running.RemoveAll(h => !h.IsRunning);
+        if (any)
+        {
+            DropFinished();
+        }
+    }
+
+    /// <summary>Removes finished sequences from the running list and from their owners' lists, keeping the order of the rest.</summary>
+    private void DropFinished()
+    {
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var h = running[i];
+            if (h.IsRunning)
+            {
+                running[kept++] = h;
+            }
+            else
+            {
+                h.Owner.OwnSequences?.Remove(h);
+            }
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     internal void ResumeAll()
@@ -70,7 +102,7 @@ public sealed class SequenceRunner
             }
         }
         resuming.Clear();
-        running.RemoveAll(h => !h.IsRunning);
+        DropFinished();
     }
 
     private bool IsWaitOver(object? waiting) => waiting switch

@@ -61,5 +61,5 @@ public sealed class ParticleEffects : Behaviour, IWorldDrawable
 
     protected override void Update() => pool?.Update(Time.DeltaTime);
 
-    void IWorldDrawable.Draw(DrawList list, Camera camera) => pool?.Draw(list, camera.Projection, ParticleSpace.World);
+    void IWorldDrawable.Draw(DrawList list, Camera camera) => pool?.Draw(list, camera.Projection, ParticleSpace.World, SpriteAtlas.Of(Node.Runtime));
 }

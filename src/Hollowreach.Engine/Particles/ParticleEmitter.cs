@@ -48,4 +48,7 @@ public sealed record ParticleEmitter
 
     /// <summary>The picture of one particle; null draws the engine's soft dot.</summary>
     public Sprite? Sprite { get; init; }
+
+    /// <summary>How particles lay over the scene; additive sparks glow brighter where they crowd.</summary>
+    public BlendMode Blend { get; init; }
 }

@@ -49,8 +49,10 @@ public sealed class ParticlePlayback
         Simulation.Restart();
     }
 
+    private string? recordLabel;
+
     /// <summary>Adds this copy's particles to the frame; world plays through the camera, screen plays in pixels.</summary>
-    public void Draw(DrawList list, CameraProjection? camera)
+    public void Draw(DrawList list, CameraProjection? camera, SpriteAtlas? atlas = null)
     {
         if (Simulation.Particles.Count == 0 || (Space == ParticleSpace.World && camera is null))
         {
@@ -72,8 +74,10 @@ public sealed class ParticlePlayback
         {
             origin = new Vector2(Position.X, Position.Y);
         }
-        foreach (var p in Simulation.Particles)
+        var particles = Simulation.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            var p = particles[i];
             var e = Effect.Emitters[p.Emitter];
             Vector2 local = p.Position * Scale;
             Vector2 turned = new((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
@@ -86,7 +90,13 @@ public sealed class ParticlePlayback
             var rect = new Rect(at.X - half, at.Y - half, half * 2f, half * 2f);
             Texture texture = e.Sprite?.Texture ?? ParticleDot.Texture;
             Rect source = e.Sprite?.Region ?? new Rect(0, 0, texture.Width, texture.Height);
+            if (atlas is not null)
+            {
+                (texture, source) = atlas.Map(texture, source);
+            }
+            list.Blend = e.Blend;
             list.AddRect(texture, rect, source, p.ColourIn(e));
+            list.Blend = BlendMode.Alpha;
             xMin = MathF.Min(xMin, rect.X);
             yMin = MathF.Min(yMin, rect.Y);
             xMax = MathF.Max(xMax, rect.XMax);
@@ -94,7 +104,7 @@ public sealed class ParticlePlayback
         }
         if (xMax >= xMin)
         {
-            list.Record("particles:" + Effect.Name, Rect.FromMinMax(xMin, yMin, xMax, yMax), Effect.Emitters[0].StartColour);
+            list.Record(recordLabel ??= "particles:" + Effect.Name, Rect.FromMinMax(xMin, yMin, xMax, yMax), Effect.Emitters[0].StartColour);
         }
     }
 }

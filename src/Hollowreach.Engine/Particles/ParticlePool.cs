@@ -12,7 +12,7 @@ namespace Hollowreach.Engine.Particles;
 /// </summary>
 public sealed class ParticlePool
 {
-    private readonly Dictionary<string, List<ParticlePlayback>> copies = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<ParticlePlayback>> copies = new(StringComparer.OrdinalIgnoreCase);
     private readonly Func<double> realTime;
 
     /// <param name="library">The effects that can be played.</param>
@@ -27,7 +27,7 @@ public sealed class ParticlePool
 
     /// <summary>The copies of one effect made so far (none before its first play).</summary>
     public IReadOnlyList<ParticlePlayback> CopiesOf(string name) =>
-        copies.TryGetValue(name.ToLowerInvariant(), out var list) ? list : [];
+        copies.TryGetValue(name, out var list) ? list : [];
 
     /// <summary>True while any copy of the effect is playing.</summary>
     public bool IsPlaying(string name)
@@ -40,11 +40,10 @@ public sealed class ParticlePool
     public ParticlePlayback Next(string name)
     {
         ParticleEffect effect = Library.Get(name);
-        string key = name.ToLowerInvariant();
-        if (!copies.TryGetValue(key, out var list))
+        if (!copies.TryGetValue(name, out var list))
         {
             list = [];
-            copies[key] = list;
+            copies[name] = list;
         }
         double now = realTime();
         foreach (var c in list)
@@ -55,7 +54,7 @@ public sealed class ParticlePool
             }
         }
         // Each copy gets its own seed so overlapping plays of one effect do not look identical.
-        var fresh = new ParticlePlayback(effect, StableHash.SeedOf(key) + list.Count);
+        var fresh = new ParticlePlayback(effect, StableHash.SeedOf(name.ToLowerInvariant()) + list.Count);
         list.Add(fresh);
         return fresh;
     }
@@ -80,7 +79,7 @@ public sealed class ParticlePool
     }
 
     /// <summary>Draws the copies placed in <paramref name="space"/>.</summary>
-    public void Draw(DrawList list, CameraProjection? camera, ParticleSpace space)
+    public void Draw(DrawList list, CameraProjection? camera, ParticleSpace space, SpriteAtlas? atlas = null)
     {
         foreach (var group in copies.Values)
         {
@@ -88,7 +87,7 @@ public sealed class ParticlePool
             {
                 if (c.Space == space)
                 {
-                    c.Draw(list, camera);
+                    c.Draw(list, camera, atlas);
                 }
             }
         }

@@ -10,7 +10,7 @@ namespace Hollowreach.Engine.Particles;
 public static class ParticlePresets
 {
     /// <summary>Sparks thrown out in every direction at once: hits, explosions, deaths.</summary>
-    public static ParticleEffect Burst(string name, Color colour, int count = 24, float speed = 160f, float lifetime = 0.6f, float size = 10f) =>
+    public static ParticleEffect Burst(string name, Color colour, int count = 24, float speed = 160f, float lifetime = 0.6f, float size = 10f, BlendMode blend = BlendMode.Alpha) =>
         new(name, new ParticleEmitter
         {
             Burst = count,
@@ -25,6 +25,7 @@ public static class ParticlePresets
             Drag = 0.3f,
             StartColour = colour,
             EndColour = colour.WithAlpha(0f),
+            Blend = blend,
         });
 
     /// <summary>A slow cloud that grows as it fades: smoke, dust, poison.</summary>

@@ -28,8 +28,25 @@ public sealed class ParticleSimulation
     public float Age { get; private set; }
 
     /// <summary>True while particles are alive or an emitter is still releasing them.</summary>
-    public bool IsActive =>
-        particles.Count > 0 || Effect.Emitters.Any(e => e.Rate > 0f && Age < e.Duration);
+    public bool IsActive
+    {
+        get
+        {
+            if (particles.Count > 0)
+            {
+                return true;
+            }
+            var emitters = Effect.Emitters;
+            for (int i = 0; i < emitters.Count; i++)
+            {
+                if (emitters[i].Rate > 0f && Age < emitters[i].Duration)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
 
     /// <summary>Clears everything and releases the bursts.</summary>
     public void Restart()

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Hollowreach.Engine.Platform;
 
 /// <summary>
-/// What the game asks of the machine it runs on: the system language, its own version, the frame rate
-/// the window should hold, whether the screen may sleep, opening links, quitting, and the wall clock.
+/// What the game asks of the machine it runs on: the system language, its own version, the machine's model and
+/// operating system, the frame rate the window should hold, whether the screen may sleep, opening links,
+/// quitting, and the wall clock.
 /// The hosts read <see cref="TargetFrameRate"/> and honour <see cref="QuitRequested"/>.
 /// </summary>
 public sealed class Device
@@ -15,11 +17,16 @@ public sealed class Device
     private readonly LinkOpener links;
 
     /// <param name="version">The version text to report; by default that of the program that was started.</param>
-    public Device(Logger? log = null, IClock? clock = null, LinkOpener? links = null, string? version = null)
+    /// <param name="model">The machine's model; by default what the firmware reports (see <see cref="ModelOfThisMachine"/>).</param>
+    /// <param name="operatingSystem">The operating system's name; by default the one the runtime reports.</param>
+    public Device(Logger? log = null, IClock? clock = null, LinkOpener? links = null, string? version = null,
+        string? model = null, string? operatingSystem = null)
     {
         Clock = clock ?? SystemClock.Instance;
         this.links = links ?? new LinkOpener(log);
         Version = version ?? VersionOf(Assembly.GetEntryAssembly() ?? typeof(Device).Assembly);
+        Model = model ?? ModelOfThisMachine();
+        OperatingSystem = operatingSystem ?? RuntimeInformation.OSDescription.Trim();
     }
 
     /// <summary>The wall clock game code must use instead of <see cref="DateTime.Now"/>.</summary>
@@ -30,6 +37,12 @@ public sealed class Device
 
     /// <summary>The application's version: numbers separated by dots, as saves record it.</summary>
     public string Version { get; }
+
+    /// <summary>The machine's make and model as its firmware names it, for support mails.</summary>
+    public string Model { get; }
+
+    /// <summary>The operating system's name and version, for support mails.</summary>
+    public string OperatingSystem { get; }
 
     /// <summary>The frame rate the window host holds; it reads this every frame.</summary>
     public int TargetFrameRate
@@ -87,6 +100,37 @@ public sealed class Device
                     : SystemLanguage.ChineseSimplified;
             default:
                 return SystemLanguage.Other;
+        }
+    }
+
+    /// <summary>
+    /// The vendor and product name Linux reads from the firmware tables, when it can; otherwise, and on other
+    /// systems, the processor architecture with "computer". Never the machine's network name: a support mail
+    /// should not carry what the player called their computer.
+    /// </summary>
+    public static string ModelOfThisMachine()
+    {
+        string fallback = $"{RuntimeInformation.OSArchitecture} computer";
+        if (!System.OperatingSystem.IsLinux())
+        {
+            return fallback;
+        }
+        string vendor = ReadFirmwareText("sys_vendor");
+        string product = ReadFirmwareText("product_name");
+        string model = string.Join(' ', new[] { vendor, product }.Where(p => p.Length > 0));
+        return model.Length > 0 ? model : fallback;
+    }
+
+    private static string ReadFirmwareText(string name)
+    {
+        try
+        {
+            string path = Path.Combine("/sys/class/dmi/id", name);
+            return File.Exists(path) ? File.ReadAllText(path).Trim() : "";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return "";
         }
     }
 

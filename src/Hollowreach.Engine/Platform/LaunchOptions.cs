@@ -28,7 +28,8 @@ public sealed class LaunchOptions
         "developer options:",
         "  --open ITEMS       once the start scene has loaded, open ITEMS over it, one over the other:",
         "                     page template names, message:N (N numbered lines), message:ID, question:ID",
-        "                     (ID a string id), separated by commas; e.g. --open PopupOption,question:UI0136");
+        "                     (ID a string id), tutorial:KIND (a tutorial kind's name), story:PopupMenu (the",
+        "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136");
 
     private LaunchOptions()
     {

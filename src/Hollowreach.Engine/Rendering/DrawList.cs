@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Hollowreach.Engine.Rendering;
 
@@ -22,12 +23,16 @@ public sealed class DrawList
 
     public Rect? CurrentClip => clips.Count == 0 ? null : clips.Peek();
 
+    /// <summary>How the triangles added next blend with what lies below; a drawer that changes it puts it back.</summary>
+    public BlendMode Blend { get; set; }
+
     public void Clear()
     {
         vertices.Clear();
         calls.Clear();
         records.Clear();
         clips.Clear();
+        Blend = BlendMode.Alpha;
     }
 
     /// <summary>Clips what follows to <paramref name="clip"/>, intersected with any clip already in force.</summary>
@@ -84,7 +89,7 @@ public sealed class DrawList
         if (calls.Count > 0)
         {
             var last = calls[^1];
-            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip)
+            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip && last.Blend == Blend)
             {
                 calls[^1] = last with { VertexCount = last.VertexCount + 3 };
                 vertices.Add(a);
@@ -93,9 +98,51 @@ public sealed class DrawList
                 return;
             }
         }
-        calls.Add(new DrawCall(texture, clip, vertices.Count, 3));
+        calls.Add(new DrawCall(texture, clip, vertices.Count, 3, Blend));
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);
+    }
+
+    /// <summary>
+    /// Copies one call of a kept drawing (an interface graphic's) to the end of this list under the clip
+    /// in force, every vertex's alpha multiplied by <paramref name="alpha"/>.
+    /// </summary>
+    internal void Append(DrawList source, int callIndex, float alpha)
+    {
+        var call = source.calls[callIndex];
+        Rect? clip = CurrentClip;
+        if (call.VertexCount == 0 || clip is { } r && (r.Width <= 0 || r.Height <= 0))
+        {
+            return;
+        }
+        if (calls.Count > 0 && calls[^1] is var last && ReferenceEquals(last.Texture, call.Texture) && last.Clip == clip && last.Blend == call.Blend)
+        {
+            calls[^1] = last with { VertexCount = last.VertexCount + call.VertexCount };
+        }
+        else
+        {
+            calls.Add(new DrawCall(call.Texture, clip, vertices.Count, call.VertexCount, call.Blend));
+        }
+        int at = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, at + call.VertexCount);
+        var to = CollectionsMarshal.AsSpan(vertices).Slice(at, call.VertexCount);
+        CollectionsMarshal.AsSpan(source.vertices).Slice(call.FirstVertex, call.VertexCount).CopyTo(to);
+        if (alpha != 1f)
+        {
+            for (int i = 0; i < to.Length; i++)
+            {
+                to[i] = to[i] with { Color = to[i].Color.WithAlpha(to[i].Color.A * alpha) };
+            }
+        }
+    }
+
+    /// <summary>Copies a kept drawing's records, their alphas multiplied by <paramref name="alpha"/>.</summary>
+    internal void AppendRecords(DrawList source, float alpha)
+    {
+        foreach (var r in source.records)
+        {
+            records.Add(r with { Color = alpha == 1f ? r.Color : r.Color.WithAlpha(r.Color.A * alpha), Order = records.Count });
+        }
     }
 }

@@ -62,6 +62,11 @@ public sealed class Sprite
     public float Height => Region.Height;
     public bool HasBorder => Border != Vector4.Zero;
 
+    /// <summary>The label a world sprite records itself under, made once rather than every frame.</summary>
+    internal string RecordLabel => recordLabel ??= "sprite:" + Name;
+
+    private string? recordLabel;
+
     private Sprite Made()
     {
         if (make is { } pending)

@@ -36,7 +36,31 @@ public sealed class Texture
     /// <summary>Nearest-neighbour sampling suits pixel art; text and smooth art want bilinear.</summary>
     public bool PointFilter { get; set; }
 
-    public void MarkChanged() => Version++;
+    /// <summary>The part changed since the host last took it (<see cref="TakeChangedRegion"/>); empty when none.</summary>
+    public Rect ChangedRegion { get; private set; }
+
+    /// <summary>The whole image changed.</summary>
+    public void MarkChanged() => MarkChanged(new Rect(0, 0, Width, Height));
+
+    /// <summary>Part of the image changed; the host uploads only the box round every part changed since its last upload.</summary>
+    public void MarkChanged(Rect region)
+    {
+        Version++;
+        var r = ChangedRegion;
+        ChangedRegion = r.Width <= 0 || r.Height <= 0
+            ? region
+            : Rect.FromMinMax(MathF.Min(r.X, region.X), MathF.Min(r.Y, region.Y), MathF.Max(r.XMax, region.XMax), MathF.Max(r.YMax, region.YMax));
+    }
+
+    /// <summary>The changed part, in whole texels inside the image, forgotten once taken.</summary>
+    public (int X, int Y, int Width, int Height) TakeChangedRegion()
+    {
+        var r = ChangedRegion;
+        ChangedRegion = default;
+        int x0 = Math.Clamp((int)MathF.Floor(r.X), 0, Width), y0 = Math.Clamp((int)MathF.Floor(r.Y), 0, Height);
+        int x1 = Math.Clamp((int)MathF.Ceiling(r.XMax), 0, Width), y1 = Math.Clamp((int)MathF.Ceiling(r.YMax), 0, Height);
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
 
     public void SetPixel(int x, int y, Color c)
     {

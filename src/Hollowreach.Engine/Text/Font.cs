@@ -131,17 +131,59 @@ public sealed class Font : IDisposable
         return advance;
     }
 
-    /// <summary>The atlas of this face at a whole pixel size, made on first use.</summary>
+    /// <summary>How many sizes a face keeps; asking for one more lets go of the one drawn from longest ago.</summary>
+    public const int MaxAtlasSizes = 32;
+
+    /// <summary>The pages every size of this face packs its glyphs into.</summary>
+    public IReadOnlyList<Rendering.Texture> AtlasPages => Pages.Pages;
+
+    private GlyphPages Pages => pages ??= new GlyphPages(this);
+
+    private GlyphPages? pages;
+    private long useClock;
+
+    internal long NextUse() => ++useClock;
+
+    /// <summary>
+    /// The atlas of this face at a whole pixel size, made on first use. Past <see cref="MaxAtlasSizes"/>
+    /// sizes, the size drawn from longest ago is let go (asked for again, it is made anew), so a text
+    /// that grows and shrinks does not keep every size it passed through.
+    /// </summary>
     public GlyphAtlas GetAtlas(int pixelSize)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         pixelSize = Math.Max(1, pixelSize);
         if (!atlases.TryGetValue(pixelSize, out var atlas))
         {
-            atlas = new GlyphAtlas(this, pixelSize);
+            if (atlases.Count >= MaxAtlasSizes)
+            {
+                LetGoOfOldestSize();
+            }
+            atlas = new GlyphAtlas(this, Pages, pixelSize);
             atlases.Add(pixelSize, atlas);
         }
+        atlas.Touch();
         return atlas;
+    }
+
+    /// <summary>The sizes this face keeps now.</summary>
+    public int AtlasSizeCount => atlases.Count;
+
+    private void LetGoOfOldestSize()
+    {
+        GlyphAtlas? oldest = null;
+        foreach (var a in atlases.Values)
+        {
+            if (oldest is null || a.LastUsed < oldest.LastUsed)
+            {
+                oldest = a;
+            }
+        }
+        if (oldest is not null)
+        {
+            atlases.Remove(oldest.PixelSize);
+            oldest.Release();
+        }
     }
 
     /// <summary>Pixel bounds of a glyph drawn at <paramref name="scale"/>, relative to pen and baseline, y down.</summary>

@@ -3,28 +3,41 @@ using Hollowreach.Engine.Rendering;
 namespace Hollowreach.Engine.Text;
 
 /// <summary>
-/// The glyph images of one face at one pixel size, packed on shelves into RGBA pages (white, with the
-/// coverage in alpha) as they are first asked for; a full page is followed by a new one. Pages start
-/// small and double up to <see cref="Font.AtlasPageSize"/>, because most sizes only ever show a few
-/// dozen glyphs. Each change bumps the page's version so the window host uploads it again.
+/// The glyph images of one face at one pixel size, rasterised as they are first asked for into the
+/// face's shared pages (white, with the coverage in alpha), so all sizes of a face draw from a few
+/// textures. Each glyph marks the part of its page it changed, so the window host uploads only that.
 /// </summary>
 public sealed class GlyphAtlas
 {
-    private const int Padding = 1;
-    private const int FirstPageSize = 256;
     private const int MissingKey = -1;
 
     private readonly Font font;
     private readonly Dictionary<int, AtlasGlyph> glyphs = [];
     private readonly List<Texture> pages = [];
+    private readonly GlyphPages shared;
     private byte[] scratch = new byte[64 * 64];
-    private Texture? shelfPage;
-    private int shelfX, shelfY, shelfHeight;
 
-    internal GlyphAtlas(Font font, int pixelSize)
+    internal GlyphAtlas(Font font, GlyphPages shared, int pixelSize)
     {
         this.font = font;
+        this.shared = shared;
         PixelSize = pixelSize;
+    }
+
+    /// <summary>When the atlas was last drawn from, on its face's clock; the least recent sizes are let go.</summary>
+    internal long LastUsed { get; private set; }
+
+    /// <summary>Notes that a text draws from this size now.</summary>
+    internal void Touch() => LastUsed = font.NextUse();
+
+    /// <summary>Gives the atlas's pages back to the face; its glyphs are not asked for again.</summary>
+    internal void Release()
+    {
+        foreach (var page in pages)
+        {
+            shared.Release(page);
+        }
+        pages.Clear();
     }
 
     public int PixelSize { get; }
@@ -94,7 +107,12 @@ public sealed class GlyphAtlas
 
     private AtlasGlyph Store(byte[] coverage, int w, int h, float offsetX, float offsetY)
     {
-        var (page, x, y) = Allocate(w, h);
+        var (page, x, y) = shared.Allocate(w, h);
+        if (!pages.Contains(page))
+        {
+            pages.Add(page);
+            shared.Use(page);
+        }
         var pixels = page.Pixels;
         for (int row = 0; row < h; row++)
         {
@@ -105,60 +123,7 @@ public sealed class GlyphAtlas
                 pixels[dst + 3] = coverage[src + col];
             }
         }
-        page.MarkChanged();
+        page.MarkChanged(new Rect(x, y, w, h));
         return new AtlasGlyph(page, new Rect(x, y, w, h), offsetX, offsetY);
-    }
-
-    private (Texture Page, int X, int Y) Allocate(int w, int h)
-    {
-        int maxSide = Math.Max(16, font.AtlasPageSize);
-        if (w + (2 * Padding) > maxSide || h + (2 * Padding) > maxSide)
-        {
-            // A glyph larger than any page gets a page of its own rather than failing; packing
-            // carries on in the shelf page.
-            return (AddPage(w + (2 * Padding), h + (2 * Padding)), Padding, Padding);
-        }
-        if (shelfPage is { } page)
-        {
-            if (shelfX + w + Padding > page.Width)
-            {
-                shelfY += shelfHeight + Padding;
-                shelfX = Padding;
-                shelfHeight = 0;
-            }
-            if (shelfY + h + Padding <= page.Height)
-            {
-                return Place(page, w, h);
-            }
-        }
-        int side = Math.Min(maxSide, FirstPageSize << Math.Min(pages.Count, 8));
-        while (side < w + (2 * Padding) || side < h + (2 * Padding))
-        {
-            side = Math.Min(maxSide, side * 2);
-        }
-        shelfPage = AddPage(side, side);
-        shelfX = shelfY = Padding;
-        shelfHeight = 0;
-        return Place(shelfPage, w, h);
-    }
-
-    private (Texture Page, int X, int Y) Place(Texture page, int w, int h)
-    {
-        int x = shelfX, y = shelfY;
-        shelfX += w + Padding;
-        shelfHeight = Math.Max(shelfHeight, h);
-        return (page, x, y);
-    }
-
-    private Texture AddPage(int width, int height)
-    {
-        var pixels = new byte[width * height * 4];
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
-        }
-        var page = new Texture($"{font.Name}@{PixelSize}/{pages.Count}", width, height, pixels);
-        pages.Add(page);
-        return page;
     }
 }

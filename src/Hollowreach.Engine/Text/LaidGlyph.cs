@@ -22,7 +22,8 @@ public enum GlyphKind
 }
 
 /// <summary>
-/// One character after layout: its glyph, its pen position from the start of its line, its advance,
-/// size and colour (all in pixels at the layout's scale).
+/// One character after layout: its glyph, its pen position from the start of its line, its advance and
+/// size (in pixels at the layout's scale), and the colour of its colour tag when it has one
+/// (<paramref name="Tagged"/>); untagged glyphs take the settings' colour when drawn.
 /// </summary>
-public readonly record struct LaidGlyph(int Codepoint, GlyphKind Kind, ResolvedGlyph Glyph, float X, float Advance, float Size, Color Color);
+public readonly record struct LaidGlyph(int Codepoint, GlyphKind Kind, ResolvedGlyph Glyph, float X, float Advance, float Size, Color Color, bool Tagged = false);

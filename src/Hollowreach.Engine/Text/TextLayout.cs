@@ -30,7 +30,19 @@ public sealed class TextLayout
     private float wrapWidth = float.NaN;
     private float scale = float.NaN;
 
+    // The glyph quads of the last draw, kept while neither the layout nor the rectangle changed.
+    private int builds;
+    private int quadsBuild = -1;
+    private Rect quadsRect;
+    private int quadsAnchor = -1;
+    private float quadsMinX, quadsMaxX;
+    private string? plain;
+    private readonly List<GlyphAtlas> quadAtlases = [];
+
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
+
+    /// <summary>How many times the text was set again (tests read it to see that nothing was redone).</summary>
+    internal int Builds => builds;
     public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>Width of the widest line, in pixels at the layout's scale.</summary>
@@ -40,7 +52,7 @@ public sealed class TextLayout
     public float Height { get; private set; }
 
     /// <summary>The text last laid out, as its reader sees it (no tags, line breaks as '\n').</summary>
-    public string PlainText => settings is null ? "" : RichText.ToPlain(text, settings.RichText);
+    public string PlainText => settings is null ? "" : plain ??= RichText.ToPlain(text, settings.RichText);
 
     /// <summary>
     /// Lays out <paramref name="source"/> with lines no wider than <paramref name="maxWidth"/> (when the
@@ -69,6 +81,8 @@ public sealed class TextLayout
 
     private void Build()
     {
+        builds++;
+        plain = null;
         var s = settings!;
         glyphs.Clear();
         lines.Clear();
@@ -87,10 +101,11 @@ public sealed class TextLayout
         {
             int cp = scanner.Codepoint;
             float size = (scanner.Size ?? s.Size) * scale;
-            var color = scanner.Color is { } tagged ? tagged with { A = tagged.A * s.Color.A } : s.Color;
+            bool isTagged = scanner.Color is not null;
+            var color = scanner.Color ?? Color.White;
             if (cp == RichTextScanner.LineBreak)
             {
-                glyphs.Add(new LaidGlyph(cp, GlyphKind.Break, default, pen, 0, size, color));
+                glyphs.Add(new LaidGlyph(cp, GlyphKind.Break, default, pen, 0, size, color, isTagged));
                 EndLine(lineStart, glyphs.Count - lineStart, trimHangingSpaces: false, size);
                 lineStart = glyphs.Count;
                 pen = 0;
@@ -118,7 +133,7 @@ public sealed class TextLayout
                     lineStart = index;
                 }
             }
-            glyphs.Add(new LaidGlyph(cp, kind, glyph, pen, advance, size, color));
+            glyphs.Add(new LaidGlyph(cp, kind, glyph, pen, advance, size, color, isTagged));
             pen += advance;
         }
         if (glyphs.Count > lineStart || endsWithBreak)
@@ -202,7 +217,8 @@ public sealed class TextLayout
     /// Appends the text to <paramref name="list"/>, aligned inside <paramref name="rect"/> (screen pixels,
     /// y down, the layout's scale), with every colour's alpha multiplied by <paramref name="alpha"/>,
     /// outline copies first; then one record labelled <paramref name="label"/> that carries the plain
-    /// text and the bounds of the lines.
+    /// text and the bounds of the lines. Colours are read from the settings now, so a text that only
+    /// changed colour reuses its glyph quads.
     /// </summary>
     public void Draw(DrawList list, Rect rect, float alpha = 1f, string label = "Text")
     {
@@ -214,8 +230,23 @@ public sealed class TextLayout
         int anchor = (int)s.Alignment;
         float hf = (anchor % 3) * 0.5f, vf = (anchor / 3) * 0.5f;
         float top = rect.Y + ((rect.Height - Height) * vf);
-        float minX = float.PositiveInfinity, maxX = float.NegativeInfinity;
-        CollectQuads(rect, hf, top, ref minX, ref maxX);
+        if (quadsBuild != builds || quadsRect != rect || quadsAnchor != anchor)
+        {
+            quadsMinX = float.PositiveInfinity;
+            quadsMaxX = float.NegativeInfinity;
+            CollectQuads(rect, hf, top, ref quadsMinX, ref quadsMaxX);
+            quadsBuild = builds;
+            quadsRect = rect;
+            quadsAnchor = anchor;
+        }
+        else
+        {
+            // The sizes drawn from stay in use, so their faces keep them.
+            foreach (var atlas in quadAtlases)
+            {
+                atlas.Touch();
+            }
+        }
 
         if (s.Outline && quads.Count > 0)
         {
@@ -226,24 +257,42 @@ public sealed class TextLayout
             {
                 foreach (var q in quads)
                 {
-                    var c = oc with { A = oc.A * q.Color.A * alpha };
+                    var c = oc with { A = oc.A * ColourOf(q, s.Color).A * alpha };
                     list.AddRect(q.Page, new Rect(q.Screen.X + ox, q.Screen.Y + oy, q.Screen.Width, q.Screen.Height), q.Source, c);
                 }
             }
         }
         foreach (var q in quads)
         {
-            list.AddRect(q.Page, q.Screen, q.Source, q.Color with { A = q.Color.A * alpha });
+            var c = ColourOf(q, s.Color);
+            list.AddRect(q.Page, q.Screen, q.Source, c with { A = c.A * alpha });
         }
         var bounds = lines.Count == 0
             ? new Rect(rect.X + (rect.Width * hf), top, 0, 0)
-            : new Rect(minX, top, maxX - minX, Height);
-        list.Record(label, bounds, s.Color with { A = s.Color.A * alpha }, quads.Count > 0 ? quads[0].Page : null, PlainText);
+            : new Rect(quadsMinX, top, quadsMaxX - quadsMinX, Height);
+        plain ??= RichText.ToPlain(text, s.RichText);
+        list.Record(label, bounds, s.Color with { A = s.Color.A * alpha }, quads.Count > 0 ? quads[0].Page : null, plain);
     }
+
+    /// <summary>
+    /// The pixel size a glyph of <paramref name="size"/> is rasterised at: whole pixels up to 24, then steps
+    /// of 2 up to 48, of 4 up to 96, of 8 up to 192 and of 16 above (drawn scaled by the small remainder),
+    /// so a text that grows and shrinks in an animation touches a handful of atlases rather than one per pixel.
+    /// </summary>
+    internal static int RasterSize(float size)
+    {
+        int r = (int)Math.Clamp(MathF.Round(size), 1f, MaxRasterSize);
+        int step = r <= 24 ? 1 : r <= 48 ? 2 : r <= 96 ? 4 : r <= 192 ? 8 : 16;
+        return Math.Min(MaxRasterSize, (r + step - 1) / step * step);
+    }
+
+    private static Color ColourOf(in Quad q, Color settingsColour) =>
+        q.Tagged ? q.Color with { A = q.Color.A * settingsColour.A } : settingsColour;
 
     private void CollectQuads(Rect rect, float hf, float top, ref float minX, ref float maxX)
     {
         quads.Clear();
+        quadAtlases.Clear();
         var chain = settings!.Font;
         foreach (var line in lines)
         {
@@ -258,9 +307,13 @@ public sealed class TextLayout
                 {
                     continue;
                 }
-                int rasterSize = (int)Math.Clamp(MathF.Round(g.Size), 1f, MaxRasterSize);
+                int rasterSize = RasterSize(g.Size);
                 var face = g.Glyph.Face ?? chain.Primary;
                 var atlas = face.GetAtlas(rasterSize);
+                if (quadAtlases.Count == 0 || !ReferenceEquals(quadAtlases[^1], atlas) && !quadAtlases.Contains(atlas))
+                {
+                    quadAtlases.Add(atlas);
+                }
                 var image = g.Kind == GlyphKind.Missing ? atlas.MissingBox() : atlas.Get(g.Glyph.Glyph);
                 if (!image.HasInk)
                 {
@@ -274,10 +327,10 @@ public sealed class TextLayout
                     // Whole pixels keep the glyph's texels one to one, so small text stays sharp.
                     x = MathF.Round(x);
                 }
-                quads.Add(new Quad(image.Page!, new Rect(x, y, image.Source.Width * ratio, image.Source.Height * ratio), image.Source, g.Color));
+                quads.Add(new Quad(image.Page!, new Rect(x, y, image.Source.Width * ratio, image.Source.Height * ratio), image.Source, g.Color, g.Tagged));
             }
         }
     }
 
-    private readonly record struct Quad(Texture Page, Rect Screen, Rect Source, Color Color);
+    private readonly record struct Quad(Texture Page, Rect Screen, Rect Source, Color Color, bool Tagged);
 }

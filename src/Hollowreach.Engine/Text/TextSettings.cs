@@ -4,8 +4,8 @@ namespace Hollowreach.Engine.Text;
 
 /// <summary>
 /// How a text is set: the properties a text widget shows to the game (font, size, colour, alignment,
-/// wrapping, line spacing, rich text, outline). Every change bumps <see cref="Version"/>, which lets a
-/// <see cref="TextLayout"/> keep last frame's work when nothing changed.
+/// wrapping, line spacing, rich text, outline). Every change but a colour bumps <see cref="Version"/>,
+/// which lets a <see cref="TextLayout"/> keep last frame's work when nothing changed.
 /// </summary>
 public sealed class TextSettings
 {
@@ -29,8 +29,11 @@ public sealed class TextSettings
     /// <summary>Pixels to the em at scale 1; a <c>&lt;size=N&gt;</c> tag overrides it for its run.</summary>
     public float Size { get => size; set => Set(ref size, MathF.Max(0f, value)); }
 
-    /// <summary>The colour of text outside colour tags; its alpha also fades the tagged runs.</summary>
-    public Color Color { get => color; set => Set(ref color, value); }
+    /// <summary>
+    /// The colour of text outside colour tags; its alpha also fades the tagged runs. Colours are applied
+    /// when the text is drawn, so changing one (a fade) leaves the layout as it is and bumps no version.
+    /// </summary>
+    public Color Color { get => color; set => color = value; }
 
     public TextAnchor Alignment { get => alignment; set => Set(ref alignment, value); }
 
@@ -46,7 +49,7 @@ public sealed class TextSettings
     /// <summary>Draws the text four more times, offset diagonally, in <see cref="OutlineColor"/> behind it.</summary>
     public bool Outline { get => outline; set => Set(ref outline, value); }
 
-    public Color OutlineColor { get => outlineColor; set => Set(ref outlineColor, value); }
+    public Color OutlineColor { get => outlineColor; set => outlineColor = value; }
 
     /// <summary>How far the outline copies are offset, in pixels at scale 1.</summary>
     public float OutlineDistance { get => outlineDistance; set => Set(ref outlineDistance, value); }

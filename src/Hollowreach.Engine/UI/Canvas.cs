@@ -16,6 +16,8 @@ public sealed class Canvas : Behaviour
 
     public int SortingOrder { get; set; }
 
+    internal override bool ShapesTree => true;
+
     /// <summary>For a nested canvas: draw and take input at its own sorting order.</summary>
     public bool OverrideSorting { get; set; }
 
@@ -75,13 +77,21 @@ public sealed class Canvas : Behaviour
     {
         get
         {
-            var root = RootCanvas;
-            var input = Node.Runtime.Input;
-            return root.Node.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler
+            var runtime = Node.Runtime;
+            if (scalerLookedUp != runtime.HierarchyVersion)
+            {
+                rootScaler = RootCanvas.Node.GetComponent<CanvasScaler>();
+                scalerLookedUp = runtime.HierarchyVersion;
+            }
+            var input = runtime.Input;
+            return rootScaler is { IsActiveAndEnabled: true } scaler
                 ? scaler.ScaleFactorFor(input.ScreenWidth, input.ScreenHeight)
                 : 1f;
         }
     }
+
+    private CanvasScaler? rootScaler;
+    private int scalerLookedUp = -1;
 
     /// <summary>The canvas drawn as its own unit: itself when root or overriding, else that of its parent.</summary>
     internal Canvas SortingCanvas => IsRootCanvas || OverrideSorting ? this : ParentCanvas!.SortingCanvas;
@@ -108,12 +118,14 @@ public sealed class Canvas : Behaviour
 
     protected override void OnEnable()
     {
+        Node.Runtime.HierarchyVersion++;
         system = UiSystem.For(Node.Runtime);
         system.Register(this);
     }
 
     protected override void OnDisable()
     {
+        Node.Runtime.HierarchyVersion++;
         system?.Unregister(this);
         system = null;
     }

@@ -11,11 +11,52 @@ namespace Hollowreach.Engine.UI;
 /// </summary>
 public sealed class CanvasScaler : Behaviour
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
+    private (int Width, int Height, Vector2 Reference, float Match, float Factor) last = (-1, -1, default, float.NaN, 1f);
 
-    public float MatchWidthOrHeight { get; set; }
+    public Vector2 ReferenceResolution
+    {
+        get => field;
+        set
+        {
+            field = value;
+            Touched();
+        }
+    } = new(1280f, 720f);
+
+    public float MatchWidthOrHeight
+    {
+        get => field;
+        set
+        {
+            field = value;
+            Touched();
+        }
+    }
 
     public float ScaleFactorFor(int screenWidth, int screenHeight)
+    {
+        if (last.Width == screenWidth && last.Height == screenHeight && last.Reference == ReferenceResolution && last.Match.Equals(MatchWidthOrHeight))
+        {
+            return last.Factor;
+        }
+        float factor = Compute(screenWidth, screenHeight);
+        last = (screenWidth, screenHeight, ReferenceResolution, MatchWidthOrHeight, factor);
+        return factor;
+    }
+
+    protected override void OnEnable() => Touched();
+
+    protected override void OnDisable() => Touched();
+
+    private void Touched()
+    {
+        if (NodeOrNull is { } node)
+        {
+            node.Runtime.GeometryVersion++;
+        }
+    }
+
+    private float Compute(int screenWidth, int screenHeight)
     {
         if (ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
 
@@ -7,8 +8,18 @@ namespace Hollowreach.Engine.UI;
 /// Something drawn on a canvas: a colour, whether it takes the pointer, and the drawing itself. Graphics
 /// draw in tree order, parents before children, and the last drawn under the pointer is the one hit.
 /// </summary>
+/// <remarks>
+/// A graphic keeps the triangles and record it drew until its rectangle, place, colour or content
+/// changes; the alphas of the groups above it are applied as the kept triangles are copied into the
+/// frame, so a fading panel draws nothing again. A graphic whose drawing depends on anything else calls
+/// <see cref="SetMeshDirty"/> when that changes.
+/// </remarks>
 public abstract class Graphic : Behaviour
 {
+    private DrawList? mesh;
+    private MeshKey meshKey;
+    private int meshVersion;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>
@@ -25,10 +36,64 @@ public abstract class Graphic : Behaviour
     /// <summary>The nearest canvas above, or none when the graphic is not on a canvas.</summary>
     public Canvas? Canvas => Node.GetComponentInParent<Canvas>();
 
+    /// <summary>How many times the kept drawing was made again (tests read it to see that nothing was redone).</summary>
+    internal int MeshBuilds { get; private set; }
+
+    /// <summary>Screen bounds of the kept drawing.</summary>
+    internal Rect MeshBounds { get; private set; }
+
+    /// <summary>Makes the graphic draw itself again at the next frame.</summary>
+    protected void SetMeshDirty() => meshVersion++;
+
     internal void DrawInto(DrawList list, in UiDrawArgs args) => OnDraw(list, args);
+
+    /// <summary>The kept drawing for these arguments, made again only when they or the content changed.</summary>
+    internal DrawList MeshFor(in UiDrawArgs args)
+    {
+        var key = new MeshKey(args.World, args.Rect, args.Color, args.ScreenHeight, args.ScaleFactor, meshVersion);
+        if (mesh is not null && key == meshKey)
+        {
+            return mesh;
+        }
+        mesh ??= new DrawList();
+        mesh.Clear();
+        meshKey = key;
+        MeshBuilds++;
+        try
+        {
+            OnDraw(mesh, args);
+        }
+        catch
+        {
+            // A failed drawing is tried again next frame rather than kept half made.
+            mesh.Clear();
+            meshVersion++;
+            throw;
+        }
+        MeshBounds = Bounds(mesh);
+        return mesh;
+    }
 
     /// <summary>Adds the graphic's triangles and one readable record to the frame.</summary>
     protected abstract void OnDraw(DrawList list, in UiDrawArgs args);
 
     protected override void OnAttached() => Node.GetOrAddComponent<RectTransform>();
+
+    private static Rect Bounds(DrawList list)
+    {
+        var v = list.Vertices;
+        if (v.Count == 0)
+        {
+            return default;
+        }
+        Vector2 min = v[0].Position, max = min;
+        for (int i = 1; i < v.Count; i++)
+        {
+            min = Vector2.Min(min, v[i].Position);
+            max = Vector2.Max(max, v[i].Position);
+        }
+        return Rect.FromMinMax(min.X, min.Y, max.X, max.Y);
+    }
+
+    private readonly record struct MeshKey(Matrix4x4 World, Rect Rect, Color Color, float ScreenHeight, float Scale, int Version);
 }

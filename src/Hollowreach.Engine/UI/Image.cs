@@ -9,31 +9,72 @@ namespace Hollowreach.Engine.UI;
 /// </summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => field;
+        set => Change(ref field, value);
+    }
 
-    public ImageType Type { get; set; }
+    public ImageType Type
+    {
+        get => field;
+        set => Change(ref field, value);
+    }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod
+    {
+        get => field;
+        set => Change(ref field, value);
+    }
 
-    public FillOrigin FillOrigin { get; set; }
+    public FillOrigin FillOrigin
+    {
+        get => field;
+        set => Change(ref field, value);
+    }
 
     public float FillAmount
     {
         get => field;
-        set => field = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set => Change(ref field, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
     } = 1f;
 
     /// <summary>Radial fills turn clockwise unless this is false.</summary>
-    public bool FillClockwise { get; set; } = true;
+    public bool FillClockwise
+    {
+        get => field;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>Sliced images draw their middle patch unless this is false (a bare frame).</summary>
-    public bool FillCenter { get; set; } = true;
+    public bool FillCenter
+    {
+        get => field;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>Simple and filled images keep the sprite's shape inside the rectangle, placed by the pivot.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect
+    {
+        get => field;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Texels per canvas unit of a sliced border; 2 draws the corners at half their texel size.</summary>
-    public float PixelsPerUnitMultiplier { get; set; } = 1f;
+    public float PixelsPerUnitMultiplier
+    {
+        get => field;
+        set => Change(ref field, value);
+    } = 1f;
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            SetMeshDirty();
+        }
+    }
 
     protected override void OnDraw(DrawList list, in UiDrawArgs args)
     {

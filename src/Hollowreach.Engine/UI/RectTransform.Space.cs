@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
 
 namespace Hollowreach.Engine.UI;
@@ -28,9 +29,10 @@ public sealed partial class RectTransform
     }
 
     /// <summary>The bounding box of the four corners on the screen, in pixels.</summary>
-    public Rect ScreenRect
+    public Rect ScreenRect => CachedScreenRect(Node.Runtime.Input.ScreenHeight);
+
+    private Rect ComputeScreenRect()
     {
-        get
         {
             Span<Vector2> c = stackalloc Vector2[4];
             GetScreenCorners(c);
@@ -124,5 +126,52 @@ public sealed partial class RectTransform
         }
         local = Vector2.Transform(point, inverse);
         return true;
+    }
+
+    private Rect subtreeBounds;
+    private bool subtreeHasArea;
+    private (int Geometry, int Tree, int Width, int Height) subtreeKey = (-1, -1, -1, -1);
+
+    /// <summary>
+    /// The screen box round this rectangle and every rectangle below it, active or not, or false when none
+    /// has any area. It is made again only after some interface rectangle, the tree or the screen changed,
+    /// so an unchanged interface can pass over a whole scrolled-away row, or a panel far from the pointer, at once.
+    /// </summary>
+    internal bool TryGetSubtreeScreenBounds(out Rect bounds)
+    {
+        var runtime = Node.Runtime;
+        var key = (runtime.GeometryVersion, runtime.HierarchyVersion, runtime.Input.ScreenWidth, runtime.Input.ScreenHeight);
+        if (subtreeKey != key)
+        {
+            var own = ScreenRect;
+            bool any = own.Width > 0 && own.Height > 0;
+            var box = own;
+            AddChildren(Node, ref box, ref any);
+            subtreeBounds = box;
+            subtreeHasArea = any;
+            subtreeKey = key;
+        }
+        bounds = subtreeBounds;
+        return subtreeHasArea;
+    }
+
+    private static void AddChildren(Node node, ref Rect box, ref bool any)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.GetComponent<RectTransform>() is not { } rt)
+            {
+                AddChildren(child, ref box, ref any);
+                continue;
+            }
+            if (!rt.TryGetSubtreeScreenBounds(out var b))
+            {
+                continue;
+            }
+            box = any ? Rect.FromMinMax(MathF.Min(box.X, b.X), MathF.Min(box.Y, b.Y), MathF.Max(box.XMax, b.XMax), MathF.Max(box.YMax, b.YMax)) : b;
+            any = true;
+        }
     }
 }

@@ -7,8 +7,10 @@ namespace Hollowreach.Engine.UI;
 /// <summary>
 /// The rectangle every interface node has. Anchors and pivot are fractions of the parent rectangle with y
 /// up; positions and sizes are in canvas units. A root canvas's rectangle is driven by the screen and the
-/// canvas scaler. Nothing is cached: every query resolves the chain up to the canvas, so a change made in
-/// any step of the frame is seen by the next raycast or drawing at once.
+/// canvas scaler. The world matrix and rectangle are kept between queries and made again only when this
+/// rectangle's own values, its parent's result, the tree or the screen changed; every query checks that
+/// chain up to the canvas, so a change made in any step of the frame is seen by the next raycast or
+/// drawing at once, children included.
 /// </summary>
 public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrderListener
 {
@@ -51,7 +53,14 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     public Vector2 AnchoredPosition
     {
         get => anchoredPosition;
-        set => anchoredPosition = value;
+        set
+        {
+            if (anchoredPosition != value)
+            {
+                anchoredPosition = value;
+                Changed();
+            }
+        }
     }
 
     /// <summary>How much larger the rectangle is than the box between its anchors.</summary>
@@ -70,6 +79,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             var offset = value - OffsetMin;
             sizeDelta -= offset;
             anchoredPosition += offset * (Vector2.One - pivot);
+            Changed();
             MarkLayoutDirty();
         }
     }
@@ -83,6 +93,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             var offset = value - OffsetMax;
             sizeDelta += offset;
             anchoredPosition += offset * pivot;
+            Changed();
             MarkLayoutDirty();
         }
     }
@@ -90,7 +101,14 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale != value)
+            {
+                localScale = value;
+                Changed();
+            }
+        }
     }
 
     /// <summary>
@@ -100,7 +118,14 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     public Vector3 LocalEulerAngles
     {
         get => localEulerAngles;
-        set => localEulerAngles = value;
+        set
+        {
+            if (localEulerAngles != value)
+            {
+                localEulerAngles = value;
+                Changed();
+            }
+        }
     }
 
     /// <summary>The pivot's position in the parent's space (origin at the parent's pivot). Setting it moves the anchored position.</summary>
@@ -117,6 +142,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             ResolveParent(out _, out var parentRect);
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference(parentRect);
             localZ = value.Z;
+            Changed();
         }
     }
 
@@ -160,6 +186,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         anchorMax = Vector2.One;
         anchoredPosition = Vector2.Zero;
         sizeDelta = Vector2.Zero;
+        Changed();
         MarkLayoutDirty();
     }
 
@@ -183,14 +210,8 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     {
         get
         {
-            for (var n = NodeOrNull?.Parent; n is not null; n = n.Parent)
-            {
-                if (n.GetComponent<RectTransform>() is { } rt)
-                {
-                    return rt;
-                }
-            }
-            return null;
+            LookUpTree();
+            return parentRect;
         }
     }
 
@@ -214,6 +235,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
         {
             localScale = scale;
             localEulerAngles = EulerDegrees(rotation);
+            Changed();
         }
         else
         {
@@ -256,6 +278,7 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
             return;
         }
         field = value;
+        Changed();
         MarkLayoutDirty();
     }
 
@@ -305,31 +328,6 @@ public sealed partial class RectTransform : Component, IHasScreenRect, IChildOrd
     {
         var size = (parentRect.Size * (anchorMax - anchorMin)) + sizeDelta;
         return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-    }
-
-    /// <summary>This rectangle's world matrix and local rectangle when its parent resolved to these.</summary>
-    internal void ResolveUnder(in Matrix4x4 parentWorld, Rect parentRect, out Matrix4x4 world, out Rect rect)
-    {
-        if (Canvas.RootCanvasOn(Node) is { } canvas)
-        {
-            canvas.ResolveRoot(out world, out rect);
-            return;
-        }
-        rect = RectIn(parentRect);
-        world = LocalMatrix(parentRect) * parentWorld;
-    }
-
-    /// <summary>World matrix (own space to world pixels, y up) and local rectangle.</summary>
-    internal void Resolve(out Matrix4x4 world, out Rect rect)
-    {
-        if (Canvas.RootCanvasOn(Node) is { } canvas)
-        {
-            canvas.ResolveRoot(out world, out rect);
-            return;
-        }
-        ResolveParent(out var parentWorld, out var parentRect);
-        rect = RectIn(parentRect);
-        world = LocalMatrix(parentRect) * parentWorld;
     }
 
     /// <summary>The parent's world matrix and rectangle; the screen (origin bottom left) when there is no parent rectangle.</summary>

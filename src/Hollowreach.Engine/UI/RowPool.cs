@@ -46,7 +46,7 @@ public sealed class RowPool<T> where T : class
     /// <summary>Shows and returns the first hidden row, or a new one when all are in use.</summary>
     public T Next()
     {
-        rows.RemoveAll(r => !IsAlive(r));
+        rows.RemoveAll(static r => !IsAlive(r));
         foreach (var row in rows)
         {
             var node = NodeOf(row);
@@ -60,6 +60,15 @@ public sealed class RowPool<T> where T : class
         NodeOf(made).SetActive(true);
         rows.Add(made);
         return made;
+    }
+
+    /// <summary>Hides one row, to be taken again by a later <see cref="Next"/>.</summary>
+    public void Return(T row)
+    {
+        if (IsAlive(row) && NodeOf(row) is { ActiveSelf: true } node)
+        {
+            node.SetActive(false);
+        }
     }
 
     /// <summary>Hides every row in use, calling <paramref name="hidden"/> with each after hiding it.</summary>
@@ -93,7 +102,7 @@ public sealed class RowPool<T> where T : class
         _ => false,
     };
 
-    private static Node NodeOf(T row) => row switch
+    internal static Node NodeOf(T row) => row switch
     {
         Node node => node,
         Component component => component.Node,

@@ -17,6 +17,9 @@ public sealed class Text : Graphic
     private readonly TextLayout drawn = new();
     private readonly TextLayout measured = new();
     private DrawList? scratch;
+
+    /// <summary>The layout the text is drawn from.</summary>
+    internal TextLayout DrawnLayout => drawn;
     private string content = "";
 
     /// <summary>The text, with its markup when <see cref="RichText"/> is on.</summary>
@@ -29,6 +32,7 @@ public sealed class Text : Graphic
             if (value != content)
             {
                 content = value;
+                SetMeshDirty();
                 SizeChanged();
             }
         }
@@ -76,20 +80,41 @@ public sealed class Text : Graphic
     public bool Outline
     {
         get => settings.Outline;
-        set => settings.Outline = value;
+        set
+        {
+            if (settings.Outline != value)
+            {
+                settings.Outline = value;
+                SetMeshDirty();
+            }
+        }
     }
 
     public Color OutlineColor
     {
         get => settings.OutlineColor;
-        set => settings.OutlineColor = value;
+        set
+        {
+            if (settings.OutlineColor != value)
+            {
+                settings.OutlineColor = value;
+                SetMeshDirty();
+            }
+        }
     }
 
     /// <summary>Canvas units the outline copies are offset by.</summary>
     public float OutlineDistance
     {
         get => settings.OutlineDistance;
-        set => settings.OutlineDistance = value;
+        set
+        {
+            if (!settings.OutlineDistance.Equals(value))
+            {
+                settings.OutlineDistance = value;
+                SetMeshDirty();
+            }
+        }
     }
 
     /// <summary>The width of the text on unbroken lines (only its own line breaks), in canvas units.</summary>
@@ -173,6 +198,7 @@ public sealed class Text : Graphic
         set();
         if (settings.Version != before)
         {
+            SetMeshDirty();
             SizeChanged();
         }
     }

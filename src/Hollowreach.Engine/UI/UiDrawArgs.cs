@@ -30,6 +30,8 @@ public readonly struct UiDrawArgs
     /// <summary>Screen pixels per canvas unit, for pixel-exact work such as text.</summary>
     public float ScaleFactor { get; }
 
+    internal float ScreenHeight => screenHeight;
+
     /// <summary>From the rectangle's space to the interface world (pixels, y up).</summary>
     internal Matrix4x4 World => world;
 

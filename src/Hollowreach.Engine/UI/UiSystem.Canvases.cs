@@ -6,8 +6,8 @@ namespace Hollowreach.Engine.UI;
 
 public sealed partial class UiSystem
 {
-    /// <summary>A graphic as this frame sees it: where it is, its final colour, whether it can be hit, its clip.</summary>
-    private readonly record struct Entry(Graphic Graphic, Matrix4x4 World, Rect Rect, Color Color, bool Hittable, Rect? Clip);
+    /// <summary>A graphic as this frame sees it: where it is, its colour, the alpha of the groups above, whether it can be hit, its clip.</summary>
+    private readonly record struct Entry(Graphic Graphic, Matrix4x4 World, Rect Rect, Color Color, float Alpha, bool Hittable, Rect? Clip);
 
     /// <summary>What flows down the tree: group alpha, whether groups let the pointer in, the nearest raycaster's state, the clip.</summary>
     private readonly record struct Inherited(float Alpha, bool Blocks, bool RaycasterOn, Rect? Clip);
@@ -29,6 +29,7 @@ public sealed partial class UiSystem
     private readonly List<Canvas> drawUnits = [];
     private readonly List<Entry> drawEntries = [];
     private readonly List<Node> ancestors = [];
+    private readonly UiBatcher batcher = new();
 
     private void FillDrawOrder(List<Canvas> units)
     {
@@ -53,7 +54,7 @@ public sealed partial class UiSystem
         for (int u = units.Count - 1; u >= 0; u--)
         {
             entries.Clear();
-            Collect(units[u], entries);
+            Collect(units[u], entries, screenPoint);
             for (int i = entries.Count - 1; i >= 0; i--)
             {
                 var e = entries[i];
@@ -75,35 +76,35 @@ public sealed partial class UiSystem
         foreach (var unit in drawUnits)
         {
             entries.Clear();
-            Collect(unit, entries);
+            Collect(unit, entries, null);
             float scale = unit.ScaleFactor;
-            foreach (var e in entries)
+            batcher.Clear();
+            for (int i = 0; i < entries.Count; i++)
             {
-                if (e.Clip is { } clip)
+                var e = entries[i];
+                if (e.Color.A * e.Alpha <= 0f)
                 {
-                    list.PushClip(clip);
+                    continue;
                 }
+                DrawList mesh;
                 try
                 {
-                    e.Graphic.DrawInto(list, new UiDrawArgs(e.World, e.Rect, e.Color, screenHeight, scale));
+                    mesh = e.Graphic.MeshFor(new UiDrawArgs(e.World, e.Rect, e.Color, screenHeight, scale));
                 }
                 catch (Exception ex)
                 {
                     Report(ex, $"drawing {e.Graphic.GetType().Name} on '{e.Graphic.NodeOrNull?.Name}'");
+                    continue;
                 }
-                finally
-                {
-                    if (e.Clip is not null)
-                    {
-                        list.PopClip();
-                    }
-                }
+                list.AppendRecords(mesh, e.Alpha);
+                batcher.Add(mesh, e.Graphic.MeshBounds, e.Clip, e.Alpha);
             }
+            batcher.Submit(list);
         }
     }
 
     /// <summary>The graphics of one drawing unit in tree order, with what their ancestors give them.</summary>
-    private void Collect(Canvas unit, List<Entry> into)
+    private void Collect(Canvas unit, List<Entry> into, Vector2? point)
     {
         var state = new Inherited(1f, true, false, null);
         var above = ancestors;
@@ -116,42 +117,96 @@ public sealed partial class UiSystem
         {
             state = Apply(above[i], state);
         }
-        unit.RectTransform.Resolve(out var world, out var rect);
-        Visit(unit.Node, world, rect, state, isUnit: true, into);
+        var unitRect = unit.RectTransform;
+        unitRect.Resolve(out var world, out var rect);
+        Visit(unit.Node, unitRect, world, rect, state, isUnit: true, into, point);
     }
 
-    private static void Visit(Node node, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into)
+    /// <summary>
+    /// Adds the graphics of a node and everything below it. A subtree whose screen box lies wholly
+    /// outside the clip, or (when <paramref name="point"/> is given, for the pointer) away from the point,
+    /// has nothing to show or hit and is passed over whole.
+    /// </summary>
+    private static void Visit(Node node, RectTransform? rt, in Matrix4x4 world, Rect rect, Inherited state, bool isUnit, List<Entry> into, Vector2? point)
     {
-        if (!node.ActiveInHierarchy || (!isUnit && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }))
+        if (!node.ActiveInHierarchy)
         {
             return;
         }
-        state = Apply(node, state);
+        // One look at the components finds what this node changes for itself and below, and whether it
+        // has graphics at all; most interface nodes are a rect transform, a graphic and a layout part.
         var components = node.Components;
+        bool hasGraphic = false;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Graphic g || !g.IsActiveAndEnabled)
+            var component = components[i];
+            if (component is RectTransform)
             {
                 continue;
             }
-            var c = g.Color * g.TintColor;
-            c = c.WithAlpha(c.A * state.Alpha);
-            into.Add(new Entry(g, world, rect, c, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
+            if (component is Graphic)
+            {
+                hasGraphic = true;
+                continue;
+            }
+            if (!isUnit && component is Canvas { Enabled: true, OverrideSorting: true } && node.GetComponent<Canvas>() == component)
+            {
+                return;
+            }
+            state = Apply(component, state);
+        }
+        if (hasGraphic)
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic g || !g.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+                // A graphic wholly outside its mask is neither drawn nor hit, so it is not even made.
+                if (state.Clip is { } clip && rt is not null && !clip.Overlaps(rt.ScreenRect))
+                {
+                    continue;
+                }
+                into.Add(new Entry(g, world, rect, g.Color * g.TintColor, state.Alpha, g.RaycastTarget && state.Blocks && state.RaycasterOn, state.Clip));
+            }
         }
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.GetComponent<RectTransform>() is { } rt)
+            if (child.GetComponent<RectTransform>() is { } childRt)
             {
-                rt.ResolveUnder(world, rect, out var childWorld, out var childRect);
-                Visit(child, childWorld, childRect, state, isUnit: false, into);
+                if (!child.ActiveInHierarchy || IsPassedOver(childRt, state.Clip, point))
+                {
+                    continue;
+                }
+                childRt.Resolve(out var childWorld, out var childRect);
+                Visit(child, childRt, childWorld, childRect, state, isUnit: false, into, point);
             }
             else
             {
-                Visit(child, world, rect, state, isUnit: false, into);
+                Visit(child, null, world, rect, state, isUnit: false, into, point);
             }
         }
+    }
+
+    private static bool IsPassedOver(RectTransform rt, Rect? clip, Vector2? point)
+    {
+        if (clip is null && point is null)
+        {
+            return false;
+        }
+        if (!rt.TryGetSubtreeScreenBounds(out var box))
+        {
+            return true;
+        }
+        if (clip is { } c && !c.Overlaps(box))
+        {
+            return true;
+        }
+        // Half a pixel of slack: the box is of the drawn corners, the hit test is exact on their edges.
+        return point is { } p && (p.X < box.X - 0.5f || p.X > box.XMax + 0.5f || p.Y < box.Y - 0.5f || p.Y > box.YMax + 0.5f);
     }
 
     /// <summary>What one node's groups, raycaster and clipper change for itself and everything below.</summary>
@@ -160,24 +215,26 @@ public sealed partial class UiSystem
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            var component = components[i];
-            switch (component)
-            {
-                case CanvasGroup { IsActiveAndEnabled: true } group:
-                    state = state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
-                    break;
-                case GraphicRaycaster raycaster:
-                    // Only the nearest raycaster counts; walking down from the top, a lower one overrides.
-                    state = state with { RaycasterOn = raycaster.IsActiveAndEnabled };
-                    break;
-                case IUiClipper clipper when component is not Behaviour { IsActiveAndEnabled: false }:
-                    if (clipper.TryGetClipRect(out var clip))
-                    {
-                        state = state with { Clip = state.Clip is { } outer ? outer.Intersect(clip) : clip };
-                    }
-                    break;
-            }
+            state = Apply(components[i], state);
         }
         return state;
+    }
+
+    private static Inherited Apply(Component component, Inherited state)
+    {
+        switch (component)
+        {
+            case CanvasGroup { IsActiveAndEnabled: true } group:
+                return state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
+            case GraphicRaycaster raycaster:
+                // Only the nearest raycaster counts; walking down from the top, a lower one overrides.
+                return state with { RaycasterOn = raycaster.IsActiveAndEnabled };
+            case IUiClipper clipper when component is not Behaviour { IsActiveAndEnabled: false }:
+                return clipper.TryGetClipRect(out var clip)
+                    ? state with { Clip = state.Clip is { } outer ? outer.Intersect(clip) : clip }
+                    : state;
+            default:
+                return state;
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed class Camera : Behaviour
 
     private readonly CameraProjection projection = new();
     private IDisposable? stage;
+    private readonly List<IWorldDrawable> drawing = [];
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView
@@ -96,7 +97,11 @@ public sealed class Camera : Behaviour
 
     private void Draw(DrawList list)
     {
-        foreach (var (item, _) in WorldRegistry.Of(Node.Runtime).SortedFor(CullingMask).ToArray())
+        // Copied out, so a drawable that enables or disables another while drawing cannot upset the walk.
+        var order = WorldRegistry.Of(Node.Runtime).SortedFor(CullingMask);
+        drawing.Clear();
+        drawing.AddRange(order);
+        foreach (var item in drawing)
         {
             item.Draw(list, this);
         }

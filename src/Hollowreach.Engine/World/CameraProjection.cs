@@ -10,6 +10,7 @@ namespace Hollowreach.Engine.World;
 public sealed class CameraProjection
 {
     private float fieldOfView = 60f;
+    private float tanHalf = MathF.Tan(60f * MathF.PI / 360f);
 
     public Vector3 Position { get; set; }
 
@@ -17,7 +18,11 @@ public sealed class CameraProjection
     public float FieldOfView
     {
         get => fieldOfView;
-        set => fieldOfView = Math.Clamp(value, 0.01f, 179f);
+        set
+        {
+            fieldOfView = Math.Clamp(value, 0.01f, 179f);
+            tanHalf = MathF.Tan(fieldOfView * MathF.PI / 360f);
+        }
     }
 
     public int PixelWidth { get; set; } = 1280;
@@ -27,7 +32,7 @@ public sealed class CameraProjection
     public float NearClip { get; set; } = 0.3f;
 
     /// <summary>Pixels per world unit at one unit of depth: half the screen height over tan(fov/2).</summary>
-    public float FocalLength => PixelHeight * 0.5f / MathF.Tan(fieldOfView * MathF.PI / 360f);
+    public float FocalLength => PixelHeight * 0.5f / tanHalf;
 
     /// <summary>Screen pixels one world unit covers at world depth <paramref name="z"/>; 0 at or behind the near plane.</summary>
     public float PixelsPerUnitAt(float z)

@@ -26,14 +26,26 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
     /// <summary>Procedural motion applied on top of the transform; the animator sets it each frame.</summary>
     public MotionPose Pose { get; set; } = MotionPose.Identity;
 
-    public Transform Transform => Transform.Of(Node);
+    public Transform Transform => transform is { IsAlive: true } t && ReferenceEquals(t.NodeOrNull, NodeOrNull) ? t : transform = Transform.Of(Node);
+
+    private Transform? transform;
 
     float IWorldDrawable.SortDepth => Transform.Position.Z;
 
     int IWorldDrawable.Layer => Node.Layer;
 
+    /// <summary>How the sprite lays over what is behind it.</summary>
+    public BlendMode Blend { get; set; }
+
     /// <summary>The sprite's corners in world space, in the order top left, top right, bottom right, bottom left.</summary>
     public Vector3[] WorldCorners()
+    {
+        var corners = new Vector3[4];
+        WorldCorners(corners);
+        return corners;
+    }
+
+    private void WorldCorners(Span<Vector3> corners)
     {
         var s = Sprite ?? throw new InvalidOperationException($"sprite renderer on '{Node.Name}' has no sprite");
         float w = s.Width / s.PixelsPerUnit, h = s.Height / s.PixelsPerUnit;
@@ -47,14 +59,31 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
             (y0, y1) = (-y0, -y1);
         }
         var m = Transform.LocalToWorld;
-        Vector3 At(float x, float y) =>
-            Vector3.Transform(new Vector3((x * Pose.Scale.X) + Pose.Offset.X, (y * Pose.Scale.Y) + Pose.Offset.Y, 0f), m);
-        return [At(x0, y1), At(x1, y1), At(x1, y0), At(x0, y0)];
+        var pose = Pose;
+        corners[0] = At(x0, y1, pose, m);
+        corners[1] = At(x1, y1, pose, m);
+        corners[2] = At(x1, y0, pose, m);
+        corners[3] = At(x0, y0, pose, m);
     }
 
-    protected override void OnEnable() => WorldRegistry.Of(Node.Runtime).Add(this);
+    private static Vector3 At(float x, float y, in MotionPose pose, in Matrix4x4 m) =>
+        Vector3.Transform(new Vector3((x * pose.Scale.X) + pose.Offset.X, (y * pose.Scale.Y) + pose.Offset.Y, 0f), m);
+
+    private SpriteAtlas? atlas;
+
+    protected override void OnEnable()
+    {
+        atlas = SpriteAtlas.Of(Node.Runtime);
+        WorldRegistry.Of(Node.Runtime).Add(this);
+    }
 
     protected override void OnDisable() => WorldRegistry.Of(Node.Runtime).Remove(this);
+
+    // The screen corners of the last draw, kept while the transform, the sprite, the pose and the camera stay.
+    private QuadKey quadKey;
+    private bool quadOnScreen;
+    private Vector2 screen0, screen1, screen2, screen3;
+    private Rect screenBounds;
 
     void IWorldDrawable.Draw(DrawList list, Camera camera)
     {
@@ -64,20 +93,40 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
             return;
         }
         var projection = camera.Projection;
-        var corners = WorldCorners();
-        Span<Vector2> screen = stackalloc Vector2[4];
-        for (int i = 0; i < 4; i++)
+        var t = Transform;
+        _ = t.LocalToWorld;
+        var key = new QuadKey(t, t.WorldStamp, s, Pose, FlipX, FlipY, projection.Position, projection.FocalLength, projection.PixelWidth, projection.PixelHeight);
+        if (key != quadKey)
         {
-            if (!projection.TryWorldToScreen(corners[i], out screen[i]))
-            {
-                return;
-            }
+            quadKey = key;
+            quadOnScreen = Project(projection);
         }
-        list.AddQuad(s.Texture, screen[0], screen[1], screen[2], screen[3], s.Region, tint);
-        float xMin = MathF.Min(MathF.Min(screen[0].X, screen[1].X), MathF.Min(screen[2].X, screen[3].X));
-        float xMax = MathF.Max(MathF.Max(screen[0].X, screen[1].X), MathF.Max(screen[2].X, screen[3].X));
-        float yMin = MathF.Min(MathF.Min(screen[0].Y, screen[1].Y), MathF.Min(screen[2].Y, screen[3].Y));
-        float yMax = MathF.Max(MathF.Max(screen[0].Y, screen[1].Y), MathF.Max(screen[2].Y, screen[3].Y));
-        list.Record("sprite:" + s.Name, Rect.FromMinMax(xMin, yMin, xMax, yMax), tint, s.Texture);
+        if (!quadOnScreen)
+        {
+            return;
+        }
+        var (page, region) = (atlas ??= SpriteAtlas.Of(Node.Runtime)).Map(s.Texture, s.Region);
+        list.Blend = Blend;
+        list.AddQuad(page, screen0, screen1, screen2, screen3, region, tint);
+        list.Blend = BlendMode.Alpha;
+        list.Record(s.RecordLabel, screenBounds, tint, s.Texture);
     }
+
+    private bool Project(CameraProjection projection)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        WorldCorners(corners);
+        if (!projection.TryWorldToScreen(corners[0], out screen0) || !projection.TryWorldToScreen(corners[1], out screen1)
+            || !projection.TryWorldToScreen(corners[2], out screen2) || !projection.TryWorldToScreen(corners[3], out screen3))
+        {
+            return false;
+        }
+        var min = Vector2.Min(Vector2.Min(screen0, screen1), Vector2.Min(screen2, screen3));
+        var max = Vector2.Max(Vector2.Max(screen0, screen1), Vector2.Max(screen2, screen3));
+        screenBounds = Rect.FromMinMax(min.X, min.Y, max.X, max.Y);
+        return true;
+    }
+
+    private readonly record struct QuadKey(Transform? Transform, int Stamp, Sprite? Sprite, MotionPose Pose, bool FlipX, bool FlipY,
+        Vector3 Camera, float Focal, int Width, int Height);
 }

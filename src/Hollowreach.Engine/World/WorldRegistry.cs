@@ -11,10 +11,14 @@ public sealed class WorldRegistry
 {
     private static readonly ConditionalWeakTable<Runtime, WorldRegistry> PerRuntime = new();
 
+    // Drawables sit in no particular order (a removal moves the last one into the gap); the order they
+    // appeared in is kept in their sequence number, which breaks ties when they are sorted for drawing.
     private readonly List<(IWorldDrawable Item, long Seq)> drawables = [];
+    private readonly Dictionary<IWorldDrawable, int> drawableIndex = new(ReferenceEqualityComparer.Instance);
     private readonly List<BoxCollider2D> colliders = [];
     private readonly List<Camera> cameras = [];
-    private readonly List<(IWorldDrawable Item, long Seq)> sorted = [];
+    private readonly List<SortEntry> sorted = [];
+    private readonly List<IWorldDrawable> drawOrder = [];
     private long seq;
 
     private WorldRegistry(Runtime runtime)
@@ -35,9 +39,28 @@ public sealed class WorldRegistry
     /// <summary>The first enabled camera: the one pointer presses are cast through.</summary>
     public Camera? MainCamera => cameras.Count > 0 ? cameras[0] : null;
 
-    internal void Add(IWorldDrawable d) => drawables.Add((d, seq++));
+    internal void Add(IWorldDrawable d)
+    {
+        if (drawableIndex.TryAdd(d, drawables.Count))
+        {
+            drawables.Add((d, seq++));
+        }
+    }
 
-    internal void Remove(IWorldDrawable d) => drawables.RemoveAll(x => ReferenceEquals(x.Item, d));
+    internal void Remove(IWorldDrawable d)
+    {
+        if (!drawableIndex.Remove(d, out int at))
+        {
+            return;
+        }
+        int last = drawables.Count - 1;
+        if (at != last)
+        {
+            drawables[at] = drawables[last];
+            drawableIndex[drawables[at].Item] = at;
+        }
+        drawables.RemoveAt(last);
+    }
 
     internal void Add(BoxCollider2D c) => colliders.Add(c);
 
@@ -47,27 +70,54 @@ public sealed class WorldRegistry
 
     internal void Remove(Camera c) => cameras.Remove(c);
 
-    /// <summary>The drawables a camera sees, back to front: sorting order, then depth (far first), then the order they appeared in.</summary>
-    internal IReadOnlyList<(IWorldDrawable Item, long Seq)> SortedFor(int cullingMask)
+    /// <summary>
+    /// The drawables a camera sees, back to front: sorting order, then depth (far first), then the order
+    /// they appeared in. Each one's keys are read once a call, and the registry keeps its drawables in
+    /// the last order found, so a frame in which nothing changed order sorts nothing. The list is the
+    /// registry's own and stays valid until the next call.
+    /// </summary>
+    internal IReadOnlyList<IWorldDrawable> SortedFor(int cullingMask)
     {
         sorted.Clear();
-        foreach (var d in drawables)
+        bool inOrder = true;
+        foreach (var (item, itemSeq) in drawables)
         {
-            if ((cullingMask & (1 << d.Item.Layer)) != 0)
+            var entry = new SortEntry(item, item.SortingOrder, item.SortDepth, itemSeq);
+            inOrder &= sorted.Count == 0 || Compare(sorted[^1], entry) <= 0;
+            sorted.Add(entry);
+        }
+        if (!inOrder)
+        {
+            sorted.Sort(ByDrawingOrder);
+            for (int i = 0; i < sorted.Count; i++)
             {
-                sorted.Add(d);
+                drawables[i] = (sorted[i].Item, sorted[i].Seq);
+                drawableIndex[sorted[i].Item] = i;
             }
         }
-        sorted.Sort(static (a, b) =>
+        drawOrder.Clear();
+        foreach (var e in sorted)
         {
-            int c = a.Item.SortingOrder.CompareTo(b.Item.SortingOrder);
-            if (c != 0)
+            if ((cullingMask & (1 << e.Item.Layer)) != 0)
             {
-                return c;
+                drawOrder.Add(e.Item);
             }
-            c = b.Item.SortDepth.CompareTo(a.Item.SortDepth);
-            return c != 0 ? c : a.Seq.CompareTo(b.Seq);
-        });
-        return sorted;
+        }
+        return drawOrder;
     }
+
+    private static readonly Comparison<SortEntry> ByDrawingOrder = Compare;
+
+    private static int Compare(SortEntry a, SortEntry b)
+    {
+        int c = a.Order.CompareTo(b.Order);
+        if (c != 0)
+        {
+            return c;
+        }
+        c = b.Depth.CompareTo(a.Depth);
+        return c != 0 ? c : a.Seq.CompareTo(b.Seq);
+    }
+
+    private readonly record struct SortEntry(IWorldDrawable Item, int Order, float Depth, long Seq);
 }

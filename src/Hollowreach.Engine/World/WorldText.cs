@@ -30,9 +30,14 @@ public sealed class WorldText : Behaviour, IWorldDrawable
     /// <summary>The font the text is drawn with; null records it without drawing glyphs.</summary>
     public FontChain? Font { get; set; }
 
-    private readonly TextSettings settings = new() { Alignment = TextAnchor.MiddleCenter, RichText = true };
+    // A world text is one line (or its own line breaks), so it is set without wrapping and its own layout
+    // is kept between frames: a number that only fades or moves is not set again.
+    private readonly TextSettings settings = new() { Alignment = TextAnchor.MiddleCenter, RichText = true, Wrap = false };
+    private readonly TextLayout layout = new();
 
-    public Transform Transform => Transform.Of(Node);
+    public Transform Transform => transform is { IsAlive: true } t && ReferenceEquals(t.NodeOrNull, NodeOrNull) ? t : transform = Transform.Of(Node);
+
+    private Transform? transform;
 
     float IWorldDrawable.SortDepth => Transform.Position.Z;
 
@@ -62,9 +67,10 @@ public sealed class WorldText : Behaviour, IWorldDrawable
             settings.Font = Font;
             settings.Size = Size * MathF.Abs(scale.Y);
             settings.Color = Color;
-            float textWidth = TextEngine.PreferredWidth(Text, settings) * pixelsPerUnit;
+            layout.Update(Text, settings, float.PositiveInfinity, pixelsPerUnit);
+            float textWidth = layout.Width;
             var rect = new Rect(centre.X - (textWidth / 2f) - 1f, centre.Y - (height / 2f), textWidth + 2f, height);
-            TextEngine.Draw(list, rect, Text, settings, 1f, pixelsPerUnit, "world-text");
+            layout.Draw(list, rect, 1f, "world-text");
             return;
         }
         float width = height * AdvancePerHeight * Text.Length * MathF.Abs(scale.X / (scale.Y == 0f ? 1f : scale.Y));

@@ -19,6 +19,8 @@ public static partial class ContentAssets
         .Pose(UnitPose.Caged, "prisoner")
         .Kind(SpriteKind.Frame, "frame", "panel", "popup", "window", "button", "btn", "slot", "gauge", "_bar", "bar_", "box_", "bg_", "_bg")
         .Kind(SpriteKind.Room, "room", "area", "tile", "floor")
+        // The tutorial's prisoner pictures show a captive, drawn as a caged creature.
+        .Kind(SpriteKind.Unit, "prisonertuto")
         .Kind(SpriteKind.Item, "relic", "equip", "item", "icon", "book", "potion", "sword", "shield", "ring", "gem", "coin", "gold", "soul", "reward", "pack")
         .Shape(ItemShape.Sword, "sword", "blade", "axe", "weapon", "spear")
         .Shape(ItemShape.Shield, "shield", "armor", "armour", "helm")

@@ -1,3 +1,4 @@
+using CC;
 using System.Globalization;
 using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
@@ -9,7 +10,9 @@ namespace Hollowreach.Game.UI;
 /// The developer option <c>--open</c>: once the start scene has loaded the tables, the save and the fonts, it opens
 /// the asked-for pages over the scene, one over the other, so that any page can be looked at (and screenshotted)
 /// without playing to it. Each item is a page template's name, <c>message:N</c> (a message of N numbered lines),
-/// <c>message:ID</c> or <c>question:ID</c> (a message or a question showing the string ID). A player who does not
+/// <c>message:ID</c> or <c>question:ID</c> (a message or a question showing the string ID), <c>tutorial:KIND</c>
+/// (the tutorial of a <see cref="TutorialKinds"/> name, as the top bar's help opens it) or <c>story:PopupMenu</c>
+/// (the menu as a story run shows it). A player who does not
 /// pass the option never meets it.
 /// </summary>
 public sealed class DeveloperOpen : Behaviour
@@ -35,9 +38,16 @@ public sealed class DeveloperOpen : Behaviour
         {
             int colon = item.IndexOf(':', StringComparison.Ordinal);
             var (kind, value) = colon < 0 ? ("page", item) : (item[..colon], item[(colon + 1)..]);
-            if (value.Length == 0 || kind is not ("page" or "message" or "question"))
+            bool known = kind switch
             {
-                fault ??= $"--open: '{item}' is not a page template, message:N, message:ID or question:ID";
+                "page" or "message" or "question" => value.Length > 0,
+                "tutorial" => Enum.TryParse<TutorialKinds>(value, out _),
+                "story" => value == PopupMenu.TemplateName,
+                _ => false,
+            };
+            if (!known)
+            {
+                fault ??= $"--open: '{item}' is not a page template, message:N, message:ID, question:ID, tutorial:KIND or story:PopupMenu";
             }
             parsed.Add((kind, value));
         }
@@ -77,6 +87,17 @@ public sealed class DeveloperOpen : Behaviour
                 return true;
             case "question":
                 UIMgr.SetYesOrNo("", BData.GetStrings(value), true, false);
+                return true;
+            case "tutorial":
+                UIMgr.eTutorialKind = Enum.Parse<TutorialKinds>(value);
+                UIMgr.SetTutorial();
+                return true;
+            case "story":
+                // The menu reads the run's mode when it is made.
+                var mode = Kaldor.current.eBattleMode;
+                Kaldor.current.eBattleMode = BattleMode.eStory;
+                UIMgr.AddTopPage(value, false);
+                Kaldor.current.eBattleMode = mode;
                 return true;
             default:
                 if (!Node.Runtime.Templates.Contains(value))

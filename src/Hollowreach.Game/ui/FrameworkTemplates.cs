@@ -6,8 +6,12 @@ namespace Hollowreach.Game.UI;
 public static class FrameworkTemplates
 {
     /// <summary>The names registered here, for tools and tests that open every one of them.</summary>
-    public static readonly string[] Names = [PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
-        PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName];
+    public static readonly string[] Names =
+    [
+        PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
+        PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName, PopupMenu.TemplateName,
+        TutorialControl.TemplateName,
+    ];
 
     public static void Register(TemplateRegistry templates)
     {
@@ -17,5 +21,7 @@ public static class FrameworkTemplates
         templates.Register(PopupCloudData.TemplateName, PopupCloudData.Build);
         templates.Register(PopupServiceAchievements.TemplateName, PopupServiceAchievements.Build);
         templates.Register(PopupServiceLeaderboards.TemplateName, PopupServiceLeaderboards.Build);
+        templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
+        templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
     }
 }

@@ -27,11 +27,7 @@ public static class QuestionCommands
 
     private static Dictionary<string, (Closing Mode, Action<PopupMsg> Effect)>? table;
 
-    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), () =>
-    {
-        table = null;
-        StorePageLink = "";
-    });
+    static QuestionCommands() => ClassWideState.Register(nameof(QuestionCommands), () => table = null);
 
     public enum Closing
     {
@@ -47,9 +43,6 @@ public static class QuestionCommands
         /// <summary>Act and leave the popup open.</summary>
         None,
     }
-
-    /// <summary>The store page the "Review" command opens; configuration, empty when the game has none.</summary>
-    public static string StorePageLink { get; set; } = "";
 
     public static bool IsCommand(string? command) => command is not null && Table.ContainsKey(command);
 
@@ -266,11 +259,11 @@ public static class QuestionCommands
     private static void OpenStorePage()
     {
         var runtime = Runtime.Current;
-        if (string.IsNullOrEmpty(StorePageLink))
+        if (string.IsNullOrEmpty(GameLinks.StorePage))
         {
             runtime.Log?.Info("no store page is configured; nothing to open");
             return;
         }
-        runtime.Device.OpenLink(StorePageLink);
+        runtime.Device.OpenLink(GameLinks.StorePage);
     }
 }

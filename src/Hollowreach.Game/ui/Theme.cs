@@ -116,6 +116,14 @@ public static partial class Theme
     /// <summary>The height of one row of a scrolling list.</summary>
     public const float ListRowHeight = 46f;
 
+    /// <summary>A menu entry's icon and caption while it can be tapped (white), and while it cannot (grey).</summary>
+    public static readonly Color MenuEnabled = new(1f, 1f, 1f, 1f);
+
+    public static readonly Color MenuDisabled = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>A menu entry's caption, under its icon.</summary>
+    public const float MenuCaptionSize = 20f;
+
     // A solid triangle with a soft one-pixel edge, so the arrow reads at any scale; a clear border keeps filtering
     // from pulling the far edge's pixels onto the near one.
     private static Sprite Arrow(string name, bool pointsRight)

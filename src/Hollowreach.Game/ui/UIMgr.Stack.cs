@@ -184,6 +184,10 @@ public partial class UIMgr
         focused?.Focused(false);
     }
 
+    /// <summary>Opens the tutorial popup as a top page on the tutorial the top bar keeps for the focused screen.</summary>
+    public static void SetTutorial() =>
+        (AddTopPage(TutorialControl.TemplateName, true) as TutorialControl)?.ShowTutorial(eTutorialKind);
+
     /// <summary>
     /// True when the back key went down this frame and <paramref name="page"/> has the focus; the press is then
     /// used up, so the page that takes the focus when this one closes does not answer the same press.

@@ -63,6 +63,21 @@ public class DeviceTests
     }
 
     [Fact]
+    public void ModelAndOperatingSystemAreReportedAndCanBeGiven()
+    {
+        var own = new Device(version: "1.0");
+        Assert.False(string.IsNullOrWhiteSpace(own.Model), "the machine's model should never be empty");
+        if (Environment.MachineName.Length >= 6)
+        {
+            Assert.DoesNotContain(Environment.MachineName, own.Model, StringComparison.OrdinalIgnoreCase);
+        }
+        Assert.Equal(System.Runtime.InteropServices.RuntimeInformation.OSDescription.Trim(), own.OperatingSystem);
+
+        var given = new Device(version: "1.0", model: "Test Bench 9", operatingSystem: "TestOS 2");
+        Assert.Equal(("Test Bench 9", "TestOS 2"), (given.Model, given.OperatingSystem));
+    }
+
+    [Fact]
     public void FrameRateSleepAndQuitAreKeptForTheHosts()
     {
         var device = new Device(version: "1.0");

@@ -41,6 +41,8 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a text names a power token no power has",
         "a skill text uses a placeholder its builder does not fill",
         "a formed text is empty in one language",
+        "a quest step has no reward",
+        "a quest has fewer steps than its achievement ladder",
     };
 
     [Theory]
@@ -181,6 +183,23 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string skill = ContentCopy.Rows(texts).First()[0];
                 ContentCopy.SetCell(texts, skill, "zhTW", " ");
                 return [$"{texts}:{ContentCopy.Line(texts, skill)}:5: zhTW: the text SKILL_{skill} is empty in zhTW"];
+            }
+            case "a quest step has no reward":
+            {
+                string quests = copy.Sheet(nameof(DataQuest));
+                string[] quest = ContentCopy.Rows(quests).First();
+                string rewards = quest[ContentCopy.Column(quests, "Reward") - 1];
+                ContentCopy.SetCell(quests, quest[0], "Reward", rewards[..rewards.LastIndexOf(',')]);
+                int steps = quest[ContentCopy.Column(quests, "Max") - 1].Split(',').Length;
+                return [$"{quests}:{ContentCopy.Line(quests, quest[0])}:{ContentCopy.Column(quests, "Reward")}: Reward: {steps - 1} reward(s) for the {steps} step(s) of Max"];
+            }
+            case "a quest has fewer steps than its achievement ladder":
+            {
+                string quests = copy.Sheet(nameof(DataQuest));
+                string quest = nameof(QuestType.eSurvivalDaysDiff1);
+                ContentCopy.SetCell(quests, quest, "Max", "20,50,100");
+                ContentCopy.SetCell(quests, quest, "Reward", "6,11,17");
+                return [$"{quests}:{ContentCopy.Line(quests, quest)}:{ContentCopy.Column(quests, "Max")}: Max: 3 step(s) where the achievement ladder of {quest} has 4; its last step could never be unlocked"];
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");

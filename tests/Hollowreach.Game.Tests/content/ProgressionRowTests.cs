@@ -193,6 +193,7 @@ public sealed class ProgressionRowTests
         {
             Assert.NotEmpty(q.listMax);
             Assert.Equal(q.listMax.Count, q.listReward.Count);
+            Assert.True(q.listMax.Count >= GameServiceAccount.LadderSteps(q.eType), $"{q.eType} has fewer steps than its ladder");
             Assert.Equal(q.listMax.Order(), q.listMax);
             Assert.Equal(q.listMax.Count, q.listMax.Distinct().Count());
             Assert.All(q.listReward, r => Assert.True(r > 0));

@@ -63,6 +63,28 @@ public sealed class FrameworkTemplateWalkTests : IDisposable
             ("page", _ => { }),
             ("help", p => ((pageOption)p).ShowTutorial()),
         ],
+        TutorialControl.TemplateName => TutorialPages(),
         _ => [("as opened", _ => { })],
     };
+
+    // Every page of every tutorial, reached as a player reaches it: shown, then paged forward.
+    private static IEnumerable<(string Form, Action<UIPage> Fill)> TutorialPages()
+    {
+        foreach (var kind in Enum.GetValues<CC.TutorialKinds>())
+        {
+            for (int page = 0; page < 3; page++)
+            {
+                int turns = page;
+                yield return ($"{kind} page {page + 1}", p =>
+                {
+                    var tutorial = (TutorialControl)p;
+                    tutorial.ShowTutorial(kind);
+                    for (int i = 0; i < turns && tutorial.tutorialTextListPos < tutorial.tutorialTextList.Count - 1; i++)
+                    {
+                        tutorial.OnClickTutorialNextButton();
+                    }
+                });
+            }
+        }
+    }
 }

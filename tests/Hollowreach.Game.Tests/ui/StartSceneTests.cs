@@ -141,8 +141,24 @@ public class StartSceneTests
         Assert.Equal(12, message.textMsg!.Content.Split('\n').Length);
     }
 
+    [Fact]
+    public void TheDeveloperOptionShowsATutorialAndTheStoryMenu()
+    {
+        using var host = Start(out _);
+        var opener = DeveloperOpen.Attach(host.Runtime, "story:PopupMenu, tutorial:eKeyword");
+        Assert.Null(opener.Fault);
+        host.RunUntil(() => opener.Opened, 20, "the pages to open");
+        var menu = Assert.Single(UIMgr.listPage.OfType<PopupMenu>());
+        Assert.False(menu.itemQuest!.Node.ActiveSelf, "the story menu has no quests");
+        Assert.NotEqual(CC.BattleMode.eStory, Kaldor.current.eBattleMode);
+        var tutorial = Assert.IsType<TutorialControl>(UIMgr.topPage);
+        Assert.Equal(Hollowreach.Game.Data.BData.GetStrings("ui_keyword"), tutorial.textTitle!.Content);
+    }
+
     [Theory]
     [InlineData("message:", true)]
+    [InlineData("tutorial:eNoSuchKind", true)]
+    [InlineData("story:PopupOption", true)]
     [InlineData("PopupOption,frobnicate:3", true)]
     [InlineData("NoSuchPage", false)]
     public void AWrongDeveloperRequestIsReportedAndTheGameStops(string request, bool atOnce)

@@ -146,7 +146,11 @@ def _quest(key, number):
         return q("eMission", 0, [20, 50, 100, 200, 365], [5, 10, 15, 20, 30])
     if key.startswith("eSurvivalDaysDiff"):
         n = int(key[len("eSurvivalDaysDiff"):])
-        return q("eMission", n, [20, 50, 100], [5 + n, 10 + n, 15 + 2 * n])
+        # One step for each step of the difficulty's achievement ladder: four up to difficulty 10, five beyond.
+        targets, rewards = [20, 50, 100, 200], [5 + n, 10 + n, 15 + 2 * n, 20 + 3 * n]
+        if n > 10:
+            targets, rewards = targets + [365], rewards + [30 + 4 * n]
+        return q("eMission", n, targets, rewards)
     if key.endswith("RebirthLv"):
         return q("eAchievement", 0, [2, 4, 6, 8, 10], [10, 15, 20, 25, 30])
     table = {
@@ -161,18 +165,20 @@ def _quest(key, number):
         "eNoBuildFunctionSurvival": q("eMission", 0, [20, 50, 100], [5, 10, 20]),
         "eOneMonsterAccRage": q("eAchievement", 0, [100, 500, 1000], [5, 10, 20]),
         "eMWLv": q("eTutorial", 0, [10, 20, 30, 40], [5, 10, 15, 20]),
-        "eSurvivalNoRest": q("eMission", 0, [20, 50, 100], [5, 10, 20]),
-        "eSurvivalNoTrap": q("eMission", 0, [20, 50, 100], [5, 10, 20]),
-        "eSurvivalNoEvent": q("eMission", 0, [20, 50, 100], [5, 10, 20]),
-        "eHighestDamage": q("eAchievement", 0, [500, 2000, 10000], [5, 10, 20]),
-        "eMaxDebuffCount": q("eAchievement", 0, [5, 10, 15], [5, 10, 20]),
-        "eSurvivalNoSpecial": q("eMission", 0, [20, 50, 100], [5, 10, 20]),
-        "eSurvivalNoMonster": q("eMission", 0, [20, 50, 100], [10, 15, 25]),
-        "eMaxGold": q("eAchievement", 0, [500, 1000, 3000], [5, 10, 20]),
-        "ePerfectGame": q("eAchievement", 0, [5, 10, 20], [5, 10, 20]),
+        # From here on each quest has as many steps as its achievement ladder: four for the highest damage,
+        # five for the rest.
+        "eSurvivalNoRest": q("eMission", 0, [20, 50, 100, 200, 365], [5, 10, 20, 30, 40]),
+        "eSurvivalNoTrap": q("eMission", 0, [20, 50, 100, 200, 365], [5, 10, 20, 30, 40]),
+        "eSurvivalNoEvent": q("eMission", 0, [20, 50, 100, 200, 365], [5, 10, 20, 30, 40]),
+        "eHighestDamage": q("eAchievement", 0, [500, 2000, 10000, 50000], [5, 10, 20, 30]),
+        "eMaxDebuffCount": q("eAchievement", 0, [5, 10, 15, 20, 30], [5, 10, 20, 30, 40]),
+        "eSurvivalNoSpecial": q("eMission", 0, [20, 50, 100, 200, 365], [5, 10, 20, 30, 40]),
+        "eSurvivalNoMonster": q("eMission", 0, [20, 50, 100, 200, 365], [10, 15, 25, 35, 50]),
+        "eMaxGold": q("eAchievement", 0, [500, 1000, 3000, 6000, 10000], [5, 10, 20, 30, 40]),
+        "ePerfectGame": q("eAchievement", 0, [5, 10, 20, 35, 50], [5, 10, 20, 30, 40]),
     }
     if key.startswith("eSurvivalLeastGradeMonster"):
-        return q("eMission", 0, [20, 50, 100], [10, 15, 25])
+        return q("eMission", 0, [20, 50, 100, 200, 365], [10, 15, 25, 35, 50])
     return table[key]
 
 

@@ -37,5 +37,15 @@ public static class FixedTextIds
         "UI0123", "UI0273", "UI0274", "UI0275", "UI0276", "UI0277", "UI0279", "UI0280", "UI0281", "UI0282", "UI0283",
         "UI0284", "ui_error_not_current_version", "ui_error_device_is_current_than_cloud",
         "ui_error_cloud_is_current_than_device", "ui_error_wrong_account",
+        // The in-game menu: its entries, its three questions and the inquiry mail.
+        "ui_battleinfo", "ui_have_prisoner", "ui_torturetool", "UI0294", "UI0047", "UI0200", "UI0119",
+        "ui_book", "UI0118", "UI0135", "UI0142", "UI0120", "ui_inquire", "ui_community", "UI0136", "UI0143", "UI0131",
+        "ui_inquire_title", "ui_pls_text",
+        // The tutorials' titles and pages.
+        "UI0225", "UI0226", "UI0227", "UI0228", "UI0231", "UI0232", "UI0240", "UI0241", "UI0242", "UI0243", "UI0244",
+        "UI0245", "UI0246", "UI0247", "UI0248", "UI0249", "UI0250", "UI0251", "UI0252", "UI0253", "UI0254", "UI0356",
+        "UI0357", "ui_rush", "ui_tuto_rush_mode", "ui_story_mode", "ui_tutorial_storymode", "ui_fallen_hero",
+        "ui_tutorial_corruptedhero", "ui_tuto_bunch", "ui_judgementday", "ui_tuto_judgementday", "ui_tuto_rush_event",
+        "ui_keyword", "ui_tutorial_keyword",
     ];
 }

@@ -2,8 +2,8 @@ namespace Hollowreach.Game.Data;
 
 /// <summary>
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
-/// row, the texts are all there and sound, every number lies in its column's range, and no boss battle lists a
-/// blessing twice. All faults are collected.
+/// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target
+/// and reward, and no boss battle lists a blessing twice. All faults are collected.
 /// </summary>
 internal static class TableChecks
 {
@@ -14,6 +14,7 @@ internal static class TableChecks
         Coverage.Check(at, reported);
         TextChecks.Run(data, at);
         ColumnRanges.Check(at);
+        QuestSteps.Check(at);
         RepeatedBlessings.Report(data, faults);
     }
 }

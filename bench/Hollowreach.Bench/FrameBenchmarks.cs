@@ -1,0 +1,64 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Hollowreach.Engine.Hosting;
+
+namespace Hollowreach.Bench;
+
+/// <summary>
+/// One frame of the headless host (input, updates, sequences, layout, the whole draw list) per
+/// operation, after a warm-up that lets pools, atlases and buffers reach their steady size.
+/// </summary>
+[MemoryDiagnoser]
+public class FrameBenchmarks
+{
+    private HeadlessHost host = null!;
+
+    /// <summary>
+    /// The scenes measured; "list N" is a scroll list of N rows with ten in view, all made; "virtual list N"
+    /// the same list making rows for the view only.
+    /// </summary>
+    public static IEnumerable<string> Scenes =>
+#if ENGINE_BEFORE_BATCHING
+        ["battle", "battle x2", "list 20", "list 2000"];
+#else
+        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000"];
+#endif
+
+    [ParamsSource(nameof(Scenes))]
+    public string Scene { get; set; } = "battle";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new HeadlessHost();
+        // Effects are timed on real time; on the clock's own time a frame is a frame however fast it runs.
+        var clock = host.Runtime.Clock;
+        clock.RealtimeSource = () => clock.UnscaledTime;
+        switch (Scene)
+        {
+            case "battle":
+                BattleScene.Build(copies: 1);
+                break;
+            case "battle x2":
+                BattleScene.Build(copies: 2);
+                break;
+            default:
+                bool virtualised = Scene.StartsWith("virtual ", StringComparison.Ordinal);
+                int rows = int.Parse(Scene[(Scene.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+                InterfaceScene.Build("List", rows, barCells: 0, virtualised);
+                break;
+        }
+        // The pointer rests over the list, so every frame routes it through the interface.
+        host.MovePointer(new Vector2(260f, 300f));
+        host.RunFrames(240);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public void Frame() => host.Step();
+
+    /// <summary>Draw calls and records of the last frame, for the notes beside the timings.</summary>
+    public (int Calls, int Records) LastFrame() => (host.Runtime.DrawList.Calls.Count, host.Runtime.DrawList.Records.Count);
+}
