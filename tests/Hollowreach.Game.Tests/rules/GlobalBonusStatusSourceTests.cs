@@ -6,9 +6,9 @@ using static Hollowreach.Game.Tests.Rules.BonusRows;
 
 namespace Hollowreach.Game.Tests.Rules;
 
-/// <summary>The beyond, entry, mana, damage-taken and cost steps of the global bonuses with sources in force.</summary>
+/// <summary>The beyond, entry, mana, rage, damage-taken and cost steps of the global bonuses with sources in force.</summary>
 [Collection(nameof(BData))]
-public sealed class GlobalBonusDamageTakenTests : IDisposable
+public sealed class GlobalBonusStatusSourceTests : IDisposable
 {
     private readonly NewRunOnShippedContent run = new();
 
@@ -202,5 +202,59 @@ public sealed class GlobalBonusDamageTakenTests : IDisposable
         Kaldor.RefreshGlobalBonus();
 
         Assert.Equal((2 + 2, 2), (Kaldor.nPowerCostInc, Kaldor.nPowerCostRed));
+    }
+
+    [Fact]
+    public void The_haste_stacks_limit_keeps_its_value_while_the_trait_is_locked()
+    {
+        Kaldor.fMonsterHasteIncAspPerStackMax = 7f;
+        Kaldor.RefreshGlobalBonus();
+        Assert.Equal(7f, Kaldor.fMonsterHasteIncAspPerStackMax);
+        Assert.Equal(0f, Kaldor.fMonsterHasteIncAspPerStack);
+
+        Trait(MWRebirthKey.eTaniaIncSpeedByHaste, 0.05f, 4.5f);
+        Kaldor.RefreshGlobalBonus();
+        // Rounded halves to even.
+        Assert.Equal((0.05f, 4f), (Kaldor.fMonsterHasteIncAspPerStack, Kaldor.fMonsterHasteIncAspPerStackMax));
+
+        Kaldor.listMWRebirth.Clear();
+        Kaldor.RefreshGlobalBonus();
+        Assert.Equal((0f, 4f), (Kaldor.fMonsterHasteIncAspPerStack, Kaldor.fMonsterHasteIncAspPerStackMax));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.eNormal, 1f, 0.7f, 0.8f)]
+    [InlineData(BattleMode.eStory, 0.25f, 0.5f, 0.5f)]
+    public void Story_mode_quarters_mana_gain_and_keeps_only_the_base_of_composing(BattleMode mode, float mana, float unit, float mw)
+    {
+        Kaldor.current.eBattleMode = mode;
+        Kaldor.dictRebirthStoreFactor[ValueKey.eMonComposeExpBonus] = 0.2f;
+        Kaldor.dictRebirthStoreFactor[ValueKey.eMWComposeExpBonus] = 0.3f;
+
+        Kaldor.RefreshGlobalBonus();
+
+        Assert.Equal((mana, unit, mw), (Kaldor.fManaGainBonus, Kaldor.fUnitComposeExp, Kaldor.fMWComposeExp));
+        Assert.Equal(mode == BattleMode.eStory ? 0f : 0.2f, Kaldor.fUnitComposeExpBonus);
+    }
+
+    // Demon king; the cost-10 and cost-20 reductions he has bought. Item i of the store list is bought i + 0.9
+    // times over, so each answer names its items and shows that the factor is truncated.
+    [Theory]
+    [InlineData(MawangKey.eMWTest, 0, 1)]
+    [InlineData(MawangKey.eMWTest2, 2, 3)]
+    [InlineData(MawangKey.eMWTest5, 8, 9)]
+    [InlineData(MawangKey.eMWTest9, 16, 17)]
+    [InlineData(MawangKey.eMWTest10, 0, 0)]
+    public void Each_demon_king_takes_the_power_cost_reductions_of_his_own_store_items(MawangKey king, int cost10, int cost20)
+    {
+        Kaldor.current.eMawang = king;
+        for (int i = 0; i < 18; i++)
+        {
+            Kaldor.dictRebirthStoreFactor[ValueKey.eLilithPowerCost10Reduce + i] = i + 0.9f;
+        }
+
+        Kaldor.RefreshGlobalBonus();
+
+        Assert.Equal((cost10, cost20), (Kaldor.nPowerCostRed_10, Kaldor.nPowerCostRed_20));
     }
 }
