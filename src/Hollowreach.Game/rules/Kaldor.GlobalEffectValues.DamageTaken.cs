@@ -49,7 +49,7 @@ public static partial class Kaldor
         fFixHeroHasteValue = held(eCursedWatch) ? R2(eCursedWatch) : 0.75f;
         fFixHeroHasteValue *= 1f - fReduceEnemyHasteEfficiency;
         fMonsterHasteIncAspUpper = R2(eHasteIncEffectByStack);
-        fMonsterHasteIncAspPerStack = hasT(eTaniaIncSpeedByHaste) ? T1(eTaniaIncSpeedByHaste) : 0f;
+        fMonsterHasteIncAspPerStack = Unlocked(eTaniaIncSpeedByHaste);
         if (hasT(eTaniaIncSpeedByHaste))
         {
             fMonsterHasteIncAspPerStackMax = T2i(eTaniaIncSpeedByHaste);

@@ -57,6 +57,9 @@ public static partial class Kaldor
         /// <summary>Value 1 of the rebirth trait, unlocked or not (0 while invading).</summary>
         public static float T1(MWRebirthKey k) => GetMWRebirthValue(k);
 
+        /// <summary>Value 1 of the rebirth trait while it is unlocked; 0 while it is locked.</summary>
+        public static float Unlocked(MWRebirthKey k) => hasT(k) ? T1(k) : 0f;
+
         /// <summary>Value 2 of the rebirth trait.</summary>
         public static float T2(MWRebirthKey k) => GetMWRebirthValue2(k);
 

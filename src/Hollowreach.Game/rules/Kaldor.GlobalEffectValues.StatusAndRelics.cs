@@ -52,9 +52,6 @@ public static partial class Kaldor
         RefreshSingleRelicBonus();
     }
 
-    // Value 1 of the rebirth trait while it is unlocked; 0 while it is locked.
-    private static float Unlocked(MWRebirthKey eKey) => hasT(eKey) ? T1(eKey) : 0f;
-
     // The books finish what step 18 reset to 1; the three mana books are summed before the beyond trait multiplies.
     private static void RefreshBookDamageBonus()
     {
