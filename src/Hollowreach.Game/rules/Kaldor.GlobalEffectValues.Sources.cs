@@ -96,8 +96,16 @@ public static partial class Kaldor
         /// <summary>Value 2 of the card's definition.</summary>
         public static float V2(HeroUpgradeKey k) => BData.GetHeroUpgradeData(k).fValue2;
 
-        /// <summary>(1 − V) to the power N in double precision; 1 without the card.</summary>
+        /// <summary>(1 − V) to the power N in double precision, for the double values; 1 without the card.</summary>
         public static double cut(HeroUpgradeKey k) => GetReduceMultiply(V(k), N(k));
+
+        /// <summary>The same in single precision, for the float values, which take the reduction as a float.</summary>
+        public static float cutf(HeroUpgradeKey k)
+        {
+            float v = V(k);
+            int n = N(k);
+            return n == 0 ? 1f : MathF.Pow(1f - v, n);
+        }
 
         /// <summary>The book's value times the times it was read.</summary>
         public static float Bk(BookKey k) => GetBookReadValue(k);

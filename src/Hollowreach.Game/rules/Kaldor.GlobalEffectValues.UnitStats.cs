@@ -21,8 +21,8 @@ public static partial class Kaldor
     // Step 16.
     private static void RefreshTrapMonsterAndDemonKingStats()
     {
-        fHeroTrapIgnore = 1f - (float)cut(eHUHeroTrapIgnore);
-        fMonsterAttackMiss = 1f - (float)cut(eHUMonAttackMiss);
+        fHeroTrapIgnore = 1f - cutf(eHUHeroTrapIgnore);
+        fMonsterAttackMiss = 1f - cutf(eHUMonAttackMiss);
         fMonTrapBonusDmgRate = (1f + R1(eRose)) * (1f + F(eTrapDamageRate)) * (1f + B(eTSTrapDamage));
         fMonTrapBonusDmg = F(eTrapDamage);
         fMonTrapBonusBuffRate = F(eTrapBuffRate);
@@ -136,9 +136,9 @@ public static partial class Kaldor
         fRoomEnterBuffArmor1 = (double)V(eHUHeroGetArmorAtEnter1) * N(eHUHeroGetArmorAtEnter1);
         fRoomEnterBuffArmor2 = (double)V(eHUHeroGetArmorAtEnter2) * N(eHUHeroGetArmorAtEnter2);
         fRoomEnterBuffArmor3 = (double)V(eHUHeroGetArmorAtEnter3) * N(eHUHeroGetArmorAtEnter3);
-        fHeroReduceDmg = (float)cut(eHUHeroDamageDown1);
-        fHeroReduceDmg2 = (float)cut(eHUHeroDamageDown2);
-        fHeroReduceDmg3 = (float)cut(eHUHeroDamageDown3);
+        fHeroReduceDmg = cutf(eHUHeroDamageDown1);
+        fHeroReduceDmg2 = cutf(eHUHeroDamageDown2);
+        fHeroReduceDmg3 = cutf(eHUHeroDamageDown3);
         fHeroReduceDmgFromMW = cut(eHUHeroDamageDownByMW1) * cut(eHUHeroDamageDownByMW2);
         fMonsterIncreaseDmg = (((double)V(eHUMWMonDamageUp1) * N(eHUMWMonDamageUp1)) + 1d)
             * (((double)V(eHUMWMonDamageUp2) * N(eHUMWMonDamageUp2)) + 1d);

@@ -10,16 +10,20 @@ public static partial class Kaldor
 {
     /// <summary>
     /// The demon king's battle stats; their HP is his maximum. A record without a demon king gets a plain vector of
-    /// 100 HP, 30 attack, 10 defence and normal speed. A demon king's own stats come from his record, which is not
-    /// computed yet: he is given the same plain vector until it is.
+    /// 100 HP, 30 attack, 10 defence and normal speed; a demon king's come from his record, in his own room.
     /// </summary>
-    public static BattleStat statMW => new(false)
+    public static BattleStat statMW
     {
-        fCalcHP = 100d,
-        fCalcAtk = 30d,
-        fCalcDef = 10d,
-        fActionSpd = 1d,
-    };
+        get
+        {
+            if (current.dataMW is not { } king)
+            {
+                return new BattleStat(false) { fCalcHP = 100d, fCalcAtk = 30d, fCalcDef = 10d, fActionSpd = 1d };
+            }
+            return CalcBaseStat(king.sID, king.bUpgrade, king.nUpgrade, false, true, king.nLevel, king.byGrade, king.listSkill,
+                king.dictLevelUp, king.listNewEquipment, 0, false, null, -1);
+        }
+    }
 
     /// <summary>Sets the HP as a share of the maximum: a share above 1 is full HP, and there is no lower bound.</summary>
     public static void SetMWHPRate(float fHPRate)

@@ -25,7 +25,7 @@ public sealed class ChallengeDescTests : IDisposable
         BData.dictBuff[BuffKey.eAttack] = new BuffData { eID = BuffKey.eAttack, strReplace = "[B0]" };
         var save = Kaldor.current;
         save.bActive = true;
-        save.dataMW = new PlayerMonsterData();
+        save.dataMW = SaveFixture.DemonKing();
         Kaldor.SetMWHP(playing ? 50d : 0d);
         Kaldor.nPlayingVersion = version;
 
@@ -48,7 +48,7 @@ public sealed class ChallengeDescTests : IDisposable
         BData.dictChallengeBattle[ChallengeBattleKey.eMetronome] = new ChallengeBattleData { eKey = ChallengeBattleKey.eMetronome, bRenewal = true };
         var save = Kaldor.current;
         save.bActive = true;
-        save.dataMW = demonKing ? new PlayerMonsterData() : null;
+        save.dataMW = demonKing ? SaveFixture.DemonKing() : null;
         Kaldor.SetMWHP(hp);
         Kaldor.nPlayingVersion = 317;
 

@@ -290,7 +290,7 @@ public sealed class GlobalBonusContentTests : IDisposable
         float down = BData.GetHeroUpgradeData(HeroUpgradeKey.eHUHeroDamageDown1).fValue;
         float up = BData.GetHeroUpgradeData(HeroUpgradeKey.eHUMWMonDamageUp1).fValue;
         float shrine = BData.GetHeroUpgradeData(HeroUpgradeKey.eHUInstallShrineAndChargingSpdUp).fValue2;
-        Assert.Equal((float)Math.Pow(1d - down, 2), Kaldor.fHeroReduceDmg);
+        Assert.Equal(MathF.Pow(1f - down, 2), Kaldor.fHeroReduceDmg);
         Assert.Equal(((double)up * 1) + 1d, Kaldor.fMonsterIncreaseDmg);
         Assert.Equal(((double)shrine * 1) + 1d, Kaldor.fShrineChargeBonus);
         Assert.NotEqual(1f, Kaldor.fHeroReduceDmg);

@@ -145,6 +145,31 @@ public sealed class GlobalBonusSourceTests : IDisposable
     }
 
     [Fact]
+    public void Card_reductions_of_single_precision_values_are_raised_in_single_precision_and_of_double_values_in_double()
+    {
+        // Two copies each: 1 − 0.1 and 1 − 0.15 squared round differently from the same powers taken in double.
+        foreach ((long uID, HeroUpgradeKey key) in (ValueTuple<long, HeroUpgradeKey>[])
+            [(1, HeroUpgradeKey.eHUHeroDamageDown3), (2, HeroUpgradeKey.eHUHeroDamageDown3),
+             (3, HeroUpgradeKey.eHUHeroTrapIgnore), (4, HeroUpgradeKey.eHUHeroTrapIgnore),
+             (5, HeroUpgradeKey.eHUHeroDamageDownByMW1), (6, HeroUpgradeKey.eHUHeroDamageDownByMW1)])
+        {
+            Kaldor.current.dictHeroUpgrade[uID] = new PlayerHeroUpgradeData { uID = uID, eKey = key };
+        }
+        Kaldor.RefreshHeroUpgrade();
+
+        Kaldor.RefreshGlobalBonus();
+
+        float down = BData.GetHeroUpgradeData(HeroUpgradeKey.eHUHeroDamageDown3).fValue;
+        float ignore = BData.GetHeroUpgradeData(HeroUpgradeKey.eHUHeroTrapIgnore).fValue;
+        float byMW = BData.GetHeroUpgradeData(HeroUpgradeKey.eHUHeroDamageDownByMW1).fValue;
+        Assert.NotEqual((float)Math.Pow(1d - down, 2), MathF.Pow(1f - down, 2));
+        Assert.NotEqual(1f - (float)Math.Pow(1d - ignore, 2), 1f - MathF.Pow(1f - ignore, 2));
+        Assert.Equal(MathF.Pow(1f - down, 2), Kaldor.fHeroReduceDmg3);
+        Assert.Equal(1f - MathF.Pow(1f - ignore, 2), Kaldor.fHeroTrapIgnore);
+        Assert.Equal(Math.Pow(1d - byMW, 2), Kaldor.fHeroReduceDmgFromMW);
+    }
+
+    [Fact]
     public void A_missing_definition_abandons_the_recomputation_where_it_is_met_and_keeps_what_was_set()
     {
         BData.dictDifficult.Remove(36);

@@ -77,7 +77,7 @@ public sealed class RunEndStateTests : IDisposable
     {
         var save = Kaldor.current;
         save.bActive = active;
-        save.dataMW = demonKing ? new PlayerMonsterData() : null;
+        save.dataMW = demonKing ? SaveFixture.DemonKing() : null;
         Kaldor.SetMWHP(hp);
         Assert.Equal(playing, Kaldor.CheckPlaying(save));
     }
@@ -91,7 +91,7 @@ public sealed class RunEndStateTests : IDisposable
     public void A_cloud_copy_is_judged_by_its_own_HP_not_the_device_one(double? storedHP, float? oldHP, double deviceHP, bool playing)
     {
         Kaldor.current.bActive = true;
-        Kaldor.current.dataMW = new PlayerMonsterData();
+        Kaldor.current.dataMW = SaveFixture.DemonKing();
         Kaldor.SetMWHP(deviceHP);
         var cloud = new SaveData { bActive = true, dataMW = new PlayerMonsterData(), fMWHP = oldHP ?? 0f };
         if (storedHP is { } hp)

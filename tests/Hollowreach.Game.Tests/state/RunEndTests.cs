@@ -36,7 +36,7 @@ public sealed class RunEndTests
     public void Two_feathers_give_two_revivals_and_a_feather_grows_with_the_demon_king_level()
     {
         using var f = new RunEndFixture();
-        Kaldor.current.dataMW = new PlayerMonsterData { nLevel = 10 };
+        Kaldor.current.dataMW = SaveFixture.DemonKing(nLevel: 10);
         RunEndFixture.Feathers(2);
 
         // The share after each loss of twice the maximum, the feathers left and the game-over screens open.

@@ -47,6 +47,19 @@ internal sealed class SaveFixture : IDisposable
     public static void Unit(short sID, byte grade = 0, UnitType type = UnitType.eMonster, params SkillKey[] start) =>
         BData.dictUnit[sID] = new UnitData { sID = sID, byGrade = grade, eUnitType = type, listStartSkill = [.. start] };
 
+    /// <summary>
+    /// A demon-king record whose unit is in the tables with plain stats (100 HP, 30 attack, 10 defence, no growth),
+    /// so that with neutral global values his maximum HP is 100 at any level.
+    /// </summary>
+    public static PlayerMonsterData DemonKing(short sID = 0, int nLevel = 0)
+    {
+        BData.dictUnit[sID] = new UnitData
+        {
+            sID = sID, eUnitType = UnitType.eMawang, fHPBase = 100f, fATKBase = 30f, fDEFBase = 10f, fStatRateHp = 1f, fStatRateAtk = 1f,
+        };
+        return new PlayerMonsterData { sID = sID, nLevel = nLevel };
+    }
+
     /// <summary>Puts a monster into the current record's roster.</summary>
     public static PlayerMonsterData Monster(long uID, short sID, int nGrade = -1, params SkillKey[] skills)
     {

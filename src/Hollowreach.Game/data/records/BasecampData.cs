@@ -1,3 +1,5 @@
+using Hollowreach.Game;
+
 namespace CC;
 
 /// <summary>A hero base camp of story mode: its size, levels, layout and what it spawns.</summary>
@@ -46,4 +48,21 @@ public class BasecampData
     public List<short> listSpawnUnit = new();
 
     public List<RelicKey> listSpawnRelic = new();
+
+    /// <summary>
+    /// The camp's saved state in the run, or none when the player never met it. With <paramref name="isCreate"/> a
+    /// camp without one gets a new state at once, whose level is rolled as its first cooldown runs out.
+    /// </summary>
+    public PlayerInvadeCamp? GetInvadeInfo(bool isCreate)
+    {
+        var camps = Kaldor.current.dictInvadeCamp;
+        if (camps.TryGetValue(eID, out PlayerInvadeCamp? state) || !isCreate)
+        {
+            return state;
+        }
+        state = new PlayerInvadeCamp { eKey = eID };
+        camps[eID] = state;
+        state.nLeftCooldown = 0;
+        return state;
+    }
 }

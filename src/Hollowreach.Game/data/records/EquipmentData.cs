@@ -44,6 +44,12 @@ public class EquipmentData
     public Sprite sprite => ResourceMgr.GetEquipment(SpriteName);
 
     /// <summary>
+    /// The skill a new piece gets: one drawn from <see cref="listSkill"/>, or from every unlocked skill any unit may
+    /// have when <see cref="bRandomSkill"/> is set; -1 (no skill) when the pool is empty. Each read draws anew.
+    /// </summary>
+    public SkillKey skill => DrawSkill(bRandomSkill ? BData.GetSkillByUnitType([], false, false) : listSkill);
+
+    /// <summary>
     /// One skill of <paramref name="pool"/>, each equally likely, or -1 (no skill) for an empty pool. The index
     /// comes from the shared generator, so a new piece's skill repeats with the run's random stream; an empty pool
     /// draws nothing.
