@@ -29,7 +29,7 @@ public static partial class Kaldor
         fMWTakeDmgOnPower = 0f;
         if (N(eHUReduceMWHP) > 0)
         {
-            fMWTakeDmgOnPower = 1f - (float)cut(eHUReduceMWHP);
+            fMWTakeDmgOnPower = 1f - cutf(eHUReduceMWHP);
         }
     }
 

@@ -1,10 +1,9 @@
 using CC;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.Tests.Rules;
 using Name = CC.KeywordKey.Name;
 
-namespace Hollowreach.Game.Tests.Battle;
+namespace Hollowreach.Game.Tests.Rules;
 
 /// <summary>The keyword values of the player's side, from the unit kinds its save counts for each keyword.</summary>
 [Collection(nameof(BData))]
