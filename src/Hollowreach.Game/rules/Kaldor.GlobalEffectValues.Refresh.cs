@@ -21,8 +21,15 @@ public static partial class Kaldor
         RefreshTrapMonsterAndDemonKingStats();
         RefreshBattleExpBonus();
         RefreshHeroSpeedAndCombat();
-        // Steps 19 to 31 (hero deaths, rooms and souls, experience needs, buff misses, hero and boss factors, speeds,
-        // world buffs, fallen heroes, map effects, keywords) go here.
+        // Steps 19 to 21 (hero deaths, rooms and souls, experience needs, buff misses) go here.
+        RefreshHeroHPAndAttack();
+        RefreshGiants();
+        RefreshBossAndSpecialHeroes();
+        RefreshSpeeds();
+        RefreshWorldBuffFactors();
+        RefreshFallenHeroes();
+        RefreshMapEffects();
+        // Step 31 (keyword values of the player's side) goes here.
     }
 
     // Step 1: what the rooms count by type, which the demon king's factors of step 16 read.
