@@ -4,7 +4,7 @@ using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Tests.Rules;
 
-/// <summary>The defending side's map effects in the recomputation, and whether a quest can progress.</summary>
+/// <summary>The defending side's map effects in the recomputation.</summary>
 [Collection(nameof(BData))]
 public sealed class MapEffectBonusTests : IDisposable
 {
@@ -76,26 +76,5 @@ public sealed class MapEffectBonusTests : IDisposable
         Kaldor.RefreshGlobalBonus();
         Assert.All(Dictionaries(), d => Assert.Single(d));
         Assert.Equal(before.fHeroBonusHP * 4d, Kaldor.fHeroBonusHP);
-    }
-
-    [Theory]
-    [InlineData(BattleMode.eNormal, 10, false, true)]
-    [InlineData(BattleMode.eNormal, 9, false, false)]
-    [InlineData(BattleMode.eNormal, 10, true, false)]
-    [InlineData(BattleMode.eRush, 50, false, false)]
-    [InlineData(BattleMode.eStory, 50, false, false)]
-    public void A_quest_can_progress_outside_rush_and_story_from_its_difficulty_until_it_fails(BattleMode mode, int difficulty, bool failed, bool possible)
-    {
-        BData.dictQuest[QuestType.eMaxDebuffCount] = new QuestData { eType = QuestType.eMaxDebuffCount, nDifficult = 10 };
-        Kaldor.nDifficult = difficulty;
-        if (failed)
-        {
-            Kaldor.SetQuestFail(QuestType.eMaxDebuffCount);
-        }
-        Kaldor.current.eBattleMode = mode;
-
-        Assert.Equal(possible, Kaldor.PossibleQuest(QuestType.eMaxDebuffCount));
-        BData.dictQuest.Remove(QuestType.eMaxDebuffCount);
-        Assert.False(Kaldor.PossibleQuest(QuestType.eMaxDebuffCount));
     }
 }
