@@ -17,11 +17,18 @@ public static partial class Kaldor
         RefreshHeroUpgradeIndex();
         RefreshEconomyBonus();
         RefreshNotoriety();
-        // Steps 10 to 15 (beyond traits, hero entry, mana and experience, chances, damage taken, power costs) go here.
+        RefreshBeyondTraitBonus();
+        RefreshHeroEntryBonus();
+        RefreshManaAndExpBonus();
+        RefreshRageAndCorruptionBonus();
+        RefreshDamageTakenBonus();
+        RefreshPowerCostBonus();
         RefreshTrapMonsterAndDemonKingStats();
         RefreshBattleExpBonus();
         RefreshHeroSpeedAndCombat();
-        // Steps 19 to 21 (hero deaths, rooms and souls, experience needs, buff misses) go here.
+        RefreshDungeonBonus();
+        RefreshStatusAndTraitBonus();
+        RefreshBuffMissChance();
         RefreshHeroHPAndAttack();
         RefreshGiants();
         RefreshBossAndSpecialHeroes();
@@ -29,7 +36,7 @@ public static partial class Kaldor
         RefreshWorldBuffFactors();
         RefreshFallenHeroes();
         RefreshMapEffects();
-        // Step 31 (keyword values of the player's side) goes here.
+        RefreshKeywordBonus();
     }
 
     // Step 1: what the rooms count by type, which the demon king's factors of step 16 read.
