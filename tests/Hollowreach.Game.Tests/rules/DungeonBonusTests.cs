@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.Tests.Rules;
 
@@ -121,5 +122,28 @@ public sealed class DungeonBonusTests : IDisposable
 
         Assert.Equal(2, Kaldor.listAbsentRoom.Count(k => k == RoomKey.eLibrary));
         Assert.Equal(RoomKey.eLounge, Kaldor.listAbsentRoom[0]);
+    }
+
+    [Fact]
+    public void Only_a_change_of_altar_presence_clears_the_open_page_minimap_flag()
+    {
+        pageDefence page = RoomFixture.OpenPage();
+        page.bInitMinimap = true;
+        Built(1, RoomKey.eLounge, 2f, 3f);
+        Kaldor.RefreshGlobalBonus();
+        Assert.True(page.bInitMinimap);
+        Assert.Equal((2d, 3d), (Kaldor.fUnitDefenderBonusAtk, Kaldor.fUnitDefenderBonusDef));
+
+        PlayerAreaData altar = Built(2, RoomKey.eAltar, 0.5f, 10f);
+        Kaldor.RefreshGlobalBonus();
+        Assert.False(page.bInitMinimap);
+
+        page.bInitMinimap = true;
+        Kaldor.RefreshGlobalBonus();
+        Assert.True(page.bInitMinimap);
+
+        Kaldor.dictCurrentBattleArea.Remove(altar.uID);
+        Kaldor.RefreshGlobalBonus();
+        Assert.False(page.bInitMinimap);
     }
 }

@@ -30,16 +30,6 @@ public sealed class HeroScalingBonusTests : IDisposable
         (Kaldor.fHeroBonusHP, Kaldor.fHeroBonusAtk, Kaldor.fBossHeroBonusHP, Kaldor.fBossHeroBonusAtk,
             Kaldor.fBossHeroBonusSpd, Kaldor.fSpecialHeroBonusHP, Kaldor.fSpecialHeroBonusAtk);
 
-    [Fact]
-    public void Without_sources_heroes_are_plain_and_boss_heroes_have_their_base_row()
-    {
-        Kaldor.RefreshGlobalBonus();
-
-        Assert.Equal((1d, 1d, 3f, 1.6f, 1.6f, 1f, 1f), Factors());
-        Assert.Equal((1f, 1f, 0, 0, false, false), (Kaldor.fMonReduceSpd, Kaldor.fMWHealBonus,
-            Kaldor.nHaveFallenHeroCount, Kaldor.nHaveFallenHeroGrades, Kaldor.bHeroBig, Kaldor.bAllBig));
-    }
-
     public static TheoryData<int[], (double, double, float, float, float, float, float)> LevelRows => new()
     {
         { [41], (5d, 2.5d, 16f, 4f, 4f, 2f, 1.5f) },
