@@ -31,6 +31,7 @@ public static partial class Kaldor
         RefreshAbsentRelic();
         RefreshAbsentEvent();
         RefreshAbsentMonster();
+        RefreshAbsentRoom();
         RefreshAbsentEquipment();
         RefreshAbsentSkill();
     }

@@ -129,6 +129,8 @@ public sealed class AbsentContentTests : IDisposable
         Kaldor.current.listBanEvent = [EventKey.eBloodPortal];
         Kaldor.current.listBanMonster = [3];
         Kaldor.current.listBanRelic = [RelicKey.eBookSale];
+        Kaldor.current.listBanRoom = [RoomKey.eLuck];
+        Kaldor.listAbsentRoom.Add(RoomKey.eHeal);
         Kaldor.bHaveAlter = true;
         Kaldor.listAbsentEquipment.Add(99);
         Kaldor.listAbsentSkill.Add(SkillKey.eSlime);
@@ -138,6 +140,7 @@ public sealed class AbsentContentTests : IDisposable
         Assert.Equal([RelicKey.eBookSale], Kaldor.listAbsentRelic);
         Assert.Equal([EventKey.eBloodPortal], Kaldor.listAbsentEvent);
         Assert.Equal([(short)3], Kaldor.listAbsentMonster);
+        Assert.Equal([RoomKey.eLuck, RoomKey.eAltar], Kaldor.listAbsentRoom);
         Assert.Equal([(short)41, (short)40], Kaldor.listAbsentEquipment);
         Assert.Equal([SkillKey.eKingSlime, SkillKey.eDarkSlime], Kaldor.listAbsentSkill);
     }
