@@ -95,8 +95,7 @@ public static partial class Kaldor
 
     /// <summary>
     /// The value text of a condition as written, before any growth: what the content check reads, since it needs
-    /// no run. Throws <see cref="FormatException"/> or <see cref="OverflowException"/> for a text that does not fit
-    /// its kind.
+    /// no run. Throws <see cref="FormatException"/>, saying what the kind needs, for a text that does not fit it.
     /// </summary>
     internal static object? ParseEventTermsValue(EventTerms eKey, string strTermsVal)
     {
@@ -111,15 +110,21 @@ public static partial class Kaldor
             case 14 or 15 or 25:
                 return strTermsVal.ToEnum<BookKey>();
             case 6 or 7 or 23 or 26 or 27 or 28:
-                return short.Parse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+                return short.TryParse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out short sID)
+                    ? sID : throw NotWhole(strTermsVal, 16);
             case (>= 8 and <= 11) or 18 or 19 or 21 or 22 or 29:
-                return long.Parse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+                return long.TryParse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long amount)
+                    ? amount : throw NotWhole(strTermsVal, 64);
             case 32 or 33:
                 return null;
             case >= 0 and <= 34:
-                return int.Parse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+                return int.TryParse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)
+                    ? number : throw NotWhole(strTermsVal, 32);
             default:
                 return null;
         }
     }
+
+    private static FormatException NotWhole(string text, int bits) =>
+        new($"'{text}' is not a whole number of {bits} bits.");
 }

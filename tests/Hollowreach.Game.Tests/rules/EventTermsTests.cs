@@ -164,11 +164,8 @@ public sealed class EventTermsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadValues))]
-    public void A_value_that_does_not_fit_its_kind_abandons_the_check(EventTerms kind, string text)
-    {
-        Exception fault = Assert.ThrowsAny<Exception>(() => Kaldor.CheckEventTerms(kind, text));
-        Assert.True(fault is FormatException or OverflowException, fault.GetType().Name);
-    }
+    public void A_value_that_does_not_fit_its_kind_abandons_the_check(EventTerms kind, string text) =>
+        Assert.Throws<FormatException>(() => Kaldor.CheckEventTerms(kind, text));
 
     [Fact]
     public void A_missing_definition_or_a_short_value_list_is_a_data_fault()
