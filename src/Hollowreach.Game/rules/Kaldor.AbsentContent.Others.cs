@@ -39,25 +39,9 @@ public static partial class Kaldor
 
     // Some choice can be taken: one whose conditions all hold, a choice with none (an empty slot too) among them.
     private static bool CanTakeAny(EventData data) =>
-        ChoiceHolds(data.arrCmdTerms01, data.arrCmdTermsValue01)
-        || ChoiceHolds(data.arrCmdTerms02, data.arrCmdTermsValue02)
-        || ChoiceHolds(data.arrCmdTerms03, data.arrCmdTermsValue03);
-
-    private static bool ChoiceHolds(EventTerms[] terms, string[] values)
-    {
-        if (terms.Length != values.Length)
-        {
-            return CheckEventTerms(terms, values);
-        }
-        for (int i = 0; i < terms.Length; i++)
-        {
-            if (!CheckEventTerms(terms[i], values[i]))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+        CheckEventTerms(data.arrCmdTerms01, data.arrCmdTermsValue01)
+        || CheckEventTerms(data.arrCmdTerms02, data.arrCmdTermsValue02)
+        || CheckEventTerms(data.arrCmdTerms03, data.arrCmdTermsValue03);
 
     /// <summary>
     /// Rebuilds the monsters the offers leave out: <see cref="listAbsentMonster"/> for ordinary offers and
