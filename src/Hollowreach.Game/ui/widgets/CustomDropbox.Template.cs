@@ -18,6 +18,11 @@ public sealed partial class CustomDropbox
         var mainRt = main.Node.GetComponent<RectTransform>()!;
         mainRt.Stretch();
         main.imgBG!.Sprite = Theme.ButtonFrame(ButtonKind.Neutral);
+        main.imgBG.Type = ImageType.Sliced;
+        main.imgBG.Color = Theme.MenuEnabled;
+        // The main row opens and closes the list rather than picking an option.
+        var mainButton = main.Node.GetComponent<Button>()!;
+        mainButton.OnClick.RemoveAllListeners();
 
         // The list hangs under the main row; an upward list is re-anchored to its top by the sorter.
         var listRt = RectTransform.Create("srList", root.Node);
@@ -43,6 +48,8 @@ public sealed partial class CustomDropbox
         var scroll = listRt.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true });
         var first = templates.Instantiate(DropBoxItem.TemplateName, content.Node).GetComponent<DropBoxItem>()!;
         first.Node.SetActive(false);
-        return root.Node.AddComponent(new CustomDropbox { itemMain = main, srList = scroll, listItems = [first] });
+        var dropbox = root.Node.AddComponent(new CustomDropbox { itemMain = main, srList = scroll, listItems = [first] });
+        mainButton.OnClick.AddListener(dropbox.OpenOptions);
+        return dropbox;
     }
 }
