@@ -2,38 +2,60 @@ using CC;
 
 namespace Hollowreach.Game;
 
-// The account's rebirth level and experience, and each demon king's rebirth record.
+// The account's levels and their experience, kept in the value store, and each demon king's rebirth record.
+// Levels are kept 0-based; screens show them plus one.
 public static partial class Kaldor
 {
     /// <summary>The account rebirth level, the int value <see cref="ValueKey.eUserRebirthLv"/>.</summary>
-    public static int nUserRebirthLv => GetInt(ValueKey.eUserRebirthLv);
+    public static int nUserRebirthLv
+    {
+        get => GetInt(ValueKey.eUserRebirthLv);
+        set => SetInt(ValueKey.eUserRebirthLv, value);
+    }
+
+    /// <summary>The beyond experience, the long value <see cref="ValueKey.eUserBeyondExp"/>.</summary>
+    public static long uUserBeyondExp
+    {
+        get => GetLong(ValueKey.eUserBeyondExp);
+        set => SetLong(ValueKey.eUserBeyondExp, value);
+    }
+
+    /// <summary>The beyond level, the int value <see cref="ValueKey.eUserBeyondLv"/>.</summary>
+    public static int nUserBeyondLv
+    {
+        get => GetInt(ValueKey.eUserBeyondLv);
+        set => SetInt(ValueKey.eUserBeyondLv, value);
+    }
+
+    /// <summary>The conqueror experience (the account level of rush runs), the long value <see cref="ValueKey.eConquerorExp"/>.</summary>
+    public static long uConquerorExp
+    {
+        get => GetLong(ValueKey.eConquerorExp);
+        set => SetLong(ValueKey.eConquerorExp, value);
+    }
+
+    /// <summary>The conqueror level, the int value <see cref="ValueKey.eConquerorLv"/>.</summary>
+    public static int nConquerorLv
+    {
+        get => GetInt(ValueKey.eConquerorLv);
+        set => SetInt(ValueKey.eConquerorLv, value);
+    }
+
+    /// <summary>The rebirth points of the running run, the long value <see cref="ValueKey.eRebirthPt"/>.</summary>
+    public static long nRebirthPt
+    {
+        get => GetLong(ValueKey.eRebirthPt);
+        set => SetLong(ValueKey.eRebirthPt, value);
+    }
+
+    /// <summary>The rebirth level of the running game's demon king.</summary>
+    public static int nRebirthLv => dataRebirth.nRebirthLv;
 
     /// <summary>The account rebirth experience, the long value <see cref="ValueKey.eUserRebirthExp"/>; 0 when never set.</summary>
     public static long nUserRebirthExp
     {
         get => GetLong(ValueKey.eUserRebirthExp);
         set => SetLong(ValueKey.eUserRebirthExp, value);
-    }
-
-    /// <summary>The content version from which the account curve's steep part above level 3000 is gentler.</summary>
-    public const int GentlerAccountCurveVersion = 340;
-
-    /// <summary>
-    /// The account experience needed to go from level <paramref name="L"/> to the next: L(75L + 250) + 250, and above
-    /// level 3000 a steep extra of (L - 3000) x L³ x f, L³ taken in single precision as the curve was tuned, f being
-    /// 0.0001 under the gentler curve and 0.00025 before it.
-    /// </summary>
-    public static long CalcNeedExpUserRebirth(long L)
-    {
-        long need = (L * ((75L * L) + 250L)) + 250L;
-        if (L > 3000L)
-        {
-            float l = L;
-            double cube = l * l * l;
-            double factor = IsApplyContent(GentlerAccountCurveVersion) ? 0.0001 : 0.00025;
-            need += (long)((L - 3000L) * cube * factor);
-        }
-        return need;
     }
 
     /// <summary>The rebirth record of the demon king of the running game; reading it makes one when he has none.</summary>

@@ -13,36 +13,35 @@ public static partial class Kaldor
     /// </summary>
     public static bool UnlockRebirthItem(RebirthStoreData data)
     {
-        var save = current;
         switch (data.eSubCategory)
         {
             case RebirthStoreCategory.eUnlockUnit:
-                return AddUnlock(ref save.listUnlockUnit, (short)(int)data.fValue);
+                return AddUserUnlockUnit((short)(int)data.fValue);
             case RebirthStoreCategory.eUnlockRoom:
-                return AddUnlock(ref save.listUnlockRoom, data.eRoomKey);
+                return AddUserUnlockRoom(data.eRoomKey);
             case RebirthStoreCategory.eUnlockRelic:
                 return AddUserUnlockRelic(data.eRelicKey);
             case RebirthStoreCategory.eUnlockSkill:
-                return AddUnlock(ref save.listUnlockSkill, data.eSkillKey);
+                return AddUserUnlockUnitSkill(data.eSkillKey);
             case RebirthStoreCategory.eUnlockEquip:
                 return AddUserUnlockUnitEquipment((short)(int)data.fValue);
             case RebirthStoreCategory.eUnlockEvent:
-                return AddUnlock(ref save.listUnlockEvent, data.eEventKey);
+                return AddUserUnlockEvent(data.eEventKey);
             case RebirthStoreCategory.eUnlockWorld:
-                return AddUnlock(ref save.listUnlockWorld, data.eWorldKey);
+                return AddUserUnlockWorld(data.eWorldKey);
             case RebirthStoreCategory.eWakeMW:
             case RebirthStoreCategory.eUnlockUnitSkin:
                 return AddUserUnlockUnitSkin(data.eSkinKey);
             case RebirthStoreCategory.eUnlockSkin:
                 return UnlockDemonKingSkin(data.eSkinKey);
             case RebirthStoreCategory.eUnlockTorture:
-                return AddUnlock(ref save.listUnlockTortureTool, data.eTortureToolKey);
+                return AddUserUnlockTortureTool(data.eTortureToolKey);
             case RebirthStoreCategory.eUnlockHeroSkin:
                 return AddUserUnlockHeroSkin((short)(int)data.fValue);
             case RebirthStoreCategory.eUnlockMap:
-                return AddUnlock(ref save.listUnlockMap, data.eMapKey);
+                return AddUserUnlockMap(data.eMapKey);
             case RebirthStoreCategory.eUnlockKeyword:
-                return UnlockKeyword((short)(int)data.fValue, data.eKeywordKey);
+                return AddUserUnlockKeyword((short)(int)data.fValue, data.eKeywordKey);
             case RebirthStoreCategory.eUnlockRelicMaxCount:
                 return true;
             default:
@@ -63,22 +62,6 @@ public static partial class Kaldor
         {
             GetMWRebirthData(eMawang).eLastPlaySkin = UnitSkinKey.eNone;
         }
-        return true;
-    }
-
-    private static bool UnlockKeyword(short sID, KeywordKey.Name eKey)
-    {
-        var perUnit = current.dictUnlockKeyword;
-        if (perUnit.TryGetValue(sID, out var keywords) && keywords.Contains(eKey))
-        {
-            return false;
-        }
-        if (keywords is null)
-        {
-            keywords = [];
-            perUnit[sID] = keywords;
-        }
-        keywords.Add(eKey);
         return true;
     }
 }

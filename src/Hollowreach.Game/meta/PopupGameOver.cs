@@ -1,3 +1,4 @@
+using CC;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
@@ -26,6 +27,13 @@ public sealed partial class PopupGameOver : UIPage
     public void Rebirth()
     {
     }
+
+    /// <summary>
+    /// Posts a line to the screen's notification rows. While no row is free the line waits in the shared queue,
+    /// from which the rows are refilled when they close; the screen has no rows of its own yet, so every line waits.
+    /// </summary>
+    public void SetMessageBox(ItemType eType, string strName, string strMessageType) =>
+        Kaldor.listWaitMessage.Add(new MessageContent(eType, strName, strMessageType));
 
     /// <summary>Starts the screen; <paramref name="bAdvice"/> offers the rebirth advice.</summary>
     public void Init(bool bAdvice)

@@ -16,6 +16,9 @@ public partial class UIMgr
     public const int PopupLayer = LayerMask.Popup;
 
     private static UIMgr? storedSingle;
+
+    // The missing templates already named in the log, so an action repeated every frame logs its page once.
+    private static HashSet<string> setMissingTemplateLogged = [];
     private static UIPage? storedFocused;
 
     /// <summary>Every open page of every scene except the roots, in the order of registration.</summary>
@@ -124,11 +127,20 @@ public partial class UIMgr
 
     private static UIPage? Open(string strName, string clip, bool isPlaying, int band)
     {
+        // A page whose template no scene has registered yet is absent: the action that opens it goes on without it.
+        if (ResourceMgr.dicEtcPrefab.Find(strName) is not { } template)
+        {
+            if (setMissingTemplateLogged.Add(strName))
+            {
+                Runtime.Current.Log?.Warning($"no page template \"{strName}\" is registered; the page is not opened");
+            }
+            return null;
+        }
         if (isPlaying)
         {
             PlaySoundOneShot(clip, 0.15f);
         }
-        var node = ResourceMgr.GetEtcPrefab(strName).Instantiate();
+        var node = template.Instantiate();
         var page = node.GetComponent<UIPage>();
         if (page is null)
         {
@@ -316,5 +328,6 @@ public partial class UIMgr
         eTutorialKind = TutorialKinds.eNone;
         LastFocused = null;
         actionAfterStory = null;
+        setMissingTemplateLogged = [];
     }
 }

@@ -13,6 +13,17 @@ public sealed partial class pageTitle : UIMgr
     /// <summary>The live title page; none until the title page sets itself here when it is made.</summary>
     public static pageTitle? obj;
 
+    /// <summary>
+    /// Raised when a store purchase changed the store's factors; the page counts them again, trimming purchases
+    /// beyond an item's maximum, on its next frame.
+    /// </summary>
+    public bool bRefreshRebirthFactor;
+
+    /// <summary>Redraws the demon kings and skins the run set-up offers after a skin was bought.</summary>
+    public void RefreshMW()
+    {
+    }
+
     /// <summary>The carry-over rows whose move waits for the answer to a question.</summary>
     public ScrollItemSuccSaveItem? itemTempSuccRoom, itemTempSuccMon;
 

@@ -171,14 +171,32 @@ public class PageStackTests
     }
 
     [Fact]
-    public void RemoveTopWithOnlyTheRootDoesNothingAndUnknownTemplatesFault()
+    public void RemoveTopWithOnlyTheRootDoesNothing()
     {
         using var f = new PageFixture();
         Assert.Same(f.Root, UIMgr.topPage);
         UIMgr.RemoveTop(false);
         Assert.True(f.Root.IsAlive);
-        Assert.Throws<Hollowreach.Engine.Assets.AssetNotFoundException>(() => UIMgr.AddPage("NoSuchPage", false));
+    }
+
+    [Fact]
+    public void OpeningAnUnregisteredTemplateAnswersNoneAndNamesItOnceInTheLog()
+    {
+        using var f = new PageFixture();
+        var log = new Hollowreach.Engine.Platform.CapturingLogSink();
+        f.Host.Runtime.Log = new Hollowreach.Engine.Platform.Logger(null, log);
+
+        Assert.Null(UIMgr.AddTopPage("NoSuchPage", false));
+        Assert.Null(UIMgr.AddPage("NoSuchPage", false));
+        Assert.Null(UIMgr.AddPage("NoOtherPage", false));
+
         Assert.Empty(UIMgr.listPage);
+        Assert.Same(f.Root, UIMgr.focused);
+        Assert.Equal(
+            ["no page template \"NoSuchPage\" is registered; the page is not opened", "no page template \"NoOtherPage\" is registered; the page is not opened"],
+            log.OfLevel(Hollowreach.Engine.Platform.LogLevel.Warning).Select(e => e.Message));
+        // Every other lookup of the catalogue stays strict.
+        Assert.Throws<Hollowreach.Engine.Assets.AssetNotFoundException>(() => ResourceMgr.GetEtcPrefab("NoSuchPage"));
     }
 
     [Fact]
