@@ -24,9 +24,7 @@ public partial class SortMgr
             SortType.eNonBatch => Then(y.uBattleAreaUID.CompareTo(x.uBattleAreaUID), x, y),
             SortType.eBatch => Then(x.uBattleAreaUID.CompareTo(y.uBattleAreaUID), x, y),
             SortType.eSID => Then(x.sID.CompareTo(y.sID), x, y),
-            >= SortType.eSuccession and <= SortType.eContainerNonReverse => listSucc is null
-                ? x.uID.CompareTo(y.uID)
-                : Then(Holds(listSucc, x).CompareTo(Holds(listSucc, y)), x, y),
+            >= SortType.eSuccession and <= SortType.eContainerNonReverse => Membership(listSucc, x, y) is { } m ? Then(m, x, y) : x.uID.CompareTo(y.uID),
             SortType.eGet or SortType.eGetNonReverse => x.uID.CompareTo(y.uID),
             _ => 0,
         };
@@ -45,9 +43,7 @@ public partial class SortMgr
             SortType.eIsUpgradable or SortType.eIsUpgradableNonReverse => Then(x.isUpgradable.CompareTo(y.isUpgradable), x, y),
             SortType.eType => Then(BData.GetRoom(x.eRoomID).eRoomType.CompareTo(BData.GetRoom(y.eRoomID).eRoomType), x, y),
             SortType.eRoomKey => Then(x.eRoomID.CompareTo(y.eRoomID), x, y),
-            >= SortType.eSuccession and <= SortType.eContainerNonReverse => listSucc is null
-                ? x.uID.CompareTo(y.uID)
-                : Then(Holds(listSucc, x).CompareTo(Holds(listSucc, y)), x, y),
+            >= SortType.eSuccession and <= SortType.eContainerNonReverse => Membership(listSucc, x, y) is { } m ? Then(m, x, y) : x.uID.CompareTo(y.uID),
             SortType.eGet or SortType.eGetNonReverse => x.uID.CompareTo(y.uID),
             _ => 0,
         };
@@ -143,6 +139,10 @@ public partial class SortMgr
     private SortType Resolved(SortType eType) => eType == SortType.eNone ? eNowSort : eType;
 
     private static int Chain(int first, int second, int third) => first != 0 ? first : second != 0 ? second : third;
+
+    // Members after the rest; without a membership list, nothing to compare.
+    private static int? Membership<T>(List<T>? members, T x, T y) where T : class =>
+        members is null ? null : Holds(members, x).CompareTo(Holds(members, y));
 
     private static bool Holds<T>(List<T> members, T item) where T : class
     {
