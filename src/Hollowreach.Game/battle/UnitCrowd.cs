@@ -109,4 +109,24 @@ public abstract class UnitCrowd
         ClearUnit();
         ClearArea();
     }
+
+    /// <summary>How many unit kinds the side counts for the keyword; 0 when it counts none.</summary>
+    public int GetKeywordCount(KeywordKey.Name eName) =>
+        dictKeywordApply is { } apply && apply.TryGetValue(eName, out List<short>? kinds) ? kinds.Count : 0;
+
+    /// <summary>Value 1 of the keyword's highest level the side has reached; 0 below the first.</summary>
+    public float GetKeywordV1(KeywordKey.Name eName) => GetKeywordItem(eName, d => d.V1);
+
+    /// <summary>Value 2 of the keyword's highest level the side has reached; 0 below the first.</summary>
+    public float GetKeywordV2(KeywordKey.Name eName) => GetKeywordItem(eName, d => d.V2);
+
+    /// <summary>The buffs of the keyword's highest level the side has reached; none below the first.</summary>
+    public List<BuffKey>? GetKeywordBuff(KeywordKey.Name eName) => GetKeywordItem(eName, d => d.listBuff);
+
+    // The level reached by the number of kinds counted; a keyword the side counts nothing for reaches none.
+    private T? GetKeywordItem<T>(KeywordKey.Name eName, Func<KeywordData, T> func)
+    {
+        int count = GetKeywordCount(eName);
+        return count == 0 ? default : Kaldor.Utility.Keyword.GetApplyItem(eName, count, func);
+    }
 }

@@ -59,9 +59,9 @@ public static partial class Kaldor
     // Step 5. The coagulate poison value asks no unlock, unlike the three immunity chances.
     private static void RefreshIgnoreImmuneBonus()
     {
-        fIgnoreBurnImmune = hasT(eTaniaCombustMoreBurn) ? T1(eTaniaCombustMoreBurn) : 0f;
-        fIgnorePosionImmune = hasT(eViperPoisonIgnoreImmune) ? T1(eViperPoisonIgnoreImmune) : 0f;
-        fIgnoreCharmImmune = hasT(eLilithCharmAddVulnerable) ? T1(eLilithCharmAddVulnerable) : 0f;
+        fIgnoreBurnImmune = Unlocked(eTaniaCombustMoreBurn);
+        fIgnorePosionImmune = Unlocked(eViperPoisonIgnoreImmune);
+        fIgnoreCharmImmune = Unlocked(eLilithCharmAddVulnerable);
         fAddEcstacyChanceAttackHero = B(eTSCharmOnDamaged);
         fPoisonIncDmgPerCoagulate = T1(eViperGainRegenOnKillPoison);
         fVampToDamage = B(eTSVampDealDmg);

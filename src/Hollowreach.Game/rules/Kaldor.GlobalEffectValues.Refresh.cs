@@ -17,12 +17,19 @@ public static partial class Kaldor
         RefreshHeroUpgradeIndex();
         RefreshEconomyBonus();
         RefreshNotoriety();
-        // Steps 10 to 15 (beyond traits, hero entry, mana and experience, chances, damage taken, power costs) go here.
+        RefreshBeyondTraitBonus();
+        RefreshHeroEntryBonus();
+        RefreshManaAndExpBonus();
+        RefreshRageAndCorruptionBonus();
+        RefreshDamageTakenBonus();
+        RefreshPowerCostBonus();
         RefreshTrapMonsterAndDemonKingStats();
         RefreshBattleExpBonus();
         RefreshHeroSpeedAndCombat();
-        // Steps 19 to 31 (hero deaths, rooms and souls, experience needs, buff misses, hero and boss factors, speeds,
-        // world buffs, fallen heroes, map effects, keywords) go here.
+        // Step 19 (hero deaths, rooms and souls) goes here.
+        RefreshStatusAndTraitBonus();
+        RefreshBuffMissChance();
+        // Steps 22 to 31 (hero and boss factors, speeds, world buffs, fallen heroes, map effects, keywords) go here.
     }
 
     // Step 1: what the rooms count by type, which the demon king's factors of step 16 read.

@@ -57,6 +57,9 @@ public static partial class Kaldor
         /// <summary>Value 1 of the rebirth trait, unlocked or not (0 while invading).</summary>
         public static float T1(MWRebirthKey k) => GetMWRebirthValue(k);
 
+        /// <summary>Value 1 of the rebirth trait while it is unlocked; 0 while it is locked.</summary>
+        public static float Unlocked(MWRebirthKey k) => hasT(k) ? T1(k) : 0f;
+
         /// <summary>Value 2 of the rebirth trait.</summary>
         public static float T2(MWRebirthKey k) => GetMWRebirthValue2(k);
 
@@ -112,6 +115,18 @@ public static partial class Kaldor
 
         /// <summary>The int of the value store.</summary>
         public static int I(ValueKey k) => GetInt(k);
+
+        /// <summary>Value 1 of the keyword's level the player's side has reached.</summary>
+        public static float K1(KeywordKey.Name k) => unitCrowdPlayer.GetKeywordV1(k);
+
+        /// <summary>Value 2 of the keyword's level the player's side has reached.</summary>
+        public static float K2(KeywordKey.Name k) => unitCrowdPlayer.GetKeywordV2(k);
+
+        /// <summary>How many of the player's unit kinds count for the keyword.</summary>
+        public static int Kn(KeywordKey.Name k) => unitCrowdPlayer.GetKeywordCount(k);
+
+        /// <summary>The buffs of the keyword's level the player's side has reached; none below the first.</summary>
+        public static List<BuffKey>? Kb(KeywordKey.Name k) => unitCrowdPlayer.GetKeywordBuff(k);
 
         /// <summary>The current day.</summary>
         public static int day => nDay;

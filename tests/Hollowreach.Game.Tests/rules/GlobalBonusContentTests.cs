@@ -72,19 +72,79 @@ public sealed class GlobalBonusContentTests : IDisposable
         { nameof(Kaldor.fRoomEnterBuffArmor1), 0d },
         { nameof(Kaldor.fHeroBonusDef), 1d },
         { nameof(Kaldor.fHeroMoveSpd), 1f },
+        { nameof(Kaldor.fBonusBuffPleasureGain), 1f },
+        { nameof(Kaldor.fBurnReduceArmor), 0f },
+        { nameof(Kaldor.fIgnoreEnemyEvadeChance), 0f },
+        { nameof(Kaldor.nStartSeed), 0 },
+        { nameof(Kaldor.nHeroDazeOnEnter), 0 },
+        { nameof(Kaldor.nHeroCorruptOnEnter), 0 },
+        { nameof(Kaldor.fMWTakeDmgOnPower), 0f },
+        { nameof(Kaldor.fManaRegenBonus), 1f },
+        { nameof(Kaldor.fManaGainBonus), 1f },
+        { nameof(Kaldor.fMWExpBonus), 1f },
+        { nameof(Kaldor.fFacilityExpBonus), 1f },
+        { nameof(Kaldor.bTrapMaxDmg), false },
+        { nameof(Kaldor.fUnitComposeExp), 0.5f },
+        { nameof(Kaldor.fMWComposeExp), 0.5f },
+        { nameof(Kaldor.fHeroGainAtkRageOnAttack), 0f },
+        { nameof(Kaldor.fDecadencePriceIncPerFallenHero), 3f },
+        { nameof(Kaldor.fDecadencePriceSale), 1f },
+        { nameof(Kaldor.fMonsterBerserkTakeDmg), 1f },
+        // 0.4 as single precision gives it.
+        { nameof(Kaldor.fMonsterBlockTakeDmg), 1f - 0.6f },
+        { nameof(Kaldor.fMonsterFocusBonusDmg), 1.75f },
+        { nameof(Kaldor.fHeroStunTakeDmg), 1f },
+        { nameof(Kaldor.fHeroObeyTakeDmg), 1f },
+        { nameof(Kaldor.fHeroVulnerableTakeDmg), 1.5f },
+        { nameof(Kaldor.fMonsterVulnerableTakeDmg), 1.5f },
+        { nameof(Kaldor.fHeroWeakRdcAtk), 0.5f },
+        { nameof(Kaldor.fHeroFeebleRdcDef), 0.35f },
+        { nameof(Kaldor.fHeroSlowRdcAsp), 0.5f },
+        { nameof(Kaldor.fMonsterSlowRdcAsp), 0.5f },
+        { nameof(Kaldor.fHeroRoamingRate), 0.6f },
+        { nameof(Kaldor.fFixMonsterHasteValue), 0.75f },
+        { nameof(Kaldor.fFixHeroHasteValue), 0.75f },
+        { nameof(Kaldor.fMonsterHasteIncAspUpper), 0f },
+        { nameof(Kaldor.fMonsterHasteIncAspPerStack), 0f },
+        { nameof(Kaldor.nPowerCostInc), 0 },
+        { nameof(Kaldor.nPowerCostRed), 0 },
+        { nameof(Kaldor.nPowerCostRed_10), 0 },
+        { nameof(Kaldor.nPowerCostRed_20), 0 },
+        { nameof(Kaldor.fMonNeedExpBonus), 1f },
+        { nameof(Kaldor.fRoomNeedExpBonus), 1f },
+        { nameof(Kaldor.fMonTrapSlowBonusDmg), 1f },
+        { nameof(Kaldor.fDazeEffect), 2f },
+        { nameof(Kaldor.fSlowMoveSpeedEffect), 0.6f },
+        { nameof(Kaldor.fFrostbiteEffect), 0.01f },
+        { nameof(Kaldor.fAbsorbHPLimit), 0.1f },
+        { nameof(Kaldor.fWhipIncDmgPerPleasure), 0f },
+        { nameof(Kaldor.bMWGiveShockOnAttack), false },
+        { nameof(Kaldor.fConfuseReverseChance), 0.5f },
+        { nameof(Kaldor.fAngerStatueReverseChance), 0f },
+        { nameof(Kaldor.fMonGiantBonusAtk), 1f },
+        { nameof(Kaldor.fPoisonHeroDamage), 1f },
+        { nameof(Kaldor.fPoisonMonDamage), 1f },
+        { nameof(Kaldor.fShockBonusDmg), 1f },
+        { nameof(Kaldor.fRechargeManaSpd), 1f },
+        { nameof(Kaldor.bThornsTrueDamage), false },
+        { nameof(Kaldor.nRegenManaOnKill), 0 },
+        { nameof(Kaldor.fMonBuffAddMissChance), 0d },
+        { nameof(Kaldor.fHeroDebuffAddMissChance), 0d },
     };
 
     [Theory]
     [MemberData(nameof(NewRunValues))]
-    public void A_new_run_without_sources_gives_the_neutral_values(string field, object expected)
+    public void A_new_run_without_sources_gives_the_neutral_values_on_every_recomputation(string field, object expected)
     {
         FieldInfo info = FreshState.Field(field);
         // Start from a value no step would give, so that a value left as declared cannot pass.
         info.SetValue(null, Convert.ChangeType(7, info.FieldType));
 
-        Kaldor.RefreshGlobalBonus();
-
-        Assert.Equal(expected, info.GetValue(null));
+        for (int i = 0; i < 2; i++)
+        {
+            Kaldor.RefreshGlobalBonus();
+            Assert.Equal(expected, info.GetValue(null));
+        }
     }
 
     [Fact]

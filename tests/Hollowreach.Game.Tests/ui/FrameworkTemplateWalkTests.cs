@@ -42,7 +42,7 @@ public sealed class FrameworkTemplateWalkTests : IDisposable
                 fill(page);
                 // The opening animation is over in about 0.3 s; the layout follows in the same frames.
                 host.RunFor(0.5f);
-                faults.AddRange(PageInspector.Faults(page, $"{name} ({form}, language {language})"));
+                faults.AddRange(PageLookover.Faults(page, $"{name} ({form}, language {language})"));
                 UIMgr.RemovePopup(page, false);
                 host.Step();
             }

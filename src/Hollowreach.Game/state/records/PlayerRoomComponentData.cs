@@ -1,3 +1,5 @@
+using Hollowreach.Game;
+
 namespace CC;
 
 /// <summary>The random component rolled onto a room.</summary>
@@ -7,4 +9,7 @@ public sealed partial class PlayerRoomComponentData
 
     /// <summary>The rolled position between the component's minimum and maximum, used clamped to 0..1; -1 = none.</summary>
     public float fRandomValue = -1f;
+
+    /// <summary>The component's effect at its rolled position; 0 without a component.</summary>
+    public float fValue => Kaldor.GetRoomComponentValue(eKey, fRandomValue);
 }

@@ -9,7 +9,7 @@ namespace Hollowreach.Game.Tests.UI;
 /// What a player would see wrong on a page: a text with no font (it draws nothing), a character no font of the
 /// text has, or a shown text whose laid-out size does not fit its rectangle.
 /// </summary>
-internal static class PageInspector
+internal static class PageLookover
 {
     // Half a unit of rounding in the layout is not an overflow anyone sees.
     private const float Tolerance = 0.5f;
