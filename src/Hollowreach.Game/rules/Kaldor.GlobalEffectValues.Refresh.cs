@@ -26,10 +26,17 @@ public static partial class Kaldor
         RefreshTrapMonsterAndDemonKingStats();
         RefreshBattleExpBonus();
         RefreshHeroSpeedAndCombat();
-        // Step 19 (hero deaths, rooms and souls) goes here.
+        RefreshDungeonBonus();
         RefreshStatusAndTraitBonus();
         RefreshBuffMissChance();
-        // Steps 22 to 31 (hero and boss factors, speeds, world buffs, fallen heroes, map effects, keywords) go here.
+        RefreshHeroHPAndAttack();
+        RefreshGiants();
+        RefreshBossAndSpecialHeroes();
+        RefreshSpeeds();
+        RefreshWorldBuffFactors();
+        RefreshFallenHeroes();
+        RefreshMapEffects();
+        RefreshKeywordBonus();
     }
 
     // Step 1: what the rooms count by type, which the demon king's factors of step 16 read.

@@ -66,11 +66,19 @@ public class MapSheetTests
     [InlineData("Effect", "eHeroHP", "Effect")]
     [InlineData("Effect", "eBuffToAllMonster,5", "Effect")]
     [InlineData("Effect", "eBuffToAllMonster,eHaste,x", "Effect")]
+    [InlineData("Effect", "eBuffToAllMonster,eHaste,1/eHeroHP,1/eBuffToAllMonster,eHaste,2", "Effect")]
     [InlineData("RandomShrine", "1,2/", "RandomShrine")]
     public void A_bad_map_cell_stops_loading(string column, string cell, string faultColumn)
     {
         var load = new TableLoad().With<DataMap>(TableLoad.Row<DataMap.Param>(ValidMap, (column, cell)));
         TableLoad.LoadFault<DataMap>(load, 1, faultColumn);
+    }
+
+    [Fact]
+    public void One_buff_may_serve_several_buff_effects_and_other_effects_may_repeat()
+    {
+        MapData map = LoadOne(("Effect", "eBuffToAllMonster,eHaste,1/eBuffToHeroWhenAction,eHaste,2/eHeroHP,1/eHeroHP,2"));
+        Assert.Equal(4, map.listEffect.Count);
     }
 
     [Fact]

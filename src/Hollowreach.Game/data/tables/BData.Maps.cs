@@ -52,9 +52,16 @@ public partial class BData
         if (!SheetCells.IsDash(p.Effect))
         {
             SheetCell effects = at.Cell(p.Effect);
+            var buffs = new HashSet<(CC.MapEffect, CC.BuffKey)>();
             foreach (string entry in effects.Entries())
             {
-                map.listEffect.Add(MapEffectOf(effects, entry));
+                CC.MapEffectData effect = MapEffectOf(effects, entry);
+                // Each buff effect fills a dictionary keyed by buff, which cannot hold the same buff twice.
+                if (CC.MapEffectData.CarriesBuff(effect.eKey) && !buffs.Add((effect.eKey, effect.eBuff)))
+                {
+                    throw effects.Fault(entry, $"lists the buff {effect.eBuff} a second time for {effect.eKey}");
+                }
+                map.listEffect.Add(effect);
             }
         }
 
