@@ -47,5 +47,9 @@ public static class FixedTextIds
         "UI0357", "ui_rush", "ui_tuto_rush_mode", "ui_story_mode", "ui_tutorial_storymode", "ui_fallen_hero",
         "ui_tutorial_corruptedhero", "ui_tuto_bunch", "ui_judgementday", "ui_tuto_judgementday", "ui_tuto_rush_event",
         "ui_keyword", "ui_tutorial_keyword",
+        // The sort selector's choices.
+        "UI0149", "UI0150", "UI0151", "UI0173", "UI0174", "UI0175", "UI0130", "UI0309", "UI0313", "ui_sort_mental",
+        "ui_sort_nontraining", "ui_sort_nonbatch", "ui_sort_unit_kind", "ui_sort_type", "ui_sort_batch",
+        "ui_sort_keyword",
     ];
 }
