@@ -46,7 +46,9 @@ internal static class NativeSymbols
             }
             return result;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or FormatException)
+        // A library file laid out other than this reader expects (offsets past its end or beyond what it can
+        // index) means only that the hook is out of reach, never a failed start.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or FormatException or OverflowException)
         {
             return null;
         }

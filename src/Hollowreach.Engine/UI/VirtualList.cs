@@ -56,7 +56,16 @@ public sealed class VirtualList<T> : Behaviour where T : class
     public IReadOnlyDictionary<int, T> Shown => shown;
 
     /// <summary>The top of an item's row below the top of the content.</summary>
-    public float TopOf(int index) => tops[Math.Clamp(index, 0, Count)];
+    public float TopOf(int index)
+    {
+        // A count or heights changed since the last frame are measured now, so the answer is for the items as
+        // they are; the rows themselves follow in the frame's layout.
+        if (dirty && ScrollOf() is { Content: { IsAlive: true } content })
+        {
+            Measure(content);
+        }
+        return tops[Math.Clamp(index, 0, Math.Min(Count, tops.Length - 1))];
+    }
 
     /// <summary>Measures the rows again and refills every row shown (the items changed).</summary>
     public void Refresh()
@@ -74,7 +83,7 @@ public sealed class VirtualList<T> : Behaviour where T : class
         }
         Layout();
         float viewHeight = ViewHeight(ScrollOf()!);
-        float y = Math.Clamp(TopOf(Math.Clamp(index, 0, Count - 1)), 0f, MathF.Max(0f, tops[Count] - viewHeight));
+        float y = Math.Clamp(TopOf(Math.Clamp(index, 0, Count - 1)), 0f, MathF.Max(0f, TopOf(Count) - viewHeight));
         content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, y);
         Layout();
     }

@@ -95,7 +95,7 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
         var projection = camera.Projection;
         var t = Transform;
         _ = t.LocalToWorld;
-        var key = new QuadKey(t, t.WorldStamp, s, Pose, FlipX, FlipY, projection.Position, projection.FocalLength, projection.PixelWidth, projection.PixelHeight);
+        var key = new QuadKey(t, t.WorldStamp, s, Pose, FlipX, FlipY, projection.Position, projection.FocalLength, projection.PixelWidth, projection.PixelHeight, projection.NearClip);
         if (key != quadKey)
         {
             quadKey = key;
@@ -128,5 +128,5 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable
     }
 
     private readonly record struct QuadKey(Transform? Transform, int Stamp, Sprite? Sprite, MotionPose Pose, bool FlipX, bool FlipY,
-        Vector3 Camera, float Focal, int Width, int Height);
+        Vector3 Camera, float Focal, int Width, int Height, float NearClip);
 }

@@ -48,7 +48,7 @@ public static partial class ContentAssets
     public static readonly string[] FixedEtcSprites =
     [
         Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull, .. Kaldor.SkillGradeSprites,
-        Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02",
+        Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
     ];
 
     /// <summary>

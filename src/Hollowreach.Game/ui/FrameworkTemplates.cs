@@ -23,5 +23,7 @@ public static class FrameworkTemplates
         templates.Register(PopupServiceLeaderboards.TemplateName, PopupServiceLeaderboards.Build);
         templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
         templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
+        // Rows the widgets pool, not pages.
+        templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
     }
 }

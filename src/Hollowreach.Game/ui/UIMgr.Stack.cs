@@ -207,7 +207,8 @@ public partial class UIMgr
     public static bool TakeBackKey(UIPage page)
     {
         var input = page.Node.Runtime.Input;
-        if (!input.BackPressed || !ReferenceEquals(focused, page))
+        // An open dropdown list takes the press for itself, whichever of the two looks first this frame.
+        if (!input.BackPressed || !ReferenceEquals(focused, page) || CustomDropbox.HoldsBackKey(page.Node.Runtime))
         {
             return false;
         }

@@ -83,4 +83,24 @@ public class VirtualListTests
         Assert.Equal([0, 1, 2], list.Shown.Keys.Order());
         Assert.Equal(3, f.Content.Node.Children.Count(n => n.ActiveSelf));
     }
+
+    [Fact]
+    public void RowTopsAskedForBeforeTheNextFrameAnswerForTheNewCount()
+    {
+        using var host = new HeadlessHost();
+        var (f, list, _) = List(2000, []);
+        // Before any frame has laid the list out.
+        Assert.Equal(250f, list.TopOf(5));
+        host.Step();
+
+        list.Count = 10;
+        host.Step();
+        list.Count = 100;
+        Assert.Equal(4000f, list.TopOf(80));
+        Assert.Equal(5000f, list.TopOf(100));
+        list.Pool = null;
+        list.Count = 200;
+        list.ScrollTo(150);
+        Assert.Equal(7500f, f.Content.AnchoredPosition.Y, 1);
+    }
 }

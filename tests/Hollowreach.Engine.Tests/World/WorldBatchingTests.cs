@@ -109,4 +109,24 @@ public class WorldBatchingTests
         Assert.Null(child.Parent);
         Assert.Equal(new Vector3(1f, 0f, 0f), child.Position);
     }
+
+    [Fact]
+    public void ASpriteComesAndGoesWithTheCamerasNearClip()
+    {
+        using var host = new HeadlessHost();
+        var camera = new Node("camera").AddComponent<Camera>();
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
+        var node = new Node("unit");
+        node.AddComponent(new SpriteRenderer { Sprite = new Sprite("near", Solid("near", Color.Red)) });
+        int Drawn() => host.Runtime.DrawList.Records.Count(r => r.Label == "sprite:near");
+
+        host.Step();
+        Assert.Equal(1, Drawn());
+        camera.NearClip = 2f;
+        host.Step();
+        Assert.Equal(0, Drawn());
+        camera.NearClip = 0.3f;
+        host.Step();
+        Assert.Equal(1, Drawn());
+    }
 }

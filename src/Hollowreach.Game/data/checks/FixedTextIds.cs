@@ -57,5 +57,9 @@ public static class FixedTextIds
         "EVENTTERMS_unneed_book", "EVENTTERMS_need_prisoner", "EVENTTERMS_unneed_prisoner",
         "EVENTTERMS_need_none_upgrade_room_count", "EVENTTERMS_need_room_count", "EVENTTERMS_need_alter",
         "EVENTTERMS_need_prison",
+        // The sort selector's choices.
+        "UI0149", "UI0150", "UI0151", "UI0173", "UI0174", "UI0175", "UI0130", "UI0309", "UI0313", "ui_sort_mental",
+        "ui_sort_nontraining", "ui_sort_nonbatch", "ui_sort_unit_kind", "ui_sort_type", "ui_sort_batch",
+        "ui_sort_keyword",
     ];
 }
