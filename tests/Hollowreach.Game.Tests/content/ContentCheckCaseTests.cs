@@ -43,6 +43,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a formed text is empty in one language",
         "a quest step has no reward",
         "a quest has fewer steps than its achievement ladder",
+        "an event condition value does not fit its kind",
     };
 
     [Theory]
@@ -200,6 +201,29 @@ public sealed class ContentCheckCaseTests : IDisposable
                 ContentCopy.SetCell(quests, quest, "Max", "20,50,100");
                 ContentCopy.SetCell(quests, quest, "Reward", "6,11,17");
                 return [$"{quests}:{ContentCopy.Line(quests, quest)}:{ContentCopy.Column(quests, "Max")}: Max: 3 step(s) where the achievement ladder of {quest} has 4; its last step could never be unlocked"];
+            }
+            case "an event condition value does not fit its kind":
+            {
+                // No event rows ship yet: the case adds its own, sound but for two condition values.
+                string events = copy.Sheet(nameof(DataEvent));
+                var cells = new Dictionary<string, string>
+                {
+                    ["Key"] = nameof(EventKey.eBloodPortal), ["StartEvent"] = nameof(EventKey.eBloodPortal),
+                    ["Terms"] = "eNeedGold,10/eNeedDays,3.5", ["CmdTerms03"] = "eNeedRelic,eBookSale/eUnNeedMonsterRecipe,9999",
+                };
+                string[] header = File.ReadLines(events).First(l => l.Length > 0 && !l.StartsWith('#')).Split('\t');
+                File.AppendAllLines(events, [string.Join('\t', header.Select(c => cells.GetValueOrDefault(c, c switch
+                {
+                    "Defalut" or "Lock" or "Repeat" => "FALSE",
+                    _ when c.Contains("Terms", StringComparison.Ordinal) || c.StartsWith("Sub", StringComparison.Ordinal) => "eNone",
+                    _ => "-",
+                })))]);
+                int line = ContentCopy.Line(events, nameof(EventKey.eBloodPortal));
+                return
+                [
+                    $"{events}:{line}:{ContentCopy.Column(events, "Terms")}: Terms: eNeedDays: '3.5' is not a whole number of 32 bits",
+                    $"{events}:{line}:{ContentCopy.Column(events, "CmdTerms03")}: CmdTerms03: eUnNeedMonsterRecipe: unit 9999 has no row in DataUnit",
+                ];
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");

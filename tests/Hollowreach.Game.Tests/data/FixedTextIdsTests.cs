@@ -9,7 +9,7 @@ public sealed partial class FixedTextIdsTests
     // Names that look like text ids but name sprites.
     private static readonly string[] NotTexts = ["ui_solid", "ui_arrow_left", "ui_arrow_right"];
 
-    [GeneratedRegex("\"(UI[0-9]{4}|ui_[a-z_]+)\"", RegexOptions.CultureInvariant)]
+    [GeneratedRegex("\"(UI[0-9]{4}|ui_[a-z_]+|EVENTTERMS_[a-z_]+)\"", RegexOptions.CultureInvariant)]
     private static partial Regex QuotedId();
 
     [Fact]

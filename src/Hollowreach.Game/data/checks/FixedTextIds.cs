@@ -47,6 +47,16 @@ public static class FixedTextIds
         "UI0357", "ui_rush", "ui_tuto_rush_mode", "ui_story_mode", "ui_tutorial_storymode", "ui_fallen_hero",
         "ui_tutorial_corruptedhero", "ui_tuto_bunch", "ui_judgementday", "ui_tuto_judgementday", "ui_tuto_rush_event",
         "ui_keyword", "ui_tutorial_keyword",
+        // The conditions of event choices.
+        "EVENTTERMS_need_event", "EVENTTERMS_unneed_event", "EVENTTERMS_need_relic", "EVENTTERMS_unneed_relic",
+        "EVENTTERMS_need_room", "EVENTTERMS_unneed_room", "EVENTTERMS_need_monster", "EVENTTERMS_unneed_monster",
+        "EVENTTERMS_need_gold", "EVENTTERMS_unneed_gold", "EVENTTERMS_need_soul", "EVENTTERMS_unneed_soul",
+        "EVENTTERMS_need_days", "EVENTTERMS_unneed_days", "EVENTTERMS_need_read_book",
+        "EVENTTERMS_unneed_read_book", "EVENTTERMS_need_relic_count", "EVENTTERMS_need_monster_count",
+        "EVENTTERMS_need_prisoner_count", "EVENTTERMS_unneed_monster_recipe", "EVENTTERMS_unneed_room_recipe",
+        "EVENTTERMS_unneed_book", "EVENTTERMS_need_prisoner", "EVENTTERMS_unneed_prisoner",
+        "EVENTTERMS_need_none_upgrade_room_count", "EVENTTERMS_need_room_count", "EVENTTERMS_need_alter",
+        "EVENTTERMS_need_prison",
         // The sort selector's choices.
         "UI0149", "UI0150", "UI0151", "UI0173", "UI0174", "UI0175", "UI0130", "UI0309", "UI0313", "ui_sort_mental",
         "ui_sort_nontraining", "ui_sort_nonbatch", "ui_sort_unit_kind", "ui_sort_type", "ui_sort_batch",
