@@ -118,4 +118,34 @@ public sealed class MonsterRecordTests : IDisposable
         Assert.Equal(1000L, Kaldor.GetAccuMonExp(changed));
         Assert.Equal(changed.nLevel, changed.dictLevelUp.Values.Sum());
     }
+
+    [Fact]
+    public void On_the_open_page_the_feed_shows_the_removal_then_the_change()
+    {
+        Hollowreach.Game.Defence.pageDefence page = RoomFixture.OpenPage();
+        Kaldor.listWaitMessage = [];
+        PlayerMonsterData old = Kaldor.CreateNewPlayerMonster(Make(Other), true);
+        Assert.True(page.bRefreshHaveUnitsSkill);
+
+        Kaldor.ChangePlayerMonster(old, Plain);
+        Kaldor.RemovePlayerMonster(12345, true, true);
+
+        Assert.Equal(["remove", "change"], Kaldor.listWaitMessage.Select(m => m.strMessageType));
+        Assert.All(Kaldor.listWaitMessage, m => Assert.Equal(ItemType.eUnit, m.eType));
+    }
+
+    [Fact]
+    public void The_demon_king_keeps_his_hp_share_across_a_level()
+    {
+        PlayerMonsterData king = Kaldor.current.dataMW!;
+        king.uID = 0;
+        Kaldor.current.bHPRated = false;
+        Kaldor.current.dMWHP = 25d;
+        king.lExp = 40;
+
+        Kaldor.AutoLevelUpMonster(king, true);
+
+        Assert.Equal((true, 0.25f), (Kaldor.current.bHPRated, Kaldor.current.fMWHPRate));
+        Assert.Equal(25d, Kaldor.current.dMWHP, 6);
+    }
 }
