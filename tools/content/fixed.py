@@ -461,6 +461,9 @@ ROWS = [
               ja="配置済み", cn="已部署")),
     ("ui_sort_keyword", Text(en="Trait", ko="특성",
               ja="特性", cn="特性")),
+    # A relic turning into another.
+    ("ui_relic_change", Text(en="[V1] has turned into [V2].", ko="[V1]이(가) [V2](으)로 바뀌었습니다.",
+              ja="[V1]が[V2]に変わった。", cn="[V1]变成了[V2]。")),
 ]
 
 
