@@ -12,27 +12,18 @@ public sealed class ContentDescTests : IDisposable
 
     public ContentDescTests()
     {
-        ClassWideState.ResetAll();
-        BData.dictBuff[BuffKey.eSlow] = new BuffData { eID = BuffKey.eSlow, strReplace = "[SLOW]" };
+        TextRows.StartWithSlow();
         BData.dictPower[PowerKey.eWhip] = new PowerData { eID = PowerKey.eWhip, strReplace = "[WHIP]" };
-        Texts(("BUFF_eSlow", "Slow"), ("POWER_eWhip", "Velvet Lash"), ("UI0094", "× ATK"), ("UI0123", "× Lv"),
+        TextRows.Put(("POWER_eWhip", "Velvet Lash"), ("UI0094", "× ATK"), ("UI0123", "× Lv"),
             ("UI0124", "Power"), ("UI0125", "mana crystals"), ("UI0126", "empty mana crystals"), ("UI0266", "(+[V1] per level)"),
             ("UI0340", "Passive"), ("UI0372", "Vol. [V1]"));
     }
 
     public void Dispose() => ClassWideState.ResetAll();
 
-    private static void Texts(params (string id, string text)[] texts)
-    {
-        foreach ((string id, string text) in texts)
-        {
-            BData.dictString[id] = text;
-        }
-    }
-
     private static SkillData Skill(SkillType type, string template, float damage = 30f, float atkFac = 0f)
     {
-        Texts(("SKLDSC_eSlime", template));
+        TextRows.Put(("SKLDSC_eSlime", template));
         return BData.dictSkill[SkillKey.eSlime] = new SkillData { eID = SkillKey.eSlime, eType = type, fDamage = damage, fAtkFac = atkFac };
     }
 
@@ -86,7 +77,7 @@ public sealed class ContentDescTests : IDisposable
 
     private static PowerData Power(string template)
     {
-        Texts(("PWRDSC_eWhip", template));
+        TextRows.Put(("PWRDSC_eWhip", template));
         PowerData power = BData.dictPower[PowerKey.eWhip];
         (power.fAtk, power.fDmg, power.fValueAtk) = (2f, 5f, 0.35f);
         (power.fValue01, power.fValue02, power.fValue03) = (3f, 0.5f, 0.125f);
@@ -121,7 +112,7 @@ public sealed class ContentDescTests : IDisposable
     [InlineData(0f, "3 300% 0 25%")]
     public void A_relic_that_grows_with_the_level_notes_it_after_its_first_value(float perLevel, string values)
     {
-        Texts(("RLCDSC_eTransDeed", "[SLOW] [WHIP] [V1] [V1P] [V2] [V2P] [MANACRYSTAL] [EMPTY_MANACRYSTAL]"));
+        TextRows.Put(("RLCDSC_eTransDeed", "[SLOW] [WHIP] [V1] [V1P] [V2] [V2P] [MANACRYSTAL] [EMPTY_MANACRYSTAL]"));
         BData.dictRelic[RelicKey.eTransDeed] = new RelicData { eKey = RelicKey.eTransDeed, fValue01 = 3f, fV1Lv = perLevel, fValue02 = 0.25f };
 
         Assert.Equal($"{Slow} <color='orange'>'Power : Velvet Lash'</color> {values} <color='cyan'>mana crystals</color> <color='cyan'>empty mana crystals</color>",
@@ -131,7 +122,7 @@ public sealed class ContentDescTests : IDisposable
     [Fact]
     public void A_rebirth_trait_names_its_buffs_and_powers_in_white()
     {
-        Texts(("MWRCDSC_eLilithUnlockWhip", "[SLOW] [WHIP] [V1] [V1P] [V2] [V2P] [V2LV]"));
+        TextRows.Put(("MWRCDSC_eLilithUnlockWhip", "[SLOW] [WHIP] [V1] [V1P] [V2] [V2P] [V2LV]"));
         BData.dictMWRebirthChar[MWRebirthKey.eLilithUnlockWhip] = new MWRebirthCharData
         {
             eID = MWRebirthKey.eLilithUnlockWhip, fValue01 = 2f, fValue02 = 0.05f,
@@ -149,7 +140,7 @@ public sealed class ContentDescTests : IDisposable
         BData.dictKeywordContainList[KeywordKey.Name.eRage] = [first, second];
         BData.dictKeyword[first] = new KeywordData { eKey = first };
         BData.dictKeyword[second] = new KeywordData { eKey = second };
-        Texts(("KEYWORDDESC_eRage", "They strike [SLOW] foes"), ("BUFDSC_eSlow", "Fewer moves; see [SLOW]"));
+        TextRows.Put(("KEYWORDDESC_eRage", "They strike [SLOW] foes"), ("BUFDSC_eSlow", "Fewer moves; see [SLOW]"));
 
         Assert.Equal($"They strike {Slow} foes", Kaldor.GetKeywordDesc(KeywordKey.Name.eRage));
         Assert.Equal($"Fewer moves; see {Slow}", Kaldor.GetBuffDesc(BuffKey.eSlow));
@@ -165,7 +156,7 @@ public sealed class ContentDescTests : IDisposable
     public void A_world_shows_its_value_and_its_buff_in_orange(BuffKey buff, string expected)
     {
         BData.dictWorld[WorldKey.eSaleGold] = new WorldData { eKey = WorldKey.eSaleGold, fValue = 0.25f, eBuff = buff };
-        Texts(("WORLDDSC_eSaleGold", "[V1P] more [BUFF]"));
+        TextRows.Put(("WORLDDSC_eSaleGold", "[V1P] more [BUFF]"));
 
         Assert.Equal(expected, Kaldor.GetWorldDesc(WorldKey.eSaleGold));
     }
@@ -176,7 +167,7 @@ public sealed class ContentDescTests : IDisposable
     [InlineData("no value", "no value")]
     public void A_map_effect_fills_the_percentage_when_it_has_one_and_never_both(string template, string expected)
     {
-        Texts(("MAPEFFECT_eBuffToHeroWhenEnterDungeon", template));
+        TextRows.Put(("MAPEFFECT_eBuffToHeroWhenEnterDungeon", template));
         var effect = new MapEffectData { eKey = MapEffect.eBuffToHeroWhenEnterDungeon, eBuff = BuffKey.eSlow, fValue = 1.5f };
 
         Assert.Equal(expected, Kaldor.GetMapEffectDesc(effect));
@@ -189,7 +180,7 @@ public sealed class ContentDescTests : IDisposable
     [InlineData(5, 1500, "Survive 1,500 days")]
     public void A_quest_shows_the_target_of_the_players_step_the_last_once_all_are_done(int completed, int nMax, string expected)
     {
-        Texts(("QUEST_eSurvivalDays", "Survive [V1] days"));
+        TextRows.Put(("QUEST_eSurvivalDays", "Survive [V1] days"));
         var quest = new QuestData { eType = QuestType.eSurvivalDays, listMax = [10, 20, 30] };
         Kaldor.current.dictQuest[QuestType.eSurvivalDays] = completed;
 
@@ -202,7 +193,7 @@ public sealed class ContentDescTests : IDisposable
         var quest = new QuestData { eType = QuestType.eSurvivalDays };
 
         Assert.Throws<InvalidOperationException>(() => Kaldor.GetQuestDesc(quest, -1));
-        Texts(("QUEST_eSurvivalDays", "Survive [V1] days"));
+        TextRows.Put(("QUEST_eSurvivalDays", "Survive [V1] days"));
         Assert.Equal("Survive 3 days", Kaldor.GetQuestDesc(quest, 3));
     }
 
@@ -212,7 +203,7 @@ public sealed class ContentDescTests : IDisposable
     public void A_book_of_a_series_reads_its_name_and_volume(int volume, string expected)
     {
         BData.dictBook[BookKey.eMWImperial2] = new BookData { eKey = BookKey.eMWImperial2, strNameKey = "MWImperial", nVolume = volume };
-        Texts(("BOOK_MWImperial", "Rule of Night"));
+        TextRows.Put(("BOOK_MWImperial", "Rule of Night"));
 
         Assert.Equal(expected, Kaldor.GetBookName(BookKey.eMWImperial2, bDetail: false));
         Assert.Equal(expected, Kaldor.GetBookName(BookKey.eMWImperial2, bDetail: true));

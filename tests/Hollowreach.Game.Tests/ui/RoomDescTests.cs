@@ -12,28 +12,19 @@ public sealed class RoomDescTests : IDisposable
 
     public RoomDescTests()
     {
-        ClassWideState.ResetAll();
+        TextRows.StartWithSlow();
         Kaldor.isInvade = false;
-        BData.dictBuff[BuffKey.eSlow] = new BuffData { eID = BuffKey.eSlow, strReplace = "[SLOW]" };
-        Texts(("BUFF_eSlow", "Slow"), ("ui_soul", "souls"), ("UI0004", "Trap room"), ("ui_all_room", "All rooms"),
+        TextRows.Put(("ui_soul", "souls"), ("UI0004", "Trap room"), ("ui_all_room", "All rooms"),
             ("ui_able_set_room_component", "Fits: [V1]"));
     }
 
     public void Dispose() => ClassWideState.ResetAll();
 
-    private static void Texts(params (string id, string text)[] texts)
-    {
-        foreach ((string id, string text) in texts)
-        {
-            BData.dictString[id] = text;
-        }
-    }
-
     // A function room (its values are plain lines of the level, without level power or trap bonuses) with two
     // buffs, the first of which grows.
     private static RoomData Room(RoomKey key, string template, float grow1 = 2f, float grow2 = 0f, bool prison = false, bool altar = false)
     {
-        Texts(("RUMDSC_" + key, template));
+        TextRows.Put(("RUMDSC_" + key, template));
         return BData.dictRoomKind[key] = new RoomData
         {
             eRoomKey = key, eRoomType = RoomType.eFunction, fExpPow = 1f, bPrison = prison, bAlter = altar,
@@ -147,7 +138,7 @@ public sealed class RoomDescTests : IDisposable
     public void A_component_opens_with_the_room_types_it_fits_and_shows_its_range_on_request(RoomType type, bool showMax, string expected)
     {
         BData.dictRoomComponent[RoomComponentKey.eSmallGenerator] = new RoomComponentData { eKey = RoomComponentKey.eSmallGenerator, eType = type };
-        Texts(("RUMCOMPONENTDESC_eSmallGenerator", "[SLOW] charges [V1P] faster, [V1] more"));
+        TextRows.Put(("RUMCOMPONENTDESC_eSmallGenerator", "[SLOW] charges [V1P] faster, [V1] more"));
 
         Assert.Equal(expected, Kaldor.GetRoomComponentDesc(RoomComponentKey.eSmallGenerator, 0.15f, 0.3f, showMax));
     }
