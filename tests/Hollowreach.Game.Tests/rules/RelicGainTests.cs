@@ -140,4 +140,24 @@ public sealed class RelicGainTests : IDisposable
         MessageContent line = Assert.Single(Kaldor.listWaitMessage);
         Assert.Equal((BData.GetRelic(RelicKey.eLittleCoin).strName, "change"), (line.strName, line.strMessageType));
     }
+
+    [Theory]
+    [InlineData(false, -1, 1)]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 1, 2)]
+    public void The_page_gives_a_relic_it_may_stack_or_one_not_held(bool stacking, int before, int after)
+    {
+        pageDefence page = OpenPage();
+        Relic(RelicKey.eRose, 0.1f, stacking: stacking);
+        if (before >= 0)
+        {
+            Held[RelicKey.eRose] = before;
+        }
+
+        page.GetRelic(RelicKey.eRose, false);
+
+        Assert.Equal(after, Held[RelicKey.eRose]);
+        Assert.Equal(before == after ? 0 : 1, Kaldor.listWaitMessage.Count);
+    }
 }
