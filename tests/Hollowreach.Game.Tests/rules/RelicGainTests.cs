@@ -2,6 +2,7 @@ using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
+using static Hollowreach.Game.Tests.Rules.RoomFixture;
 using static Hollowreach.Game.Tests.Rules.ShippedRunFixture;
 
 namespace Hollowreach.Game.Tests.Rules;

@@ -1,7 +1,5 @@
 using CC;
-using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.State;
 
@@ -45,13 +43,6 @@ internal sealed class ShippedRunFixture : IDisposable
         (data.fValue01, data.fV1Lv, data.fValue02, data.bLoop) = (v1, 0f, v2, stacking);
         return data;
     }
-
-    /// <summary>An area of the player's dungeon holding a room of the kind.</summary>
-    public static PlayerAreaData Area(long uID, RoomKey key, int x, int y = 0) =>
-        Kaldor.dictCurrentBattleArea[uID] = new PlayerAreaData { uID = uID, eRoomID = key, nGridX = x, nGridY = y };
-
-    /// <summary>The dungeon page, open as far as the rules can tell.</summary>
-    public static pageDefence OpenPage() => new Node("pageDefence").AddComponent<pageDefence>();
 
     /// <summary>True when <paramref name="step"/> took nothing from the shared generator.</summary>
     public static bool DrawsNothing(Action step)
