@@ -36,12 +36,7 @@ public static partial class Kaldor
         get
         {
             int[] weights = MonsterGradeWeights();
-            int total = 0;
-            foreach (int weight in weights)
-            {
-                total += weight;
-            }
-            int r = GetRandom(0, total);
+            int r = GetRandom(0, weights.Sum());
             int band = 0;
             for (byte grade = 0; grade < weights.Length; grade++)
             {

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.State;
 
 namespace Hollowreach.Game.Tests.Rules;
@@ -71,6 +72,20 @@ internal sealed class OfferFixture : IDisposable
         BData.dictEvent[key] = data;
         BData.listEventStart.Add(key);
         return data;
+    }
+
+    /// <summary>
+    /// Runs the model and the rule from the same seed: they must give the same answer and leave the generator at
+    /// the same place, so the rule made exactly the model's draws.
+    /// </summary>
+    public static void SameDraws<T>(int seed, Func<T> model, Func<T> rule)
+    {
+        GameRandom.Shared.SetSeed(seed);
+        T expected = model();
+        int next = Kaldor.GetRandom(0, 1 << 30);
+        GameRandom.Shared.SetSeed(seed);
+        Assert.Equal(expected, rule());
+        Assert.Equal(next, Kaldor.GetRandom(0, 1 << 30));
     }
 
     public void Dispose() => save.Dispose();

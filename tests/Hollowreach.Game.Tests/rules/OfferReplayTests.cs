@@ -69,14 +69,9 @@ public sealed class OfferReplayTests : IDisposable
         var results = new HashSet<string>();
         for (int seed = 0; seed < 12; seed++)
         {
+            OfferFixture.SameDraws(seed, () => Show(draw()), () => Show(draw()));
             GameRandom.Shared.SetSeed(seed);
-            string first = Show(draw());
-            int next = Kaldor.GetRandom(0, 1 << 30);
-
-            GameRandom.Shared.SetSeed(seed);
-            Assert.Equal(first, Show(draw()));
-            Assert.Equal(next, Kaldor.GetRandom(0, 1 << 30));
-            results.Add(first);
+            results.Add(Show(draw()));
         }
         // The drawn offers do vary with the seed; the lists that draw nothing do not.
         bool draws = offer is not "special monsters" and not "rare monsters";

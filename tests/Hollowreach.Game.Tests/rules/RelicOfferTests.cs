@@ -120,23 +120,21 @@ public sealed class RelicOfferTests : IDisposable
 
         for (int seed = 0; seed < 40; seed++)
         {
-            GameRandom.Shared.SetSeed(seed);
-            List<List<RelicKey>> pools = [[.. zero], [RelicKey.eDungeonExpand3], []];
-            var expected = new List<RelicKey>();
-            for (int pass = 0; pass < 5; pass++)
+            OfferFixture.SameDraws(seed, () =>
             {
-                int r = Kaldor.GetRandom(0, 145);
-                List<RelicKey> pool = pools[r < 100 ? 0 : r < 135 ? 1 : 2];
-                pool = pool.Count > 0 ? pool : pools.First(p => p.Count > 0);
-                int index = Kaldor.GetRandom(0, pool.Count);
-                expected.Add(pool[index]);
-                pool.RemoveAt(index);
-            }
-            int next = Kaldor.GetRandom(0, 1 << 30);
-
-            GameRandom.Shared.SetSeed(seed);
-            Assert.Equal(expected, Kaldor.listRandomRelic);
-            Assert.Equal(next, Kaldor.GetRandom(0, 1 << 30));
+                List<List<RelicKey>> pools = [[.. zero], [RelicKey.eDungeonExpand3], []];
+                var expected = new List<RelicKey>();
+                for (int pass = 0; pass < 5; pass++)
+                {
+                    int r = Kaldor.GetRandom(0, 145);
+                    List<RelicKey> pool = pools[r < 100 ? 0 : r < 135 ? 1 : 2];
+                    pool = pool.Count > 0 ? pool : pools.First(p => p.Count > 0);
+                    int index = Kaldor.GetRandom(0, pool.Count);
+                    expected.Add(pool[index]);
+                    pool.RemoveAt(index);
+                }
+                return expected;
+            }, () => Kaldor.listRandomRelic);
         }
     }
 

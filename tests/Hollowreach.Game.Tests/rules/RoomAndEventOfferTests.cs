@@ -41,25 +41,22 @@ public sealed class RoomAndEventOfferTests : IDisposable
         RoomData one = fixture.Room(1);
         for (int seed = 0; seed < 30; seed++)
         {
-            GameRandom.Shared.SetSeed(seed);
-            List<List<RoomKey>> pools = [[.. zero.Select(r => r.eRoomKey)], [one.eRoomKey]];
-            var expected = new List<RoomKey>();
-            while (expected.Count < 5 && pools.Exists(p => p.Count > 0))
+            OfferFixture.SameDraws(seed, () =>
             {
-                // The weights 100 and 50 of the grades that still have rooms, in grade order.
-                int[] left = [.. Enumerable.Range(0, 2).Where(g => pools[g].Count > 0)];
-                int total = left.Sum(g => g == 0 ? 100 : 50);
-                int r = Kaldor.GetRandom(0, total);
-                int grade = left[0] == 0 && r < 100 ? 0 : left[^1];
-                int index = Kaldor.GetRandom(0, pools[grade].Count);
-                expected.Add(pools[grade][index]);
-                pools[grade].RemoveAt(index);
-            }
-            int next = Kaldor.GetRandom(0, 1 << 30);
-
-            GameRandom.Shared.SetSeed(seed);
-            Assert.Equal(expected, Kaldor.listRandomRoom);
-            Assert.Equal(next, Kaldor.GetRandom(0, 1 << 30));
+                List<List<RoomKey>> pools = [[.. zero.Select(r => r.eRoomKey)], [one.eRoomKey]];
+                var expected = new List<RoomKey>();
+                while (expected.Count < 5 && pools.Exists(p => p.Count > 0))
+                {
+                    // The weights 100 and 50 of the grades that still have rooms, in grade order.
+                    int[] left = [.. Enumerable.Range(0, 2).Where(g => pools[g].Count > 0)];
+                    int r = Kaldor.GetRandom(0, left.Sum(g => g == 0 ? 100 : 50));
+                    int grade = left[0] == 0 && r < 100 ? 0 : left[^1];
+                    int index = Kaldor.GetRandom(0, pools[grade].Count);
+                    expected.Add(pools[grade][index]);
+                    pools[grade].RemoveAt(index);
+                }
+                return expected;
+            }, () => Kaldor.listRandomRoom);
         }
     }
 
