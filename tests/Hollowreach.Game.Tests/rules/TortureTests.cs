@@ -177,6 +177,29 @@ public sealed class TortureTests : IDisposable
         Assert.Equal(days, Kaldor.GetTortureTermByRush(tool, Prisoner(hero).uID));
 
     [Fact]
+    public void A_rush_torture_of_negative_days_is_collected_at_the_next_day_change_and_breaks_the_prisoner()
+    {
+        Kaldor.current.eBattleMode = BattleMode.eRush;
+        PlayerPrisonerData prisoner = Kaldor.CreateNewPlayerPrisoner(Recruit, 0.25f, true);
+        PlayerMonsterData monster = Monster(20);
+        var data = new PlayerTortureData
+        {
+            nStartDay = Kaldor.nDay, uPrisonerID = prisoner.uID, eTortureKey = TortureToolKey.eHungry, uTortureMonsterID = monster.uID,
+        };
+        data.nEndDay = data.nStartDay + Kaldor.GetTortureTermByRush(TortureToolKey.eHungry, prisoner.uID);
+        Assert.True(Kaldor.CreateNewPlayerTorture(data));
+
+        Kaldor.nDay += 10;
+        PlayerTortureData finished = Assert.Single(Kaldor.dictCompleteTorture.Values);
+        Assert.Equal((data.uID, 0), (finished.uID, data.nEndDay));
+        Kaldor.EndTorture(Kaldor.current.dictTorture[finished.uID]);
+
+        Assert.Equal((0, false, false), (prisoner.nMental, prisoner.isTorture, monster.isTorture));
+        Assert.Empty(Kaldor.dictCompleteTorture);
+        Assert.True(Kaldor.isRemovablePrisoner(prisoner.uID));
+    }
+
+    [Fact]
     public void The_rush_term_needs_a_kept_prisoner_of_a_defined_hero()
     {
         Assert.Throws<KeyNotFoundException>(() => Kaldor.GetTortureTermByRush(TortureToolKey.eHungry, 99));
