@@ -461,6 +461,8 @@ ROWS = [
               ja="配置済み", cn="已部署")),
     ("ui_sort_keyword", Text(en="Trait", ko="특성",
               ja="特性", cn="特性")),
+    ("ui_warn_bad_access", Text(en="That cannot be done.", ko="할 수 없는 작업입니다.",
+              ja="この操作はできません。", cn="无法进行此操作。")),
     # The words the room, component and content descriptions put into their templates.
     ("UI0125", Text(en="mana crystals", ko="마나 수정",
               ja="マナクリスタル", cn="法力水晶")),

@@ -44,6 +44,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a quest step has no reward",
         "a quest has fewer steps than its achievement ladder",
         "an event condition value does not fit its kind",
+        "a book text names two buff values",
         "a room gives more buff growths than it has buffs",
         "a skill gives more attack factors than it has buffs",
         "a power's buff has no value",
@@ -187,6 +188,14 @@ public sealed class ContentCheckCaseTests : IDisposable
             }
             case "a text names a power token no power has":
                 return [SpoilText("24_MWRCDSC.tsv", "{WHIP}", "{WHIPP}", "Eng") + "which is no power token"];
+            case "a book text names two buff values":
+            {
+                string path = copy.Strings("68_BOOKDSC.tsv");
+                int index = ContentCopy.Column(path, "Eng") - 1;
+                string[] row = ContentCopy.Rows(path).First(r => r[index].Contains("[BV]", StringComparison.Ordinal));
+                ContentCopy.SetCell(path, row[0], "Eng", row[index] + " [BV]");
+                return [$"{path}:{ContentCopy.Line(path, row[0])}:{index + 1}: Eng: the book text BOOKDSC_{row[0]} holds [BV] 2 times, but a book fills only its first buff's value"];
+            }
             case "a skill text uses a placeholder its builder does not fill":
                 return [SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng") + "which its description builder does not fill"];
             case "a formed text is empty in one language":
