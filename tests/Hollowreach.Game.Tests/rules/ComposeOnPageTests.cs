@@ -59,4 +59,45 @@ public sealed class ComposeOnPageTests : IDisposable
         Assert.Equal((ItemType.eUnit, BData.GetUnit(1).strName, "change"), (line.eType, line.strName, line.strMessageType));
         Assert.Same(dungeon, UIMgr.topPage);
     }
+
+    [Fact]
+    public void Special_making_closes_the_pages_above_and_posts_the_new_monster()
+    {
+        RecipeFixture.PlainPrices();
+        RecipeFixture.Service(ActionStoreKey.eMonModi, 10, 0);
+        RecipeFixture.SpecialUnit(50, 2, false, 1);
+        Kaldor.nGold = 10;
+        Kaldor.listWaitMessage = [];
+        fixture.Open<TestPage>("PageA");
+        fixture.Open<TestPage>("PageB");
+        Assert.False(dungeon.isFocusedMain);
+
+        Kaldor.MakeSpecialModiMonster(50, [SaveFixture.Monster(60, 1, 0)]);
+
+        Assert.True(dungeon.isFocusedMain);
+        Assert.True(dungeon.bRefreshHaveUnitsSkill);
+        Assert.Equal([50], Kaldor.dictCurrentBattleMon.Values.Select(m => (int)m.sID));
+        MessageContent line = Assert.Single(Kaldor.listWaitMessage);
+        Assert.Equal((ItemType.eUnit, "change"), (line.eType, line.strMessageType));
+    }
+
+    [Fact]
+    public void Special_room_making_hides_the_set_button_and_posts_the_new_room()
+    {
+        RecipeFixture.PlainPrices();
+        RecipeFixture.Service(ActionStoreKey.eRoomModi, 10, 0);
+        RoomFixture.Room(RoomKey.eNone, RoomType.eNone);
+        RoomFixture.Room(RoomFixture.Fight, RoomType.eFight);
+        RoomData special = RecipeFixture.SpecialRoom(RoomKey.eArena, RoomFixture.Fight);
+        dungeon.btnDungeonSet = new Node("set").AddComponent<Hollowreach.Engine.UI.Button>();
+        Kaldor.nGold = 10;
+        Kaldor.listWaitMessage = [];
+
+        Kaldor.MakeSpecialModiRoom(special.eRoomKey, [RoomFixture.Area(1, RoomFixture.Fight).copy]);
+
+        Assert.False(dungeon.btnDungeonSet.Node.ActiveSelf);
+        Assert.Equal(special.eRoomKey, Assert.Single(Kaldor.listDungeonSetData).eRoomID);
+        MessageContent line = Assert.Single(Kaldor.listWaitMessage);
+        Assert.Equal((ItemType.eRoom, special.strName, "change"), (line.eType, line.strName, line.strMessageType));
+    }
 }
