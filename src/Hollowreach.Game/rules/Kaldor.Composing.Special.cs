@@ -15,8 +15,7 @@ public static partial class Kaldor
     /// </summary>
     public static void MakeSpecialModiMonster(short sMain, List<PlayerMonsterData> listPlayetData)
     {
-        long price = GetStorePrice(ActionStoreKey.eMonModi);
-        if (nGold < price)
+        if (!PayForSpecialMaking(ActionStoreKey.eMonModi, ValueKey.eStoreBuyMonModi))
         {
             return;
         }
@@ -26,8 +25,6 @@ public static partial class Kaldor
         {
             exp += GetAccuMonExp(material);
         }
-        nGold -= price;
-        AddInt(ValueKey.eStoreBuyMonModi, 1);
         UnitData unit = BData.GetUnit(sMain);
         var skills = new List<SkillKey>(unit.listStartSkill);
         foreach (PlayerMonsterData material in listPlayetData)

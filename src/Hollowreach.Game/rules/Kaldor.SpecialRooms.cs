@@ -15,8 +15,7 @@ public static partial class Kaldor
     /// </summary>
     public static void MakeSpecialModiRoom(RoomKey eMain, List<PlayerAreaData> listPlayerData)
     {
-        long price = GetStorePrice(ActionStoreKey.eRoomModi);
-        if (nGold < price)
+        if (!PayForSpecialMaking(ActionStoreKey.eRoomModi, ValueKey.eStoreBuyRoomModi))
         {
             return;
         }
@@ -25,8 +24,6 @@ public static partial class Kaldor
         {
             exp += GetAccuRoomExp(material);
         }
-        nGold -= price;
-        AddInt(ValueKey.eStoreBuyRoomModi, 1);
         PlayerAreaData room = GetNewPlayerRoom(eMain, exp, -1, 1f);
         if (current.eBattleMode != BattleMode.eStory && CheckBuyRebirthStoreItem(ValueKey.eSpecialFacilityModiAlwaysUpgraded))
         {
