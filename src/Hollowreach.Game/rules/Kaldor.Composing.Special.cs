@@ -15,6 +15,8 @@ public static partial class Kaldor
     /// </summary>
     public static void MakeSpecialModiMonster(short sMain, List<PlayerMonsterData> listPlayetData)
     {
+        // A unit without a definition faults before any gold is taken.
+        UnitData unit = BData.GetUnit(sMain);
         if (!PayForSpecialMaking(ActionStoreKey.eMonModi, ValueKey.eStoreBuyMonModi))
         {
             return;
@@ -25,7 +27,6 @@ public static partial class Kaldor
         {
             exp += GetAccuMonExp(material);
         }
-        UnitData unit = BData.GetUnit(sMain);
         var skills = new List<SkillKey>(unit.listStartSkill);
         foreach (PlayerMonsterData material in listPlayetData)
         {

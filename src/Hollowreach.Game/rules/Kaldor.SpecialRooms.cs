@@ -15,6 +15,8 @@ public static partial class Kaldor
     /// </summary>
     public static void MakeSpecialModiRoom(RoomKey eMain, List<PlayerAreaData> listPlayerData)
     {
+        // A kind without a definition faults before any gold is taken.
+        RoomData kind = BData.GetRoom(eMain);
         if (!PayForSpecialMaking(ActionStoreKey.eRoomModi, ValueKey.eStoreBuyRoomModi))
         {
             return;
@@ -29,7 +31,6 @@ public static partial class Kaldor
         {
             room.bRoomUpgrade = true;
         }
-        RoomData kind = BData.GetRoom(eMain);
         // Giving up the materials must not cost the souls an altar holds.
         int maxSoul = nDungeonMaxSoul;
         long soul = uSoul;
