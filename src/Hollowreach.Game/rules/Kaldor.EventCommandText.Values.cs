@@ -47,7 +47,8 @@ public static partial class Kaldor
             or EventCmd.eEquipAllMonster or EventCmd.ePromoteRoom or EventCmd.eRemoveAllPrisoner => strVal,
         EventCmd.eLoseHPRate or EventCmd.eHealHPRate => ParseReal<double>(strVal),
         EventCmd.eRandom or EventCmd.eMonsterHPRate or EventCmd.eMonsterATKRate or EventCmd.eMonsterDEFRate
-            or EventCmd.eTrapDamageRate or EventCmd.eAllTrapAdditiveEffectRate or EventCmd.eGainSoulRate => ParseReal<float>(strVal),
+            or EventCmd.eTrapDamageRate or EventCmd.eAllTrapAdditiveEffectRate or EventCmd.eGainSoulRate
+            or EventCmd.eLoseSoulRate => ParseReal<float>(strVal),
         EventCmd.eGainSpecificRelic or EventCmd.eRemoveSpecialRelic => strVal.ToEnum<RelicKey>(),
         EventCmd.eGainSpecificRoom or EventCmd.eShrine or EventCmd.eGainRoomRecipe or EventCmd.eRemoveSpecificRoom => strVal.ToEnum<RoomKey>(),
         EventCmd.eGainSpecificBook => strVal.ToEnum<BookKey>(),

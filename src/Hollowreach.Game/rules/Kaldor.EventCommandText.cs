@@ -47,8 +47,10 @@ public static partial class Kaldor
             EventCmd.eLoseHPRate => LoseHPRateShown((double)value),
             EventCmd.eHealHPRate => NumberFormats.Format(Math.Abs(statMW.fCalcHP * (double)value), "N0"),
             EventCmd.eRandom => NumberFormats.Format((float)value, "P0"),
+            // The share of souls lost is a fraction like the other rates; read as a whole number, every real value of it
+            // would abandon the event.
             EventCmd.eMonsterHPRate or EventCmd.eMonsterATKRate or EventCmd.eMonsterDEFRate or EventCmd.eTrapDamageRate
-                or EventCmd.eAllTrapAdditiveEffectRate => NumberFormats.Format(MathF.Abs((float)value), "P0"),
+                or EventCmd.eAllTrapAdditiveEffectRate or EventCmd.eLoseSoulRate => NumberFormats.Format(MathF.Abs((float)value), "P0"),
             EventCmd.eGainSoulRate => NumberFormats.Format(MathF.Abs((float)value * nDungeonMaxSoul), "N0"),
             EventCmd.eBuyRelic => Plain((int)value * (GetInt(ValueKey.eEventBuyRelic) + 1L)),
             EventCmd.eBuyPrisoner5 or EventCmd.eBuyPrisoner10 => Plain((int)value * (GetInt(ValueKey.eBuyPrisonerByEvent) + 1L)),
