@@ -12,17 +12,11 @@ internal static class EventCommands
 {
     public static void Check(TableFaults at)
     {
-        System.Collections.IList events = at.Rows(nameof(DataEvent));
-        for (int row = 0; row < events.Count; row++)
+        foreach ((int row, EventData data) in EventConditions.Events(at))
         {
-            var param = (DataEvent.Param)events[row]!;
-            if (!BData.dictEvent.TryGetValue(param.Key.ToEnum<EventKey>(), out EventData? data))
-            {
-                continue;
-            }
-            CheckList(at, nameof(DataEvent), row, nameof(param.Cmd01), data.arrCmd01);
-            CheckList(at, nameof(DataEvent), row, nameof(param.Cmd02), data.arrCmd02);
-            CheckList(at, nameof(DataEvent), row, nameof(param.Cmd03), data.arrCmd03);
+            CheckList(at, nameof(DataEvent), row, nameof(DataEvent.Param.Cmd01), data.arrCmd01);
+            CheckList(at, nameof(DataEvent), row, nameof(DataEvent.Param.Cmd02), data.arrCmd02);
+            CheckList(at, nameof(DataEvent), row, nameof(DataEvent.Param.Cmd03), data.arrCmd03);
         }
         System.Collections.IList options = at.Rows(nameof(DataStartOption));
         for (int row = 0; row < options.Count; row++)
