@@ -461,6 +461,21 @@ ROWS = [
               ja="配置済み", cn="已部署")),
     ("ui_sort_keyword", Text(en="Trait", ko="특성",
               ja="特性", cn="特性")),
+    ("ui_warn_bad_access", Text(en="That cannot be done.", ko="할 수 없는 작업입니다.",
+              ja="この操作はできません。", cn="无法进行此操作。")),
+    # The words the room, component and content descriptions put into their templates.
+    ("UI0125", Text(en="mana crystals", ko="마나 수정",
+              ja="マナクリスタル", cn="法力水晶")),
+    ("UI0126", Text(en="empty mana crystals", ko="빈 마나 수정",
+              ja="空のマナクリスタル", cn="空法力水晶")),
+    ("UI0340", Text(en="Passive", ko="패시브",
+              ja="パッシブ", cn="被动")),
+    ("UI0372", Text(en="Vol. [V1]", ko="[V1]권",
+              ja="第[V1]巻", cn="第[V1]卷")),
+    ("ui_soul", Text(en="souls", ko="영혼",
+              ja="魂", cn="灵魂")),
+    ("ui_able_set_room_component", Text(en="Fits: [V1]", ko="설치 가능: [V1]",
+              ja="設置可能：[V1]", cn="可放置：[V1]")),
 ]
 
 
