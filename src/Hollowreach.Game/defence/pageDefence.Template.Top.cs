@@ -20,7 +20,7 @@ public sealed partial class pageDefence
 
     private static void BuildTopbar(pageDefence p, Node root)
     {
-        var layer = W.Stretched(root, "Topbar");
+        var layer = W.Stretched(root, nameof(p.grTopbar));
         W.Layer(layer.Node, TopbarOrder, ownInput: true);
         p.grTopbar = layer.Node.GetComponent<GraphicRaycaster>();
 
@@ -33,7 +33,7 @@ public sealed partial class pageDefence
         p.goTopbar = bar.Node;
 
         BuildDemonKingInfo(p, W.Stretched(layer.Node, "DemonKingInfo").Node, bar.Node);
-        var icons = W.Stretched(layer.Node, "TopbarIcons").Node;
+        var icons = W.Stretched(layer.Node, nameof(p.grTopbarIcon)).Node;
         p.grTopbarIcon = icons.AddComponent<GraphicRaycaster>();
         BuildTopbarIcons(p, icons);
     }

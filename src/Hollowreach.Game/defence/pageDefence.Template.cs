@@ -42,6 +42,9 @@ public sealed partial class pageDefence
     /// <summary>The object holding the dungeon information's header (the demon king's name and the run's difficulty).</summary>
     public const string DungeonInfoHeaderName = "TopDungeonInfoHeader";
 
+    /// <summary>The object template of a goods icon of the acquire animations.</summary>
+    public const string ShowGoodsTemplate = "ShowGoodsIcon";
+
     /// <summary>Builds the page, as the scene does when it loads.</summary>
     public static pageDefence Build(Node? parent = null) => Create<pageDefence>(nameof(pageDefence), parent, BuildTree);
 
@@ -69,6 +72,26 @@ public sealed partial class pageDefence
         W.Layer(W.Stretched(root, "Notifications").Node, FeedOrder);
         BuildShowCards(p, root);
         BuildFader(root);
+        HidePanels(root);
+    }
+
+    // Every panel starts hidden; the first mode switch shows the ones its mode needs.
+    private static void HidePanels(Node root)
+    {
+        var names = new HashSet<string>(UIActivePanelNames, StringComparer.Ordinal);
+        var stack = new Stack<Node>([root]);
+        while (stack.Count > 0)
+        {
+            var node = stack.Pop();
+            if (names.Contains(node.Name))
+            {
+                node.SetActive(false);
+            }
+            foreach (var child in node.Children)
+            {
+                stack.Push(child);
+            }
+        }
     }
 
     // The task tree draws above the panels; its four rows draw front to back, the nearest row last.
@@ -89,7 +112,10 @@ public sealed partial class pageDefence
         W.Layer(layer.Node, ShowCardOrder);
         layer.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Dim });
         p.goShowCardBG = layer.Node;
-        var goods = W.Image(layer.Node, "ShowGoods");
+        // Copies of a row are made by the template the row was built from.
+        var templates = root.Runtime.Templates;
+        templates.Register(ShowGoodsTemplate, parent => W.Image(parent!, "ShowGoods").Node);
+        var goods = templates.Instantiate(ShowGoodsTemplate, layer.Node).GetComponent<Image>()!;
         goods.Color = Color.White;
         goods.Node.SetActive(false);
         p.listShowGoods.Add(goods);
