@@ -37,13 +37,12 @@ public sealed partial class pageDefence
     public GridLayoutGroup? glgInventoryContent;
 
     // Demon-king compose.
-    public Node? goMWComposeConfirm;
     public Text? textMWComposeConfirm;
 
     // Monster compose.
     public Image? MonComIcon;
     public RectTransform? rtMonsterComposeLists, rtMonsterComposeScroll;
-    public Node? goMonsterComposeLeft1, goMonsterComposeLeft2, goMonsterComposeSelect, goMonsterComposeNext;
+    public Node? goMonsterComposeLeft1, goMonsterComposeLeft2;
     public Text? txtMonsterComposeConfirm, txtMonsterComposeBack;
 
     // Skill change.
