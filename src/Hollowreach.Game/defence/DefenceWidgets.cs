@@ -46,6 +46,14 @@ internal static class DefenceWidgets
         return node.AddComponent(new Button { Colors = Theme.ButtonTints(ButtonKind.Neutral), TargetGraphic = image });
     }
 
+    /// <summary>A button of <paramref name="kind"/> at the bottom of its parent, <paramref name="x"/> from the middle, with its caption.</summary>
+    public static (Button Button, Text Caption) Captioned(Node parent, string name, string captionName, ButtonKind kind, float x)
+    {
+        var (button, caption) = UiBuild.Button(parent, name, kind, new Vector2(0.5f, 0f), new Vector2(x, 60f), new Vector2(240f, 70f), new Vector2(0.5f, 0.5f), () => { });
+        caption.Node.Name = captionName;
+        return (button, caption);
+    }
+
     public static Toggle Toggle(Node parent, string name)
     {
         var node = Rect(parent, name).Node;

@@ -1,4 +1,5 @@
 using Hollowreach.Engine.Core;
+using Hollowreach.Game.UI;
 using W = Hollowreach.Game.Defence.DefenceWidgets;
 
 namespace Hollowreach.Game.Defence;
@@ -273,13 +274,12 @@ public sealed partial class pageDefence
         p.dataUIKeywordSelect = W.Described(root, nameof(p.dataUIKeywordSelect));
     }
 
+    // The invasion preview: invade on the left, give up on the right, at the bottom of the screen.
     private static void BuildInvasionPreview(pageDefence p, Node root)
     {
         p.dataUIInvadePreview = W.Described(root, nameof(p.dataUIInvadePreview));
         var panel = p.dataUIInvadePreview!.Node;
-        p.textInvadePreviewInvade = W.Text(panel, nameof(p.textInvadePreviewInvade));
-        p.textInvadePreviewGiveup = W.Text(panel, nameof(p.textInvadePreviewGiveup));
-        p.btnInvadePreviewInvade = W.Button(panel, nameof(p.btnInvadePreviewInvade));
-        p.btnInvadePreviewGiveup = W.Button(panel, nameof(p.btnInvadePreviewGiveup));
+        (p.btnInvadePreviewInvade, p.textInvadePreviewInvade) = W.Captioned(panel, nameof(p.btnInvadePreviewInvade), nameof(p.textInvadePreviewInvade), ButtonKind.Confirm, -140f);
+        (p.btnInvadePreviewGiveup, p.textInvadePreviewGiveup) = W.Captioned(panel, nameof(p.btnInvadePreviewGiveup), nameof(p.textInvadePreviewGiveup), ButtonKind.Cancel, 140f);
     }
 }

@@ -40,14 +40,14 @@ public sealed partial class pageDefence
 
     private static void BuildDemonKingInfo(pageDefence p, Node group, Node bar)
     {
-        var info = UiBuild.Place(group, nameof(p.goMawangInfo), new Vector2(0f, 1f), new Vector2(420f, -TopbarHeight / 2f), new Vector2(360f, 56f), LeftMiddle);
+        var info = UiBuild.Place(group, nameof(p.goMawangInfo), new Vector2(0f, 1f), new Vector2(360f, -TopbarHeight / 2f), new Vector2(440f, 56f), LeftMiddle);
         p.goMawangInfo = info.Node;
         p.rtMWPanel = W.Stretched(info.Node, nameof(p.rtMWPanel));
         UiBuild.Row(p.rtMWPanel, Theme.SpaceS, TextAnchor.MiddleLeft);
         p.imgTopbarMWIcon = W.Image(p.rtMWPanel.Node, nameof(p.imgTopbarMWIcon));
         UiBuild.Sized(p.imgTopbarMWIcon.Node, new Vector2(48f, 48f));
         p.textMawangName = W.Text(p.rtMWPanel.Node, nameof(p.textMawangName));
-        UiBuild.Sized(p.textMawangName.Node, new Vector2(120f, 40f));
+        UiBuild.Sized(p.textMawangName.Node, new Vector2(100f, 40f));
         p.imgMWHP = W.Image(p.rtMWPanel.Node, nameof(p.imgMWHP));
         p.imgMWHP.Color = Theme.Track;
         UiBuild.Sized(p.imgMWHP.Node, new Vector2(160f, 14f));
@@ -55,7 +55,7 @@ public sealed partial class pageDefence
         p.rtMawngHP = W.Stretched(p.imgMWHP.Node, nameof(p.rtMawngHP));
         p.rtMawngHP.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
         p.textMawangHP = W.Text(p.rtMWPanel.Node, nameof(p.textMawangHP));
-        UiBuild.Sized(p.textMawangHP.Node, new Vector2(120f, 40f));
+        UiBuild.Sized(p.textMawangHP.Node, new Vector2(90f, 40f));
         info.Node.SetActive(false);
 
         var resources = UiBuild.Place(group, "Resources", TopRight, new Vector2(-140f, -TopbarHeight / 2f), new Vector2(320f, 48f), new Vector2(1f, 0.5f));

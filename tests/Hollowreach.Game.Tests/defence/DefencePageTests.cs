@@ -236,6 +236,27 @@ public class DefencePageTests
         Assert.True(Kaldor.bLoadDefence, "the start did not finish");
     }
 
+    [Theory]
+    [InlineData(BattleMode.eNormal, 318, 0, new long[] { 11 })]
+    [InlineData(BattleMode.eNormal, 317, 0, new long[] { 99 })]
+    [InlineData(BattleMode.eChallenge, 318, 0, new long[] { 99 })]
+    [InlineData(BattleMode.eNormal, 318, 1, new long[] { 99 })]
+    public void OnDayZeroOfANormalRunOnlyTheMonstersStandingInRoomsAreTheStartingLineUp(BattleMode mode, int version, int day, long[] lineUp)
+    {
+        using var f = new DefenceFixture(() =>
+        {
+            short kind = BData.dictUnit.Values.First(u => u.isMonster).sID;
+            Kaldor.current.eBattleMode = mode;
+            Kaldor.nDay = day;
+            Kaldor.nPlayingVersion = version;
+            Kaldor.current.dictMonster[11] = new PlayerMonsterData { uID = 11, sID = kind, uBattleAreaUID = 5 };
+            Kaldor.current.dictMonster[12] = new PlayerMonsterData { uID = 12, sID = kind };
+            Kaldor.dictCurrentBattleMon = null;
+            Kaldor.current.listMonsterIdFirstStarting = [99];
+        });
+        Assert.Equal(lineUp, Kaldor.current.listMonsterIdFirstStarting);
+    }
+
     [Fact]
     public void SetClickableSwitchesThePagesThreeInputsAndDoesNothingWithoutAPage()
     {
