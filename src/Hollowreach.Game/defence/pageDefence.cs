@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
@@ -82,7 +83,7 @@ public sealed partial class pageDefence : UIMgr
         bSetArea = false;
         // The side tooltips of the compose, equipment, free-pick and card-list screens are told here to stay open
         // once those screens bring them.
-        rtDungeonInfo = dataDungeonInfo?.Node.GetComponent<Hollowreach.Engine.UI.RectTransform>();
+        rtDungeonInfo = dataDungeonInfo?.Node.GetComponent<RectTransform>();
     }
 
     protected override void OnDestroy()

@@ -5,6 +5,7 @@ using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.UI;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Defence;
 
@@ -22,22 +23,19 @@ internal sealed class DefenceFixture : IDisposable
         Host.Runtime.Log = new Logger(null, Log);
         Host.RunUntil(() => BData.bLoaded && SaveManager.obj is not null && Kaldor.fontText is not null, 600, "the start scene to load the game");
         beforeScene?.Invoke();
-        Page = Enter(Host);
+        // As the game's --scene does: straight in, no tap on the start page and no fade.
+        var entry = DeveloperScene.Attach(Host.Runtime, pageDefence.SceneName);
+        Host.RunUntil(() => pageDefence.obj is not null, 10, "the dungeon page");
+        Assert.True(entry.Entered);
+        Assert.Null(PopupSceneChanger.single);
+        Host.Step();
+        Page = pageDefence.obj!;
     }
 
     public HeadlessHost Host { get; }
     public RecordingAudioBackend Audio { get; }
     public CapturingLogSink Log { get; } = new();
     public pageDefence Page { get; private set; }
-
-    /// <summary>Loads the dungeon scene and runs it until its page has started.</summary>
-    public static pageDefence Enter(HeadlessHost host)
-    {
-        host.Runtime.Scenes.Load(pageDefence.SceneName);
-        host.RunUntil(() => pageDefence.obj is not null, 10, "the dungeon page");
-        host.Step();
-        return pageDefence.obj!;
-    }
 
     /// <summary>Loads the dungeon scene again: a fresh page, as for every battle.</summary>
     public pageDefence Reload()
