@@ -88,6 +88,21 @@ internal static class DefenceWidgets
         return canvas;
     }
 
+    /// <summary>A widget of the given engine type (a plain object for <see cref="Node"/>), named <paramref name="name"/>.</summary>
+    public static object Make(Type type, Node parent, string name) => type switch
+    {
+        _ when type == typeof(Text) => Text(parent, name),
+        _ when type == typeof(Image) => Image(parent, name),
+        _ when type == typeof(Button) => Button(parent, name),
+        _ when type == typeof(Toggle) => Toggle(parent, name),
+        _ when type == typeof(ScrollRect) => Scroll(parent, name),
+        _ when type == typeof(GridLayoutGroup) => Grid(parent, name),
+        _ when type == typeof(RectTransform) => Rect(parent, name),
+        _ when type == typeof(Animator) => Animator(parent, name),
+        _ when type == typeof(Node) => Group(parent, name),
+        _ => throw new InvalidOperationException($"the dungeon page's template has no plain widget for '{name}' of type {type.Name}"),
+    };
+
     /// <summary>A panel of the page: over the whole screen, transparent, hidden until its mode shows it.</summary>
     public static Node Panel(Node parent, string name)
     {

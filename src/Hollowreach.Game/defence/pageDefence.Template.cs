@@ -51,8 +51,7 @@ public sealed partial class pageDefence
     private static void BuildTree(pageDefence p, Node root)
     {
         p.grPageDefence = root.GetComponent<GraphicRaycaster>();
-        BuildBattlePanels(p, root);
-        BuildScreensPanels(p, root);
+        BuildPlainPanels(p, root);
         // The side cards of the list screens and the story lobby take these places with their own widgets.
         W.Panel(root, "itemLeftCard");
         W.Panel(root, "itemRightCard");
