@@ -258,6 +258,19 @@ public class DefencePageTests
     }
 
     [Fact]
+    public void LinesThatWaitedForTheSceneAreOfferedToTheFeedInTheirOrderAndNoneIsLost()
+    {
+        using var f = new DefenceFixture(() =>
+        {
+            Kaldor.listWaitMessage.Add(new MessageContent(ItemType.eRelic, "first", "get"));
+            Kaldor.listWaitMessage.Add(new MessageContent(ItemType.eUnit, "second", "remove"));
+        });
+        // The feed has no free row yet, so each line waits again, in the order it came.
+        Assert.Equal(["first", "second"], Kaldor.listWaitMessage.Select(m => m.strName));
+        Assert.True(Kaldor.bLoadDefence);
+    }
+
+    [Fact]
     public void SetClickableSwitchesThePagesThreeInputsAndDoesNothingWithoutAPage()
     {
         ClassWideState.ResetAll();
