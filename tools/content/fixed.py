@@ -461,6 +461,9 @@ ROWS = [
               ja="配置済み", cn="已部署")),
     ("ui_sort_keyword", Text(en="Trait", ko="특성",
               ja="特性", cn="特性")),
+    # The day change's upkeep line, under the amount taken.
+    ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
+              ja="維持費として支払い", cn="作为维持费支付")),
 ]
 
 
