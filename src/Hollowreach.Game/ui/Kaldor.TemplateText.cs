@@ -57,9 +57,12 @@ public static partial class Kaldor
     public static string HighlightValue(string formatted, bool bChanged) =>
         (bChanged ? strUpg : strNoUpg).Replace("[TEXT]", formatted, StringComparison.Ordinal);
 
-    /// <summary>The note of how much of the attack a skill adds: "(+" + the factor + "UI0094" + ")".</summary>
-    public static string AttackFactorNote(float fFactor) =>
-        "(+" + NumberFormats.Format(fFactor, "##0.0#") + BData.GetStrings("UI0094") + ")";
+    /// <summary>
+    /// The note of how much a value grows with something else: "(+" + the factor + the label's text + ")", the
+    /// attack ("UI0094") unless another label is named.
+    /// </summary>
+    public static string AttackFactorNote(float fFactor, string strLabel = "UI0094") =>
+        "(+" + NumberFormats.Format(fFactor, "##0.0#") + BData.GetStrings(strLabel) + ")";
 
     /// <summary>The note of what each level adds: "UI0266" with the formatted value in its "[V1]".</summary>
     public static string PerLevelNote(string formatted) =>

@@ -170,16 +170,7 @@ public static class QuestionCommands
         {
             return;
         }
-        // Each close takes one page off; the bound keeps a page that refuses to close from holding the loop.
-        for (int left = UIMgr.listPage.Count; left > 0 && !page.isFocusedMain; left--)
-        {
-            var top = UIMgr.topPage;
-            if (top is null || ReferenceEquals(top, UIMgr.single) || ReferenceEquals(top, page))
-            {
-                break;
-            }
-            UIMgr.RemoveTop();
-        }
+        page.RemovePagesAbove();
         page.NextScene(true);
     }
 

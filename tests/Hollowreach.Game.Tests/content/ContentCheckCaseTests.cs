@@ -44,6 +44,10 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a quest step has no reward",
         "a quest has fewer steps than its achievement ladder",
         "an event condition value does not fit its kind",
+        "a book text names two buff values",
+        "a room gives more buff growths than it has buffs",
+        "a skill gives more attack factors than it has buffs",
+        "a power's buff has no value",
     };
 
     [Theory]
@@ -61,6 +65,14 @@ public sealed class ContentCheckCaseTests : IDisposable
         Assert.Equal($"content check: {expected.Length} fault(s) in {copy.Folder}", lines[^1]);
         Assert.Equal(1, exit);
         Assert.Empty(output.ToString());
+    }
+
+    // Writes one cell of a row and returns the one message the check must give for it.
+    private string[] SpoilCell(string set, string key, string column, string text, string problem)
+    {
+        string sheet = copy.Sheet(set);
+        ContentCopy.SetCell(sheet, key, column, text);
+        return [$"{sheet}:{ContentCopy.Line(sheet, key)}:{ContentCopy.Column(sheet, column)}: {column}: {problem}"];
     }
 
     // Puts the named fault into the copy and returns the messages the check must give, in order.
@@ -176,6 +188,14 @@ public sealed class ContentCheckCaseTests : IDisposable
             }
             case "a text names a power token no power has":
                 return [SpoilText("24_MWRCDSC.tsv", "{WHIP}", "{WHIPP}", "Eng") + "which is no power token"];
+            case "a book text names two buff values":
+            {
+                string path = copy.Strings("68_BOOKDSC.tsv");
+                int index = ContentCopy.Column(path, "Eng") - 1;
+                string[] row = ContentCopy.Rows(path).First(r => r[index].Contains("[BV]", StringComparison.Ordinal));
+                ContentCopy.SetCell(path, row[0], "Eng", row[index] + " [BV]");
+                return [$"{path}:{ContentCopy.Line(path, row[0])}:{index + 1}: Eng: the book text BOOKDSC_{row[0]} holds [BV] 2 times, but a book fills only its first buff's value"];
+            }
             case "a skill text uses a placeholder its builder does not fill":
                 return [SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng") + "which its description builder does not fill"];
             case "a formed text is empty in one language":
@@ -225,6 +245,14 @@ public sealed class ContentCheckCaseTests : IDisposable
                     $"{events}:{line}:{ContentCopy.Column(events, "CmdTerms03")}: CmdTerms03: eUnNeedMonsterRecipe: unit 9999 has no row in DataUnit",
                 ];
             }
+            // The description builders read one growth and one attack factor per buff value, and one value per
+            // buff of a power.
+            case "a room gives more buff growths than it has buffs":
+                return SpoilCell(nameof(DataRoomKind), nameof(RoomKey.eBless), "BuffUpg", "1,2", "\"1,2\" gives 2 growth value(s) for 1 buff(s)");
+            case "a skill gives more attack factors than it has buffs":
+                return SpoilCell(nameof(DataSkill), nameof(SkillKey.eSlime), "BLvFac", "0.05,0.1", "\"0.05,0.1\" gives 2 factor(s) for 1 buff(s) of BuffID");
+            case "a power's buff has no value":
+                return SpoilCell(nameof(DataPower), nameof(PowerKey.eLove), "Buff", "eCharm", "\"eCharm\" has 1 part(s) where 2 are needed");
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
         }

@@ -61,6 +61,10 @@ public static class FixedTextIds
         "UI0149", "UI0150", "UI0151", "UI0173", "UI0174", "UI0175", "UI0130", "UI0309", "UI0313", "ui_sort_mental",
         "ui_sort_nontraining", "ui_sort_nonbatch", "ui_sort_unit_kind", "ui_sort_type", "ui_sort_batch",
         "ui_sort_keyword",
+        // The refusal of a compose pair.
+        "ui_warn_bad_access",
+        // The words of the room, component and content descriptions.
+        "UI0125", "UI0126", "UI0340", "UI0372", "ui_soul", "ui_able_set_room_component",
         // The day change's upkeep line.
         "ui_upkeep_msg",
     ];

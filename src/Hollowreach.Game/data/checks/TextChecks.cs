@@ -66,6 +66,7 @@ internal static partial class TextChecks
                 CheckBuilder(at, text, known, allowed);
             }
         }
+        CheckBookBuffValues(at, texts);
     }
 
     private static Dictionary<string, Text> Index(DataStrings strings)

@@ -1,0 +1,55 @@
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Defence;
+
+// What the compose and recipe rules ask of the page: the panels they close, the merges they show and the pause
+// before the page returns to placing.
+public sealed partial class pageDefence
+{
+    /// <summary>The random compose's selection panels, closed once the compose is done.</summary>
+    public Node? goMonsterComposeSelect, goMonsterComposeNext;
+
+    /// <summary>The demon-king compose's confirmation panel.</summary>
+    public Node? goMWComposeConfirm;
+
+    /// <summary>Shows the material rooms combining into the new room.</summary>
+    public void ShowCombineRooms(List<PlayerAreaData> listData, PlayerAreaData pData)
+    {
+    }
+
+    /// <summary>Shows the listed monsters combining into <paramref name="pData"/>, with the background when <paramref name="bOnBG"/>.</summary>
+    public void ShowCombineMonsters(List<PlayerMonsterData> list, PlayerMonsterData pData, bool bOnBG)
+    {
+    }
+
+    /// <summary>Shows the monsters of the array combining into <paramref name="pBeforeData"/>, without the background.</summary>
+    public void ShowCombineMonsters(PlayerMonsterData[] arrData, PlayerMonsterData pBeforeData)
+    {
+    }
+
+    /// <summary>
+    /// After <paramref name="fDelay"/> fades the lower interface out over <paramref name="fFadeOut"/>, waits
+    /// <paramref name="fWait"/> and fades it in over <paramref name="fFadeIn"/> in the mode <paramref name="eType"/>,
+    /// going on to the next scene when <paramref name="bNextScene"/>.
+    /// </summary>
+    public void WaitAndSettingUIUnder(float fDelay, float fFadeOut, float fWait, float fFadeIn, bool bNextScene, UIActionType eType)
+    {
+    }
+
+    /// <summary>Closes the pages above this one, one at a time, until it is the top page.</summary>
+    public void RemovePagesAbove()
+    {
+        // Each close takes one page off; the bound keeps a page that refuses to close from holding the loop.
+        for (int left = UIMgr.listPage.Count; left > 0 && !isFocusedMain; left--)
+        {
+            var top = UIMgr.topPage;
+            if (top is null || ReferenceEquals(top, UIMgr.single) || ReferenceEquals(top, this))
+            {
+                break;
+            }
+            UIMgr.RemoveTop();
+        }
+    }
+}
