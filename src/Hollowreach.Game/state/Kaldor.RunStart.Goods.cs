@@ -97,8 +97,10 @@ public static partial class Kaldor
 
     private static void GrantStartingBooks()
     {
-        // PENDING: AddBook(book, 0) for each starting book once books can be given.
-        _ = aryStartingBooks;
+        foreach (BookKey book in aryStartingBooks)
+        {
+            AddBook(book, 0);
+        }
     }
 
     private static void GrantStartingRelics(int nCount)
