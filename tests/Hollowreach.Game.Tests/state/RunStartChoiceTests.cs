@@ -1,23 +1,25 @@
 using System.Numerics;
 using CC;
-using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.State;
-using Hollowreach.Game.Tests.Rules;
 
 namespace Hollowreach.Game.Tests.State;
 
 public sealed class RunStartChoiceTests : IDisposable
 {
-    private readonly NewRunOnShippedContent run = new();
-
-    public RunStartChoiceTests() => RunKeySource.NewGenerator = () => new SeededRandom(5);
+    private readonly RunStartFixture run = new(5);
 
     public void Dispose() => run.Dispose();
 
     private static void Start(BattleMode mode = BattleMode.eNormal, int difficulty = 0, MapKey map = MapKey.eNone,
-        params ChallengeBattleKey[] challenges) =>
-        Kaldor.SetStartData(mode, MawangKey.eMWTest, difficulty, UnitSkinKey.eLilithDef, [.. challenges], 0, null, null, map);
+        params ChallengeBattleKey[] challenges) => RunStartFixture.Start(mode, difficulty, map, null, null, challenges);
+
+    // A demon king of rebirth level 3 whose last run left him one skill, with the rebirth store's starting items.
+    private static void RebirthLevel3WithPurchases(params (ValueKey eKey, float fFactor)[] items)
+    {
+        Kaldor.GetMWRebirthData(MawangKey.eMWTest).nRebirthLv = 3;
+        Kaldor.current.dataMW = new PlayerMonsterData { sID = 1001, listSkill = [SkillKey.eNone + 7] };
+        RunStartFixture.Bought([(ValueKey.eSuccessionSkillCnt, 1f), .. items]);
+    }
 
     private static int Count(RoomKey kind) => Kaldor.dictCurrentBattleArea.Values.Count(a => a.eRoomID == kind);
 
@@ -26,14 +28,8 @@ public sealed class RunStartChoiceTests : IDisposable
     [Fact]
     public void A_story_start_gives_exactly_the_story_goods()
     {
-        Kaldor.GetMWRebirthData(MawangKey.eMWTest).nRebirthLv = 3;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eStartGold] = 50f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eStartRelic] = 3f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eStartMonster] = 2f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eDungeonExpand] = 2f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eMWStartLv] = 4f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eSuccessionSkillCnt] = 1f;
-        Kaldor.current.dataMW = new PlayerMonsterData { sID = 1001, listSkill = [SkillKey.eNone + 7] };
+        RebirthLevel3WithPurchases((ValueKey.eStartGold, 50f), (ValueKey.eStartRelic, 3f), (ValueKey.eStartMonster, 2f),
+            (ValueKey.eDungeonExpand, 2f), (ValueKey.eMWStartLv, 4f));
 
         Start(BattleMode.eStory);
 
@@ -52,14 +48,8 @@ public sealed class RunStartChoiceTests : IDisposable
     [Fact]
     public void A_normal_start_takes_the_rebirth_store_s_additions()
     {
-        Kaldor.GetMWRebirthData(MawangKey.eMWTest).nRebirthLv = 3;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eStartGold] = 50.5f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eStartGold2] = 0.6f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eDungeonExpand] = 1.5f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eMWStartLv] = 4.9f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eMWStartLv2] = 1.9f;
-        Kaldor.dictRebirthStoreFactor[ValueKey.eSuccessionSkillCnt] = 1f;
-        Kaldor.current.dataMW = new PlayerMonsterData { sID = 1001, listSkill = [SkillKey.eNone + 7] };
+        RebirthLevel3WithPurchases((ValueKey.eStartGold, 50.5f), (ValueKey.eStartGold2, 0.6f), (ValueKey.eDungeonExpand, 1.5f),
+            (ValueKey.eMWStartLv, 4.9f), (ValueKey.eMWStartLv2, 1.9f));
 
         Start();
 
@@ -88,7 +78,7 @@ public sealed class RunStartChoiceTests : IDisposable
     [Fact]
     public void A_special_map_is_never_expanded_and_gets_one_battle_room_on_its_roads()
     {
-        Kaldor.dictRebirthStoreFactor[ValueKey.eDungeonExpand] = 3f;
+        RunStartFixture.Bought((ValueKey.eDungeonExpand, 3f));
         MapData map = BData.GetMap(MapKey.eSpider);
         Start(map: MapKey.eSpider);
         Assert.Equal(map.aryEnter.Count + 1 + map.dictRoad.Count, Kaldor.dictCurrentBattleArea.Count);

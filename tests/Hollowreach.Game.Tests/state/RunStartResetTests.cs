@@ -1,15 +1,10 @@
 using CC;
-using Hollowreach.Engine.Core;
-using Hollowreach.Game.State;
-using Hollowreach.Game.Tests.Rules;
 
 namespace Hollowreach.Game.Tests.State;
 
 public sealed class RunStartResetTests : IDisposable
 {
-    private readonly NewRunOnShippedContent run = new();
-
-    public RunStartResetTests() => RunKeySource.NewGenerator = () => new SeededRandom(11);
+    private readonly RunStartFixture run = new(11);
 
     public void Dispose() => run.Dispose();
 
@@ -92,7 +87,7 @@ public sealed class RunStartResetTests : IDisposable
     {
         FinishedRun();
 
-        Kaldor.SetStartData(BattleMode.eNormal, MawangKey.eMWTest, 0, UnitSkinKey.eLilithDef, null, 0, null, null, MapKey.eNone);
+        RunStartFixture.Start();
 
         var save = Kaldor.current;
         Assert.All(IntsTo0, key => Assert.True(Kaldor.GetInt(key) == 0, key.ToString()));

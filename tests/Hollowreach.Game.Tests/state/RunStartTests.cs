@@ -1,23 +1,14 @@
 using CC;
-using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
-using Hollowreach.Game.Tests.Rules;
 
 namespace Hollowreach.Game.Tests.State;
 
 public sealed class RunStartTests : IDisposable
 {
-    private readonly NewRunOnShippedContent run = new();
-
-    public RunStartTests() => RunKeySource.NewGenerator = () => new SeededRandom(77);
+    private readonly RunStartFixture run = new(77);
 
     public void Dispose() => run.Dispose();
-
-    private static void Start(BattleMode mode = BattleMode.eNormal, int difficulty = 0, MapKey map = MapKey.eNone,
-        Dictionary<BeyondTSKey, int>? beyond = null, Dictionary<CustomDifficultKey, int>? custom = null,
-        List<ChallengeBattleKey>? challenges = null) =>
-        Kaldor.SetStartData(mode, MawangKey.eMWTest, difficulty, UnitSkinKey.eLilithDef, challenges, 0, beyond, custom, map);
 
     // What a start builds, in a form two starts can be compared by.
     private static string Built()
@@ -36,16 +27,16 @@ public sealed class RunStartTests : IDisposable
     [Fact]
     public void Two_starts_with_the_same_key_and_choices_build_the_same_run()
     {
-        Start(difficulty: 11);
+        RunStartFixture.Start(difficulty: 11);
         string first = Built();
-        Start(difficulty: 11);
+        RunStartFixture.Start(difficulty: 11);
         Assert.Equal(first, Built());
     }
 
     [Fact]
     public void A_normal_start_holds_an_active_run_on_day_0_with_its_goods_and_saves_it()
     {
-        Start();
+        RunStartFixture.Start();
         var save = Kaldor.current;
         Assert.True(save.bActive);
         Assert.Equal((0, 0, 0), (Kaldor.nDay, save.nDay, Kaldor.nRefDay));
@@ -75,7 +66,7 @@ public sealed class RunStartTests : IDisposable
     [InlineData(11, true)]
     public void Prison_and_altar_come_above_difficulty_10_at_the_corners(int difficulty, bool placed)
     {
-        Start(difficulty: difficulty);
+        RunStartFixture.Start(difficulty: difficulty);
         Assert.Equal(placed ? RoomKey.ePrison : RoomKey.eNone, RoomAt(2, 1));
         Assert.Equal(placed ? RoomKey.eAltar : RoomKey.eNone, RoomAt(2, -1));
     }
@@ -83,7 +74,7 @@ public sealed class RunStartTests : IDisposable
     [Fact]
     public void Beyond_and_custom_difficulty_choices_keep_only_raised_entries()
     {
-        Start(beyond: new() { [(BeyondTSKey)0] = 2, [(BeyondTSKey)1] = 0, [(BeyondTSKey)2] = -1 },
+        RunStartFixture.Start(beyond: new() { [(BeyondTSKey)0] = 2, [(BeyondTSKey)1] = 0, [(BeyondTSKey)2] = -1 },
             custom: new() { [(CustomDifficultKey)0] = 0, [(CustomDifficultKey)1] = 3 });
         Assert.Equal([KeyValuePair.Create((BeyondTSKey)0, 2)], Kaldor.dataRebirth.dictBeyondStat);
         Assert.Equal([KeyValuePair.Create((CustomDifficultKey)1, 3)], Kaldor.current.dictCustomDifficult);
