@@ -85,14 +85,19 @@ public static partial class Kaldor
     // Three monsters placed in the rush battle room, without the hatcheries' bonus.
     private static void GrantRushBattleMonsters(long uRoom)
     {
-        // PENDING: each of the three is drawn from the run's monster pool (sRandomMonster) once the pools are in.
-        _ = uRoom;
+        for (int i = 0; i < RushBattleMonsters; i++)
+        {
+            short sID = sRandomMonster;
+            CreateNewPlayerMonster(GetNewPlayerMonsterData(sID, uRoom, -1, null, -1, false, -1, 0, 1f, true), false);
+        }
     }
 
     private static void GrantStoreMonsters(int nCount)
     {
-        // PENDING: nCount monsters drawn from the run's monster pool (sRandomMonster), each hatched like the others.
-        _ = nCount;
+        for (int i = 0; i < nCount; i++)
+        {
+            GrantStartingMonster(sRandomMonster);
+        }
     }
 
     private static void GrantStartingBooks()

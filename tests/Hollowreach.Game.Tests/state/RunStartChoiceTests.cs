@@ -60,6 +60,27 @@ public sealed class RunStartChoiceTests : IDisposable
         Assert.Equal(4, Kaldor.dictCurrentBattleArea.Values.Where(a => a.eRoomID != RoomKey.eDarkRoad).Max(a => a.nGridX));
     }
 
+    [Fact]
+    public void A_rush_start_places_a_battle_room_with_three_monsters_at_the_middle_of_the_last_column()
+    {
+        Start(BattleMode.eRush);
+        PlayerAreaData middle = Kaldor.dictCurrentBattleArea.Values.Single(a => a.nGridX == 2 && a.nGridY == 0);
+        Assert.Equal(RoomKey.eBattle, middle.eRoomID);
+        var placed = Kaldor.dictCurrentBattleMon.Values.Where(m => m.uBattleArea == middle.uID).ToList();
+        Assert.Equal(3, placed.Count);
+        Assert.Equal(placed.Select(m => m.uID), middle.listBatchMonster);
+        Assert.Equal(7, Kaldor.dictCurrentBattleMon.Count);
+    }
+
+    [Fact]
+    public void The_rebirth_store_s_starting_monsters_join_the_four_of_every_run()
+    {
+        RunStartFixture.Bought((ValueKey.eStartMonster, 2.9f));
+        Start();
+        Assert.Equal(6, Kaldor.dictCurrentBattleMon.Count);
+        Assert.Equal(6, Kaldor.GetInt(ValueKey.eBeginMonster));
+    }
+
     // Challenge and run mode; the demon king's level with rebirth level 6 and conqueror level 9.
     [Theory]
     [InlineData(ChallengeBattleKey.eNone, BattleMode.eNormal, 6)]
