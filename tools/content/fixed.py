@@ -512,6 +512,9 @@ ROWS = [
               ja="侵攻", cn="入侵")),
     ("UI0163", Text(en="Enjoying the dungeon? Would you leave a review on the store?", ko="던전이 즐거우신가요? 스토어에 리뷰를 남겨 주시겠어요?",
               ja="ダンジョンを楽しんでいますか？ストアでレビューを書いていただけますか？", cn="玩得开心吗？愿意在商店留下评价吗？")),
+    # The day change's upkeep line, under the amount taken.
+    ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
+              ja="維持費として支払い", cn="作为维持费支付")),
 ]
 
 
