@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Data.Sheets;
 
 namespace Hollowreach.Game;
 
@@ -55,6 +56,19 @@ public static partial class Kaldor
             return book.strName;
         }
         return book.strName + "-" + BData.GetStrings("UI0372").Replace("[V1]", NumberFormats.Format((double)book.nVolume, "N0"), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A book's prepared description, prepared for every book first when none is; a book the prepared texts lack has
+    /// no definition.
+    /// </summary>
+    public static string GetBookDesc(BookKey eKey)
+    {
+        if (dictBookDesc.Count == 0)
+        {
+            RefreshBookDesc();
+        }
+        return dictBookDesc.TryGetValue(eKey, out string? text) ? text : throw new MissingDefinitionException(nameof(DataBook), eKey);
     }
 
     // Worlds and map effects name their buff in orange; -1 names none.

@@ -29,6 +29,8 @@ public sealed partial class DescriptionFillTests : IDisposable
         foreach (int language in ShippedContent.Languages)
         {
             TableLoad.Language(language);
+            // The prepared book texts are in the language they were prepared in.
+            Kaldor.dictBookDesc.Clear();
             foreach ((string what, string text, bool keepsPowers) in Descriptions())
             {
                 string? left = Placeholder().Match(text) is { Success: true } m ? m.Value
@@ -96,6 +98,7 @@ public sealed partial class DescriptionFillTests : IDisposable
         foreach (BookKey key in BData.dictBook.Keys)
         {
             yield return ($"book {key}", Kaldor.GetBookName(key, bDetail: false), false);
+            yield return ($"book {key} description", Kaldor.GetBookDesc(key), false);
         }
     }
 }

@@ -208,4 +208,19 @@ public sealed class ContentDescTests : IDisposable
         Assert.Equal(expected, Kaldor.GetBookName(BookKey.eMWImperial2, bDetail: false));
         Assert.Equal(expected, Kaldor.GetBookName(BookKey.eMWImperial2, bDetail: true));
     }
+
+    [Fact]
+    public void A_book_description_comes_from_the_prepared_texts_prepared_when_there_are_none()
+    {
+        BData.dictBook[BookKey.eMWImperial1] = new BookData { eKey = BookKey.eMWImperial1, strDescKey = "MWImperial1", fValue = 5f };
+        TextRows.Put(("BOOKDSC_MWImperial1", "[V1] more gold"));
+
+        Assert.Equal("5 more gold", Kaldor.GetBookDesc(BookKey.eMWImperial1));
+        // Prepared texts are kept until they are prepared again.
+        TextRows.Put(("BOOKDSC_MWImperial1", "[V1] less gold"));
+        Assert.Equal("5 more gold", Kaldor.GetBookDesc(BookKey.eMWImperial1));
+        Kaldor.dictBookDesc.Clear();
+        Assert.Equal("5 less gold", Kaldor.GetBookDesc(BookKey.eMWImperial1));
+        Assert.Throws<MissingDefinitionException>(() => Kaldor.GetBookDesc(BookKey.eMWImperial2));
+    }
 }
