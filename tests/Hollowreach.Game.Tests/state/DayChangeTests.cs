@@ -64,6 +64,7 @@ public sealed class DayChangeTests : IDisposable
     [InlineData(12L, 10L, 0L, 6L, "12\nui_upkeep_msg/gold 4\nui_upkeep_msg/soul")]
     [InlineData(100L, 2L, 70L, 0L, "30\nui_upkeep_msg/gold 2\nui_upkeep_msg/soul")]
     [InlineData(0L, 0L, 0L, 0L, "")]
+    [InlineData(-30L, 0L, -30L, 0L, "")]
     public void The_fixed_fate_upkeep_takes_no_more_than_is_held_and_reports_what_it_took(long gold, long souls, long goldLeft, long soulsLeft, string lines)
     {
         FixedFateRun();
