@@ -476,6 +476,9 @@ ROWS = [
               ja="魂", cn="灵魂")),
     ("ui_able_set_room_component", Text(en="Fits: [V1]", ko="설치 가능: [V1]",
               ja="設置可能：[V1]", cn="可放置：[V1]")),
+    # A relic turning into another.
+    ("ui_relic_change", Text(en="[V1] has turned into [V2].", ko="[V1]이(가) [V2](으)로 바뀌었습니다.",
+              ja="[V1]が[V2]に変わった。", cn="[V1]变成了[V2]。")),
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),

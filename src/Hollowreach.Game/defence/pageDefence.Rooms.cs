@@ -19,4 +19,9 @@ public sealed partial class pageDefence
     public void WaitAndActionEnter(float fWait, string strCmd, PlayerAreaData dataArea, bool bShutPlay)
     {
     }
+
+    /// <summary>Shows the upgraded rooms as cards side by side with the upgrade animation, and redraws the rooms.</summary>
+    public void ShowUpgradeRoom(List<PlayerAreaData> list)
+    {
+    }
 }

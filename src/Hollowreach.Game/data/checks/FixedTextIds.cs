@@ -65,6 +65,8 @@ public static class FixedTextIds
         "ui_warn_bad_access",
         // The words of the room, component and content descriptions.
         "UI0125", "UI0126", "UI0340", "UI0372", "ui_soul", "ui_able_set_room_component",
+        // A relic turning into another.
+        "ui_relic_change",
         // The day change's upkeep line.
         "ui_upkeep_msg",
     ];
