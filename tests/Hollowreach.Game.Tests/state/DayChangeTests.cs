@@ -126,6 +126,32 @@ public sealed class DayChangeTests : IDisposable
         Assert.Equal(failed.Contains("Monster2", StringComparison.Ordinal) ? 0 : 6, Kaldor.GetLog(LogKey.eBatchMonster1));
     }
 
+    // Difficulty; the days-reached statistics written on day 12.
+    [Theory]
+    [InlineData(0, "eDaysMaxDiff0")]
+    [InlineData(50, "eDaysMaxDiff50")]
+    [InlineData(55, "")]
+    public void The_days_reached_are_logged_for_the_difficulties_that_have_a_log(int difficulty, string logged)
+    {
+        Kaldor.nDifficult = difficulty;
+        Kaldor.nDay = 12;
+        Assert.Equal(logged, string.Join(" ", Kaldor.current.dictLog.Where(l => l.Key.ToString().StartsWith("eDaysMaxDiff", StringComparison.Ordinal)).Select(l => l.Key)));
+    }
+
+    [Fact]
+    public void The_demon_king_s_level_and_the_gold_held_complete_their_quests()
+    {
+        BData.dictQuest[QuestType.eMWLv] = new QuestData { eType = QuestType.eMWLv, listMax = [10, 20] };
+        BData.dictQuest[QuestType.eMaxGold] = new QuestData { eType = QuestType.eMaxGold, listMax = [500] };
+        Kaldor.current.dataMW = new PlayerMonsterData { nLevel = 12 };
+        Kaldor.nGold = 600;
+
+        Kaldor.nDay = 3;
+
+        Assert.Equal(12, Kaldor.GetLog(LogKey.eMWLvMax));
+        Assert.Equal((1, 1), (Kaldor.GetPlayerQuestCompleteStep(QuestType.eMWLv), Kaldor.GetPlayerQuestCompleteStep(QuestType.eMaxGold)));
+    }
+
     [Fact]
     public void A_survival_quest_completes_the_step_its_days_reach()
     {
