@@ -64,8 +64,9 @@ public static partial class Kaldor
 
     /// <summary>
     /// Takes the card: one copy in a rush run, else one more than the endless custom difficulty's factor, each
-    /// counting from tomorrow and acting at once where the card does. Returns 1 when shrines were built, 2 when
-    /// rooms or monsters were removed (the caller redraws accordingly), else 0; with no copy to add nothing changes.
+    /// counting from tomorrow and acting at once where the card does. Returns 1 for the cards that build shrines, 2
+    /// for those that remove rooms or monsters (the caller redraws accordingly), else 0; with no copy to add nothing
+    /// changes and the result is 0.
     /// </summary>
     public static int AddHeroUpgrade(HeroUpgradeKey eKey)
     {

@@ -15,10 +15,17 @@ public sealed class EventProgressTests : IDisposable
 
     private static float Relic(RelicKey key) => Kaldor.GetEventProgress(ItemType.eRelic, key);
 
+    // Gaining the relic is what marks its day.
+    private static void Gain(RelicKey key)
+    {
+        BData.dictRelic[key] = new RelicData { eKey = key };
+        Kaldor.AddRelic(key, false);
+    }
+
     [Fact]
     public void The_dragon_egg_counts_the_days_since_it_was_gained_without_a_ceiling()
     {
-        Kaldor.SetInt(ValueKey.eGetDragonEggDay, 200);
+        Gain(RelicKey.eDragonEgg);
         Assert.Equal(0f, Relic(RelicKey.eDragonEgg));
         Kaldor.nDay = 350;
         Assert.Equal(1.5f, Relic(RelicKey.eDragonEgg));
@@ -78,7 +85,9 @@ public sealed class EventProgressTests : IDisposable
     [Fact]
     public void The_anger_statue_counts_days_until_it_is_liberated()
     {
-        Kaldor.SetInt(ValueKey.eGetLockAngerStatueDays, 185);
+        Kaldor.nDay = 185;
+        Gain(RelicKey.eLockAngerStatue);
+        Kaldor.nDay = 200;
         Assert.Equal(0.5f, Relic(RelicKey.eLockAngerStatue));
         Kaldor.current.dictRelic[RelicKey.eLiberatedAngerStatue] = 1;
         Assert.Equal(-1f, Relic(RelicKey.eLockAngerStatue));
