@@ -70,7 +70,7 @@ public sealed partial class TooltipScroll
     }
 
     // The content is 10 plus each shown row and its gap; the panel shows as much of it as the maximum allows.
-    private void Size(float maxHeight, float rowGap)
+    internal void Size(float maxHeight, float rowGap)
     {
         float content = 10f;
         foreach (TooltipScrollItem item in listItem)
