@@ -29,7 +29,9 @@ public sealed class LaunchOptions
         "  --open ITEMS       once the start scene has loaded, open ITEMS over it, one over the other:",
         "                     page template names, message:N (N numbered lines), message:ID, question:ID",
         "                     (ID a string id), tutorial:KIND (a tutorial kind's name), story:PopupMenu (the",
-        "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136");
+        "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136",
+        "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
+        "                     (0_Start, 1_Title, 2_Defence)");
 
     private LaunchOptions()
     {
@@ -51,6 +53,9 @@ public sealed class LaunchOptions
 
     /// <summary>The pages <c>--open</c> asks to see over the start scene; null when not given.</summary>
     public string? Open { get; private set; }
+
+    /// <summary>The scene <c>--scene</c> asks to enter once the start scene has loaded; null when not given.</summary>
+    public string? Scene { get; private set; }
 
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
@@ -84,6 +89,7 @@ public sealed class LaunchOptions
                 "--content-dir" => TakeText(args, ref i, "a folder", v => options.ContentDir = v),
                 "--screenshot" => TakeText(args, ref i, "a file name", v => options.ScreenshotPath = v),
                 "--open" => TakeText(args, ref i, "the pages to open", v => options.Open = v),
+                "--scene" => TakeText(args, ref i, "a scene name", v => options.Scene = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
@@ -111,7 +117,7 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string option) =>
-        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open";
+        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--scene";
 
     private static string? Flag(Action set)
     {

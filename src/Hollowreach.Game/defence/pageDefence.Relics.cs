@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Defence;
 
@@ -11,5 +12,11 @@ public sealed partial class pageDefence
     /// </summary>
     public void GetRelic(RelicKey eKey, bool bNextScene)
     {
+        if (BData.GetRelic(eKey).bLoop || !Kaldor.CheckRelic(eKey))
+        {
+            Kaldor.AddRelic(eKey, true);
+            // The reward's sound is played by the scene once it is built.
+        }
+        // Moving the day on afterwards is the scene's own flow.
     }
 }

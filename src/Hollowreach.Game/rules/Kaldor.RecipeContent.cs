@@ -141,4 +141,18 @@ public static partial class Kaldor
     // The unlocked kinds, then the locked ones too while the run may find special kinds.
     private static List<T> ModiCandidates<T>(List<T> unlocked, List<T> locked) =>
         isGetAbleSpecialMonsterRoom ? [.. unlocked, .. locked] : [.. unlocked];
+
+    // Takes the price of a special making, as it stands before this purchase raises it; equal gold is enough.
+    // False, with nothing taken, when the gold falls short.
+    private static bool PayForSpecialMaking(ActionStoreKey eKey, ValueKey eCounter)
+    {
+        long price = GetStorePrice(eKey);
+        if (nGold < price)
+        {
+            return false;
+        }
+        nGold -= price;
+        AddInt(eCounter, 1);
+        return true;
+    }
 }

@@ -32,7 +32,7 @@ public sealed partial class TooltipScroll
         }
         TooltipText.EachNewRelic(working, listViewRelic, relic =>
         {
-            if (bEventProgress && TooltipText.Progress(ItemType.eRelic, relic.eKey) is var progress && progress >= 0f)
+            if (bEventProgress && Kaldor.GetEventProgress(ItemType.eRelic, relic.eKey) is var progress && progress >= 0f)
             {
                 AddProgressRow(progress);
             }
@@ -75,7 +75,7 @@ public sealed partial class TooltipScroll
             foreach (RoomData room in BData.dictRoomKind.Values)
             {
                 if (working.Contains(TooltipText.RoomTag(room.eRoomKey), StringComparison.Ordinal)
-                    && TooltipText.Progress(ItemType.eRoom, room.eRoomKey) is var progress && progress > 0f)
+                    && Kaldor.GetEventProgress(ItemType.eRoom, room.eRoomKey) is var progress && progress > 0f)
                 {
                     AddProgressRow(progress);
                 }

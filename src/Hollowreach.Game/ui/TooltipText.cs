@@ -144,11 +144,6 @@ public static class TooltipText
     public static double DemonKingAttack() =>
         pageDefence.obj is { IsAlive: true } page && page.MWUnit is { IsAlive: true } king ? king.fFixAtk : Kaldor.statMW.fCalcAtk;
 
-    /// <summary>How far a growing relic or room has come, as a fraction; -1 when it does not grow or has grown.</summary>
-    public static float Progress(ItemType eType, object key) =>
-        // The growth counters are read by their own rule once it is in; until then nothing shows as growing.
-        -1f;
-
     private static IEnumerable<T> NamesAfter<T>(string text, string head)
         where T : struct, Enum
     {

@@ -1,7 +1,8 @@
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
-using static Hollowreach.Game.Tests.Rules.BookFixture;
+using static Hollowreach.Game.Tests.Rules.RoomFixture;
+using static Hollowreach.Game.Tests.Rules.ShippedRunFixture;
 
 namespace Hollowreach.Game.Tests.Rules;
 
@@ -9,7 +10,7 @@ namespace Hollowreach.Game.Tests.Rules;
 [Collection(nameof(BData))]
 public sealed class BookGainAndOfferTests : IDisposable
 {
-    private readonly BookFixture fixture = new();
+    private readonly ShippedRunFixture fixture = new();
 
     public void Dispose() => fixture.Dispose();
 

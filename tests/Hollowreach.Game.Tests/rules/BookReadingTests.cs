@@ -1,7 +1,8 @@
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
-using static Hollowreach.Game.Tests.Rules.BookFixture;
+using static Hollowreach.Game.Tests.Rules.RoomFixture;
+using static Hollowreach.Game.Tests.Rules.ShippedRunFixture;
 
 namespace Hollowreach.Game.Tests.Rules;
 
@@ -12,7 +13,7 @@ public sealed class BookReadingTests : IDisposable
     // No prerequisite, three reads per completion, three completions.
     private const BookKey ThreeReads = BookKey.eLifeGoliath;
 
-    private readonly BookFixture fixture = new();
+    private readonly ShippedRunFixture fixture = new();
 
     public void Dispose() => fixture.Dispose();
 

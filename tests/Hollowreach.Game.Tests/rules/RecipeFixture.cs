@@ -36,4 +36,19 @@ internal static class RecipeFixture
 
     /// <summary>Special monsters and rooms may be found in this run.</summary>
     public static void FindableInGame() => Kaldor.SetBool(ValueKey.eApplySpecialMosnterRoomGetAbleInGame, true);
+
+    /// <summary>The service's store row: its price and the rise per purchase, at a plain dealer.</summary>
+    public static void Service(ActionStoreKey key, int price, int inc) =>
+        BData.dictActionStore[key] = new ActionStoreData { eKey = key, eType = TaskKey.eDealer, nPrice = price, nInc = inc };
+
+    /// <summary>Prices with no surcharge: the run's difficulty level 0 and the levels the prices ask for.</summary>
+    public static void PlainPrices()
+    {
+        DifficultyLevelTests.Level(0, category: 0, value: 0f);
+        DifficultyLevelTests.Level(12, category: 0, value: 0f);
+        DifficultyLevelTests.Level(39, category: 0, value: 0f);
+    }
+
+    /// <summary>The account has obtained the rebirth-store item.</summary>
+    public static void Bought(ValueKey item) => Kaldor.dictRebirthStoreTotalBuyCount[item] = 1;
 }

@@ -68,5 +68,12 @@ public static class FixedTextIds
         "ui_warn_bad_access",
         // The words of the room, component and content descriptions.
         "UI0125", "UI0126", "UI0340", "UI0372", "ui_soul", "ui_able_set_room_component",
+        // A relic turning into another.
+        "ui_relic_change",
+        // The dungeon page's fixed captions and the review question.
+        "UI0100", "UI0101", "UI0209", "UI0208", "UI0160", "UI0259", "UI0203", "UI0304", "ui_levelup_mon",
+        "ui_levelup_room", "UI0332", "UI0018", "UI0158", "ui_gain_all", "ui_invade", "UI0163",
+        // The day change's upkeep line.
+        "ui_upkeep_msg",
     ];
 }

@@ -1,7 +1,5 @@
 using CC;
-using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.State;
 
@@ -9,13 +7,13 @@ namespace Hollowreach.Game.Tests.Rules;
 
 /// <summary>
 /// A new normal run on the shipped content on day 10 with a demon king of level 0, no library, world eNormal and
-/// an empty roster; helpers own books at a given progress and tell whether a step drew from the generator.
+/// an empty roster and dungeon; helpers own books, set relic values and tell whether a step drew from the generator.
 /// </summary>
-internal sealed class BookFixture : IDisposable
+internal sealed class ShippedRunFixture : IDisposable
 {
     private readonly NewRunOnShippedContent run = new();
 
-    public BookFixture()
+    public ShippedRunFixture()
     {
         Kaldor.nDay = 10;
         Kaldor.current.dataMW = new PlayerMonsterData { sID = BData.dictUnit.Values.First(u => u.eUnitType == UnitType.eMawang).sID };
@@ -38,8 +36,13 @@ internal sealed class BookFixture : IDisposable
         return Own(key, data.nClear, data.nMaxRead);
     }
 
-    /// <summary>The dungeon page, open as far as the rules can tell.</summary>
-    public static pageDefence OpenPage() => new Node("pageDefence").AddComponent<pageDefence>();
+    /// <summary>Gives the relic's definition these values, no growth with the level, and stacking or not.</summary>
+    public static RelicData Relic(RelicKey key, float v1, float v2 = 0f, bool stacking = false)
+    {
+        RelicData data = BData.GetRelic(key);
+        (data.fValue01, data.fV1Lv, data.fValue02, data.bLoop) = (v1, 0f, v2, stacking);
+        return data;
+    }
 
     /// <summary>True when <paramref name="step"/> took nothing from the shared generator.</summary>
     public static bool DrawsNothing(Action step)
