@@ -16,6 +16,8 @@ public sealed class TooltipReaderTests : IDisposable
 
     public TooltipReaderTests()
     {
+        // Rows measure their texts in the game font.
+        TooltipRows.UseGameFont(BData.LanguageEng);
         page = f.Open<TestPage>("PageA");
         card = TooltipRows.Card(page, new Vector2(300f, 400f), new Vector2(100f, 300f));
         f.Host.Step();
@@ -161,5 +163,25 @@ public sealed class TooltipReaderTests : IDisposable
         Assert.All(Shown, r => Assert.Equal(TooltipScrollItem.TitleOrange, r.txtName!.Color));
         float content = 10f + Shown.Sum(r => r.rt!.Rect.Height + 5f);
         Assert.Equal(content, Panel.rtTooltip!.Rect.Height, 3);
+    }
+
+    [Fact]
+    public void With_growth_on_a_relic_at_0_shows_a_progress_row_before_its_buffs_and_a_room_only_above_0()
+    {
+        BData.dictRelic[RelicKey.eIncompleteGene] = new RelicData { eKey = RelicKey.eIncompleteGene };
+        TooltipRows.Room(RoomKey.eWorldSeedling);
+        TextRows.Put(("RELIC_eIncompleteGene", "Gene"), ("RLCDSC_eIncompleteGene", "[SLOW]"));
+
+        Assert.Equal(["Relic : Gene", "Slow"], Read("[TopBarReliceIncompleteGene]"));
+        Assert.Equal(["Relic : Gene", "Progress : 0.0%", "Slow"], Read("[TopBarReliceIncompleteGene]", progress: true));
+        TooltipScrollItem progressRow = Shown[1];
+        Assert.Equal((Hollowreach.Engine.Rendering.Color.White, true, TooltipText.FlagRed, " \n"),
+            (progressRow.txtName!.Color, progressRow.txtName.Outline, progressRow.txtName.OutlineColor, progressRow.txtDesc!.Content));
+
+        Assert.Empty(Read("[RoomeWorldSeedling]", progress: true));
+        Kaldor.SetInt(ValueKey.eEnterWorldTreeSeeding, 25);
+        Assert.Equal(["Progress : 25.0%"], Read("[RoomeWorldSeedling][RoomeWorldSeedling]", progress: true));
+        Read("[SLOW][STUN]");
+        Assert.All(Shown, r => Assert.False(r.txtName!.Outline, "a row filled again loses the outline it had"));
     }
 }

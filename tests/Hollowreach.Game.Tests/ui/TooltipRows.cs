@@ -1,6 +1,10 @@
 using System.Numerics;
 using CC;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.UI;
 
@@ -51,6 +55,19 @@ internal static class TooltipRows
         var level = new KeywordKey { name = name, nStack = 1 };
         BData.dictKeywordContainList[name] = [level];
         BData.dictKeyword[level] = new KeywordData { eKey = level };
+    }
+
+    // Parsing the bundled font once is enough for every case.
+    private static readonly Lazy<IReadOnlyList<FontChain>> Fonts =
+        new(() => GameFonts.Load(new AssetCatalogue(Path.Combine(SheetContent.DefaultDirectory, "assets"))));
+
+    /// <summary>Adds the bundled fonts to the catalogue and picks <paramref name="language"/>, so rows measure their texts.</summary>
+    public static void UseGameFont(int language)
+    {
+        var mgr = new ResourceMgr();
+        mgr.listFont.AddRange(Fonts.Value);
+        new Node("Fonts").AddComponent(mgr);
+        Kaldor.nLanuage = language;
     }
 
     /// <summary>A card of <paramref name="size"/> on the page, its centre at <paramref name="centre"/> on a 1280 × 720 screen (y up).</summary>
