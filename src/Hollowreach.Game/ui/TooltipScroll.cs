@@ -123,7 +123,8 @@ public sealed partial class TooltipScroll : Behaviour
             return;
         }
         pressSeen = false;
-        if (back)
+        // The back key is the shared tooltip's only while it is shown; a page's own panel leaves it to the page.
+        if (back && Kaldor.tooltipScroll is { } shared && shared.Node.ActiveInHierarchy)
         {
             input.ConsumeBack();
         }

@@ -185,4 +185,17 @@ public sealed class TooltipPanelTests : IDisposable
         Assert.NotSame(shared, Panel);
         Assert.True(Panel.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void A_pages_own_panel_shown_alone_leaves_the_back_key_to_the_page()
+    {
+        var popup = f.Open<TestPage>("PageB", top: true);
+        var own = f.Host.Runtime.Templates.Instantiate(TooltipScroll.TemplateName, popup.Node).GetComponent<TooltipScroll>()!;
+        own.Node.SetActive(true);
+        f.Host.Step();
+
+        f.Host.Back();
+        f.Host.Step();
+        Assert.False(popup.IsAlive, "the popup answered the back key");
+    }
 }
