@@ -48,24 +48,10 @@ public sealed partial class Tooltip
         rt.Pivot = new Vector2(0.5f, 1f);
         rt.SizeDelta = new Vector2(Width, 60f);
         rt.Node.AddComponent(new Image { Sprite = Theme.HelpFrame, Type = ImageType.Sliced, RaycastTarget = false });
-        var name = TopText(rt.Node, "txtName", 20f, 24f, -Inset);
-        var desc = TopText(rt.Node, "txtDesc", 17f, 30f, -Inset - 28f);
+        var name = TooltipScroll.TopText(rt.Node, "txtName", 20f, Inset, Inset, 24f);
+        var desc = TooltipScroll.TopText(rt.Node, "txtDesc", 17f, Inset, Inset + 28f, 30f);
         desc.Color = Theme.TextMain;
         rt.Node.AddComponent(new TooltipItem { txtName = name, txtDesc = desc });
         return rt.Node;
-    }
-
-    private static Text TopText(Node row, string name, float size, float height, float top)
-    {
-        var rt = RectTransform.Create(name, row);
-        rt.AnchorMin = new Vector2(0f, 1f);
-        rt.AnchorMax = Vector2.One;
-        rt.Pivot = new Vector2(0.5f, 1f);
-        rt.OffsetMin = new Vector2(Inset, top - height);
-        rt.OffsetMax = new Vector2(-Inset, top);
-        return rt.Node.AddComponent(new Text
-        {
-            FontSize = size, Alignment = TextAnchor.UpperLeft, Wrap = true, RichText = true, Color = Theme.TextMain, RaycastTarget = false,
-        });
     }
 }

@@ -69,8 +69,8 @@ public sealed partial class TooltipScroll
             new Vector2(IconSide, IconSide), new Vector2(0f, 1f));
         var image = icon.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false, PreserveAspect = true });
         icon.Node.SetActive(false);
-        var name = TopText(rt.Node, "txtName", NameFontSize, 24f);
-        var desc = TopText(rt.Node, "txtDesc", DescFontSize, 30f);
+        var name = TopText(rt.Node, "txtName", NameFontSize, TooltipScrollItem.TextInsetWithoutIcon, 0f, 24f);
+        var desc = TopText(rt.Node, "txtDesc", DescFontSize, TooltipScrollItem.TextInsetWithoutIcon, 0f, 30f);
         desc.Color = Theme.TextMain;
         name.OutlineColor = desc.OutlineColor = Color.Black;
         rt.Node.AddComponent(new TooltipScrollItem
@@ -80,15 +80,18 @@ public sealed partial class TooltipScroll
         return rt.Node;
     }
 
-    // A wrapping text across the row (less the left inset) that hangs from the row's top.
-    private static Text TopText(Node row, string name, float size, float height)
+    /// <summary>
+    /// A wrapping rich text across a tooltip row, <paramref name="inset"/> in from both sides, hanging
+    /// <paramref name="top"/> under the row's top edge.
+    /// </summary>
+    internal static Text TopText(Node row, string name, float size, float inset, float top, float height)
     {
         var rt = RectTransform.Create(name, row);
         rt.AnchorMin = new Vector2(0f, 1f);
         rt.AnchorMax = Vector2.One;
         rt.Pivot = new Vector2(0.5f, 1f);
-        rt.OffsetMin = new Vector2(TooltipScrollItem.TextInsetWithoutIcon, -height);
-        rt.OffsetMax = new Vector2(-TooltipScrollItem.TextInsetWithoutIcon, 0f);
+        rt.OffsetMin = new Vector2(inset, -top - height);
+        rt.OffsetMax = new Vector2(-inset, -top);
         return rt.Node.AddComponent(new Text
         {
             FontSize = size, Alignment = TextAnchor.UpperLeft, Wrap = true, RichText = true, Color = TooltipScrollItem.TitleOrange,
