@@ -198,4 +198,19 @@ public sealed class TooltipPanelTests : IDisposable
         f.Host.Step();
         Assert.False(popup.IsAlive, "the popup answered the back key");
     }
+
+    [Fact]
+    public void A_rows_deferred_action_runs_after_the_next_physics_step_in_place_of_one_still_waiting()
+    {
+        Kaldor.SetTooltip("[SLOW]", Card(300f, 400f), PageRect);
+        TooltipScrollItem row = Panel.listItem[0];
+        int first = 0, second = 0;
+        row.WaitFixHeight(() => first++);
+        row.WaitFixHeight(() => second++);
+        Assert.Equal((0, 0), (first, second));
+
+        f.Host.RunFrames(4);
+        Assert.Equal((0, 1), (first, second));
+        Assert.Null(row._fixHight);
+    }
 }

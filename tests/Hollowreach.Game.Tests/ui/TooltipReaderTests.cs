@@ -85,6 +85,14 @@ public sealed class TooltipReaderTests : IDisposable
         Read("[WHIP]");
         // Without a demon king the computed attack is 30; the power hits for twice the attack.
         Assert.Equal("hits for 60 \n", Shown.Single().txtDesc!.Content);
+
+        // On the dungeon page his unit in play counts, once there is one.
+        var dungeon = new Hollowreach.Engine.Core.Node("pageDefence").AddComponent<Hollowreach.Game.Defence.pageDefence>();
+        Read("[WHIP]");
+        Assert.Equal("hits for 60 \n", Shown.Single().txtDesc!.Content);
+        dungeon.MWUnit = new Hollowreach.Engine.Core.Node("DemonKing").AddComponent(new Hollowreach.Game.Battle.Unit { fCalcAtk = 45d });
+        Read("[WHIP]");
+        Assert.Equal("hits for 90 \n", Shown.Single().txtDesc!.Content);
     }
 
     [Fact]
