@@ -515,6 +515,11 @@ ROWS = [
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),
+    # The two-step button's refusal in a store and the skill filter's caption.
+    ("UI0028", Text(en="Not enough gold.", ko="골드가 부족합니다.",
+              ja="ゴールドが足りません。", cn="金币不足。")),
+    ("UI0001", Text(en="Skill", ko="스킬",
+              ja="スキル", cn="技能")),
 ]
 
 
