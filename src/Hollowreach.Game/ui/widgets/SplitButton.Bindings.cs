@@ -78,14 +78,8 @@ public sealed partial class SplitButton
         }
     }
 
-    private Action StoreRowAction(ScrollItemActionStore row) => () =>
+    private Action StoreRowAction(ScrollItemActionStore row) => RowAction(() => row.isClick, row.OnClick, () =>
     {
-        if (!row.isClick)
-        {
-            row.OnClick();
-        }
-        HideSharedTooltip();
-        ForcedCancel();
         if (Kaldor.nRefGold >= row.uPrice)
         {
             pageDefence.obj?.BuyStoreItem();
@@ -94,28 +88,23 @@ public sealed partial class SplitButton
         {
             UIMgr.SetMsg(BData.GetStrings("UI0028"));
         }
-    };
+    });
 
-    private Action CardRowAction(ScrollItemCard card) => () =>
+    private Action CardRowAction(ScrollItemCard card) => RowAction(() => card.isClick, card.OnClick, () => pageDefence.obj?.OnSelectCard());
+
+    private Action HeroUpgradeRowAction(ScrollItemHeroUpgrade row) => RowAction(() => row.isClick, row.OnClick, () => pageDefence.obj?.OnSaveHeroUpgrade());
+
+    // Every row action selects its row unless it is selected, clears the way and goes back to the first state
+    // before it acts.
+    private Action RowAction(Func<bool> isSelected, Action select, Action act) => () =>
     {
-        if (!card.isClick)
+        if (!isSelected())
         {
-            card.OnClick();
+            select();
         }
         HideSharedTooltip();
         ForcedCancel();
-        pageDefence.obj?.OnSelectCard();
-    };
-
-    private Action HeroUpgradeRowAction(ScrollItemHeroUpgrade row) => () =>
-    {
-        if (!row.isClick)
-        {
-            row.OnClick();
-        }
-        HideSharedTooltip();
-        ForcedCancel();
-        pageDefence.obj?.OnSaveHeroUpgrade();
+        act();
     };
 
     private static void HideSharedTooltip()
