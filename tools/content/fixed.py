@@ -476,6 +476,27 @@ ROWS = [
               ja="魂", cn="灵魂")),
     ("ui_able_set_room_component", Text(en="Fits: [V1]", ko="설치 가능: [V1]",
               ja="設置可能：[V1]", cn="可放置：[V1]")),
+    # The tooltip rows: flags of rooms and monsters, the stat block, skills, monster items and growth.
+    ("ui_not_inherit", Text(en="Cannot be carried over", ko="계승 불가",
+              ja="継承不可", cn="无法继承")),
+    ("ui_appear_in_trial", Text(en="Appears in trials", ko="시련에 등장",
+              ja="試練に登場", cn="在试炼中出现")),
+    ("ui_charge_facility_title", Text(en="Charging facility", ko="충전 시설",
+              ja="チャージ施設", cn="充能设施")),
+    ("ui_charge_facility_desc", Text(en="This room charges up over time and acts when it is full.", ko="이 방은 시간이 지나며 충전되고, 가득 차면 효과를 발휘합니다.",
+              ja="この部屋は時間とともにチャージされ、満タンになると効果を発揮します。", cn="此房间会随时间充能，充满时发挥效果。")),
+    ("ui_unique_facility_name", Text(en="Unique facility", ko="유일 시설",
+              ja="唯一の施設", cn="唯一设施")),
+    ("ui_unique_facility_desc", Text(en="Only one of this room can be built in the dungeon.", ko="던전에 이 방은 하나만 지을 수 있습니다.",
+              ja="ダンジョンにこの部屋は一つしか建てられません。", cn="地下城中只能建造一个此房间。")),
+    ("ui_stat", Text(en="Stats", ko="능력치",
+              ja="ステータス", cn="属性")),
+    ("UI0001", Text(en="Skill", ko="스킬",
+              ja="スキル", cn="技能")),
+    ("ui_monster_equip", Text(en="[V1]'s own equipment", ko="[V1] 전용 장비",
+              ja="[V1]専用装備", cn="[V1]专属装备")),
+    ("ui_progress", Text(en="Progress", ko="진행도",
+              ja="進行度", cn="进度")),
     # A relic turning into another.
     ("ui_relic_change", Text(en="[V1] has turned into [V2].", ko="[V1]이(가) [V2](으)로 바뀌었습니다.",
               ja="[V1]が[V2]に変わった。", cn="[V1]变成了[V2]。")),
@@ -515,11 +536,9 @@ ROWS = [
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),
-    # The two-step button's refusal in a store and the skill filter's caption.
+    # The two-step button's refusal in a store.
     ("UI0028", Text(en="Not enough gold.", ko="골드가 부족합니다.",
               ja="ゴールドが足りません。", cn="金币不足。")),
-    ("UI0001", Text(en="Skill", ko="스킬",
-              ja="スキル", cn="技能")),
 ]
 
 

@@ -28,5 +28,10 @@ public static class FrameworkTemplates
         templates.Register(DeveloperListWidgets.TemplateName, DeveloperListWidgets.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
+        // The tooltip panels and their rows, shown beside the element they explain.
+        templates.Register(TooltipScroll.TemplateName, TooltipScroll.Build);
+        templates.Register(TooltipScroll.RowName, TooltipScroll.BuildRow);
+        templates.Register(Tooltip.TemplateName, Tooltip.Build);
+        templates.Register(Tooltip.RowName, Tooltip.BuildRow);
     }
 }

@@ -107,8 +107,10 @@ public sealed class SplitButtonBindingTests : IDisposable
         button.Node.SetActive(false);
         button.InitToCardCmd(kind, [row, CardCmd.eRoom], () => log.Add("screen select"), () => log.Add("screen cancel"));
         Assert.True(button.Node.ActiveSelf);
+        var tooltip = OpenSharedTooltip();
         Select();
         Assert.Equal(("first", "screen select"), (State(), string.Join("|", log)));
+        Assert.False(tooltip.Node.ActiveSelf, "the row's action hides the shared tooltip");
         Assert.Same(accept, button.OnAccept);
     }
 
@@ -129,6 +131,22 @@ public sealed class SplitButtonBindingTests : IDisposable
         Assert.Same(accept, button.OnAccept);
         button.Node.SetActive(true);
         Assert.Equal("first", State());
+        // Without a row action a tap leaves the shared tooltip alone.
+        var tooltip = OpenSharedTooltip();
+        Select();
+        Assert.Equal(("not first", "screen select"), (State(), string.Join("|", log)));
+        Assert.True(tooltip.Node.ActiveSelf);
+    }
+
+    // A tooltip that only the button may close: the tap on the button does not close it by itself.
+    private TooltipScroll OpenSharedTooltip()
+    {
+        Kaldor.SetSimpleTooltip("title", "text", button.rtBody!, null);
+        var tooltip = Kaldor.tooltipScroll!;
+        tooltip.ableToDisappear = false;
+        f.Host.Step();
+        Assert.True(tooltip.Node.ActiveSelf);
+        return tooltip;
     }
 
     [Fact]

@@ -107,10 +107,8 @@ public sealed partial class SplitButton
         act();
     };
 
-    private static void HideSharedTooltip()
-    {
-        // The shared scrolling tooltip is hidden here, once it exists, so that the row's action is not covered.
-    }
+    // The row's tooltip would otherwise stay over what its action opens.
+    private static void HideSharedTooltip() => Kaldor.tooltipScroll?.Node.SetActive(false);
 
     private static T Arg<T>(object?[] objArgs, SplitButtonKinds eKey) where T : class =>
         objArgs.Length > 0 && objArgs[0] is T row
