@@ -536,6 +536,9 @@ ROWS = [
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),
+    # The two-step button's refusal in a store.
+    ("UI0028", Text(en="Not enough gold.", ko="골드가 부족합니다.",
+              ja="ゴールドが足りません。", cn="金币不足。")),
 ]
 
 
