@@ -5,6 +5,7 @@ using Hollowreach.Engine.Hosting;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.Tests.UI;
 

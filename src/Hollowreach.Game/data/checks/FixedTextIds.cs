@@ -67,5 +67,7 @@ public static class FixedTextIds
         "UI0125", "UI0126", "UI0340", "UI0372", "ui_soul", "ui_able_set_room_component",
         // A relic turning into another.
         "ui_relic_change",
+        // The title lobby and the first steps of a new run.
+        "UI0116", "UI0117", "UI0216", "UI0296", "UI0297", "ui_attend", "ui_attend_complete", "UI0161", "UI0323", "UI0366", "ui_error_mw_from_heromode", "UI0341", "UI0089", "ui_cant_build", "ui_rush_desc", "UI0343", "ui_remain_map_cool",
     ];
 }
