@@ -95,7 +95,7 @@ public sealed partial class pageTitle
         button.OnClick.AddListener(click);
         var picture = UiBuild.Place(rt.Node, "Picture", new Vector2(0.5f, 1f), new Vector2(0f, -Theme.SpaceM), new Vector2(CardSize.X - (2 * Theme.SpaceM), 220f), new Vector2(0.5f, 1f));
         var image = picture.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
-        var title = UiBuild.Place(rt.Node, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(CardSize.X - (2 * Theme.SpaceM), 40f), new Vector2(0.5f, 1f));
+        var title = UiBuild.Place(rt.Node, "Name", new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(CardSize.X - (2 * Theme.SpaceM), 46f), new Vector2(0.5f, 1f));
         var nameText = UiBuild.Label(title.Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
         var desc = UiBuild.Place(rt.Node, "Desc", new Vector2(0.5f, 0f), new Vector2(0f, Theme.SpaceM), new Vector2(CardSize.X - (2 * Theme.SpaceM), 130f), new Vector2(0.5f, 0f));
         var descText = UiBuild.Label(desc.Node, Theme.SmallSize, TextAnchor.UpperLeft);
@@ -131,7 +131,7 @@ public sealed partial class pageTitle
         var side = UiBuild.Place(panel.Node, "MapInfo", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f), new Vector2(540f, 420f), new Vector2(1f, 0.5f));
         UiBuild.Column(side, Theme.SpaceS, RectOffset.All(0f));
         page.textMapTitle = Line(side.Node, "textMapTitle", 36f, Theme.BodySize, Theme.TextMuted);
-        page.textMapName = Line(side.Node, "textMapName", 44f, Theme.TitleSize, Theme.Gold);
+        page.textMapName = Line(side.Node, "textMapName", 50f, Theme.TitleSize, Theme.Gold);
         page.textMapDesc = Line(side.Node, "textMapDesc", 170f, Theme.BodySize, Theme.TextMain);
         page.textMapDesc.Wrap = true;
         page.textNoneRoomInMap = Line(side.Node, "textNoneRoomInMap", 30f, Theme.SmallSize, Theme.TextMain);

@@ -15,13 +15,13 @@ namespace Hollowreach.Game.Tests.Title;
 /// </summary>
 internal sealed class TitleFixture : IDisposable
 {
-    public TitleFixture(Action<SaveData>? seed = null, Action<HeadlessHost>? prepare = null)
+    public TitleFixture(Action<SaveData>? seed = null, Action<HeadlessHost>? prepare = null, int? language = null)
     {
         Host = StartSceneTests.Start(out var audio, prepare: h =>
         {
             h.Runtime.Log = new Logger(null, Log);
             prepare?.Invoke(h);
-        });
+        }, language: language);
         Audio = audio;
         Host.RunFrames(3);
         if (seed is not null)
