@@ -15,13 +15,13 @@ public class FrameBenchmarks
 
     /// <summary>
     /// The scenes measured; "list N" is a scroll list of N rows with ten in view, all made; "virtual list N"
-    /// the same list making rows for the view only.
+    /// the same list making rows for the view only; "dungeon page" the dungeon scene's page as it opens, its panels hidden.
     /// </summary>
     public static IEnumerable<string> Scenes =>
 #if ENGINE_BEFORE_BATCHING
         ["battle", "battle x2", "list 20", "list 2000"];
 #else
-        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000"];
+        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000", "dungeon page"];
 #endif
 
     [ParamsSource(nameof(Scenes))]
@@ -30,6 +30,11 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        if (Scene == "dungeon page")
+        {
+            // The game's class-wide state is made afresh before the host, as the game makes it when it starts.
+            Hollowreach.Game.State.ClassWideState.ResetAll();
+        }
         host = new HeadlessHost();
         // Effects are timed on real time; on the clock's own time a frame is a frame however fast it runs.
         var clock = host.Runtime.Clock;
@@ -41,6 +46,9 @@ public class FrameBenchmarks
                 break;
             case "battle x2":
                 BattleScene.Build(copies: 2);
+                break;
+            case "dungeon page":
+                DefenceScene.Build(host);
                 break;
             default:
                 bool virtualised = Scene.StartsWith("virtual ", StringComparison.Ordinal);

@@ -72,7 +72,17 @@ public static class Program
         var catalogue = new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => log.Warning(message));
         AudioService.Of(runtime).Catalogue = catalogue;
         StartScene.Register(runtime, contentDirectory, catalogue, options.Language, checkedTables);
+        if (options.Scene is { } scene && !runtime.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"--scene: no scene is named '{scene}'");
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return LaunchOptions.UsageExitCode;
+        }
         runtime.Scenes.Load(pageStart.SceneName);
+        if (options.Scene is { } entered)
+        {
+            DeveloperScene.Attach(runtime, entered);
+        }
         var opener = options.Open is { } open ? DeveloperOpen.Attach(runtime, open) : null;
         if (opener?.Fault is { } badRequest)
         {

@@ -32,7 +32,9 @@ public sealed class LaunchOptions
         "  --open ITEMS       once the start scene has loaded, open ITEMS over it, one over the other:",
         "                     page template names, message:N (N numbered lines), message:ID, question:ID",
         "                     (ID a string id), tutorial:KIND (a tutorial kind's name), story:PopupMenu (the",
-        "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136");
+        "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136",
+        "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
+        "                     (0_Start, 1_Title, 2_Defence)");
 
     private LaunchOptions()
     {
@@ -57,6 +59,8 @@ public sealed class LaunchOptions
 
     /// <summary>The script <c>--play</c> plays; null when not given.</summary>
     public string? Play { get; private set; }
+    /// <summary>The scene <c>--scene</c> asks to enter once the start scene has loaded; null when not given.</summary>
+    public string? Scene { get; private set; }
 
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
@@ -91,6 +95,7 @@ public sealed class LaunchOptions
                 "--screenshot" => TakeText(args, ref i, "a file name", v => options.ScreenshotPath = v),
                 "--open" => TakeText(args, ref i, "the pages to open", v => options.Open = v),
                 "--play" => TakeText(args, ref i, "a script file", v => options.Play = v),
+                "--scene" => TakeText(args, ref i, "a scene name", v => options.Scene = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
@@ -118,7 +123,8 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string option) =>
-        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play";
+        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
+            or "--scene";
 
     private static string? Flag(Action set)
     {

@@ -10,7 +10,7 @@ public sealed partial class pageDefence
     public List<long> listBatchParticleArea = [];
 
     /// <summary>Raised when the owned rooms changed, so that the page rebuilds its room lists.</summary>
-    public bool isRefreshHaveRoom;
+    public bool isRefreshHaveRoom = true;
 
     /// <summary>Raised when something the top bar shows changed.</summary>
     public bool bRefreshTopbar;

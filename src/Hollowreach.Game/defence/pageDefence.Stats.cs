@@ -11,8 +11,8 @@ public sealed partial class pageDefence
     /// <summary>The boss battle's extra factor on the enemy strength curve.</summary>
     public float fHeroBossBattleBonus = 1f;
 
-    /// <summary>The kind of battle the scene is fighting; none between battles.</summary>
-    public TaskKey eBattleKind = TaskKey.eNone;
+    /// <summary>The kind of battle the scene is fighting; <see cref="TaskKey.eUnDeploy"/> between battles.</summary>
+    public TaskKey eBattleKind = TaskKey.eUnDeploy;
 
     /// <summary>
     /// Adds souls to the run, capped by the dungeon's capacity as always; the top bar's soul text pulses with the gain.

@@ -1,122 +1,158 @@
 using CC;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
-using Hollowreach.Game.Battle;
+using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
 /// <summary>
-/// The dungeon scene's root page. The scene itself is not built yet: <see cref="obj"/> stays null, so every call
-/// other subsystems make on it (<c>pageDefence.obj?.NextScene(true)</c>) does nothing until the scene builds the
-/// page. The members here are the ones those callers already need.
+/// The dungeon scene's root page. Every other part of the game reaches the scene through <see cref="obj"/>, which is
+/// none outside the dungeon scene, so a rule that pokes the page (<c>pageDefence.obj?.NextScene(true)</c>) does
+/// nothing there. Its panels are built in code (<c>pageDefence.Template*.cs</c>); its operations are spread over the
+/// files of the subsystems that give them.
 /// </summary>
 public sealed partial class pageDefence : UIMgr
 {
     public const string SceneName = "2_Defence";
 
-    static pageDefence() => ClassWideState.Register(nameof(pageDefence), () => obj = null);
+    public const string StunMsg = "STUN";
+    public const string EntangleMsg = "ENTANGLE";
+    public const string MissMsg = "MISS";
+    public const string IllusionMsg = "ILLUSION";
+
+    /// <summary>The object template of an invading hero.</summary>
+    public const string HeroTemplateName = "HeroUnit";
+
+    public static string strHitLine = "HitLine";
+    public static string strRandHit1 = "010_01", strRandHit2 = "010_02", strRandHit3 = "011_01", strRandHit4 = "011_02";
+    public static string BATTLE_GOLD_GET_PLACE_HOLDER = "+[V1]G";
+    public static string VALUE01_PLACE_HOLDER = "[V1]";
+    public static string strBlockDmg = "({0})";
+    public static string strCountDmg = "(x{0})";
+
+    static pageDefence() => ClassWideState.Register(nameof(pageDefence), ResetClassState);
 
     /// <summary>The live dungeon page; none outside the dungeon scene.</summary>
     public static pageDefence? obj;
 
-    /// <summary>The automatic demon-king attack of the scene's battles; the options page sets it on closing.</summary>
-    public bool bMWAutoAtk;
+    /// <summary>The scene's music player (the root's own).</summary>
+    public AudioSource? aBgmAudio;
 
-    /// <summary>The open sub-step of the day (a compose, a level-up choice); <see cref="SceneType.eNone"/> when none.</summary>
-    public SceneType eNowSceneTypeSub = SceneType.eNone;
+    /// <summary>The scene's effect player (the root's own).</summary>
+    public AudioSource? aEffectAudio;
 
-    public bool bSkipDungeon;
-    public bool bTotalStoreIn;
-
-    /// <summary>The running card-selection display; none while nothing is shown.</summary>
-    public SequenceHandle? crShowCardSelect;
-
-    /// <summary>Raised when the mana changed, so that the page redraws its mana display.</summary>
-    public bool bManaChanged;
-
-    /// <summary>The demon king's battle unit on the page, none while he has no unit.</summary>
-    public Unit? MWUnit;
-
-    public Node? itemDungeonChn, itemDungeonUpg, itemDungeonSet;
-    public Button? btnDungeonChn, btnDungeonUpg, btnDungeonSet;
+    private static void ResetClassState()
+    {
+        obj = null;
+        strHitLine = "HitLine";
+        (strRandHit1, strRandHit2, strRandHit3, strRandHit4) = ("010_01", "010_02", "011_01", "011_02");
+        BATTLE_GOLD_GET_PLACE_HOLDER = "+[V1]G";
+        VALUE01_PLACE_HOLDER = "[V1]";
+        strBlockDmg = "({0})";
+        strCountDmg = "(x{0})";
+    }
 
     protected override void Awake()
     {
         base.Awake();
+        aBgmAudio = musicAudioSourceDef;
+        aEffectAudio = fxAudioSourceDef;
         obj = this;
+        OnPopup();
+        BData.ResetMWUnlockItem();
+        Kaldor.RefreshAbsent();
+        Kaldor.RefreshHeroUpgrade();
+        // The acquire animations' cards are hidden here once their rows exist.
+        SetFixedLabels();
+        SetOptionValue();
+        goEndBossBattle?.SetActive(false);
+        listAttackSpd = Kaldor.CheckBuyRebirthStoreItem(ValueKey.eBattleSpeedx3) ? [0.5f, 1f, 2f, 3f, 0f] : [0.5f, 1f, 2f, 0f];
+        AllMessageBoxOff();
+        if (textTopDungeonInfoDiffDesc is not null)
+        {
+            textTopDungeonInfoDiffDesc.Content = Kaldor.GetDifficultName(Kaldor.nDifficult, true, false, true);
+        }
+        if (imgTopDunGeonInfoDiffIcon is not null)
+        {
+            imgTopDunGeonInfoDiffIcon.Sprite = Kaldor.GetDifficultIcon(Kaldor.nDifficult, Kaldor.current.eBattleMode == BattleMode.eRush);
+        }
+        Kaldor.fCardClickTime = 0f;
+        bSetArea = false;
+        // The side tooltips of the compose, equipment, free-pick and card-list screens are told here to stay open
+        // once those screens bring them.
+        rtDungeonInfo = dataDungeonInfo?.Node.GetComponent<RectTransform>();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        foreach (var handle in hsLoopWorkSet)
+        {
+            Kaldor.StopCustomCoroutine(handle);
+        }
+        hsLoopWorkSet.Clear();
         if (ReferenceEquals(obj, this))
         {
             obj = null;
         }
     }
 
-    /// <summary>True when the dungeon page is the top page.</summary>
+    /// <summary>True when the dungeon page is the top page: no page or popup lies over it.</summary>
     public bool isFocusedMain => ReferenceEquals(UIMgr.focused, this);
 
-    /// <summary>The scene's music and effect players take the volumes of the options.</summary>
+    /// <summary>The scene's music and effect players take the volumes of the options, or none while muted.</summary>
     public void SetOptionValue()
     {
+        var option = Kaldor.option;
+        bool mute = option?.bMute ?? false;
+        if (aBgmAudio is not null)
+        {
+            aBgmAudio.Volume = mute ? 0f : option?.fBgmVolume ?? 1f;
+        }
+        if (aEffectAudio is not null)
+        {
+            aEffectAudio.Volume = mute ? 0f : option?.fEffectVolume ?? 1f;
+        }
     }
 
-    /// <summary>The day's step function.</summary>
-    public void NextScene(bool bShutPlay)
+    /// <summary>The save entry of the whole dungeon scene: the game, and the options when they changed.</summary>
+    public void SaveData()
     {
+        SaveManager.PlayerDataSave();
+        if (Kaldor.bOptionChanged)
+        {
+            SaveManager.OptionDataSave();
+            Kaldor.bOptionChanged = false;
+        }
     }
 
-    /// <summary>Runs a task card after a fade of the given times.</summary>
-    public void LoadActionCard(TaskKey eKey, float fFadeIn, float fFadeOut)
+    /// <summary>
+    /// Runs <paramref name="callback"/> at the first frame the full-screen fader is not darkening, from the next
+    /// frame on. With no fader alive the screen counts as clear.
+    /// </summary>
+    public void HookOnFade(Action callback)
     {
-    }
-
-    /// <summary>Leaves the night screen for the next day.</summary>
-    public void NextDay()
-    {
-    }
-
-    /// <summary>Confirms the monster placement; with <paramref name="bSave"/> without asking again.</summary>
-    public void SaveMonsterBatch(bool bSave)
-    {
-    }
-
-    /// <summary>Rebuilds the placed units of the defending side.</summary>
-    public void RefreshBatchMonster()
-    {
-    }
-
-    /// <summary>Refreshes the monster-placement list.</summary>
-    public void RefreshBatchMonsterListSort(bool isInit)
-    {
-    }
-
-    /// <summary>Deselects every selected card of the page.</summary>
-    public void AllCardUnClick()
-    {
-    }
-
-    /// <summary>Switches the page to a UI mode.</summary>
-    public void SettingUI(UIActionType eType, bool bSound, string strFixText, bool bAPPanelOn, bool bAPPanelSide, Action? action, string strBackText, bool isInitAreaToPlayer)
-    {
-    }
-
-    /// <summary>Redraws the gold on the top bar.</summary>
-    public void RefreshTopGold()
-    {
-    }
-
-    /// <summary>Redraws the souls with their capacity on the top bar.</summary>
-    public void RefreshTopSoul()
-    {
-    }
-
-    /// <summary>Redraws the demon king's HP and its bar on the top bar.</summary>
-    public void RefreshTopMWHP()
-    {
+        Kaldor.WorkOnNextFrame(() =>
+        {
+            SequenceHandle? handle = null;
+            handle = Kaldor.LoopWork(
+                () => Shutter.single is { IsAlive: true, bFadeOut: true },
+                () =>
+                {
+                    callback();
+                    if (handle is not null)
+                    {
+                        hsLoopWorkSet.Remove(handle);
+                    }
+                });
+            // A fader already clear ends the loop inside the call, before there is a handle to keep.
+            if (handle.IsRunning)
+            {
+                hsLoopWorkSet.Add(handle);
+            }
+        });
     }
 }

@@ -59,7 +59,8 @@ public static partial class Kaldor
         {
             return copy;
         }
-        List<SkillKey> gain = SkillsToPass(dataMaterial, copy.listSkill);
+        // A skill the material holds twice is still one candidate for him.
+        List<SkillKey> gain = SkillsToPass(dataMaterial, copy.listSkill).Distinct().ToList();
         SetRandomSeed(RandomKey.eComposeMW, unchecked((int)dataMaterial.uID));
         if (gain.Count > 0)
         {
@@ -98,10 +99,11 @@ public static partial class Kaldor
         listUnits.Clear();
     }
 
-    // The material's learned skills that the receiver lacks, each once, the run's excluded skills left out.
+    // The material's learned skills that the receiver lacks, in the material's order, the run's excluded skills left
+    // out; a skill the material holds twice stands twice, so it is twice as likely to pass.
     private static List<SkillKey> SkillsToPass(PlayerMonsterData material, List<SkillKey> held)
     {
-        List<SkillKey> gain = LearnedSkills(material).Distinct().ToList();
+        List<SkillKey> gain = LearnedSkills(material);
         gain.RemoveAll(held.Contains);
         return gain;
     }

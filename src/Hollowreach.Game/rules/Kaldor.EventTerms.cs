@@ -1,4 +1,3 @@
-using System.Globalization;
 using CC;
 using Hollowreach.Game.Data;
 
@@ -110,21 +109,15 @@ public static partial class Kaldor
             case 14 or 15 or 25:
                 return strTermsVal.ToEnum<BookKey>();
             case 6 or 7 or 23 or 26 or 27 or 28:
-                return short.TryParse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out short sID)
-                    ? sID : throw NotWhole(strTermsVal, 16);
+                return ParseWhole<short>(strTermsVal, 16);
             case (>= 8 and <= 11) or 18 or 19 or 21 or 22 or 29:
-                return long.TryParse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long amount)
-                    ? amount : throw NotWhole(strTermsVal, 64);
+                return ParseWhole<long>(strTermsVal, 64);
             case 32 or 33:
                 return null;
             case >= 0 and <= 34:
-                return int.TryParse(strTermsVal, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)
-                    ? number : throw NotWhole(strTermsVal, 32);
+                return ParseWhole<int>(strTermsVal, 32);
             default:
                 return null;
         }
     }
-
-    private static FormatException NotWhole(string text, int bits) =>
-        new($"'{text}' is not a whole number of {bits} bits.");
 }

@@ -18,13 +18,10 @@ public static partial class Kaldor
     public static T GetNextItem<T>(List<T> listContainer, Component? tfParent = null, bool isInitTransform = false)
         where T : Component
     {
-        foreach (T item in listContainer)
+        if (Defence.PooledRows.FirstFree(listContainer, inHierarchy: false) is { } free)
         {
-            if (item.IsAlive && !item.Node.ActiveSelf)
-            {
-                item.Node.SetActive(true);
-                return item;
-            }
+            free.Node.SetActive(true);
+            return free;
         }
         Node clone = CloneRow(listContainer.Count > 0 && listContainer[0].IsAlive ? listContainer[0].Node : null, tfParent, isInitTransform);
         T widget = clone.GetComponent<T>()

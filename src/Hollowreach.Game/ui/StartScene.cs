@@ -14,7 +14,7 @@ namespace Hollowreach.Game.UI;
 
 /// <summary>
 /// The scenes the game starts with. "0_Start" loads the data tables, keeps the save manager and the game-service
-/// manager, adds its assets and shows the start page; "1_Title" is the title scene's root.
+/// manager, adds its assets and shows the start page; "1_Title" is the title scene's root, "2_Defence" the dungeon's.
 /// </summary>
 public static class StartScene
 {
@@ -34,6 +34,7 @@ public static class StartScene
             pending = null;
         });
         runtime.Scenes.Register(pageTitle.SceneName, _ => BuildTitle(catalogue, runtime));
+        runtime.Scenes.Register(Defence.pageDefence.SceneName, _ => BuildDefence(catalogue, runtime));
     }
 
     private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language, BData? checkedTables)
@@ -57,6 +58,14 @@ public static class StartScene
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, pageTitle.SceneAssets));
         new Node("Main Camera").AddComponent<Camera>();
         pageTitle.Build();
+    }
+
+    // Every load of the dungeon scene makes a fresh page: the scene is loaded again for every battle.
+    private static void BuildDefence(AssetCatalogue catalogue, Runtime runtime)
+    {
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
+        new Node("Main Camera").AddComponent<Camera>();
+        Defence.pageDefence.Build();
     }
 
     /// <summary>The start page: a white cover over the logo, the start text near the bottom.</summary>

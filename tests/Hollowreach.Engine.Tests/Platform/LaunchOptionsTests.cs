@@ -12,7 +12,7 @@ public class LaunchOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4 --open PopupOption,question:UI0136");
+        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4 --open PopupOption,question:UI0136 --scene 2_Defence");
         Assert.True(result.Succeeded);
         Assert.Equal(0, result.ExitCode);
         var o = result.Options!;
@@ -24,6 +24,7 @@ public class LaunchOptionsTests
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal(4, o.Language);
         Assert.Equal("PopupOption,question:UI0136", o.Open);
+        Assert.Equal("2_Defence", o.Scene);
         Assert.False(o.Help);
     }
 
@@ -37,6 +38,7 @@ public class LaunchOptionsTests
         Assert.Null(o.Language);
         Assert.Null(o.ScreenshotPath);
         Assert.Null(o.Open);
+        Assert.Null(o.Scene);
         Assert.False(o.Headless || o.CheckContent || o.Help);
     }
 
@@ -58,6 +60,8 @@ public class LaunchOptionsTests
     [InlineData("--screenshot", "--screenshot needs a file name")]
     [InlineData("--open", "--open needs the pages to open")]
     [InlineData("--open A --open B", "--open is given more than once")]
+    [InlineData("--scene", "--scene needs a scene name")]
+    [InlineData("--scene 1_Title --scene 2_Defence", "--scene is given more than once")]
     [InlineData("--frames", "--frames needs a number")]
     [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'")]
     [InlineData("--frames -5", "--frames needs a whole number of at least 1, not '-5'")]

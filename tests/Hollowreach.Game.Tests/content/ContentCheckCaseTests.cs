@@ -44,6 +44,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a quest step has no reward",
         "a quest has fewer steps than its achievement ladder",
         "an event condition value does not fit its kind",
+        "an event command value does not fit its command",
         "a book text names two buff values",
         "a room gives more buff growths than it has buffs",
         "a skill gives more attack factors than it has buffs",
@@ -225,24 +226,32 @@ public sealed class ContentCheckCaseTests : IDisposable
             case "an event condition value does not fit its kind":
             {
                 // No event rows ship yet: the case adds its own, sound but for two condition values.
-                string events = copy.Sheet(nameof(DataEvent));
-                var cells = new Dictionary<string, string>
+                string events = AddEvent(new Dictionary<string, string>
                 {
-                    ["Key"] = nameof(EventKey.eBloodPortal), ["StartEvent"] = nameof(EventKey.eBloodPortal),
                     ["Terms"] = "eNeedGold,10/eNeedDays,3.5", ["CmdTerms03"] = "eNeedRelic,eBookSale/eUnNeedMonsterRecipe,9999",
-                };
-                string[] header = File.ReadLines(events).First(l => l.Length > 0 && !l.StartsWith('#')).Split('\t');
-                File.AppendAllLines(events, [string.Join('\t', header.Select(c => cells.GetValueOrDefault(c, c switch
-                {
-                    "Defalut" or "Lock" or "Repeat" => "FALSE",
-                    _ when c.Contains("Terms", StringComparison.Ordinal) || c.StartsWith("Sub", StringComparison.Ordinal) => "eNone",
-                    _ => "-",
-                })))]);
+                });
                 int line = ContentCopy.Line(events, nameof(EventKey.eBloodPortal));
                 return
                 [
                     $"{events}:{line}:{ContentCopy.Column(events, "Terms")}: Terms: eNeedDays: '3.5' is not a whole number of 32 bits",
                     $"{events}:{line}:{ContentCopy.Column(events, "CmdTerms03")}: CmdTerms03: eUnNeedMonsterRecipe: unit 9999 has no row in DataUnit",
+                ];
+            }
+            case "an event command value does not fit its command":
+            {
+                string events = AddEvent(new Dictionary<string, string>
+                {
+                    ["Cmd01"] = "eGainGold,lots/eRandom,0.5/eGainSpecificMonster,9999", ["Cmd03"] = "eGainRelic/eGainSomething,1",
+                });
+                string options = copy.Sheet(nameof(DataStartOption));
+                ContentCopy.SetCell(options, nameof(EventKey.eStartOption5), "Cmd", "eGainMaxHP,30/eLoseHPRate,a fifth");
+                int line = ContentCopy.Line(events, nameof(EventKey.eBloodPortal));
+                return
+                [
+                    $"{events}:{line}:{ContentCopy.Column(events, "Cmd01")}: Cmd01: eGainGold: 'lots' is not a whole number of 32 bits",
+                    $"{events}:{line}:{ContentCopy.Column(events, "Cmd01")}: Cmd01: eGainSpecificMonster: DataUnit has no row for 9999",
+                    $"{events}:{line}:{ContentCopy.Column(events, "Cmd03")}: Cmd03: 'eGainSomething' is not a value of EventCmd",
+                    $"{options}:{ContentCopy.Line(options, nameof(EventKey.eStartOption5))}:{ContentCopy.Column(options, "Cmd")}: Cmd: eLoseHPRate: 'a fifth' is not a number such as 0.25",
                 ];
             }
             // The description builders read one growth and one attack factor per buff value, and one value per
@@ -256,6 +265,23 @@ public sealed class ContentCheckCaseTests : IDisposable
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
         }
+    }
+
+    // Appends an event row, eBloodPortal, to the copy's event sheet: no conditions, choices, commands or follow-ups
+    // but the cells given. Returns the sheet's path.
+    private string AddEvent(Dictionary<string, string> cells)
+    {
+        string events = copy.Sheet(nameof(DataEvent));
+        cells["Key"] = nameof(EventKey.eBloodPortal);
+        cells["StartEvent"] = nameof(EventKey.eBloodPortal);
+        string[] header = File.ReadLines(events).First(l => l.Length > 0 && !l.StartsWith('#')).Split('\t');
+        File.AppendAllLines(events, [string.Join('\t', header.Select(c => cells.GetValueOrDefault(c, c switch
+        {
+            "Defalut" or "Lock" or "Repeat" => "FALSE",
+            _ when c.Contains("Terms", StringComparison.Ordinal) || c.StartsWith("Sub", StringComparison.Ordinal) => "eNone",
+            _ => "-",
+        })))]);
+        return events;
     }
 
     // Replaces `word` by `other` in the `column` text of the first row of string sheet `file` that holds it; returns

@@ -66,6 +66,42 @@ public sealed class FeedingComposeTests : IDisposable
         Assert.Equal(held, stan.listSkill.Count);
     }
 
+    [Theory]
+    // the other one's learned skills, one of them twice: each entry is a chance of its own
+    [InlineData(SkillKey.eZombie, SkillKey.eZombie, SkillKey.eMummy)]
+    [InlineData(SkillKey.eZombie, SkillKey.eMummy, SkillKey.eMummy)]
+    [InlineData(SkillKey.eMummy, SkillKey.eZombie, SkillKey.eZombie)]
+    public void The_new_compose_draws_over_every_entry_of_the_other_ones_learned_skills(params SkillKey[] learned)
+    {
+        // No level is reached, so the skill is the first draw after the reseed.
+        Kaldor.fMonNeedExpBonus = 1000f;
+        for (long uid = 60; uid < 68; uid++)
+        {
+            PlayerMonsterData stan = SaveFixture.Monster(uid, Other, 1, SkillKey.eImp);
+            PlayerMonsterData other = SaveFixture.Monster(uid + 100, Plain, 0, learned);
+            Kaldor.SetRandomSeed(RandomKey.eComposeUnit, (int)uid);
+            SkillKey expected = learned[Kaldor.GetRandom(0, learned.Length)];
+
+            PlayerMonsterData fed = Kaldor.UnitNewCompose(stan, [stan, other]);
+
+            Assert.Equal([SkillKey.eImp, expected], fed.listSkill);
+        }
+    }
+
+    [Fact]
+    public void The_demon_king_preview_draws_a_skill_the_material_holds_twice_as_one_candidate()
+    {
+        Kaldor.fMonNeedExpBonus = 1000f;
+        for (long uid = 60; uid < 68; uid++)
+        {
+            PlayerMonsterData material = SaveFixture.Monster(uid, Plain, 0, SkillKey.eZombie, SkillKey.eZombie, SkillKey.eMummy);
+            Kaldor.SetRandomSeed(RandomKey.eComposeMW, (int)uid);
+            SkillKey expected = new[] { SkillKey.eZombie, SkillKey.eMummy }[Kaldor.GetRandom(0, 2)];
+
+            Assert.Equal(expected, Kaldor.SimulateMWCompose(material)!.listSkill.Last());
+        }
+    }
+
     [Fact]
     public void The_new_compose_preview_changes_no_record_and_repeats_whatever_was_drawn_before()
     {

@@ -90,6 +90,35 @@ public sealed class SpecialMonsterMakingTests : IDisposable
     }
 
     [Theory]
+    // the last material's learned skills, one of them twice: each entry is a chance of its own
+    [InlineData(SkillKey.eZombie, SkillKey.eZombie, SkillKey.eMummy)]
+    [InlineData(SkillKey.eZombie, SkillKey.eMummy, SkillKey.eMummy)]
+    public void The_inherited_skill_is_drawn_over_every_entry_of_the_materials_learned_skills(params SkillKey[] learned)
+    {
+        SkillKey[] single = [SkillKey.eHarpy, SkillKey.eSalamander, SkillKey.eGoblin, SkillKey.eKingSlime];
+        // No level is reached, so no skill is learned beside the inherited ones.
+        Kaldor.fMonNeedExpBonus = 1000f;
+        Kaldor.nGold = 1_000_000;
+        // Materials of one learned skill before it move the draw along the stream.
+        for (int before = 0; before <= single.Length; before++)
+        {
+            Kaldor.dictCurrentBattleMon.Clear();
+            List<PlayerMonsterData> materials = [.. single.Take(before).Select((skill, i) => SaveFixture.Monster(60 + i, Plain, 0, skill))];
+            materials.Add(SaveFixture.Monster(70, Plain, 0, learned));
+            Kaldor.SetRandomSeed(RandomKey.eMonSpecialModiSkill, 0);
+            for (int i = 0; i < before; i++)
+            {
+                Kaldor.GetRandom(0, 1);
+            }
+            SkillKey expected = learned[Kaldor.GetRandom(0, learned.Length)];
+
+            Kaldor.MakeSpecialModiMonster(Special, materials);
+
+            Assert.Equal([.. single.Take(before), expected], Kaldor.dictCurrentBattleMon.Values.Single().listSkill);
+        }
+    }
+
+    [Theory]
     // mode, rebirth-store item obtained → upgraded
     [InlineData(BattleMode.eNormal, true, true)]
     [InlineData(BattleMode.eStory, true, false)]

@@ -47,6 +47,7 @@ public sealed class DayGoldAndSoulTests : IDisposable
     public void Writing_the_day_stores_it_everywhere_and_sets_its_text(BattleMode mode, int day, int addedStoryDays, string text)
     {
         Kaldor.current.eBattleMode = mode;
+        SaveFixture.StoryStoreRooms();
         Kaldor.SetInt(ValueKey.eStoryModeAddMaxDay, addedStoryDays);
         Kaldor.nDay = day;
         Assert.Equal((day, day, day), (Kaldor.nDay, Kaldor.nRefDay, Kaldor.current.nDay));

@@ -53,6 +53,7 @@ public sealed class GameOverPointTests : IDisposable
     public void A_run_ended_too_early_without_a_general_battle_scores_nothing(BattleMode mode, int day, int generalBattles, long points)
     {
         Run.eBattleMode = mode;
+        SaveFixture.StoryStoreRooms();
         Kaldor.nDay = day;
         Kaldor.nGeneralBattle = generalBattles;
         Relics(2);

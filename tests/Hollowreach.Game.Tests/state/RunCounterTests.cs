@@ -84,6 +84,7 @@ public sealed class RunCounterTests : IDisposable
         BattleMode mode, int day, int waves, bool endless, int waveDay, bool bossWaves, bool generalWaves)
     {
         Kaldor.current.eBattleMode = mode;
+        SaveFixture.StoryStoreRooms();
         Kaldor.nDay = day;
         Kaldor.nInfinityWave = waves;
 

@@ -26,6 +26,7 @@ public sealed class RunEndStateTests : IDisposable
         save.dictAreaBlueprintStory[10] = new PlayerAreaData();
         Kaldor.SetInt(ValueKey.eStoryModeAddMaxDay, 7);
         Kaldor.SetInt(ValueKey.eStoryModeAddMonsterSucc, 4);
+        SaveFixture.StoryStoreRooms();
         return save;
     }
 

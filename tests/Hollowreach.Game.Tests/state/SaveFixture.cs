@@ -48,6 +48,16 @@ internal sealed class SaveFixture : IDisposable
         BData.dictUnit[sID] = new UnitData { sID = sID, byGrade = grade, eUnitType = type, listStartSkill = [.. start] };
 
     /// <summary>
+    /// Puts the first rooms of the altar and prison lines into the tables: a story day change offers them in the
+    /// story store whatever else the tables hold.
+    /// </summary>
+    public static void StoryStoreRooms()
+    {
+        BData.dictRoomKind[RoomKey.eAltar] = new RoomData { eRoomKey = RoomKey.eAltar, bAlter = true };
+        BData.dictRoomKind[RoomKey.ePrison] = new RoomData { eRoomKey = RoomKey.ePrison, bPrison = true };
+    }
+
+    /// <summary>
     /// A demon-king record whose unit is in the tables with plain stats (100 HP, 30 attack, 10 defence, no growth),
     /// so that with neutral global values his maximum HP is 100 at any level.
     /// </summary>

@@ -190,10 +190,12 @@ public sealed class StaleSaveTests
         return fixture;
     }
 
-    // Difficulty levels 0 to 3, the last of each type at 1 and 3, and one unit.
+    // Difficulty levels 0 to 3, the last of each type at 1 and 3, one unit, and the quest a placed monster
+    // counts toward at every day change.
     private static void Tables()
     {
         SaveFixture.Unit(Known);
+        BData.dictQuest[QuestType.eMonsterBatch] = new QuestData { eType = QuestType.eMonsterBatch };
         BData.dictDifficult[0] = new DifficultData { nLevel = 0, eType = DifficultType.eNormal };
         BData.dictDifficult[1] = new DifficultData { nLevel = 1, eType = DifficultType.eNormal, bLast = true };
         BData.dictDifficult[2] = new DifficultData { nLevel = 2, eType = DifficultType.eHard };

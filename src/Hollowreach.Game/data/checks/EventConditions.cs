@@ -12,18 +12,26 @@ internal static class EventConditions
 {
     public static void Check(TableFaults at)
     {
+        foreach ((int row, EventData data) in Events(at))
+        {
+            CheckList(at, row, nameof(DataEvent.Param.Terms), data.arrTerms, data.arrTermsValue);
+            CheckList(at, row, nameof(DataEvent.Param.CmdTerms01), data.arrCmdTerms01, data.arrCmdTermsValue01);
+            CheckList(at, row, nameof(DataEvent.Param.CmdTerms02), data.arrCmdTerms02, data.arrCmdTermsValue02);
+            CheckList(at, row, nameof(DataEvent.Param.CmdTerms03), data.arrCmdTerms03, data.arrCmdTermsValue03);
+        }
+    }
+
+    /// <summary>Each event row that loaded, by its row (0-based), with its record.</summary>
+    public static IEnumerable<(int row, EventData data)> Events(TableFaults at)
+    {
         System.Collections.IList rows = at.Rows(nameof(DataEvent));
         for (int row = 0; row < rows.Count; row++)
         {
             var param = (DataEvent.Param)rows[row]!;
-            if (!BData.dictEvent.TryGetValue(param.Key.ToEnum<EventKey>(), out EventData? data))
+            if (BData.dictEvent.TryGetValue(param.Key.ToEnum<EventKey>(), out EventData? data))
             {
-                continue;
+                yield return (row, data);
             }
-            CheckList(at, row, nameof(param.Terms), data.arrTerms, data.arrTermsValue);
-            CheckList(at, row, nameof(param.CmdTerms01), data.arrCmdTerms01, data.arrCmdTermsValue01);
-            CheckList(at, row, nameof(param.CmdTerms02), data.arrCmdTerms02, data.arrCmdTermsValue02);
-            CheckList(at, row, nameof(param.CmdTerms03), data.arrCmdTerms03, data.arrCmdTermsValue03);
         }
     }
 

@@ -50,9 +50,16 @@ internal static class FormedTextIds
             [(p.eCategory is CC.RebirthStoreCategory.eSkinPack or CC.RebirthStoreCategory.eForbidden ? "SHOP_" : "REBSTOREPACK_") + p.eKey]),
     ];
 
-    /// <summary>The ids formed from an enumeration rather than a sheet: every effect a map may carry.</summary>
+    /// <summary>
+    /// The ids formed from an enumeration rather than a sheet: every effect a map may carry, the line of every event
+    /// command a choice can show and the line of a choice without commands.
+    /// </summary>
     public static IEnumerable<string> OfEnumerations() =>
-        Enum.GetValues<CC.MapEffect>().Where(e => e != CC.MapEffect.eNone).Select(e => "MAPEFFECT_" + e);
+    [
+        .. Enum.GetValues<CC.MapEffect>().Where(e => e != CC.MapEffect.eNone).Select(e => "MAPEFFECT_" + e),
+        .. Enum.GetValues<CC.EventCmd>().Where(Kaldor.IsEventCommand).Select(c => "COMMAND_" + c),
+        "COMMAND_eLeave",
+    ];
 
     private static IEnumerable<(string, int, string)> Each<TKey, TRecord>(
         string set, Dictionary<TKey, TRecord> table, Func<TRecord, IEnumerable<string>> ids)

@@ -1,0 +1,98 @@
+using CC;
+
+namespace Hollowreach.Game.Defence;
+
+// Page operations whose screens are not built yet. The page's own steps and the rules call them by their final names;
+// each does nothing until its screen moves it out of this file into its own with its real body.
+public sealed partial class pageDefence
+{
+    /// <summary>The day's step function.</summary>
+    public void NextScene(bool bShutPlay)
+    {
+    }
+
+    /// <summary>Runs a task card after a fade of the given times.</summary>
+    public void LoadActionCard(TaskKey eKey, float fFadeIn, float fFadeOut)
+    {
+    }
+
+    /// <summary>Enters the battle of a task card; with <paramref name="bSceneChange"/> through a reload of the scene.</summary>
+    public void LoadActionBattle(TaskKey eKey, bool bSceneChange, float fFadeIn, float fFadeOut)
+    {
+    }
+
+    /// <summary>Builds the start-options screen the run begins with.</summary>
+    public void InitStartOption()
+    {
+    }
+
+    /// <summary>Leaves the night screen for the next day.</summary>
+    public void NextDay()
+    {
+    }
+
+    /// <summary>Confirms the monster placement; with <paramref name="bSave"/> without asking again.</summary>
+    public void SaveMonsterBatch(bool bSave)
+    {
+    }
+
+    /// <summary>Places the roster's monsters in the rooms by itself.</summary>
+    public void AutoMonsterBatch()
+    {
+    }
+
+    /// <summary>Rebuilds the placed units of the defending side.</summary>
+    public void RefreshBatchMonster()
+    {
+    }
+
+    /// <summary>Refreshes the monster-placement list.</summary>
+    public void RefreshBatchMonsterListSort(bool isInit)
+    {
+    }
+
+    /// <summary>Hands the story run's carried-over monsters and rooms to their screens.</summary>
+    public void Succession()
+    {
+    }
+
+    /// <summary>Deselects every selected card of the page.</summary>
+    public void AllCardUnClick()
+    {
+    }
+
+    /// <summary>Switches the page to a UI mode.</summary>
+    public void SettingUI(UIActionType eType, bool bSound, string strFixText, bool bAPPanelOn, bool bAPPanelSide, Action? action, string strBackText, bool isInitAreaToPlayer)
+    {
+    }
+
+    /// <summary>Hides every row of the notification feed.</summary>
+    public void AllMessageBoxOff()
+    {
+    }
+
+    /// <summary>Sets the battlefield up for the day: with or without a battle, resetting the infinity wave, rebuilding the dungeon.</summary>
+    public void SetDay(bool bBattle, bool bResetInfinityWave, bool bRefreshDungeon)
+    {
+    }
+
+    /// <summary>One frame of the battle: room charges, the attackers' spawn cadence, the mana display and the automatic cast.</summary>
+    public void UpdateBattle()
+    {
+    }
+
+    /// <summary>Redraws the gold on the top bar.</summary>
+    public void RefreshTopGold()
+    {
+    }
+
+    /// <summary>Redraws the souls with their capacity on the top bar.</summary>
+    public void RefreshTopSoul()
+    {
+    }
+
+    /// <summary>Redraws the demon king's HP and its bar on the top bar.</summary>
+    public void RefreshTopMWHP()
+    {
+    }
+}

@@ -1,0 +1,131 @@
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.UI;
+using W = Hollowreach.Game.Defence.DefenceWidgets;
+
+namespace Hollowreach.Game.Defence;
+
+// The dungeon page's tree, built in code at 1280 x 720. Back to front: the battlefield (drawn by the camera), the
+// page's own canvas with the mode panels, the task tree's canvas, the top bar, the notification feed, the shown
+// cards and the fader; popups draw above all of these. Every panel starts hidden, and the centre of the screen
+// stays clear so the battlefield shows through.
+public sealed partial class pageDefence
+{
+    public const int TaskTreeOrder = 100, TopbarOrder = 200, FeedOrder = 210, ShowCardOrder = 220, FaderOrder = 300;
+
+    /// <summary>The panels that hide at once when the mode changes, in the order their shown state is saved.</summary>
+    public static readonly string[] UIActivePanelNames =
+    [
+        "dataUIBattle", "actionTreeCanvas", "dataUICardSelect", "dataUIPlayerCardList", "dataUIDealerStore", "dataUIActionEvent",
+        "dataUIMonsterSet", "dataUIDungeonSet", "itemLeftCard", "itemRightCard", "dataUIBattleResult", "imgTopDesc", "goMiddleDesc",
+        "dataUIMWCompose", "goUIRoomSpecialModi", "dataUIMonsterComposeList", "dataUIChoiceMonCompose", "dataUIUnitSkillChange",
+        "dataUIRoomExchange", "dataUIHeroUpgrade", "dataUIRoomUpgrade", "dataUIMonsterSale", "dataUIFreeSelectItem", "dataUIMiniMap",
+        "dataUITorture", "dataUIDarkDealer", "dataUIDarkDealerMain", "goAttend", "dataUIEquipmentChange", "dataUIEquipmentSale",
+        "goTopWorldDesc", "goEventSelectForDEV", "goWorldSelectForDEV", "dataDungeonInfo", "goDungeonInfoDetail", "goBattleZoom",
+        "dataUIBunchDetail", "dataUIEventSlotmachine", "goAPPanel", "goRoomInventory", "goTopBarMakeSpecialMonster",
+        "goTopBarMakeSpecialRoom", "goTopBarMakeFallen", "goMawangInfo", DungeonInfoHeaderName, "dataLobby", "dataUIRoomLevelUpgrade",
+        "dataUIInvadePreview", "dataUIKeywordSelect",
+    ];
+
+    /// <summary>The panels with a top-bar descriptor, in the order that decides the top bar (the story lobby adds its own two).</summary>
+    public static readonly string[] TopbarInfoPanelNames =
+    [
+        "dataDungeonInfo", "dataUICardSelect", "dataUIRoomUpgrade", "dataUIPlayerCardList", "dataUITorture", "dataUIDealerStore",
+        "dataUIMonsterComposeList", "dataUIChoiceMonCompose", "dataUIMWCompose", "dataUIMonsterSale", "dataUIEquipmentSale",
+        "dataUIEquipmentChange", "dataUIMiniMap", "dataUIMonsterSet", "dataUIBattle", "dataUIBattleResult", "dataUIActionEvent",
+        "dataUIHeroUpgrade", "dataUIFreeSelectItem", "dataUIUnitSkillChange", "dataUIDarkDealerMain", "dataUIDarkDealer",
+        "dataUIRoomExchange", "dataUIBunchDetail", "dataUIDungeonSet", "dataActionCardTree", "goUIRoomSpecialModi",
+        "dataUIEventSlotmachine", "dataUIRoomLevelUpgrade", "dataUIKeywordSelect", "dataUIInvadePreview",
+    ];
+
+    /// <summary>The object holding the dungeon information's header (the demon king's name and the run's difficulty).</summary>
+    public const string DungeonInfoHeaderName = "TopDungeonInfoHeader";
+
+    /// <summary>The object template of a goods icon of the acquire animations.</summary>
+    public const string ShowGoodsTemplate = "ShowGoodsIcon";
+
+    /// <summary>Builds the page, as the scene does when it loads.</summary>
+    public static pageDefence Build(Node? parent = null) => Create<pageDefence>(nameof(pageDefence), parent, BuildTree);
+
+    private static void BuildTree(pageDefence p, Node root)
+    {
+        p.grPageDefence = root.GetComponent<GraphicRaycaster>();
+        BuildPlainPanels(p, root);
+        // The side cards of the list screens and the story lobby take these places with their own widgets.
+        W.Panel(root, "itemLeftCard");
+        W.Panel(root, "itemRightCard");
+        W.Panel(root, "dataLobby");
+        BuildDungeonInfo(p, root);
+        BuildTopDescriptions(p, root);
+        BuildBossEnd(p, root);
+        p.imgTopUnderScreen = W.Image(root, nameof(p.imgTopUnderScreen));
+        p.imgTopUnderScreen.RectTransform.Stretch();
+        p.imgTopUnderScreen.Color = Theme.Dim;
+        p.imgTopUnderScreen.Node.SetActive(false);
+        p.rtTopBoard = W.Stretched(root, nameof(p.rtTopBoard));
+        p.rtTopBoard.OffsetMax = new System.Numerics.Vector2(0f, -TopbarHeight);
+        // The page's fixed tooltip lies on the top board, over every panel, once the shared tooltip exists.
+        BuildTaskTree(p, root);
+        BuildTopbar(p, root);
+        W.Layer(W.Stretched(root, "Notifications").Node, FeedOrder);
+        BuildShowCards(p, root);
+        BuildFader(root);
+        HidePanels(root);
+    }
+
+    // Every panel starts hidden; the first mode switch shows the ones its mode needs.
+    private static void HidePanels(Node root)
+    {
+        var names = new HashSet<string>(UIActivePanelNames, StringComparer.Ordinal);
+        var stack = new Stack<Node>([root]);
+        while (stack.Count > 0)
+        {
+            var node = stack.Pop();
+            if (names.Contains(node.Name))
+            {
+                node.SetActive(false);
+            }
+            foreach (var child in node.Children)
+            {
+                stack.Push(child);
+            }
+        }
+    }
+
+    // The task tree draws above the panels; its four rows draw front to back, the nearest row last.
+    private static void BuildTaskTree(pageDefence p, Node root)
+    {
+        p.dataActionCardTree = W.Described(root, "actionTreeCanvas");
+        var tree = p.dataActionCardTree.Node;
+        W.Layer(tree, TaskTreeOrder);
+        for (int row = 1; row <= 4; row++)
+        {
+            W.Layer(W.Stretched(tree, $"cvTree{row}").Node, TaskTreeOrder + 5 - row);
+        }
+    }
+
+    private static void BuildShowCards(pageDefence p, Node root)
+    {
+        var layer = W.Stretched(root, nameof(p.goShowCardBG));
+        W.Layer(layer.Node, ShowCardOrder);
+        layer.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Dim });
+        p.goShowCardBG = layer.Node;
+        // Copies of a row are made by the template the row was built from.
+        var templates = root.Runtime.Templates;
+        templates.Register(ShowGoodsTemplate, parent => W.Image(parent!, "ShowGoods").Node);
+        var goods = templates.Instantiate(ShowGoodsTemplate, layer.Node).GetComponent<Image>()!;
+        goods.Color = Color.White;
+        goods.Node.SetActive(false);
+        p.listShowGoods.Add(goods);
+        layer.Node.SetActive(false);
+    }
+
+    private static void BuildFader(Node root)
+    {
+        var node = W.Stretched(root, nameof(Shutter)).Node;
+        W.Layer(node, FaderOrder, ownInput: true);
+        var black = W.Stretched(node, "imgBlack").Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Black.WithAlpha(0f) });
+        node.AddComponent(new Shutter { imgBlack = black });
+    }
+}

@@ -1,0 +1,22 @@
+using CC;
+
+namespace Hollowreach.Game;
+
+// Which hero base camps the run may invade.
+public static partial class Kaldor
+{
+    /// <summary>
+    /// In story mode a camp opens once it is unlocked or once the run has started as many invasions as it needs;
+    /// in the other modes it opens for the boss battles of its appearance range, both ends included, and never
+    /// without a range.
+    /// </summary>
+    public static bool CheckBaseCampOpen(BasecampData camp)
+    {
+        if (current.eBattleMode == BattleMode.eStory)
+        {
+            return current.listUnlockBaseCamp.Contains(camp.eID)
+                || (camp.nNeedInvade >= 0 && GetInt(ValueKey.eInvadeStartTime) >= camp.nNeedInvade);
+        }
+        return camp.nAppearMin != -1 && camp.nAppearMax != -1 && nBossBattle >= camp.nAppearMin && nBossBattle <= camp.nAppearMax;
+    }
+}
