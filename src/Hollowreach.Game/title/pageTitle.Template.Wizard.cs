@@ -113,7 +113,7 @@ public sealed partial class pageTitle
 
         var grid = UiBuild.Place(panel.Node, "MapPreview", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2((6 * CellSize.X) + (5 * Theme.SpaceXS), (5 * CellSize.Y) + (4 * Theme.SpaceXS)), new Vector2(0f, 0.5f));
         UiBuild.Row(grid, Theme.SpaceXS);
-        page.listMapBoardItem_xEnter = Column(grid.Node, "listMapBoardItem_xEnter");
+        page.listMapBoardItem_xEnter = Column(grid.Node, "listMapBoardItem_xEnter", roads: false);
         page.listMapBoardItem_x0 = Column(grid.Node, "listMapBoardItem_x0");
         page.listMapBoardItem_x1 = Column(grid.Node, "listMapBoardItem_x1");
         page.listMapBoardItem_x2 = Column(grid.Node, "listMapBoardItem_x2");
@@ -134,10 +134,21 @@ public sealed partial class pageTitle
         page.textMapName = Line(side.Node, "textMapName", 50f, Theme.TitleSize, Theme.Gold);
         page.textMapDesc = Line(side.Node, "textMapDesc", 170f, Theme.BodySize, Theme.TextMain);
         page.textMapDesc.Wrap = true;
-        page.textNoneRoomInMap = Line(side.Node, "textNoneRoomInMap", 30f, Theme.SmallSize, Theme.TextMain);
-        page.textShrineRoomInMap = Line(side.Node, "textShrineRoomInMap", 30f, Theme.SmallSize, Theme.TextMain);
-        page.textCantRoomInMap = Line(side.Node, "textCantRoomInMap", 30f, Theme.SmallSize, Theme.TextMain);
+        page.textNoneRoomInMap = Legend(side.Node, "textNoneRoomInMap", "map_n");
+        page.textShrineRoomInMap = Legend(side.Node, "textShrineRoomInMap", "map_g");
+        page.textCantRoomInMap = Legend(side.Node, "textCantRoomInMap", "map_x");
         // The fixed tooltip of the map's effects takes its place under the legend once the tooltip widget exists.
+    }
+
+    // A legend line: a small cell of the kind, then its label.
+    private static Text Legend(Node parent, string name, string sprite)
+    {
+        var text = Line(parent, name, 30f, Theme.SmallSize, Theme.TextMain);
+        var rt = text.RectTransform;
+        rt.OffsetMin = new Vector2(36f, 0f);
+        var swatch = UiBuild.Place(rt.Node.Parent!, "Swatch", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(26f, 26f), new Vector2(0f, 0.5f));
+        swatch.Node.AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite(sprite), RaycastTarget = false });
+        return text;
     }
 
     private static Text Line(Node parent, string name, float height, float size, Color colour)
@@ -149,8 +160,9 @@ public sealed partial class pageTitle
         return text;
     }
 
-    // One column of preview cells, top row first; roads are thin bars on the cell's four sides.
-    private static List<ScrollItemMapPreview> Column(Node parent, string name)
+    // One column of preview cells, top row first; roads are thin bars on the cell's four sides. The entrance
+    // column has no roads: an entrance only shows or not.
+    private static List<ScrollItemMapPreview> Column(Node parent, string name, bool roads = true)
     {
         var column = RectTransform.Create(name, parent);
         UiBuild.Sized(column.Node, new Vector2(CellSize.X, (5 * CellSize.Y) + (4 * Theme.SpaceXS)));
@@ -163,15 +175,18 @@ public sealed partial class pageTitle
             UiBuild.Sized(cell.Node, CellSize);
             var thumb = RectTransform.Create("imgThumb", cell.Node);
             thumb.Stretch();
-            var image = thumb.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
-            var roads = new List<Image>();
-            (Vector2 Anchor, Vector2 Size)[] sides = [(new(0.5f, 1f), new(12f, 22f)), (new(0.5f, 0f), new(12f, 22f)), (new(0f, 0.5f), new(22f, 12f)), (new(1f, 0.5f), new(22f, 12f))];
-            foreach (var (anchor, size) in sides)
+            // An entrance shows as an arrow into the grid; a grid cell takes its kind's picture when a map is shown.
+            var image = thumb.Node.AddComponent(roads
+                ? new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false }
+                : new Image { Sprite = Theme.ArrowRight, Color = Theme.Gold, RaycastTarget = false, PreserveAspect = true });
+            var sides = new List<Image>();
+            (Vector2 Anchor, Vector2 Size)[] edges = roads ? [(new(0.5f, 1f), new(12f, 22f)), (new(0.5f, 0f), new(12f, 22f)), (new(0f, 0.5f), new(22f, 12f)), (new(1f, 0.5f), new(22f, 12f))] : [];
+            foreach (var (anchor, size) in edges)
             {
                 var road = UiBuild.Place(cell.Node, "Road", anchor, Vector2.Zero, size, anchor);
-                roads.Add(road.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0.55f, 0.42f, 0.28f, 1f), RaycastTarget = false }));
+                sides.Add(road.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0.55f, 0.42f, 0.28f, 1f), RaycastTarget = false }));
             }
-            cells.Add(cell.Node.AddComponent(new ScrollItemMapPreview { imgThumb = image, listRoad = roads }));
+            cells.Add(cell.Node.AddComponent(new ScrollItemMapPreview { imgThumb = image, listRoad = sides }));
         }
         return cells;
     }
