@@ -14,12 +14,6 @@ public sealed partial class pageTitle
 {
     public static readonly Color AttendDoneColour = new(0.5f, 0.5f, 0.5f, 1f);
 
-    public void OnContinuingGame()
-    {
-        // Continuing the stored run belongs to the start of a run; until it is here the button only sounds.
-        PlaySoundOneShot("click");
-    }
-
     public void OnRetire() => GetMsg()?.SetYesNo("Retire", BData.GetStrings("UI0143"), false, null);
 
     public void OnDictionary() => AddPage("PopupDic");

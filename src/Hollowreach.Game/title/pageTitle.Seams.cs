@@ -65,6 +65,11 @@ public sealed partial class pageTitle
     {
     }
 
+    /// <summary>Continues the stored run.</summary>
+    public void OnContinuingGame()
+    {
+    }
+
     /// <summary>Redraws the demon kings and skins the run set-up offers after a skin was bought.</summary>
     public void RefreshMW()
     {

@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Title;
+using Hollowreach.Game.UI;
 using static Hollowreach.Game.Title.pageTitle.State;
 
 namespace Hollowreach.Game.Tests.Title;
@@ -166,6 +167,37 @@ public class WizardStepTests
         Assert.Equal(eMain, page.StateMgr.nowState);
         Assert.True(page.goMainMenu!.ActiveInHierarchy);
         Assert.False(page.goSelectBattleMode!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheDemonKingStepRefusesALockedDemonKingWithAMessageOnlyWhenHisSkinIsUsable()
+    {
+        using var title = new TitleFixture();
+        Limits();
+        var page = title.Page;
+        PanelForEveryStep(page);
+        page.NewGame();
+        var (lockedKey, locked) = BData.dictMawang.First(m => !BData.listUnlockMawang.Any(u => u.sID == m.Value.sMonID) && m.Key != MawangKey.eMWTest8);
+        page.eSelectedMawang = lockedKey;
+        page.OnEdit(eCharSelect);
+        page.OnNext(false);
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        var message = Assert.Single(TitleFixture.Questions);
+        Assert.Equal(BData.GetStrings("UI0366"), message.textMsg!.Content);
+        UIMgr.RemovePopup(message, false);
+
+        // A skin he may not wear: no message at all.
+        page.listMWSkin = [locked.eDefSkinKey, (UnitSkinKey)(-77)];
+        page.nMWSkinIdx = 1;
+        page.OnNext(false);
+        Assert.Empty(TitleFixture.Questions);
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+
+        // A usable demon king with his own skin goes on.
+        page.eSelectedMawang = BData.dictMawang.First(m => BData.listUnlockMawang.Any(u => u.sID == m.Value.sMonID)).Key;
+        page.listMWSkin = [];
+        page.OnNext(false);
+        Assert.Equal(eDifficult, page.StateMgr.nowState);
     }
 
     [Fact]
