@@ -32,7 +32,9 @@ public sealed class LaunchOptions
         "  --open ITEMS       once the start scene has loaded, open ITEMS over it, one over the other:",
         "                     page template names, message:N (N numbered lines), message:ID, question:ID",
         "                     (ID a string id), tutorial:KIND (a tutorial kind's name), story:PopupMenu (the",
-        "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136",
+        "                     menu of a story run), tooltip:NAME and smalltooltip:NAME (a tooltip for a room,",
+        "                     relic or skill key name or a unit id), separated by commas;",
+        "                     e.g. --open PopupOption,question:UI0136",
         "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
         "                     (0_Start, 1_Title, 2_Defence)");
 
