@@ -30,6 +30,11 @@ public sealed partial class pageTitle
         }
         Kaldor.nMaxSkillNameLenght = Kaldor.nLanuage == 2 ? 13 : 7;
         RepairEntrances(save);
+        // The page's fixed tooltips stay open until the page hides them.
+        if (itemMapStaticTooltip is not null)
+        {
+            itemMapStaticTooltip.ableToDisappear = false;
+        }
         SetTexts();
         eSelectChallengeKey = -1;
         Time.TimeScale = 1f;

@@ -14,6 +14,9 @@ public sealed partial class pageTitle
     public const int PreviewSize = 5;
 
     public Node? goSelectMapPanel, goMapAlert;
+
+    /// <summary>The fixed tooltip with the shown map's effects; it stays open while the map step shows.</summary>
+    public TooltipScroll? itemMapStaticTooltip;
     public Text? textMapTitle, textMapName, textMapDesc, textNoneRoomInMap, textShrineRoomInMap, textCantRoomInMap, textMapAlert;
     public List<ScrollItemMapPreview> listMapBoardItem_xEnter = [];
     public List<ScrollItemMapPreview> listMapBoardItem_x0 = [], listMapBoardItem_x1 = [], listMapBoardItem_x2 = [], listMapBoardItem_x3 = [], listMapBoardItem_x4 = [];
@@ -63,7 +66,14 @@ public sealed partial class pageTitle
                 column[i].Init(ResourceMgr.GetEtcSprite(sprite), sides ?? new bool[4]);
             }
         }
-        // The fixed tooltip lists the map's effects (data.listEffect) once the tooltip widget exists.
+        if (itemMapStaticTooltip is { } effects)
+        {
+            Kaldor.SetStaticTooltip(effects.listItem, data.listEffect);
+            if (effects.vlLayout?.Node.GetComponent<RectTransform>() is { } rows)
+            {
+                LayoutRebuilder.ForceRebuildLayoutImmediate(rows);
+            }
+        }
         float factor = Kaldor.GetRebirthStoreFactor(ValueKey.eMapCoolDownReduce);
         if (Kaldor.current.dictUsedMapDays.TryGetValue(data.eKey, out int days))
         {

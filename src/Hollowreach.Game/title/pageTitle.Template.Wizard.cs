@@ -128,16 +128,22 @@ public sealed partial class pageTitle
         page.textMapAlert.Color = Theme.Danger;
         alert.Node.SetActive(false);
 
-        var side = UiBuild.Place(panel.Node, "MapInfo", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f), new Vector2(540f, 420f), new Vector2(1f, 0.5f));
+        var side = UiBuild.Place(panel.Node, "MapInfo", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f), new Vector2(540f, 500f), new Vector2(1f, 0.5f));
         UiBuild.Column(side, Theme.SpaceS, RectOffset.All(0f));
         page.textMapTitle = Line(side.Node, "textMapTitle", 36f, Theme.BodySize, Theme.TextMuted);
         page.textMapName = Line(side.Node, "textMapName", 50f, Theme.TitleSize, Theme.Gold);
-        page.textMapDesc = Line(side.Node, "textMapDesc", 170f, Theme.BodySize, Theme.TextMain);
+        page.textMapDesc = Line(side.Node, "textMapDesc", 100f, Theme.BodySize, Theme.TextMain);
         page.textMapDesc.Wrap = true;
         page.textNoneRoomInMap = Legend(side.Node, "textNoneRoomInMap", "map_n");
         page.textShrineRoomInMap = Legend(side.Node, "textShrineRoomInMap", "map_g");
         page.textCantRoomInMap = Legend(side.Node, "textCantRoomInMap", "map_x");
-        // The fixed tooltip of the map's effects takes its place under the legend once the tooltip widget exists.
+        // The map's effects in a fixed tooltip panel under the legend, filled whenever a map is shown.
+        var effects = RectTransform.Create("itemMapStaticTooltip", side.Node);
+        UiBuild.Sized(effects.Node, new Vector2(540f, 170f));
+        var tooltip = TooltipScroll.Build(effects.Node).GetComponent<TooltipScroll>()!;
+        tooltip.rtTooltip!.Stretch();
+        tooltip.Node.SetActive(true);
+        page.itemMapStaticTooltip = tooltip;
     }
 
     // A legend line: a small cell of the kind, then its label.

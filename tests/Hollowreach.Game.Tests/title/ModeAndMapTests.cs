@@ -137,5 +137,12 @@ public class ModeAndMapTests
         Assert.Equal([true, false, false, true], road.listRoad.Select(r => r.Node.ActiveSelf));
         Assert.Same(ResourceMgr.GetEtcSprite("map_g"), page.listMapImages[1][3].imgThumb!.Sprite);
         Assert.Same(ResourceMgr.GetEtcSprite("map_x"), page.listMapImages[4][0].imgThumb!.Sprite);
+
+        // The fixed tooltip lists the shown map's effects, one row for each (and one for each buff they carry).
+        var shipped = BData.dictMap.Values.First(m => m.listEffect.Count > 0);
+        page.RefreshMap(shipped);
+        var rows = page.itemMapStaticTooltip!.listItem.Where(r => r.Node.ActiveSelf).ToArray();
+        Assert.True(rows.Length >= shipped.listEffect.Count, $"{rows.Length} rows for {shipped.listEffect.Count} effects");
+        Assert.False(page.itemMapStaticTooltip.ableToDisappear);
     }
 }
