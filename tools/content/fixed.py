@@ -515,6 +515,9 @@ ROWS = [
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),
+    # The question over a locked placed monster tapped while placing.
+    ("ui_on_batch_lock", Text(en="[V1] is locked in its room. Unlock it?", ko="[V1]이(가) 방에 고정되어 있습니다. 고정을 해제할까요?",
+              ja="[V1]は部屋に固定されています。固定を解除しますか？", cn="[V1]已固定在房间中。要解除固定吗？")),
 ]
 
 

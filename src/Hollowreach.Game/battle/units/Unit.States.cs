@@ -17,6 +17,19 @@ public partial class Unit
     /// <summary>The unit's own transform: where it stands in the world.</summary>
     public Transform trSelf => trUnit is { IsAlive: true } t ? t : trUnit = Transform.Of(Node);
 
+    // The body's resting order and the bar's height come from the object's own parts.
+    protected override void Awake()
+    {
+        if (srChildSprite is not null)
+        {
+            nDefalutSortOrder = srChildSprite.SortingOrder;
+        }
+        if (HpBarGreen is not null)
+        {
+            v2HP.Y = HpBarGreen.LocalScale.Y;
+        }
+    }
+
     /// <summary>Changes the state, unless the unit is dead for good or already in it.</summary>
     public void SetState(State eNewState, Area? trStartPos = null)
     {
