@@ -1,6 +1,7 @@
 using System.Numerics;
 using CC;
 using Hollowreach.Game.Battle;
+using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Defence;
 
 namespace Hollowreach.Game.Tests.Units;
@@ -10,6 +11,8 @@ internal static class BattleUnits
 {
     public static T Make<T>(DefenceFixture f, double maxHP = 100d) where T : Unit
     {
+        // A defence, not an invasion: the field is not mirrored.
+        Kaldor.isInvade = false;
         string template = typeof(Monster).IsAssignableFrom(typeof(T)) ? UnitTemplates.MonsterUnit : UnitTemplates.HeroUnit;
         var unit = f.Host.Runtime.Templates.Instantiate(template).GetComponent<T>()!;
         unit.stat = new BattleStat(false) { fCalcHP = maxHP, fCalcAtk = 10d, fCalcDef = 0d, fActionSpd = 1d };

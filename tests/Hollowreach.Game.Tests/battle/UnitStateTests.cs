@@ -93,14 +93,14 @@ public class UnitStateTests
     public void Leaving_a_fight_walks_on_unless_the_defending_boss_has_fallen()
     {
         using var f = new DefenceFixture();
+        var attacker = BattleUnits.Make<Hero>(f);
+        var boss = BattleUnits.Make<Monster>(f);
         var defence = new UnitCrowdPlayer();
         Kaldor.CurrentDefenceCrowd = defence;
-        var attacker = BattleUnits.Make<Hero>(f);
         BattleUnits.Fight(attacker, BattleUnits.Cell(1, 0f));
         attacker.BattleLeave();
         Assert.Equal(Unit.State.eMoving, attacker.eState);
 
-        var boss = BattleUnits.Make<Monster>(f);
         boss.fUnitHP = 0d;
         defence.unitBossRef = boss;
         BattleUnits.Fight(attacker, BattleUnits.Cell(1, 0f));
