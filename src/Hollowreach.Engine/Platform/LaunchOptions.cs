@@ -31,7 +31,9 @@ public sealed class LaunchOptions
         "                     (ID a string id), tutorial:KIND (a tutorial kind's name), story:PopupMenu (the",
         "                     menu of a story run), separated by commas; e.g. --open PopupOption,question:UI0136",
         "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
-        "                     (0_Start, 1_Title, 2_Defence)");
+        "                     (0_Start, 1_Title, 2_Defence)",
+        "  --battle NAME      once the start scene has loaded, open the dungeon scene on the battle fixture NAME",
+        "                     (an unknown name lists the fixtures)");
 
     private LaunchOptions()
     {
@@ -56,6 +58,9 @@ public sealed class LaunchOptions
 
     /// <summary>The scene <c>--scene</c> asks to enter once the start scene has loaded; null when not given.</summary>
     public string? Scene { get; private set; }
+
+    /// <summary>The battle fixture <c>--battle</c> asks to show in the dungeon scene; null when not given.</summary>
+    public string? Battle { get; private set; }
 
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
@@ -90,6 +95,7 @@ public sealed class LaunchOptions
                 "--screenshot" => TakeText(args, ref i, "a file name", v => options.ScreenshotPath = v),
                 "--open" => TakeText(args, ref i, "the pages to open", v => options.Open = v),
                 "--scene" => TakeText(args, ref i, "a scene name", v => options.Scene = v),
+                "--battle" => TakeText(args, ref i, "a battle fixture name", v => options.Battle = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
@@ -117,7 +123,7 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string option) =>
-        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--scene";
+        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--scene" or "--battle";
 
     private static string? Flag(Action set)
     {

@@ -46,7 +46,8 @@ public static class UnitTemplates
         unit.srChildSprite = body.AddComponent(new SpriteRenderer { SortingOrder = BodySortOrder });
         (unit.HpBarRed, unit.srHpBarRed) = Bar(node, "HpBarRed", new Color(0.55f, 0.08f, 0.08f), BodySortOrder + 1);
         (unit.HpBarGreen, unit.srHpBarGreen) = Bar(node, "HpBarGreen", new Color(0.2f, 0.85f, 0.25f), BodySortOrder + 2);
-        unit.animator = node.AddComponent<Animator>();
+        // The controller draws the body, so it lives on the body's node.
+        unit.animator = body.AddComponent<Animator>();
         unit.boxCollider = node.AddComponent(new BoxCollider2D { Size = new Vector2(40f, 60f), Offset = new Vector2(0f, 30f) });
         node.AddComponent(unit);
         return node;
