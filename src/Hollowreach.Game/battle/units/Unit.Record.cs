@@ -28,7 +28,8 @@ public partial class Unit
     /// <summary>The HP fraction the bar shows, refreshed after the frame.</summary>
     public float fCurrentHpRate;
 
-    public double fBaseAtk, fCalcAtk;
+    // The attack after buffs, fCalcAtk, is declared beside fFixAtk.
+    public double fBaseAtk;
     public double fBaseDef, fCalcDef;
 
     /// <summary>The action-speed factor; 1 is normal speed.</summary>
