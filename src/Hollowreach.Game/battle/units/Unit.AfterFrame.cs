@@ -14,8 +14,14 @@ public partial class Unit
     {
         float dt = Time.DeltaTime;
         // The motions keep going under a popup; the battle's own bookkeeping waits for the focus.
-        AdvanceAttackMotion(dt);
-        AdvanceCharShake(dt);
+        if (crAttackMotion.IsDue)
+        {
+            StepAttackMotion(dt);
+        }
+        if (crShake.IsDue)
+        {
+            StepCharShake(dt);
+        }
         if (pageDefence.obj is not { isFocusedMain: true, bGameOver: false } page)
         {
             return;

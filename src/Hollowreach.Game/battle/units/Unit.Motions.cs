@@ -14,9 +14,6 @@ public partial class Unit
     private static readonly string[] arrHeroDeathSound = ["033_01", "033_02", "033_04", "033_05"];
     private static readonly string[] arrDeathSound = ["Dead0", "Dead1", "Dead2"];
 
-    // A motion started during this frame's updates waits for the next frame, as a timed sequence would.
-    private int nAttackMotionFrame = -1, nShakeFrame = -1;
-
     /// <summary>Stops the lunge; with <paramref name="bEnable"/> a living unit starts a new one.</summary>
     public void SetAttackMotion(bool bEnable)
     {
@@ -34,15 +31,6 @@ public partial class Unit
         float w = (nowArea?.scRoom is { eRoom: RoomKey.eDarkRoad } ? 30f : 12f) * Kaldor.fInvadeRate;
         crAttackMotion.Start(w);
         StepAttackMotion(Time.DeltaTime);
-        nAttackMotionFrame = Time.FrameCount;
-    }
-
-    private void AdvanceAttackMotion(float dt)
-    {
-        if (crAttackMotion.IsRunning && nAttackMotionFrame != Time.FrameCount)
-        {
-            StepAttackMotion(dt);
-        }
     }
 
     private void StepAttackMotion(float dt)
@@ -83,15 +71,6 @@ public partial class Unit
             srChildSprite.Color = Color.Red;
         }
         StepCharShake(Time.DeltaTime);
-        nShakeFrame = Time.FrameCount;
-    }
-
-    private void AdvanceCharShake(float dt)
-    {
-        if (crShake.IsRunning && nShakeFrame != Time.FrameCount)
-        {
-            StepCharShake(dt);
-        }
     }
 
     private void StepCharShake(float dt)

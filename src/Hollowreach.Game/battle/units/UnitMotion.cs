@@ -1,3 +1,5 @@
+using Hollowreach.Engine.Core;
+
 namespace Hollowreach.Game.Battle;
 
 /// <summary>
@@ -15,12 +17,18 @@ public sealed class UnitMotion
     /// <summary>A value fixed when the motion started (the lunge's width).</summary>
     public float fValue;
 
+    private int nStartFrame = -1;
+
+    /// <summary>Running, and not started during this frame: a motion started in the updates waits for the next frame, as a timed sequence would.</summary>
+    public bool IsDue => IsRunning && nStartFrame != Time.FrameCount;
+
     /// <summary>Stops a running motion and starts it again at 0.</summary>
     public void Start(float value)
     {
         IsRunning = true;
         fProgress = 0f;
         fValue = value;
+        nStartFrame = Time.FrameCount;
     }
 
     public void Stop() => IsRunning = false;
