@@ -107,4 +107,17 @@ public class UnitStateTests
         attacker.BattleLeave();
         Assert.Equal(Unit.State.eNone, attacker.eState);
     }
+
+    [Fact]
+    public void The_page_holds_a_hidden_monster_template_and_makes_the_hero_template_once()
+    {
+        using var f = new DefenceFixture();
+        Assert.IsType<Monster>(Assert.Single(f.Page.listDefenderPool));
+        Assert.False(f.Page.listDefenderPool[0].Node.ActiveSelf);
+        var hero = f.Page.HeroTemplateUnit;
+        Assert.IsType<Hero>(hero);
+        Assert.Same(hero, f.Page.HeroTemplateUnit);
+        Assert.False(hero.Node.ActiveSelf);
+        Assert.Equal((UnitTemplates.BodySortOrder, UnitTemplates.HpBarHeight), (hero.nDefalutSortOrder, hero.v2HP.Y));
+    }
 }

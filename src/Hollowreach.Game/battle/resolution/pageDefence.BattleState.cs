@@ -30,6 +30,23 @@ public sealed partial class pageDefence
 
     public List<Unit> listAttackerPool = [];
 
+    private Unit? heroTemplateUnit;
+
+    /// <summary>The hidden hero object the hero units are copied from, made when first asked for.</summary>
+    public Unit HeroTemplateUnit
+    {
+        get
+        {
+            if (heroTemplateUnit is not { IsAlive: true })
+            {
+                var node = Hollowreach.Engine.Core.Runtime.Current.Templates.Instantiate(UnitTemplates.HeroUnit);
+                node.SetActive(false);
+                heroTemplateUnit = node.GetComponent<Unit>()!;
+            }
+            return heroTemplateUnit;
+        }
+    }
+
     // Kills, losses and experience.
     public List<KillData> listKill = [];
     public List<KillData> listDead = [];
