@@ -61,4 +61,18 @@ public class UnitTapTests
         Assert.Equal(77, owned.uBattleAreaUID);
         Assert.Empty(f.Audio.StartsOf("unset_mon"));
     }
+
+    [Fact]
+    public void A_real_tap_on_the_unit_reaches_it_through_the_camera()
+    {
+        using var f = new DefenceFixture();
+        var (unit, owned) = Placed(f);
+        var camera = Engine.World.Camera.Main!;
+        camera.Transform.Position = new System.Numerics.Vector3(0f, 0f, -400f);
+        unit.trSelf.Position = System.Numerics.Vector3.Zero;
+        var screen = camera.WorldToScreenPoint(new System.Numerics.Vector3(0f, 30f, 0f))!.Value;
+        f.Host.Tap(screen);
+        f.Host.Step();
+        Assert.Equal(0, owned.uBattleAreaUID);
+    }
 }
