@@ -79,5 +79,7 @@ public static class FixedTextIds
         "ui_upkeep_msg",
         // The two-step button's refusal in a store.
         "UI0028",
+        // The unlock question of a locked placed monster.
+        "ui_on_batch_lock",
     ];
 }
