@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game;
@@ -14,7 +15,9 @@ public static partial class Kaldor
     private static readonly TaskKey[] aryPrimitiveTasks =
         [TaskKey.eGeneralBattle, TaskKey.eSpecialBattle, TaskKey.eBossBattle, TaskKey.eDungeon];
 
-    private static List<TaskKey> DrawTreeTasks(int nDraws, bool rush, bool story, bool primitive, bool heroAllowed)
+    // A draw that lands beyond the rates walked (the range outgrew them, or the exclusions took it to nothing) takes a
+    // general battle, so that no cell of the tree is left without a card; the log says so once per tree.
+    private static List<TaskKey> DrawTreeTasks(int nDraws, bool rush, bool story, bool primitive, bool heroAllowed, int day)
     {
         List<ActionData> candidates = [.. BData.dictAction.Values];
         int range = BData.nActionTotalRate;
@@ -45,25 +48,39 @@ public static partial class Kaldor
             range -= action.nRate;
         }
         var drawn = new List<TaskKey>(nDraws);
+        bool logged = false;
         for (int n = 0; n < nDraws; n++)
         {
             int m = GetRandom(0, range);
-            int s = 0;
-            foreach (ActionData action in candidates)
+            TaskKey? hit = range > 0 ? WalkTreeRates(candidates, m) : null;
+            if (hit is null && !logged)
             {
-                if (action.eKey == TaskKey.eBossBattle || action.eType == TaskType.eSub)
-                {
-                    continue;
-                }
-                if (s <= m && m < s + action.nRate)
-                {
-                    drawn.Add(action.eKey);
-                    break;
-                }
-                s += action.nRate;
+                logged = true;
+                Runtime.Current.Log?.Warning(
+                    $"the task tree of day {day} drew {m} beyond the rates of its tasks (range {range}): such cells become general battles");
             }
+            drawn.Add(hit ?? TaskKey.eGeneralBattle);
         }
         return drawn;
+    }
+
+    // The first drawable definition whose window of the running sum holds m; none when m lies beyond them all.
+    private static TaskKey? WalkTreeRates(List<ActionData> candidates, int m)
+    {
+        int s = 0;
+        foreach (ActionData action in candidates)
+        {
+            if (action.eKey == TaskKey.eBossBattle || action.eType == TaskType.eSub)
+            {
+                continue;
+            }
+            if (s <= m && m < s + action.nRate)
+            {
+                return action.eKey;
+            }
+            s += action.nRate;
+        }
+        return null;
     }
 
     // Each missing dealer takes the place of a drawn general battle, found by drawing positions until one is hit;
