@@ -83,6 +83,10 @@ public static class Program
         {
             DeveloperScene.Attach(runtime, entered);
         }
+        if (options.NewRun)
+        {
+            DeveloperNewRun.Attach(runtime);
+        }
         var opener = options.Open is { } open ? DeveloperOpen.Attach(runtime, open) : null;
         if (opener?.Fault is { } badRequest)
         {

@@ -7,7 +7,7 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
-// The task card as its template builds it: a tree card of 100 x 140; the sub-menus size the same card to 200 x 280
+// The task card as its template builds it, back to front: the glow, the frame, the picture and the name: a tree card of 100 x 140; the sub-menus size the same card to 200 x 280
 // and show the description frame under it. Every part is anchored to the card, so the one tree serves both sizes.
 public sealed partial class ActionCard
 {
@@ -26,8 +26,8 @@ public sealed partial class ActionCard
         rt.SizeDelta = TreeCardSize;
         var node = rt.Node;
         var glow = Part(node, nameof(imgGlow), Vector2.Zero, Vector2.One).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold, RaycastTarget = false });
-        var thumb = Part(node, nameof(imgActionBg), new Vector2(0f, NameShare), Vector2.One).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true, RaycastTarget = false });
         var frame = Part(node, nameof(imgFrame), Vector2.Zero, Vector2.One).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, Type = ImageType.Sliced, RaycastTarget = true });
+        var thumb = Part(node, nameof(imgActionBg), new Vector2(0f, NameShare), Vector2.One, Theme.SpaceXS).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true, RaycastTarget = false });
         var name = Part(node, nameof(txtActionName), Vector2.Zero, new Vector2(1f, NameShare)).Node.AddComponent(new Text
         {
             FontSize = Theme.SmallSize,
@@ -73,13 +73,14 @@ public sealed partial class ActionCard
         return node;
     }
 
-    private static RectTransform Part(Node parent, string name, Vector2 anchorMin, Vector2 anchorMax)
+    // A part over the card's share from anchorMin to anchorMax, inset by inset on every side.
+    private static RectTransform Part(Node parent, string name, Vector2 anchorMin, Vector2 anchorMax, float inset = 0f)
     {
         var rt = RectTransform.Create(name, parent);
         rt.AnchorMin = anchorMin;
         rt.AnchorMax = anchorMax;
-        rt.OffsetMin = Vector2.Zero;
-        rt.OffsetMax = Vector2.Zero;
+        rt.OffsetMin = new Vector2(inset, inset);
+        rt.OffsetMax = new Vector2(-inset, -inset);
         return rt;
     }
 }

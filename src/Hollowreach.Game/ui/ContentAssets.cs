@@ -5,6 +5,7 @@ using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.UI;
 
@@ -39,7 +40,7 @@ public static partial class ContentAssets
     public const string KeywordFolder = "keyword";
 
     /// <summary>Effects the page framework plays by fixed names.</summary>
-    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart"];
+    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart", "sel_actioncard"];
 
     /// <summary>Music the scenes play by fixed names.</summary>
     public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
@@ -49,6 +50,7 @@ public static partial class ContentAssets
     [
         Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull, .. Kaldor.SkillGradeSprites,
         Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
+        ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
     ];
 
     /// <summary>
