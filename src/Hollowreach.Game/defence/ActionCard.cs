@@ -16,8 +16,6 @@ public sealed partial class ActionCard : FontMgr
     public const string TemplateName = "ActionCardItem";
     public const string NormalFrame = "NormalActionCardFrame", RushFrame = "RushActionCardFrame", ChallengeFrame = "ChallengeActionCardFrame";
     public const string UnknownPicture = "Action_eUnknown", TotalBattlePicture = "Action_eTotalBattle";
-    /// <summary>The text id of a face-down card's name.</summary>
-    public const string UnknownName = "???";
 
     /// <summary>From this day on a rush run's boss card is the total battle.</summary>
     public const int TotalBattleDay = 990;
@@ -139,7 +137,7 @@ public sealed partial class ActionCard : FontMgr
         if (bUnknown)
         {
             ShowThumb(ResourceMgr.GetEtcSprite(UnknownPicture), true);
-            SetName(BData.GetStrings(UnknownName), true);
+            SetName(BData.GetStrings("???"), true);
         }
         else if (Kaldor.current.eBattleMode == BattleMode.eRush && _dataAction.eKey == TaskKey.eBossBattle && Kaldor.nRefDay >= TotalBattleDay)
         {

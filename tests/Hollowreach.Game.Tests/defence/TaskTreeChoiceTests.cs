@@ -87,6 +87,22 @@ public sealed class TaskTreeChoiceTests
     }
 
     [Fact]
+    public void A_dealer_fails_the_no_dealer_quest_already_when_tapped()
+    {
+        using var f = NewRun();
+        Settle(f);
+        var view = f.Page.actionTreeCanvas!;
+        Kaldor.current.eTaskTree![5, 0] = CC.TaskKey.eMonsterDealer;
+        view.InitActionTree(false);
+        f.Host.Click(Card(view, 4).Node);
+        Assert.False(Kaldor.CheckQuestFail(CC.QuestType.eNoDearlerSurvival), "a general battle should fail no quest");
+        f.Host.RunFor(1.2f);
+        view.InitActionTree(false);
+        f.Host.Click(Card(view, 5).Node);
+        Assert.True(Kaldor.CheckQuestFail(CC.QuestType.eNoDearlerSurvival));
+    }
+
+    [Fact]
     public void A_tap_while_the_top_overlay_is_up_does_nothing_and_plays_nothing()
     {
         using var f = NewRun();

@@ -38,6 +38,20 @@ public sealed class TaskTreeViewTests
         Assert.Equal("Skirmish", first[0].txtActionName!.Content);
     }
 
+    [Fact]
+    public void The_tree_holds_four_rows_each_with_its_model_card_smaller_and_higher_the_farther_it_is()
+    {
+        using var f = NewRun();
+        var view = f.Page.actionTreeCanvas!;
+        Assert.Equal(("actionTreertTransform", "imgAngle", "cvTree1"), (view.actionTreertTransform!.Node.Name, view.imgAngle!.Node.Name, view.cgTree1!.Node.Name));
+        var rows = new[] { view.cvTree1!, view.cvTree2!, view.cvTree3!, view.cvTree4! };
+        Assert.Equal([(0f, 1f), (160f, 0.85f), (320f, 0.75f), (480f, 0.65f)], rows.Select(r => (r.RectTransform.AnchoredPosition.Y, r.RectTransform.LocalScale.X)));
+        Assert.Equal(-230f, rows[0].Node.Parent!.GetComponent<Hollowreach.Engine.UI.RectTransform>()!.AnchoredPosition.Y);
+        var lists = new[] { view.listActionCardD1, view.listActionCardD2, view.listActionCardD3, view.listActionCardD4 };
+        Assert.All(Enumerable.Range(0, 4), i => Assert.Same(rows[i].Node, lists[i][0].Node.Parent));
+        Assert.Equal(ActionCard.TreeCardSize, view.listActionCardD1[0].rtTransform!.SizeDelta);
+    }
+
     // The player's row; the cards shown at depths 1 to 4.
     [Theory]
     [InlineData(16, 3, 11, 11, 0)]
