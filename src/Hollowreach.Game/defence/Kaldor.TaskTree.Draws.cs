@@ -52,7 +52,8 @@ public static partial class Kaldor
         for (int n = 0; n < nDraws; n++)
         {
             int m = GetRandom(0, range);
-            TaskKey? hit = range > 0 ? WalkTreeRates(candidates, m) : null;
+            IEnumerable<ActionData> walked = candidates.Where(a => a.eKey != TaskKey.eBossBattle && a.eType != TaskType.eSub);
+            TaskKey? hit = range > 0 ? PickByWindow(walked, a => a.nRate, m)?.eKey : null;
             if (hit is null && !logged)
             {
                 logged = true;
@@ -62,25 +63,6 @@ public static partial class Kaldor
             drawn.Add(hit ?? TaskKey.eGeneralBattle);
         }
         return drawn;
-    }
-
-    // The first drawable definition whose window of the running sum holds m; none when m lies beyond them all.
-    private static TaskKey? WalkTreeRates(List<ActionData> candidates, int m)
-    {
-        int s = 0;
-        foreach (ActionData action in candidates)
-        {
-            if (action.eKey == TaskKey.eBossBattle || action.eType == TaskType.eSub)
-            {
-                continue;
-            }
-            if (s <= m && m < s + action.nRate)
-            {
-                return action.eKey;
-            }
-            s += action.nRate;
-        }
-        return null;
     }
 
     // Each missing dealer takes the place of a drawn general battle, found by drawing positions until one is hit;
@@ -119,41 +101,32 @@ public static partial class Kaldor
         }
         SetRandomSeed(RandomKey.eWorld, 0);
         save.dictLogWorld[save.eNowWorld] = save.dictLogWorld.GetValueOrDefault(save.eNowWorld) + 1;
-        WorldKey? picked = null;
         int w = GetRandom(0, BData.nWorldTotalChance);
-        int s = 0;
-        foreach (WorldData world in BData.dictWorld.Values)
-        {
-            if (!BData.listUnlockWorld.Contains(world) || world.bLock)
-            {
-                continue;
-            }
-            if (s <= w && w < s + world.nChance)
-            {
-                picked = world.eKey;
-                break;
-            }
-            s += world.nChance;
-        }
+        WorldKey? picked = PickByWindow(BData.dictWorld.Values.Where(world => BData.listUnlockWorld.Contains(world) && !world.bLock),
+            world => world.nChance, w)?.eKey;
         if ((picked is null || picked == WorldKey.eNormal) && nUnlockWorldChance > 0)
         {
             int b = GetRandom(0, Math.Max(BData.GetWorld(WorldKey.eNormal).nChance, nUnlockWorldChance));
-            picked = WorldKey.eNormal;
-            s = 0;
-            foreach (WorldData world in BData.listUnlockWorld)
-            {
-                if (!world.bLock)
-                {
-                    continue;
-                }
-                if (s <= b && b < s + world.nChance)
-                {
-                    picked = world.eKey;
-                    break;
-                }
-                s += world.nChance;
-            }
+            picked = PickByWindow(BData.listUnlockWorld.Where(world => world.bLock), world => world.nChance, b)?.eKey ?? WorldKey.eNormal;
         }
         save.eNowWorld = picked ?? WorldKey.eNormal;
+    }
+
+    // The first item whose window holds the value, the windows of the weights laid end to end in order; none when
+    // the value lies beyond them all.
+    private static T? PickByWindow<T>(IEnumerable<T> items, Func<T, int> weight, int value)
+        where T : class
+    {
+        int s = 0;
+        foreach (T item in items)
+        {
+            int width = weight(item);
+            if (s <= value && value < s + width)
+            {
+                return item;
+            }
+            s += width;
+        }
+        return null;
     }
 }

@@ -31,7 +31,7 @@ public static partial class Kaldor
                 {
                     flags |= BookDescHasUnread;
                 }
-                else if (!book.isAllRead)
+                else if (book.nTotalReadCnt > 0 && !book.isAllRead)
                 {
                     flags |= BookDescHasPartlyRead;
                 }

@@ -68,7 +68,7 @@ public static partial class Kaldor
         }
     }
 
-    // With one read fewer in force, a book one read short of its old count is done now.
+    // A book one read short of its count, counted with the one read fewer now in force, is done now.
     private static void CompleteBooksOneReadFromDone()
     {
         foreach (PlayerBookData book in current.dictBook?.Values.ToList() ?? [])

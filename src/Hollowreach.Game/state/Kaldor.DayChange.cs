@@ -46,13 +46,13 @@ public static partial class Kaldor
             }
             if (goldUpkeep >= 1)
             {
-                long taken = Math.Min(goldUpkeep, nRefGold);
+                long taken = UpkeepTaken(goldUpkeep, nRefGold);
                 nGold = nGold - taken;
                 QueueUpkeepLine(ItemType.eGold, "gold", taken);
             }
             if (soulUpkeep >= 1)
             {
-                long taken = Math.Min(soulUpkeep, uRefSoul);
+                long taken = UpkeepTaken(soulUpkeep, uRefSoul);
                 uSoul = uSoul - taken;
                 QueueUpkeepLine(ItemType.eSoul, "soul", taken);
             }
@@ -106,6 +106,9 @@ public static partial class Kaldor
         }
         return (gold, soul);
     }
+
+    // The upkeep takes what is held, never more; a run in debt pays nothing rather than being paid the debt back.
+    private static long UpkeepTaken(long nUpkeep, long nHeld) => Math.Max(0L, Math.Min(nUpkeep, nHeld));
 
     // Only what was really taken is reported; nothing when nothing was held.
     private static void QueueUpkeepLine(ItemType eType, string strMessageType, long nTaken)

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game;
 
@@ -108,9 +109,16 @@ public static partial class Kaldor
         }
     }
 
+    // One pool is taken (and drawn) whatever the count; a relic the pool holds twice may be given twice.
     private static void GrantStartingRelics(int nCount)
     {
-        // PENDING: nCount relics from one relic pool (listRandomRelic), each with its "get" line (AddRelic).
-        _ = nCount;
+        List<RelicKey> pool = listRandomRelic;
+        for (int i = 0; i < nCount && pool.Count > 0; i++)
+        {
+            RelicKey relic = pool[GetRandom(0, pool.Count)];
+            listWaitMessage.Add(new MessageContent(ItemType.eRelic, BData.GetRelic(relic).strName, "get"));
+            AddRelic(relic, true);
+            pool.Remove(relic);
+        }
     }
 }

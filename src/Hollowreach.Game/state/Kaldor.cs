@@ -73,6 +73,7 @@ public static partial class Kaldor
         ResetEffectCountsAndFlags();
         ResetPages();
         ResetFonts();
+        ResetTooltips();
     }
 
     /// <summary>

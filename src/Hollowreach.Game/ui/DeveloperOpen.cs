@@ -11,8 +11,9 @@ namespace Hollowreach.Game.UI;
 /// the asked-for pages over the scene, one over the other, so that any page can be looked at (and screenshotted)
 /// without playing to it. Each item is a page template's name, <c>message:N</c> (a message of N numbered lines),
 /// <c>message:ID</c> or <c>question:ID</c> (a message or a question showing the string ID), <c>tutorial:KIND</c>
-/// (the tutorial of a <see cref="TutorialKinds"/> name, as the top bar's help opens it) or <c>story:PopupMenu</c>
-/// (the menu as a story run shows it). A player who does not
+/// (the tutorial of a <see cref="TutorialKinds"/> name, as the top bar's help opens it), <c>story:PopupMenu</c>
+/// (the menu as a story run shows it), or <c>tooltip:NAME</c> and <c>smalltooltip:NAME</c> (the scrolling and the
+/// non-scrolling tooltip beside a stand-in card, for a room kind, relic, skill or unit id). A player who does not
 /// pass the option never meets it.
 /// </summary>
 public sealed class DeveloperOpen : Behaviour
@@ -43,11 +44,12 @@ public sealed class DeveloperOpen : Behaviour
                 "page" or "message" or "question" => value.Length > 0,
                 "tutorial" => Enum.TryParse<TutorialKinds>(value, out _),
                 "story" => value == PopupMenu.TemplateName,
+                "tooltip" or "smalltooltip" => value.Length > 0,
                 _ => false,
             };
             if (!known)
             {
-                fault ??= $"--open: '{item}' is not a page template, message:N, message:ID, question:ID, tutorial:KIND or story:PopupMenu";
+                fault ??= $"--open: '{item}' is not a page template, message:N, message:ID, question:ID, tutorial:KIND, story:PopupMenu, tooltip:NAME or smalltooltip:NAME";
             }
             parsed.Add((kind, value));
         }
@@ -66,7 +68,9 @@ public sealed class DeveloperOpen : Behaviour
         {
             if (!Open(kind, value))
             {
-                Fault = $"--open: no page template is named '{value}'; known: {string.Join(", ", Node.Runtime.Templates.Names.Order(StringComparer.Ordinal))}";
+                Fault = kind.EndsWith("tooltip", StringComparison.Ordinal)
+                    ? $"--open: '{value}' names no room kind, relic, skill or unit id to show a tooltip for"
+                    : $"--open: no page template is named '{value}'; known: {string.Join(", ", Node.Runtime.Templates.Names.Order(StringComparer.Ordinal))}";
                 Node.Runtime.Log?.Error(Fault);
                 Node.Runtime.Device.Quit();
                 return;
@@ -92,6 +96,8 @@ public sealed class DeveloperOpen : Behaviour
                 UIMgr.eTutorialKind = Enum.Parse<TutorialKinds>(value);
                 UIMgr.SetTutorial();
                 return true;
+            case "tooltip" or "smalltooltip":
+                return TooltipSamples.Show(UIMgr.single!, value, kind == "smalltooltip");
             case "story":
                 // The menu reads the run's mode when it is made.
                 var mode = Kaldor.current.eBattleMode;

@@ -25,5 +25,10 @@ public static class FrameworkTemplates
         templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
+        // The tooltip panels and their rows, shown beside the element they explain.
+        templates.Register(TooltipScroll.TemplateName, TooltipScroll.Build);
+        templates.Register(TooltipScroll.RowName, TooltipScroll.BuildRow);
+        templates.Register(Tooltip.TemplateName, Tooltip.Build);
+        templates.Register(Tooltip.RowName, Tooltip.BuildRow);
     }
 }

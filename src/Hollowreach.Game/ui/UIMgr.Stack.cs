@@ -207,8 +207,10 @@ public partial class UIMgr
     public static bool TakeBackKey(UIPage page)
     {
         var input = page.Node.Runtime.Input;
-        // An open dropdown list takes the press for itself, whichever of the two looks first this frame.
-        if (!input.BackPressed || !ReferenceEquals(focused, page) || CustomDropbox.HoldsBackKey(page.Node.Runtime))
+        // An open dropdown list or a shown tooltip takes the press for itself, whichever of the two looks first this
+        // frame.
+        if (!input.BackPressed || !ReferenceEquals(focused, page) || CustomDropbox.HoldsBackKey(page.Node.Runtime)
+            || TooltipScroll.HoldsBackKey(page.Node.Runtime) || Tooltip.HoldsBackKey(page.Node.Runtime))
         {
             return false;
         }

@@ -83,6 +83,7 @@ public sealed class BookGainAndOfferTests : IDisposable
     [InlineData("partly read", 2)]
     [InlineData("unread and partly read", 3)]
     [InlineData("all read", 0)]
+    [InlineData("below nothing", 0)]
     public void The_description_flags_tell_how_the_owned_books_stand(string owned, int flags)
     {
         switch (owned)
@@ -99,6 +100,9 @@ public sealed class BookGainAndOfferTests : IDisposable
                 break;
             case "all read":
                 OwnAllRead(BookKey.eArtOfWar);
+                break;
+            case "below nothing":
+                Own(BookKey.eArtOfWar, progress: -1);
                 break;
         }
 

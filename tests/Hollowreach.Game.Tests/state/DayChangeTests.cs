@@ -64,6 +64,7 @@ public sealed class DayChangeTests : IDisposable
     [InlineData(12L, 10L, 0L, 6L, "12\nui_upkeep_msg/gold 4\nui_upkeep_msg/soul")]
     [InlineData(100L, 2L, 70L, 0L, "30\nui_upkeep_msg/gold 2\nui_upkeep_msg/soul")]
     [InlineData(0L, 0L, 0L, 0L, "")]
+    [InlineData(-30L, 0L, -30L, 0L, "")]
     public void The_fixed_fate_upkeep_takes_no_more_than_is_held_and_reports_what_it_took(long gold, long souls, long goldLeft, long soulsLeft, string lines)
     {
         FixedFateRun();
@@ -123,6 +124,32 @@ public sealed class DayChangeTests : IDisposable
         Assert.Equal(failed, string.Join(" ", Kaldor.current.listQuestFail));
         Assert.Equal(1, Kaldor.GetLog(LogKey.eBatchMonsterCnt));
         Assert.Equal(failed.Contains("Monster2", StringComparison.Ordinal) ? 0 : 6, Kaldor.GetLog(LogKey.eBatchMonster1));
+    }
+
+    // Difficulty; the days-reached statistics written on day 12.
+    [Theory]
+    [InlineData(0, "eDaysMaxDiff0")]
+    [InlineData(50, "eDaysMaxDiff50")]
+    [InlineData(55, "")]
+    public void The_days_reached_are_logged_for_the_difficulties_that_have_a_log(int difficulty, string logged)
+    {
+        Kaldor.nDifficult = difficulty;
+        Kaldor.nDay = 12;
+        Assert.Equal(logged, string.Join(" ", Kaldor.current.dictLog.Where(l => l.Key.ToString().StartsWith("eDaysMaxDiff", StringComparison.Ordinal)).Select(l => l.Key)));
+    }
+
+    [Fact]
+    public void The_demon_king_s_level_and_the_gold_held_complete_their_quests()
+    {
+        BData.dictQuest[QuestType.eMWLv] = new QuestData { eType = QuestType.eMWLv, listMax = [10, 20] };
+        BData.dictQuest[QuestType.eMaxGold] = new QuestData { eType = QuestType.eMaxGold, listMax = [500] };
+        Kaldor.current.dataMW = new PlayerMonsterData { nLevel = 12 };
+        Kaldor.nGold = 600;
+
+        Kaldor.nDay = 3;
+
+        Assert.Equal(12, Kaldor.GetLog(LogKey.eMWLvMax));
+        Assert.Equal((1, 1), (Kaldor.GetPlayerQuestCompleteStep(QuestType.eMWLv), Kaldor.GetPlayerQuestCompleteStep(QuestType.eMaxGold)));
     }
 
     [Fact]

@@ -81,6 +81,24 @@ public sealed class RunStartChoiceTests : IDisposable
         Assert.Equal(6, Kaldor.GetInt(ValueKey.eBeginMonster));
     }
 
+    [Fact]
+    public void The_starting_relics_stop_at_the_pool_s_end_and_a_relic_the_pool_holds_twice_is_given_twice()
+    {
+        // With every other relic banned the short offer is made of the repeatable relics unlocked, where an unlock
+        // the account lists twice stands twice.
+        RelicData only = BData.GetRelic(RelicKey.eFireOrb);
+        Kaldor.current.listUnlockRelic.AddRange([only.eKey, only.eKey]);
+        Kaldor.current.listBanRelic = [.. BData.dictRelic.Keys.Where(k => k != only.eKey)];
+        RunStartFixture.Bought((ValueKey.eStartRelic, 5f));
+
+        Start();
+
+        Assert.Equal([KeyValuePair.Create(only.eKey, 2)], Kaldor.current.dictRelic);
+        var lines = Kaldor.listWaitMessage.Where(m => m.eType == ItemType.eRelic).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line => Assert.Equal((only.strName, "get"), (line.strName, line.strMessageType)));
+    }
+
     // Challenge and run mode; the demon king's level with rebirth level 6 and conqueror level 9.
     [Theory]
     [InlineData(ChallengeBattleKey.eNone, BattleMode.eNormal, 6)]

@@ -59,7 +59,8 @@ internal sealed class DerivedCardList : TestPage
 internal sealed class PageFixture : IDisposable
 {
     /// <param name="prepare">Runs on the fresh class-wide state before the scene is built (loading tables, say).</param>
-    public PageFixture(bool withCamera = true, Action? prepare = null)
+    /// <param name="withDefinitions">The catalogue also holds the assets of the definitions <paramref name="prepare"/> put in.</param>
+    public PageFixture(bool withCamera = true, Action? prepare = null, bool withDefinitions = false)
     {
         ClassWideState.ResetAll();
         prepare?.Invoke();
@@ -77,7 +78,7 @@ internal sealed class PageFixture : IDisposable
         Register<TestPage>("PopupLayerPage", layer: UIMgr.PopupLayer);
         Register<PopupCardList>("CardList");
         Register<DerivedCardList>("DerivedCardList");
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(Host.Runtime).Catalogue!, Host.Runtime.Templates, withDefinitions: false));
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(AudioService.Of(Host.Runtime).Catalogue!, Host.Runtime.Templates, withDefinitions));
         var rootRt = RectTransform.Create("Root");
         rootRt.Node.AddComponent(new Canvas());
         rootRt.Node.AddComponent(new CanvasScaler());

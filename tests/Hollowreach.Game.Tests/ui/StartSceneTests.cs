@@ -2,6 +2,7 @@ using System.Numerics;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Hosting;
+using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
@@ -155,8 +156,25 @@ public class StartSceneTests
         Assert.Equal(Hollowreach.Game.Data.BData.GetStrings("ui_keyword"), tutorial.textTitle!.Content);
     }
 
+    [Fact]
+    public void TheDeveloperOptionShowsBothTooltipsBesideAStandInCard()
+    {
+        using var host = Start(out _);
+        var opener = DeveloperOpen.Attach(host.Runtime, "tooltip:1, smalltooltip:eBless");
+        Assert.Null(opener.Fault);
+        host.RunUntil(() => opener.Opened, 20, "the tooltips to open");
+        host.Step();
+
+        Assert.True(Kaldor.tooltipScroll!.Node.ActiveInHierarchy);
+        Assert.Contains(Kaldor.tooltipScroll.listItem, r => r.Node.ActiveSelf && r.txtName!.Content.StartsWith(BData.GetStrings("UI0001"), StringComparison.Ordinal));
+        Assert.True(Kaldor.tooltip!.Node.ActiveInHierarchy);
+        Assert.Contains(Kaldor.tooltip.listItem, r => r.Node.ActiveSelf && r.txtName!.Content.Contains(BData.GetRoom(CC.RoomKey.eBless).strName, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("message:", true)]
+    [InlineData("tooltip:eNoSuchThing", false)]
+    [InlineData("smalltooltip:", true)]
     [InlineData("tutorial:eNoSuchKind", true)]
     [InlineData("story:PopupOption", true)]
     [InlineData("PopupOption,frobnicate:3", true)]

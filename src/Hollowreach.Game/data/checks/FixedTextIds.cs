@@ -26,6 +26,9 @@ public static class FixedTextIds
         "ui_torture_effect_immune", "ui_torture_effect_fail", "ui_torture_effect_bad", "ui_torture_effect_normal",
         "ui_torture_effect_nice", "ui_torture_effect_best",
         "ui_error_save_unreadable",
+        // The tooltip rows.
+        "ui_not_inherit", "ui_appear_in_trial", "ui_charge_facility_title", "ui_charge_facility_desc", "ui_unique_facility_name",
+        "ui_unique_facility_desc", "ui_stat", "UI0001", "ui_monster_equip", "ui_progress",
         // Room types, difficulty tiers, challenge and store descriptions, the texts of the page templates.
         "UI0002", "UI0004", "UI0006", "UI0008", "ui_all_room",
         "UI0191", "UI0192", "UI0305", "ui_legend", "ui_myth", "ui_real", "ui_doom",
