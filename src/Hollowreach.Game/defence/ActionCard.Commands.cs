@@ -37,9 +37,14 @@ public sealed partial class ActionCard
             case CardCmd.eReadBook:
                 (UIMgr.AddPage(PopupBook.TemplateName, true) as PopupBook)?.Init(true);
                 break;
-            case CardCmd.eConsciousness:
+            case CardCmd.eConsciousness or CardCmd.eDecadence or CardCmd.eSacrifice:
                 Show(page, UIActionType.eDarkDealerSub);
-                page?.InitDarkDealer(CardCmd.eMonConsciousness);
+                page?.InitDarkDealer(eCardCmd switch
+                {
+                    CardCmd.eConsciousness => CardCmd.eMonConsciousness,
+                    CardCmd.eDecadence => CardCmd.ePrisonerDeca,
+                    _ => CardCmd.ePrisonerSacrifice,
+                });
                 break;
             case CardCmd.eTorture:
                 if (Kaldor.GetPlayerPrisonerList(true).Count == 0 || Kaldor.GetPlayerMonsterList(true).Count == 0)
@@ -48,14 +53,6 @@ public sealed partial class ActionCard
                     return;
                 }
                 Show(page, UIActionType.eTorture);
-                break;
-            case CardCmd.eDecadence:
-                Show(page, UIActionType.eDarkDealerSub);
-                page?.InitDarkDealer(CardCmd.ePrisonerDeca);
-                break;
-            case CardCmd.eSacrifice:
-                Show(page, UIActionType.eDarkDealerSub);
-                page?.InitDarkDealer(CardCmd.ePrisonerSacrifice);
                 break;
             case CardCmd.eMonsterDealer or CardCmd.eRoomDealer or CardCmd.eEquipmentDealer or CardCmd.eDarkDealer or CardCmd.eAstrologer:
                 Kaldor.SetRandomSeed(RandomKey.eNone, 0);

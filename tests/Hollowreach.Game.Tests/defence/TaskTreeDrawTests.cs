@@ -19,21 +19,13 @@ public sealed class TaskTreeDrawTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private static TaskKey[,] Build(int day, int difficulty, BattleMode mode = BattleMode.eNormal, bool save = false, params ChallengeBattleKey[] challenges)
-    {
-        Kaldor.current.eBattleMode = mode;
-        Kaldor.current.listChallengKey = [.. challenges];
-        Kaldor.nPlayingVersion = 300;
-        Kaldor.nDifficult = difficulty;
-        Kaldor.nRefDay = day;
-        Kaldor.SetActionTree(save);
-        return Kaldor.current.eTaskTree!;
-    }
+    private static TaskKey[,] Build(int day, int difficulty, BattleMode mode = BattleMode.eNormal, bool save = false, params ChallengeBattleKey[] challenges) =>
+        TaskTreeRuns.Build(day, difficulty, mode, save, challenges);
 
     private static List<int> HeroRows(TaskKey[,] tree) =>
         [.. Enumerable.Range(0, 20).Where(y => Enumerable.Range(0, 11).All(x => tree[x, y] == TaskKey.eHeroUpgrade))];
 
-    private static List<TaskKey> Cells(TaskKey[,] tree) => [.. tree.Cast<TaskKey>()];
+    private static List<TaskKey> Cells(TaskKey[,] tree) => TaskTreeRuns.Cells(tree);
 
     // Mode, day, difficulty; the rows of hero-upgrade cards.
     [Theory]
