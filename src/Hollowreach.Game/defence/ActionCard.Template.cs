@@ -15,7 +15,10 @@ public sealed partial class ActionCard
     public static readonly Vector2 SubMenuCardSize = new(200f, 280f);
 
     /// <summary>The share of the card's height the name takes at its bottom.</summary>
-    private const float NameShare = 0.2f;
+    private const float NameShare = 0.3f;
+
+    /// <summary>The name's size: two lines of a long name fit the card.</summary>
+    private const float NameSize = 16f;
 
     /// <summary>Registers the template by its name; the first registration wins, so every scene may ask.</summary>
     public static void RegisterTemplate(TemplateRegistry templates) => templates.Register(TemplateName, Build);
@@ -30,7 +33,9 @@ public sealed partial class ActionCard
         var thumb = Part(node, nameof(imgActionBg), new Vector2(0f, NameShare), Vector2.One, Theme.SpaceXS).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true, RaycastTarget = false });
         var name = Part(node, nameof(txtActionName), Vector2.Zero, new Vector2(1f, NameShare)).Node.AddComponent(new Text
         {
-            FontSize = Theme.SmallSize,
+            FontSize = NameSize,
+            LineSpacing = 0.9f,
+            Wrap = true,
             Alignment = TextAnchor.MiddleCenter,
             Color = Theme.TextMain,
             Outline = true,
