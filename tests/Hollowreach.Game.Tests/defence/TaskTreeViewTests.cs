@@ -39,6 +39,32 @@ public sealed class TaskTreeViewTests
     }
 
     [Fact]
+    public void The_new_run_option_starts_a_normal_run_of_the_first_demon_king_and_enters_its_tree()
+    {
+        var host = Hollowreach.Game.Tests.UI.StartSceneTests.Start(out _, language: 2);
+        try
+        {
+            EnterNewRun(host);
+        }
+        finally
+        {
+            host.Dispose();
+            Hollowreach.Game.State.ClassWideState.ResetAll();
+        }
+    }
+
+    private static void EnterNewRun(Hollowreach.Engine.Hosting.HeadlessHost host)
+    {
+        var entry = DeveloperNewRun.Attach(host.Runtime);
+        host.RunUntil(() => pageDefence.obj is not null, 600, "the dungeon page of the new run");
+        host.Step();
+        Assert.True(entry.Entered);
+        Assert.Equal((BattleMode.eNormal, BData.dictMawang.Keys.First(), 0), (Kaldor.current.eBattleMode, Kaldor.current.eMawang, Kaldor.nDifficult));
+        Assert.Equal((TaskKey.eNone, false), (Kaldor.eBattleType, Kaldor.current.listChallengKey.Count > 0));
+        Assert.Equal((3, 5, 7, 9), Counts(pageDefence.obj!.actionTreeCanvas!));
+    }
+
+    [Fact]
     public void The_tree_holds_four_rows_each_with_its_model_card_smaller_and_higher_the_farther_it_is()
     {
         using var f = NewRun();
