@@ -102,7 +102,11 @@ public sealed class Shutter : Behaviour
 
     private void DarkPoint()
     {
-        // The page's fixed tooltip is hidden here, once the dungeon page has one.
+        // A tooltip left open would describe a card the new mode no longer shows.
+        if (pageDefence.obj?.tooltip is { IsAlive: true } tip && tip.Node.ActiveSelf)
+        {
+            tip.Node.SetActive(false);
+        }
         if (strCmd != InitActionTree || pageDefence.obj is not { } page)
         {
             return;

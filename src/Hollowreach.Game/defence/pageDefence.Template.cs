@@ -65,7 +65,9 @@ public sealed partial class pageDefence
         p.imgTopUnderScreen.Node.SetActive(false);
         p.rtTopBoard = W.Stretched(root, nameof(p.rtTopBoard));
         p.rtTopBoard.OffsetMax = new System.Numerics.Vector2(0f, -TopbarHeight);
-        // The page's fixed tooltip lies on the top board, over every panel, once the shared tooltip exists.
+        // The fixed tooltip lies on the top board, so it stays over every panel it describes.
+        p.tooltip = root.Runtime.Templates.Instantiate(Tooltip.TemplateName, p.rtTopBoard.Node).GetComponent<Tooltip>();
+        p.tooltip!.Node.Name = nameof(p.tooltip);
         BuildTaskTree(p, root);
         BuildTopbar(p, root);
         W.Layer(W.Stretched(root, "Notifications").Node, FeedOrder);

@@ -1,6 +1,7 @@
 using Hollowreach.Engine.Animation;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
@@ -42,6 +43,9 @@ public sealed partial class pageDefence
     public Image? imgTopUnderScreen;
     public Node? goTopbar;
     public RectTransform? rtTopBoard;
+
+    /// <summary>The page's fixed tooltip, on the top board over every panel; hidden until a card shows it.</summary>
+    public Tooltip? tooltip;
 
     // Top descriptions.
     public Image? imgTopDesc, imgTopWorldThumb;

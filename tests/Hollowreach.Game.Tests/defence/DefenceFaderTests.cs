@@ -44,6 +44,19 @@ public class DefenceFaderTests
     }
 
     [Fact]
+    public void AnyFadeHidesTheFixedTooltipAtItsDarkPointAndNotBefore()
+    {
+        using var f = new DefenceFixture();
+        var tip = f.Page.tooltip!;
+        tip.Node.SetActive(true);
+        Shutter.single!.Fade("", 0f, 0.5f, 0.5f);
+        f.Host.RunFor(0.3f);
+        Assert.True(tip.Node.ActiveSelf, "the tooltip went before the screen was dark");
+        f.Host.RunFor(0.5f);
+        Assert.False(tip.Node.ActiveSelf, "the tooltip outlived the dark point");
+    }
+
+    [Fact]
     public void ASecondFadeDuringTheFirstsDarkeningMeansTheFirstCommandNeverRuns()
     {
         using var f = new DefenceFixture(() => Kaldor.nBossBattle = 1);

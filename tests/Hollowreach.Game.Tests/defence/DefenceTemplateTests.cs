@@ -13,7 +13,7 @@ public class DefenceTemplateTests
     /// </summary>
     private static readonly (string? Panel, string Names)[] Widgets =
     [
-        (null, "grTopbarIcon grTopbar imgTopUnderScreen goTopbar rtTopBoard"),
+        (null, "grTopbarIcon grTopbar imgTopUnderScreen goTopbar rtTopBoard tooltip"),
         ("TopDescriptions", "imgTopDesc txtTopDesc goMiddleDesc txtMiddleDesc goTopWorldDesc rtTopWorld imgTopWorldThumb textTopWorldDesc"),
         ("grTopbarIcon", "textModiMonsterBell goModiMonsterBell textModiRoomBell goModiRoomBell textFallenBell goFallenBell goTopBarMakeSpecialMonster goTopBarMakeSpecialRoom goTopBarMakeFallen imgAPIcon goAPPanel textAP imgTopBarBattleMode btnTopBarStoryLog btnTopBarActionCard btnTopBarDungeon goAttend goEventSelectForDEV goWorldSelectForDEV"),
         ("DemonKingInfo", "textGoldText textSoulText imgTopbarMWIcon textMawangName textMawangHP rtMawngHP goMawangInfo rtMWPanel imgMWHP"),
