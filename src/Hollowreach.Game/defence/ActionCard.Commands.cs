@@ -89,7 +89,10 @@ public sealed partial class ActionCard
         {
             return;
         }
-        // The page's tooltip is hidden here once the page has its shared tooltip.
+        if (page.tooltip is { IsAlive: true } tip)
+        {
+            tip.Node.SetActive(false);
+        }
         page.eCardSelectCmd = eCardCmd;
         if (!page.bTopActionCardMenu)
         {

@@ -48,9 +48,11 @@ public sealed class TaskTreeChoiceTests
         var page = f.Page;
         var view = page.actionTreeCanvas!;
         var root = view.actionTreertTransform!;
+        page.tooltip!.Node.SetActive(true);
         f.Audio.Clear();
         f.Host.Click(Card(view, 5).Node);
         Assert.Single(f.Audio.StartsOf("sel_actioncard"));
+        Assert.False(page.tooltip.Node.ActiveSelf, "the tap should hide the page's tooltip");
         Assert.False(page.grPageDefence!.Enabled || page.grTopbar!.Enabled, "taps on the page and the top bar should be refused");
         Assert.True(view.isMove);
         int frames = f.Host.RunUntil(() => root.AnchoredPosition.Y <= -160f, 90, "the tree to reach its row");
