@@ -62,6 +62,9 @@ public sealed class RaylibHost : IDisposable
 
     public int FramesRun { get; private set; }
 
+    /// <summary>Where the frame being drawn is saved as a PNG; cleared once it is written.</summary>
+    public string? PendingScreenshot { get; set; }
+
     /// <summary>True while the window fills the screen.</summary>
     public bool IsFullscreen { get; private set; }
 
@@ -138,6 +141,11 @@ public sealed class RaylibHost : IDisposable
         if (screenshotPath is not null)
         {
             SaveScreenshot(screenshotPath);
+        }
+        if (PendingScreenshot is { } pending)
+        {
+            PendingScreenshot = null;
+            SaveScreenshot(pending);
         }
         Raylib_cs.Raylib.EndDrawing();
     }

@@ -93,6 +93,21 @@ public static class Program
             Console.Error.WriteLine(badRequest);
             return LaunchOptions.UsageExitCode;
         }
+        ScriptPlayer? script = null;
+        if (options.Play is { } playPath)
+        {
+            if (!File.Exists(playPath))
+            {
+                Console.Error.WriteLine($"--play: there is no script {playPath}");
+                return LaunchOptions.UsageExitCode;
+            }
+            script = ScriptPlayer.Attach(runtime, playPath, File.ReadAllLines(playPath));
+            if (script.Fault is { } badScript)
+            {
+                Console.Error.WriteLine(badScript);
+                return LaunchOptions.UsageExitCode;
+            }
+        }
         try
         {
             if (options.Headless)
@@ -113,6 +128,10 @@ public static class Program
             else
             {
                 using var window = new RaylibHost(runtime);
+                if (script is not null)
+                {
+                    script.Shot = path => window.PendingScreenshot = path;
+                }
                 var sound = RaylibAudioBackend.Create(log.Info);
                 using var closeSound = sound as IDisposable;
                 AudioService.Of(runtime).Backend = sound;
@@ -128,6 +147,10 @@ public static class Program
             Console.Error.WriteLine(openFault);
             return LaunchOptions.UsageExitCode;
         }
-        return 0;
+        if (script?.Fault is { } playFault)
+        {
+            Console.Error.WriteLine("--play: " + playFault);
+        }
+        return script?.ExitCode ?? 0;
     }
 }

@@ -500,6 +500,41 @@ ROWS = [
     # A relic turning into another.
     ("ui_relic_change", Text(en="[V1] has turned into [V2].", ko="[V1]이(가) [V2](으)로 바뀌었습니다.",
               ja="[V1]が[V2]に変わった。", cn="[V1]变成了[V2]。")),
+    # The title lobby and the first steps of a new run.
+    ("UI0116", Text(en="New game", ko="새 게임",
+              ja="ニューゲーム", cn="新游戏")),
+    ("UI0117", Text(en="Continue", ko="이어하기",
+              ja="続きから", cn="继续游戏")),
+    ("UI0216", Text(en="Rebirth store", ko="환생 상점",
+              ja="転生ショップ", cn="转生商店")),
+    ("UI0296", Text(en="Cloud save", ko="클라우드 저장",
+              ja="クラウドセーブ", cn="云存档")),
+    ("UI0297", Text(en="Rankings", ko="순위",
+              ja="ランキング", cn="排行榜")),
+    ("ui_attend", Text(en="Attendance", ko="출석 체크",
+              ja="出席チェック", cn="每日签到")),
+    ("ui_attend_complete", Text(en="All collected", ko="출석 완료",
+              ja="出席完了", cn="签到完成")),
+    ("UI0161", Text(en="Next", ko="다음",
+              ja="次へ", cn="下一步")),
+    ("UI0323", Text(en="Start the run", ko="게임 시작",
+              ja="ゲーム開始", cn="开始游戏")),
+    ("UI0366", Text(en="This demon king is still locked.", ko="아직 잠겨 있는 마왕입니다.",
+              ja="この魔王はまだロックされています。", cn="该魔王尚未解锁。")),
+    ("ui_error_mw_from_heromode", Text(en=" He is won in the hero mode.", ko=" 용사 모드에서 얻을 수 있습니다.",
+              ja=" 勇者モードで手に入ります。", cn=" 可在勇者模式中获得。")),
+    ("UI0341", Text(en="Normal mode", ko="일반 모드",
+              ja="ノーマルモード", cn="普通模式")),
+    ("UI0089", Text(en="Map", ko="지도",
+              ja="マップ", cn="地图")),
+    ("ui_cant_build", Text(en="No building", ko="건설 불가",
+              ja="建設不可", cn="不可建造")),
+    ("ui_rush_desc", Text(en="Every card is worth ten days. Survive as far as you can.", ko="카드 한 장이 열흘입니다. 최대한 오래 버티십시오.",
+              ja="カード1枚が10日分です。できるだけ長く生き延びましょう。", cn="每张卡相当于十天。尽可能坚持下去。")),
+    ("UI0343", Text(en="Build your dungeon day by day and hold off the heroes.", ko="하루하루 던전을 지으며 용사들을 막아내십시오.",
+              ja="一日ずつダンジョンを築き、勇者たちを退けましょう。", cn="日复一日建造地下城，击退勇者。")),
+    ("ui_remain_map_cool", Text(en="Ready again in [V1] days", ko="[V1]일 후 다시 사용 가능",
+              ja="あと[V1]日で再び使えます", cn="[V1]天后可再次使用")),
     # The dungeon page's fixed captions and the review question asked on the first return to the task tree.
     ("UI0100", Text(en="Next", ko="다음",
               ja="次へ", cn="下一步")),
@@ -544,6 +579,9 @@ ROWS = [
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),
+    # The two-step button's refusal in a store.
+    ("UI0028", Text(en="Not enough gold.", ko="골드가 부족합니다.",
+              ja="ゴールドが足りません。", cn="金币不足。")),
 ]
 
 

@@ -21,6 +21,9 @@ public sealed class LaunchOptions
         "  --headless         run without a window",
         "  --frames N         stop after N frames (N >= 1)",
         "  --screenshot FILE  save the last frame as a PNG image (needs --frames, not with --headless)",
+        "  --play FILE        play the script FILE of player steps, one a line: tap X Y, click NAME, back,",
+        "                     wait SECONDS, until NAME SECONDS, shot FILE (shots need the window); exits 0 at",
+        "                     its end, 1 naming the line of a step that timed out",
         "  --lang N           play in language N: 0 Korean, 1 Japanese, 2 English, 3 Simplified Chinese,",
         "                     4 Traditional Chinese (for this session; the stored choice stays)",
         "  --help             show this text",
@@ -58,6 +61,8 @@ public sealed class LaunchOptions
     /// <summary>The pages <c>--open</c> asks to see over the start scene; null when not given.</summary>
     public string? Open { get; private set; }
 
+    /// <summary>The script <c>--play</c> plays; null when not given.</summary>
+    public string? Play { get; private set; }
     /// <summary>The scene <c>--scene</c> asks to enter once the start scene has loaded; null when not given.</summary>
     public string? Scene { get; private set; }
 
@@ -96,6 +101,7 @@ public sealed class LaunchOptions
                 "--content-dir" => TakeText(args, ref i, "a folder", v => options.ContentDir = v),
                 "--screenshot" => TakeText(args, ref i, "a file name", v => options.ScreenshotPath = v),
                 "--open" => TakeText(args, ref i, "the pages to open", v => options.Open = v),
+                "--play" => TakeText(args, ref i, "a script file", v => options.Play = v),
                 "--scene" => TakeText(args, ref i, "a scene name", v => options.Scene = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
@@ -129,7 +135,8 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string option) =>
-        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--scene" or "--new-run";
+        option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
+            or "--scene" or "--new-run";
 
     private static string? Flag(Action set)
     {

@@ -31,6 +31,21 @@ public sealed partial class pageDefence
     {
     }
 
+    /// <summary>Buys the selected store item at its price.</summary>
+    public void BuyStoreItem()
+    {
+    }
+
+    /// <summary>Applies the picked card by its command and the selected object.</summary>
+    public void OnSelectCard()
+    {
+    }
+
+    /// <summary>Applies the chosen hero-upgrade card.</summary>
+    public void OnSaveHeroUpgrade()
+    {
+    }
+
     /// <summary>Confirms the monster placement; with <paramref name="bSave"/> without asking again.</summary>
     public void SaveMonsterBatch(bool bSave)
     {

@@ -3,6 +3,7 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Platform;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game;
 

@@ -63,12 +63,31 @@ public static partial class ContentAssets
     /// The same, optionally without the definitions' assets: a scene or a test that shows only framework pages
     /// need not pay for a picture of every unit and room.
     /// </summary>
-    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions)
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions) =>
+        Build(catalogue, templates, withDefinitions, null);
+
+    /// <summary>The same, with the interface sprites, sounds and music a scene of its own asks for by name.</summary>
+    public static ResourceMgr Build(AssetCatalogue catalogue, TemplateRegistry templates, bool withDefinitions, SceneAssetNames? scene)
     {
         ArgumentNullException.ThrowIfNull(templates);
         var (mgr, lists) = Begin(catalogue);
         // The fixed names first: a definition naming one of them gets the same clip.
         AddFixedSounds(lists);
+        if (scene is not null)
+        {
+            foreach (string name in scene.Sounds)
+            {
+                lists.AddSound(name);
+            }
+            foreach (string name in scene.Music)
+            {
+                lists.AddMusic(name);
+            }
+            foreach (string name in scene.EtcSprites)
+            {
+                lists.Add(EtcFolder, name);
+            }
+        }
         if (withDefinitions)
         {
             AddDefinitions(lists);

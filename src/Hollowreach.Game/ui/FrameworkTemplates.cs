@@ -11,6 +11,8 @@ public static class FrameworkTemplates
         PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
         PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName, PopupMenu.TemplateName,
         TutorialControl.TemplateName,
+        // A developer view of the list screens' two-step and filter buttons.
+        DeveloperListWidgets.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -23,6 +25,7 @@ public static class FrameworkTemplates
         templates.Register(PopupServiceLeaderboards.TemplateName, PopupServiceLeaderboards.Build);
         templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
         templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
+        templates.Register(DeveloperListWidgets.TemplateName, DeveloperListWidgets.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         // The tooltip panels and their rows, shown beside the element they explain.

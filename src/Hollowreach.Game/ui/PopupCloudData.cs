@@ -4,6 +4,7 @@ using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.UI;
 

@@ -6,6 +6,7 @@ using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.Meta;
 using Hollowreach.Game.State;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.UI;
 

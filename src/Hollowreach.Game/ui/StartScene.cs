@@ -8,6 +8,7 @@ using Hollowreach.Engine.World;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.UI;
 
@@ -54,9 +55,9 @@ public static class StartScene
     private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
     {
         // The definitions' pictures joined the class-wide catalogue with the start scene; the first of a name wins.
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, pageTitle.SceneAssets));
         new Node("Main Camera").AddComponent<Camera>();
-        UIPage.Create<pageTitle>("pageTitle");
+        pageTitle.Build();
     }
 
     // Every load of the dungeon scene makes a fresh page: the scene is loaded again for every battle.

@@ -104,6 +104,9 @@ public static partial class Theme
     /// <summary>The caption size of a one-action button.</summary>
     public const float ActionCaptionSize = 22f;
 
+    /// <summary>The side of the price icon on a two-step button.</summary>
+    public const float PriceIconSize = 22f;
+
     /// <summary>The rows of a list, alternating, and the value of a row that is reached or still open.</summary>
     public static readonly Color ListRow = new(0.1f, 0.08f, 0.13f, 0.9f);
 

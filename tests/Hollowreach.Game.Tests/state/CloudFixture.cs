@@ -8,6 +8,7 @@ using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.UI;
 using Hollowreach.Game.UI;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.Tests.State;
 

@@ -6,6 +6,7 @@ using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.Tests.UI;
 

@@ -1,0 +1,92 @@
+using CC;
+
+namespace Hollowreach.Game.Title;
+
+// The steps whose screens come later (demon king and skin, carry-over, bans, difficulty) keep here the choices the
+// frame reads and the operations it calls; each operation moves to its step's own file with its body.
+public sealed partial class pageTitle
+{
+    // Demon king and skin.
+    public MawangKey eSelectedMawang = MawangKey.eNone;
+    public List<MawangKey> listMWKey = [];
+    public List<UnitSkinKey> listMWSkin = [];
+    public int nMWSkinIdx;
+
+    // Carry-over choices: none until the player picks.
+    public List<PlayerMonsterData> listSelectSuccMonsterData = [], listSelectSaveMonsterData = [];
+    public List<PlayerAreaData> listSelectSuccRoomData = [], listSelectSaveRoomData = [];
+
+    /// <summary>The carry-over rows whose move waits for the answer to a question.</summary>
+    public ScrollItemSuccSaveItem? itemTempSuccRoom, itemTempSuccMon;
+
+    // Ban choices, filled from the save when the page starts.
+    public List<short> listSelectBanMonster = [], listSelectBanUnlockMonster = [], listSelectBanUnlockEquip = [];
+    public List<RelicKey> listSelectBanRelic = [], listSelectBanUnlockRelic = [];
+    public List<RoomKey> listSelectBanRoom = [], listSelectBanUnlockRoom = [];
+    public List<SkillKey> listSelectBanUnlockSkill = [], listSelectBanSkill = [];
+    public List<EventKey> listSelectBanUnlockEvent = [], listSelectBanEvent = [];
+    public int nMaxBanMonsterCnt, nMaxBanRelicCnt, nMaxBanRoomCnt, nMaxBanEventCnt, nMaxBanSkillCnt;
+
+    // Difficulty, custom difficulty and challenges.
+    public int nTempDiff, nTempDifficultIdx;
+    public List<DifficultData> listDiffData = [];
+    public Dictionary<CustomDifficultKey, int> dictSetCustomDifficultStat = [];
+    public List<ChallengeBattleKey> listChallengeBattleKey = [];
+    public int eSelectChallengeKey = -1;
+    public int nSelectChallengeDiff;
+
+    /// <summary>Prepares the carry-over candidates of the chosen mode.</summary>
+    public void InitSuccesionLastBattle()
+    {
+    }
+
+    /// <summary>Shows the difficulty step.</summary>
+    public void OnDiffSelect()
+    {
+    }
+
+    /// <summary>Shows the custom-difficulty step.</summary>
+    public void InitCustomDifficult()
+    {
+    }
+
+    /// <summary>Shows a carry-over step.</summary>
+    public void InitSuccession(State state, bool bRefresh)
+    {
+    }
+
+    /// <summary>Shows the ban overview.</summary>
+    public void OnItemBanOption()
+    {
+    }
+
+    /// <summary>Opens one ban list.</summary>
+    public void OnBanList(State eBan)
+    {
+    }
+
+    /// <summary>Continues the stored run.</summary>
+    public void OnContinuingGame()
+    {
+    }
+
+    /// <summary>Redraws the demon kings and skins the run set-up offers after a skin was bought.</summary>
+    public void RefreshMW()
+    {
+    }
+
+    /// <summary>Buys the selected demon-king skin with magic stones.</summary>
+    public void RealBuySkin()
+    {
+    }
+
+    /// <summary>Chooses a room to carry over; with <paramref name="bSkip"/> without asking again.</summary>
+    public void SelectSuccRoom(ScrollItemSuccSaveItem? item, bool bSkip)
+    {
+    }
+
+    /// <summary>Chooses a monster to carry over; with <paramref name="bSkip"/> without asking again.</summary>
+    public void SelectSuccMon(ScrollItemSuccSaveItem? item, bool bSkip)
+    {
+    }
+}
