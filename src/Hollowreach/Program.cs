@@ -8,6 +8,8 @@ using Hollowreach.Game.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
+using Hollowreach.Game.Battle;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach;
 
@@ -78,6 +80,11 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return LaunchOptions.UsageExitCode;
         }
+        if (options.Battle is { } battle && !BattleFixtures.Contains(battle))
+        {
+            Console.Error.WriteLine($"--battle: no battle fixture is named '{battle}'; the fixtures are: {string.Join(", ", BattleFixtures.Names)}");
+            return LaunchOptions.UsageExitCode;
+        }
         runtime.Scenes.Load(pageStart.SceneName);
         if (options.Scene is { } entered)
         {
@@ -86,6 +93,11 @@ public static class Program
         if (options.NewRun)
         {
             DeveloperNewRun.Attach(runtime);
+        }
+        if (options.Battle is { } shown)
+        {
+            DeveloperScene.Attach(runtime, pageDefence.SceneName);
+            BattleShowcase.Attach(runtime, shown);
         }
         var opener = options.Open is { } open ? DeveloperOpen.Attach(runtime, open) : null;
         if (opener?.Fault is { } badRequest)

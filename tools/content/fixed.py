@@ -582,6 +582,9 @@ ROWS = [
     # The two-step button's refusal in a store.
     ("UI0028", Text(en="Not enough gold.", ko="골드가 부족합니다.",
               ja="ゴールドが足りません。", cn="金币不足。")),
+    # The question over a locked placed monster tapped while placing.
+    ("ui_on_batch_lock", Text(en="[V1] is locked in its room. Unlock it?", ko="[V1]이(가) 방에 고정되어 있습니다. 고정을 해제할까요?",
+              ja="[V1]は部屋に固定されています。固定を解除しますか？", cn="[V1]已固定在房间中。要解除固定吗？")),
 ]
 
 

@@ -5,9 +5,15 @@ public static class Easing
 {
     private const float BackOvershoot = 1.70158f;
 
-    public static float Evaluate(EaseType type, float t)
+    /// <summary>The curve at t, held to [0, 1] first.</summary>
+    public static float Evaluate(EaseType type, float t) => EvaluateUnclamped(type, Math.Clamp(t, 0f, 1f));
+
+    /// <summary>
+    /// The curve's formula at any t, for motions that run a little past their end (a lunge read past 1, a cover
+    /// read up to 1.5). Curves defined piecewise on [0, 1] use their last piece beyond 1 and their first below 0.
+    /// </summary>
+    public static float EvaluateUnclamped(EaseType type, float t)
     {
-        t = Math.Clamp(t, 0f, 1f);
         return type switch
         {
             EaseType.Linear => t,

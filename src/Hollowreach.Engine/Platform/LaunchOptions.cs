@@ -37,8 +37,10 @@ public sealed class LaunchOptions
         "                     e.g. --open PopupOption,question:UI0136",
         "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
         "                     (0_Start, 1_Title, 2_Defence)",
+        "  --battle NAME      once the start scene has loaded, open the dungeon scene on the battle fixture NAME",
+        "                     (an unknown name lists the fixtures)",
         "  --new-run          once the start scene has loaded, start a normal run with the standard choices",
-        "                     and enter its dungeon at the task tree (not with --scene)");
+        "                     and enter its dungeon at the task tree (not with --scene or --battle)");
 
     private LaunchOptions()
     {
@@ -65,6 +67,9 @@ public sealed class LaunchOptions
     public string? Play { get; private set; }
     /// <summary>The scene <c>--scene</c> asks to enter once the start scene has loaded; null when not given.</summary>
     public string? Scene { get; private set; }
+
+    /// <summary>The battle fixture <c>--battle</c> asks to show in the dungeon scene; null when not given.</summary>
+    public string? Battle { get; private set; }
 
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
@@ -103,6 +108,7 @@ public sealed class LaunchOptions
                 "--open" => TakeText(args, ref i, "the pages to open", v => options.Open = v),
                 "--play" => TakeText(args, ref i, "a script file", v => options.Play = v),
                 "--scene" => TakeText(args, ref i, "a scene name", v => options.Scene = v),
+                "--battle" => TakeText(args, ref i, "a battle fixture name", v => options.Battle = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
@@ -119,9 +125,9 @@ public sealed class LaunchOptions
         {
             return LaunchParseResult.Failure("--screenshot needs the window; it cannot be used with --headless");
         }
-        if (options.NewRun && options.Scene is not null)
+        if (options.NewRun && (options.Scene is not null || options.Battle is not null))
         {
-            return LaunchParseResult.Failure("--new-run enters the dungeon itself; it cannot be used with --scene");
+            return LaunchParseResult.Failure("--new-run enters the dungeon itself; it cannot be used with --scene or --battle");
         }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {
@@ -136,7 +142,7 @@ public sealed class LaunchOptions
 
     private static bool IsKnown(string option) =>
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
-            or "--scene" or "--new-run";
+            or "--scene" or "--battle" or "--new-run";
 
     private static string? Flag(Action set)
     {

@@ -9,7 +9,11 @@ namespace Hollowreach.Game.Battle;
 // pair, so each pair is worked out once and kept until the cache is emptied.
 public partial class Unit
 {
-    static Unit() => ClassWideState.Register(nameof(Unit), () => dictStatFactorCache.Clear());
+    static Unit() => ClassWideState.Register(nameof(Unit), () =>
+    {
+        dictStatFactorCache.Clear();
+        dictNoStat.Clear();
+    });
 
     /// <summary>The curve's records by the (day, boss battles) pair they were asked for.</summary>
     public static readonly Dictionary<(int nDay, int nBossBattle), BattleStat> dictStatFactorCache = [];

@@ -30,6 +30,19 @@ public partial class Unit : Behaviour
         eDead = 6,
     }
 
+    /// <summary>How a walking unit goes on along its route.</summary>
+    public enum MovingState
+    {
+        /// <summary>Walking freely along the route.</summary>
+        eNone = -1,
+
+        /// <summary>Halted at a room entrance until the room lets it walk on.</summary>
+        ePause = 0,
+
+        /// <summary>Kept for the room entry; nothing sets it.</summary>
+        eEnterRoom = 1,
+    }
+
     /// <summary>Current HP; the unit is dead at 0 or less.</summary>
     public double fUnitHP;
 
@@ -37,20 +50,14 @@ public partial class Unit : Behaviour
 
     public double fFixMaxHP => fUnitMaxHP;
 
-    /// <summary>Current HP, kept within 0 and the maximum when written.</summary>
+    /// <summary>Current HP, kept within 0 and the maximum when written; the bar follows after the frame.</summary>
     public double fCurrentHP
     {
         get => fUnitHP;
-        set => fUnitHP = Math.Clamp(value, 0d, Math.Max(0d, fUnitMaxHP));
-    }
-
-    /// <summary>Recomputes the unit's battle stats from its record and the global effect values.</summary>
-    public void GetStat()
-    {
-    }
-
-    /// <summary>Applies the recomputed stats to the unit's maximum HP and its other battle values.</summary>
-    public void RefreshStat()
-    {
+        set
+        {
+            fUnitHP = Math.Clamp(value, 0d, Math.Max(0d, fUnitMaxHP));
+            bHPChanged = true;
+        }
     }
 }

@@ -58,6 +58,9 @@ public abstract class UnitCrowd
 
     public abstract MapKey eMapKey { get; set; }
 
+    /// <summary>The side's boss unit in play; none while it has none.</summary>
+    public abstract Unit? unitBossRef { get; set; }
+
     /// <summary>The id of the boss cell.</summary>
     public virtual long uBossAreaID
     {

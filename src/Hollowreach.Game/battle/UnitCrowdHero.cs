@@ -8,6 +8,8 @@ namespace Hollowreach.Game.Battle;
 /// </summary>
 public sealed class UnitCrowdHero : UnitCrowd
 {
+    public override Unit? unitBossRef { get; set; }
+
     public override Dictionary<long, PlayerMonsterData>? dictHaveUnit { get; set; } = [];
 
     public override GlobalSkillVarient vGlobalSkill

@@ -8,6 +8,8 @@ namespace Hollowreach.Game.Battle;
 /// </summary>
 public sealed class UnitCrowdPlayer : UnitCrowd
 {
+    public override Unit? unitBossRef { get; set; }
+
     /// <summary>The current battle mode's monsters; setting is ignored.</summary>
     public override Dictionary<long, PlayerMonsterData>? dictHaveUnit
     {

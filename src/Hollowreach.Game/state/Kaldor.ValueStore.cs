@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Platform;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game;
 
@@ -22,7 +23,7 @@ public static partial class Kaldor
     public static IPreferences Prefs => Runtime.Current.Preferences;
 
     /// <summary>The preference key of a value: its type's prefix followed by the key's declared name.</summary>
-    public static string PrefKey(string prefix, ValueKey eKey) => string.Concat(prefix, eKey.ToString());
+    public static string PrefKey(string prefix, ValueKey eKey) => PrefKeyNames.Get(prefix, eKey);
 
     public static bool GetBool(ValueKey eKey) => current.dictBoolValues.TryGetValue(eKey, out bool value) && value;
 

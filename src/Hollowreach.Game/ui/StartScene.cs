@@ -27,6 +27,7 @@ public static class StartScene
     {
         ContentAssets.RegisterWords(catalogue);
         FrameworkTemplates.Register(runtime.Templates);
+        Battle.UnitTemplates.Register(runtime.Templates);
         var pending = checkedTables;
         runtime.Scenes.Register(pageStart.SceneName, _ =>
         {
@@ -65,7 +66,11 @@ public static class StartScene
     {
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
         new Node("Main Camera").AddComponent<Camera>();
-        Defence.pageDefence.Build();
+        var page = Defence.pageDefence.Build();
+        // The scene's first monster object: the hidden template the page's monster pool copies.
+        var defender = runtime.Templates.Instantiate(Battle.UnitTemplates.MonsterUnit);
+        defender.SetActive(false);
+        page.listDefenderPool.Add(defender.GetComponent<Battle.Unit>()!);
     }
 
     /// <summary>The start page: a white cover over the logo, the start text near the bottom.</summary>

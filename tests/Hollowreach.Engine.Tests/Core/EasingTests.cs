@@ -31,4 +31,15 @@ public class EasingTests
         Assert.True(Easing.Evaluate(EaseType.OutBack, 0.7f) > 1f);
         Assert.True(Easing.Evaluate(EaseType.OutElastic, 0.1f) > 1f);
     }
+
+    // Past its end a curve follows its formula, while the clamped form holds the end value.
+    [Theory]
+    [InlineData(EaseType.InQuint, 1.5f, 7.59375f)]
+    [InlineData(EaseType.OutExpo, 1.2f, 0.99975586f)]
+    [InlineData(EaseType.Linear, -0.5f, -0.5f)]
+    public void UnclampedValuesFollowTheFormula(EaseType type, float t, float expected)
+    {
+        Assert.Equal(expected, Easing.EvaluateUnclamped(type, t), 5);
+        Assert.Equal(Easing.Evaluate(type, Math.Clamp(t, 0f, 1f)), Easing.Evaluate(type, t));
+    }
 }

@@ -12,7 +12,7 @@ public class LaunchOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4 --open PopupOption,question:UI0136 --scene 2_Defence");
+        var result = Parse("--data-dir /tmp/d --content-dir ./content --check-content --frames 120 --screenshot shot.png --lang 4 --open PopupOption,question:UI0136 --scene 2_Defence --battle road");
         Assert.True(result.Succeeded);
         Assert.Equal(0, result.ExitCode);
         var o = result.Options!;
@@ -25,6 +25,7 @@ public class LaunchOptionsTests
         Assert.Equal(4, o.Language);
         Assert.Equal("PopupOption,question:UI0136", o.Open);
         Assert.Equal("2_Defence", o.Scene);
+        Assert.Equal("road", o.Battle);
         Assert.False(o.Help);
         Assert.False(o.NewRun);
         Assert.True(Parse("--new-run --frames 5").Options!.NewRun);
@@ -64,6 +65,7 @@ public class LaunchOptionsTests
     [InlineData("--open A --open B", "--open is given more than once")]
     [InlineData("--scene", "--scene needs a scene name")]
     [InlineData("--scene 1_Title --scene 2_Defence", "--scene is given more than once")]
+    [InlineData("--battle", "--battle needs a battle fixture name")]
     [InlineData("--frames", "--frames needs a number")]
     [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'")]
     [InlineData("--frames -5", "--frames needs a whole number of at least 1, not '-5'")]
@@ -75,7 +77,8 @@ public class LaunchOptionsTests
     [InlineData("--lang 1 --lang 2", "--lang is given more than once")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames N")]
     [InlineData("--headless --screenshot a.png --frames 2", "cannot be used with --headless")]
-    [InlineData("--new-run --scene 2_Defence", "--new-run enters the dungeon itself; it cannot be used with --scene")]
+    [InlineData("--new-run --scene 2_Defence", "--new-run enters the dungeon itself; it cannot be used with --scene or --battle")]
+    [InlineData("--battle road --new-run", "cannot be used with --scene or --battle")]
     [InlineData("--new-run --new-run", "--new-run is given more than once")]
     public void AWrongCommandLineIsAnErrorWithUsageAndExitCodeTwo(string line, string expected)
     {

@@ -26,6 +26,8 @@ internal sealed class RunEndFixture : IDisposable
 {
     public const float FeatherValue = 0.3f;
 
+    private const short DemonKingKind = 9001;
+
     private readonly SaveFixture save = new();
 
     public RunEndFixture(bool dungeonPage = false, bool gameOverTemplate = true, double unitMaxHP = 300d)
@@ -44,7 +46,13 @@ internal sealed class RunEndFixture : IDisposable
         if (dungeonPage)
         {
             Page = rt.Node.AddComponent<pageDefence>();
+            // A demon king whose own record and definition give him the maximum asked for.
+            BData.dictUnit[DemonKingKind] = new UnitData { sID = DemonKingKind, eUnitType = UnitType.eMawang, fHPBase = (float)unitMaxHP };
+            Kaldor.current.dataMW = new PlayerMonsterData { sID = DemonKingKind };
+            Kaldor.fMWBonusHP = 1f;
             Unit = new Node("Demon king").AddComponent<Unit>();
+            Unit.bMWFlag = true;
+            Unit.sID = DemonKingKind;
             Unit.fUnitMaxHP = unitMaxHP;
             Page.MWUnit = Unit;
         }

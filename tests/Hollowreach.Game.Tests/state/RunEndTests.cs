@@ -115,10 +115,11 @@ public sealed class RunEndTests
     [Fact]
     public void HP_set_above_the_maximum_shows_a_larger_maximum_full()
     {
+        // The unit's maximum and the run's both come from the demon king's record: 900.
         using var f = new RunEndFixture(dungeonPage: true, unitMaxHP: 900d);
-        Kaldor.SetMWHP(150d);
+        Kaldor.SetMWHP(1000d);
         Kaldor.HealMawangByNumber(0d);
-        Assert.Equal((150d, 900d), (HP, f.Unit!.fCurrentHP));
+        Assert.Equal((1000d, 900d), (HP, f.Unit!.fCurrentHP));
     }
 
     [Fact]

@@ -38,6 +38,25 @@ public class TitleLobbyTests
         Assert.Contains(UIMgr.listPage, p => p is pageOption);
     }
 
+    [Fact]
+    public void TheRefreshFlagsAreTakenEvenWhileAPopupHoldsTheFocus()
+    {
+        using var title = new TitleFixture();
+        title.Host.RunFor(2.5f);
+        var page = title.Page;
+        page.NewGame();
+        Assert.Equal(pageTitle.State.eSelectBattleMode, page.StateMgr.nowState);
+        UIMgr.AddPage(pageOption.TemplateName);
+        title.Host.RunFrames(2);
+        Assert.NotSame(page, UIMgr.focused);
+        Kaldor.bPageTitleRefresh = true;
+        page.bRefreshRebirthFactor = true;
+        title.Host.Step();
+        Assert.False(Kaldor.bPageTitleRefresh);
+        Assert.False(page.bRefreshRebirthFactor);
+        Assert.Equal(pageTitle.State.eMain, page.StateMgr.nowState);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -81,5 +81,7 @@ public static class FixedTextIds
         "UI0355", "UI0075", "ui_not_enough_prisoner",
         // The two-step button's refusal in a store.
         "UI0028",
+        // The unlock question of a locked placed monster.
+        "ui_on_batch_lock",
     ];
 }

@@ -1,0 +1,76 @@
+using System.Numerics;
+using CC;
+using Hollowreach.Game.Battle;
+
+namespace Hollowreach.Game.Defence;
+
+// What a unit asks of the page while it fights, walks, dies and is tapped. The combat chain, the deaths, the
+// demon king's bar and the battle texts fill these in.
+public sealed partial class pageDefence
+{
+    /// <summary>A unit's action is due: it attacks or uses the skill.</summary>
+    public void OnUnitAction(Unit unit, SkillKey eSkill)
+    {
+        _ = unit;
+        _ = eSkill;
+    }
+
+    /// <summary>An attacker's fight time in a room ran out.</summary>
+    public void OnUnitBattleLeave(Unit unit, long uAreaUID)
+    {
+        _ = unit;
+        _ = uAreaUID;
+    }
+
+    /// <summary>A dead attacker's death animation is over.</summary>
+    public void OnHeroDestroy(Unit unit)
+    {
+        _ = unit;
+    }
+
+    /// <summary>A unit has just died.</summary>
+    public void OnUnitDead(Unit unit)
+    {
+        _ = unit;
+    }
+
+    /// <summary>The demon king's death animation is over: the run ends.</summary>
+    public void GameOver()
+    {
+    }
+
+    /// <summary>Rebuilds the demon king's buff icons.</summary>
+    public void RefreshMWBuff()
+    {
+    }
+
+    /// <summary>A unit was tapped outside the placing and dungeon-information modes.</summary>
+    public void OnUnitClick(Unit unit)
+    {
+        _ = unit;
+    }
+
+    /// <summary>Shows a state word over a unit.</summary>
+    public void ShowUnitStateText(string strText, Vector3 vPos)
+    {
+        _ = strText;
+        _ = vPos;
+    }
+
+    /// <summary>Shows the damage a unit took in one frame: the amount, what was blocked and the number of hits.</summary>
+    public void ShowBattleText(double fDamage, double fBlocked, int nCount, Unit unit)
+    {
+        _ = fDamage;
+        _ = fBlocked;
+        _ = nCount;
+        _ = unit;
+    }
+
+    /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
+    public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
+    {
+        _ = dataArea;
+        _ = listBatchMon;
+        _ = nMaxBatchMonster;
+    }
+}
