@@ -12,11 +12,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Ends the run: the game-over screen, or the story's ending.</summary>
-    public void GameOver()
-    {
-    }
-
     /// <summary>Plays the upgrade particle at a position of the page.</summary>
     public void ShowUpgradeParticle(Vector2 vPos)
     {
