@@ -105,6 +105,18 @@ public class DefenceTemplateTests
     }
 
     [Fact]
+    public void ADescriptorTakesTheBarInThePanelsSetUpOrderTutorialBeforeTheExtraTaskText()
+    {
+        using var f = new DefenceFixture();
+        var descriptor = f.Page.dataUIKeywordSelect!;
+        Action back = () => { };
+        descriptor.Init(TopbarInfo.TopbarType.eBack, back, "Keywords", CC.TaskKey.eRest, CC.TutorialKinds.eKeyword, " (2)");
+        Assert.Equal(
+            (TopbarInfo.TopbarType.eBack, back, "Keywords", CC.TaskKey.eRest, CC.TutorialKinds.eKeyword, " (2)"),
+            (descriptor.eType, descriptor.actionBack, descriptor.strBackName, descriptor.eTaskKey, descriptor.eTutorialKind, descriptor.strAddTaskDesc));
+    }
+
+    [Fact]
     public void TheTreeRowsSortAboveTheTreeAndTheFaderDrawsAndTakesTapsAboveEveryPanel()
     {
         using var f = new DefenceFixture();
