@@ -64,7 +64,7 @@ public sealed partial class ActionCard
                     page.eNowSceneTypeSub = SceneType.eMonsterSkillChange;
                     page.InitAstrologer(true);
                     page.dataUIPlayerCardList?.Init(TopbarInfo.TopbarType.eBack, page.SetAstrologerAction,
-                        BData.GetAction(TaskKey.eSkillChanger).strName, TaskKey.eNone, "", TutorialKinds.eNone);
+                        BData.GetAction(TaskKey.eSkillChanger).strName, TaskKey.eNone, TutorialKinds.eNone, "");
                 }
                 break;
             case CardCmd.eKeywordChanger:
