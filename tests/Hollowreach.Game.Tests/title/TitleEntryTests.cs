@@ -167,4 +167,44 @@ public class TitleEntryTests
         title.Host.RunFor(2.1f);
         Assert.True(page.imgAttendBell!.Node.ActiveSelf);
     }
+
+    public static TheoryData<string> UnknownUnlocks => ["listUnlockUnit", "listUnlockRoom", "listUnlockRelic", "listUnlockEquip", "listUnlockEvent", "listUnlockSkill", "listUnlockWorld"];
+
+    [Theory]
+    [MemberData(nameof(UnknownUnlocks))]
+    public void AnUnlockTheTablesLackIsKeptInTheSaveAndSaidAndTheLobbyStillWorks(string list)
+    {
+        using var title = new TitleFixture(save =>
+        {
+            switch (list)
+            {
+                case "listUnlockUnit": save.listUnlockUnit.Add(29990); break;
+                case "listUnlockRoom": save.listUnlockRoom.Add((RoomKey)9990); break;
+                case "listUnlockRelic": save.listUnlockRelic.Add((RelicKey)9990); break;
+                case "listUnlockEquip": save.listUnlockEquip.Add(29990); break;
+                case "listUnlockEvent": save.listUnlockEvent.Add((EventKey)9990); break;
+                case "listUnlockSkill": save.listUnlockSkill.Add((SkillKey)9990); break;
+                case "listUnlockWorld": save.listUnlockWorld.Add((WorldKey)9990); break;
+            }
+        });
+        var page = title.Page;
+        Assert.True(page.goMainMenu!.ActiveInHierarchy);
+        Assert.Equal("Build 00354", page.textVersion!.Content);
+        page.NewGame();
+        Assert.Equal(pageTitle.State.eSelectBattleMode, page.StateMgr.nowState);
+        var save = Kaldor.current;
+        int[] held = list switch
+        {
+            "listUnlockUnit" => [.. save.listUnlockUnit.Select(k => (int)k)],
+            "listUnlockRoom" => [.. save.listUnlockRoom.Select(k => (int)k)],
+            "listUnlockRelic" => [.. save.listUnlockRelic.Select(k => (int)k)],
+            "listUnlockEquip" => [.. save.listUnlockEquip.Select(k => (int)k)],
+            "listUnlockEvent" => [.. save.listUnlockEvent.Select(k => (int)k)],
+            "listUnlockSkill" => [.. save.listUnlockSkill.Select(k => (int)k)],
+            _ => [.. save.listUnlockWorld.Select(k => (int)k)],
+        };
+        Assert.Contains(held, k => k is 29990 or 9990);
+        string log = string.Join("\n", title.Log.Entries.Select(e => e.Message));
+        Assert.Contains(list, log, StringComparison.Ordinal);
+    }
 }
