@@ -102,6 +102,8 @@ public class TitleEntryTests
         Assert.NotEqual(RoomKey.eNone, cells[105].eRoomID);
         var added = Assert.Single(cells.Values, c => c.nGridX == -1 && c.nGridY == 1);
         Assert.Equal(RoomKey.eNone, added.eRoomID);
+        // A built room that goes is said, with where it stood.
+        Assert.Contains(title.Log.Entries, e => e.Message.Contains("room 101 ", StringComparison.Ordinal) && e.Message.Contains("(-1, 5)", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -114,7 +116,7 @@ public class TitleEntryTests
             ids = [.. BData.dictUnit.Values.Where(u => u.isMonster && !u.bEvent && !u.isStoryUnit && BData.IsInheritMonster(u)).Take(3).Select(u => u.sID)];
             eventUnit = BData.dictUnit.Values.First(u => u.bEvent).sID;
             save.listSuccMonster = [.. ids.Select(id => new PlayerMonsterData { sID = id })];
-            save.dictSaveMonster[new PlayerMonsterData { sID = eventUnit }] = 1;
+            save.dictSaveMonster[new PlayerMonsterData { uID = 4242, sID = eventUnit }] = 1;
         });
         var set = Kaldor.current.dictSaveMonster;
         Assert.Equal(3, set.Count);
@@ -123,6 +125,7 @@ public class TitleEntryTests
         Assert.Empty(Kaldor.current.listSuccMonster);
         Assert.Empty(Kaldor.current.listSaveMonster);
         Assert.DoesNotContain(set.Keys, m => m.sID == eventUnit);
+        Assert.Contains(title.Log.Entries, e => e.Message.Contains("monster 4242 ", StringComparison.Ordinal));
     }
 
     [Fact]
