@@ -147,6 +147,8 @@ public class TitleEntryTests
         Assert.Equal(BData.dictMawang.Keys.First(), page.eSelectedMawang);
         Assert.Equal(BattleMode.eNormal, page.eSelectBattleMode);
         Assert.Same(MapKeyNone(), page.dataSelectMap);
+        // The normal card's frame pulse was started (and held, so that the first choice stops it).
+        Assert.NotNull(page.crClick);
     }
 
     private static MapData MapKeyNone() => BData.GetMap(MapKey.eNone);
