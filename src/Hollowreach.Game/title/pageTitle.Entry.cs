@@ -20,7 +20,7 @@ public sealed partial class pageTitle
         SaveManager.PlayerDataLoad();
         var save = Kaldor.current;
         SetupAttendance(save);
-        BData.ResetMWUnlockItem();
+        BData.ResetMWUnlockItem(bSkipUnknown: true);
         Kaldor.RefreshRebirthStoreFactor(true);
         CallUploadQuest();
         InitState();

@@ -21,7 +21,7 @@ public sealed partial class pageTitle
         Kaldor.listDungeonSetData?.Clear();
         Kaldor.listRoomComponentSetData?.Clear();
         SetPanel(StateMgr.nowState ?? State.eMain);
-        BData.PlayerUnlockDataSetting();
+        BData.PlayerUnlockDataSetting(bSkipUnknown: true);
         SetupDifficultyDefaults();
         SettingLanguage();
         var save = Kaldor.current;

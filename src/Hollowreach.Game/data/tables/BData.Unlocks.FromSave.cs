@@ -10,12 +10,12 @@ public partial class BData
     /// Applies the save's unlocks to the pools, then refreshes the books and the event unlocks. It clears nothing
     /// first, so a second pass without a rebuild in between lists the save's unlocks a second time.
     /// </summary>
-    public static void PlayerUnlockDataSetting()
+    public static void PlayerUnlockDataSetting(bool bSkipUnknown = false)
     {
         CC.SaveData save = Kaldor.current;
         foreach (CC.RoomKey key in save.listUnlockRoom ?? [])
         {
-            if (key != CC.RoomKey.eNone && Known(dictRoomKind, key, "listUnlockRoom", out CC.RoomData? room))
+            if (key != CC.RoomKey.eNone && Known(dictRoomKind, key, "listUnlockRoom", nameof(DataRoomKind), bSkipUnknown, out CC.RoomData? room))
             {
                 // The room type is not asked: a shrine unlocked here joins the ordinary rooms.
                 UnlockRoom(room);
@@ -23,7 +23,7 @@ public partial class BData
         }
         foreach (CC.RelicKey key in save.listUnlockRelic ?? [])
         {
-            if (key != CC.RelicKey.eNone && Known(dictRelic, key, "listUnlockRelic", out CC.RelicData? relic))
+            if (key != CC.RelicKey.eNone && Known(dictRelic, key, "listUnlockRelic", nameof(DataRelic), bSkipUnknown, out CC.RelicData? relic))
             {
                 (relic.bLoop ? listUnlockRepeatRelic : listUnlockRelic).Add(relic);
                 hsLockRelic.Remove(relic);
@@ -33,7 +33,7 @@ public partial class BData
         Kaldor.nUnlockWorldChance = 0;
         foreach (CC.WorldKey key in save.listUnlockWorld ?? [])
         {
-            if (key != CC.WorldKey.eNone && Known(dictWorld, key, "listUnlockWorld", out CC.WorldData? world))
+            if (key != CC.WorldKey.eNone && Known(dictWorld, key, "listUnlockWorld", nameof(DataWorld), bSkipUnknown, out CC.WorldData? world))
             {
                 Kaldor.nUnlockWorldChance += world.nChance;
                 listUnlockWorld.Add(world);
@@ -42,7 +42,7 @@ public partial class BData
         }
         foreach (CC.EventKey key in save.listUnlockEvent ?? [])
         {
-            if (key != CC.EventKey.eNone && Known(dictEvent, key, "listUnlockEvent", out CC.EventData? ev))
+            if (key != CC.EventKey.eNone && Known(dictEvent, key, "listUnlockEvent", nameof(DataEvent), bSkipUnknown, out CC.EventData? ev))
             {
                 listUnlockEvent.Add(ev);
                 hsLockEvent.Remove(ev);
@@ -50,7 +50,7 @@ public partial class BData
         }
         foreach (short sID in save.listUnlockUnit ?? [])
         {
-            if (sID != 0 && Known(dictUnit, sID, "listUnlockUnit", out CC.UnitData? unit))
+            if (sID != 0 && Known(dictUnit, sID, "listUnlockUnit", nameof(DataUnit), bSkipUnknown, out CC.UnitData? unit))
             {
                 UnlockMonster(unit);
             }
@@ -60,14 +60,14 @@ public partial class BData
         // After the challenge rewards, so that equipment they granted is in play at once.
         foreach (short sID in save.listUnlockEquip ?? [])
         {
-            if (sID != 0 && Known(dictEquipment, sID, "listUnlockEquip", out CC.EquipmentData? equipment))
+            if (sID != 0 && Known(dictEquipment, sID, "listUnlockEquip", nameof(DataEquipment), bSkipUnknown, out CC.EquipmentData? equipment))
             {
                 (equipment.byGrade >= 3 ? listUnlockRareEquip : listUnlockEquipment).Add(equipment);
             }
         }
         foreach (CC.SkillKey key in save.listUnlockSkill ?? [])
         {
-            if (key != CC.SkillKey.eNone && Known(dictSkill, key, "listUnlockSkill", out CC.SkillData? skill))
+            if (key != CC.SkillKey.eNone && Known(dictSkill, key, "listUnlockSkill", nameof(DataSkill), bSkipUnknown, out CC.SkillData? skill))
             {
                 listUnlockSkill.Add(skill);
             }
@@ -76,15 +76,20 @@ public partial class BData
         PlayerUnlockDataSettingForEvent();
     }
 
-    // A save may name content these tables no longer hold. The title is the only way into the game, so such an
-    // unlock is left out of the pools and said, and stays in the save as it was.
-    private static bool Known<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, string list, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out TValue? value)
+    // A save may name content these tables no longer hold. Where the caller asks to skip (the title, the only way
+    // into the game), such an unlock is left out of the pools and said, and stays in the save as it was; elsewhere
+    // it is a missing-definition fault.
+    private static bool Known<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, string list, string sheet, bool bSkipUnknown, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out TValue? value)
         where TKey : notnull
         where TValue : class
     {
         if (table.TryGetValue(key, out value))
         {
             return true;
+        }
+        if (!bSkipUnknown)
+        {
+            throw new MissingDefinitionException(sheet, key);
         }
         (Hollowreach.Engine.Core.Runtime.HasCurrent ? Hollowreach.Engine.Core.Runtime.Current.Log : null)?.Warning($"the save's {list} names {key}, which the tables lack; it is left out");
         return false;
