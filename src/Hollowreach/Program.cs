@@ -90,6 +90,10 @@ public static class Program
         {
             DeveloperScene.Attach(runtime, entered);
         }
+        if (options.NewRun)
+        {
+            DeveloperNewRun.Attach(runtime);
+        }
         if (options.Battle is { } shown)
         {
             DeveloperScene.Attach(runtime, pageDefence.SceneName);

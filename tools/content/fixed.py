@@ -568,6 +568,14 @@ ROWS = [
               ja="侵攻", cn="入侵")),
     ("UI0163", Text(en="Enjoying the dungeon? Would you leave a review on the store?", ko="던전이 즐거우신가요? 스토어에 리뷰를 남겨 주시겠어요?",
               ja="ダンジョンを楽しんでいますか？ストアでレビューを書いていただけますか？", cn="玩得开心吗？愿意在商店留下评价吗？")),
+    # The task tree: a face-down card, the earthquake's lost room, the rest question and the torture refusal.
+    ("???", Text(en="???", ko="???", ja="???", cn="???")),
+    ("UI0355", Text(en="An earthquake struck! [V1] has collapsed.", ko="지진이 일어났습니다! [V1]이(가) 무너졌습니다.",
+              ja="地震が起きました！[V1]が崩れ落ちました。", cn="发生了地震！[V1]倒塌了。")),
+    ("UI0075", Text(en="Rest and recover [1] HP?", ko="휴식하여 HP를 [1] 회복하시겠습니까?",
+              ja="休息してHPを[1]回復しますか？", cn="休息并恢复[1]点HP吗？")),
+    ("ui_not_enough_prisoner", Text(en="You need a prisoner and a monster to torture.", ko="고문하려면 포로와 몬스터가 필요합니다.",
+              ja="拷問するには捕虜とモンスターが必要です。", cn="拷问需要俘虏和怪物。")),
     # The day change's upkeep line, under the amount taken.
     ("ui_upkeep_msg", Text(en="taken as upkeep", ko="유지비로 지불",
               ja="維持費として支払い", cn="作为维持费支付")),

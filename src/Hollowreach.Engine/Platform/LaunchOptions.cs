@@ -38,7 +38,9 @@ public sealed class LaunchOptions
         "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
         "                     (0_Start, 1_Title, 2_Defence)",
         "  --battle NAME      once the start scene has loaded, open the dungeon scene on the battle fixture NAME",
-        "                     (an unknown name lists the fixtures)");
+        "                     (an unknown name lists the fixtures)",
+        "  --new-run          once the start scene has loaded, start a normal run with the standard choices",
+        "                     and enter its dungeon at the task tree (not with --scene or --battle)");
 
     private LaunchOptions()
     {
@@ -71,6 +73,9 @@ public sealed class LaunchOptions
 
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
+
+    /// <summary>Start a normal run with the standard choices at once (<c>--new-run</c>).</summary>
+    public bool NewRun { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -108,6 +113,7 @@ public sealed class LaunchOptions
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
                 "--headless" => Flag(() => options.Headless = true),
+                "--new-run" => Flag(() => options.NewRun = true),
                 _ => $"unknown option '{arg}'",
             };
             if (error is not null)
@@ -118,6 +124,10 @@ public sealed class LaunchOptions
         if (options.ScreenshotPath is not null && options.Headless)
         {
             return LaunchParseResult.Failure("--screenshot needs the window; it cannot be used with --headless");
+        }
+        if (options.NewRun && (options.Scene is not null || options.Battle is not null))
+        {
+            return LaunchParseResult.Failure("--new-run enters the dungeon itself; it cannot be used with --scene or --battle");
         }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {
@@ -132,7 +142,7 @@ public sealed class LaunchOptions
 
     private static bool IsKnown(string option) =>
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
-            or "--scene" or "--battle";
+            or "--scene" or "--battle" or "--new-run";
 
     private static string? Flag(Action set)
     {

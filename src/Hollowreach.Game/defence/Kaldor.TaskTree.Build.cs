@@ -33,7 +33,7 @@ public static partial class Kaldor
         bool heroAllowed = t > DifficultType.eHard && d > 19;
         int heroDay = rush ? (d / 100 * 100) + 90 : d - ((d + 20) % 40) + 18;
         int draws = LayOutTaskTree(tree, t, primitive, fixedFate, heroAllowed ? heroDay : -1, d);
-        List<TaskKey> drawn = DrawTreeTasks(draws, rush, story, primitive, heroAllowed);
+        List<TaskKey> drawn = DrawTreeTasks(draws, rush, story, primitive, heroAllowed, d);
         GuaranteeDealers(drawn, rush, primitive);
         for (int i = 0; i < drawn.Count; i++)
         {
@@ -50,6 +50,10 @@ public static partial class Kaldor
                     tree[x, y] = drawn[next++];
                 }
             }
+        }
+        if (tree.Cast<TaskKey>().Contains(TreeCellToDraw))
+        {
+            throw new InvalidOperationException($"the task tree of day {d} kept cells without a card: {drawn.Count} drawn for {draws} cells");
         }
         int centre = (int)((tree.GetLength(0) - 1) * 0.5);
         SetTaskTreePoint(centre, -1);

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game;
@@ -14,7 +15,9 @@ public static partial class Kaldor
     private static readonly TaskKey[] aryPrimitiveTasks =
         [TaskKey.eGeneralBattle, TaskKey.eSpecialBattle, TaskKey.eBossBattle, TaskKey.eDungeon];
 
-    private static List<TaskKey> DrawTreeTasks(int nDraws, bool rush, bool story, bool primitive, bool heroAllowed)
+    // A draw that lands beyond the rates walked (the range outgrew them, or the exclusions took it to nothing) takes a
+    // general battle, so that no cell of the tree is left without a card; the log says so once per tree.
+    private static List<TaskKey> DrawTreeTasks(int nDraws, bool rush, bool story, bool primitive, bool heroAllowed, int day)
     {
         List<ActionData> candidates = [.. BData.dictAction.Values];
         int range = BData.nActionTotalRate;
@@ -45,14 +48,19 @@ public static partial class Kaldor
             range -= action.nRate;
         }
         var drawn = new List<TaskKey>(nDraws);
+        bool logged = false;
         for (int n = 0; n < nDraws; n++)
         {
             int m = GetRandom(0, range);
             IEnumerable<ActionData> walked = candidates.Where(a => a.eKey != TaskKey.eBossBattle && a.eType != TaskType.eSub);
-            if (PickByWindow(walked, a => a.nRate, m) is { } action)
+            TaskKey? hit = range > 0 ? PickByWindow(walked, a => a.nRate, m)?.eKey : null;
+            if (hit is null && !logged)
             {
-                drawn.Add(action.eKey);
+                logged = true;
+                Runtime.Current.Log?.Warning(
+                    $"the task tree of day {day} drew {m} beyond the rates of its tasks (range {range}): such cells become general battles");
             }
+            drawn.Add(hit ?? TaskKey.eGeneralBattle);
         }
         return drawn;
     }

@@ -117,7 +117,7 @@ public sealed class Shutter : Behaviour
         }
         else
         {
-            // The task tree's view is rebuilt here before the mode shows it, once the tree canvas comes.
+            page.InitTaskTreeView();
             page.SettingUI(UIActionType.eActionCardTree, true, "", false, false, null, "", true);
         }
         if (!Kaldor.GetBool(ValueKey.eReview) && Kaldor.nBossBattle >= 1)

@@ -28,14 +28,14 @@ public sealed class TopbarInfo : Component
     public bool isActive => IsAlive && Node.ActiveSelf;
 
     /// <summary>Describes the bar for this panel, then lets the page draw the bar again.</summary>
-    public void Init(TopbarType _eType, Action? _actionBack, string _strBackName, TaskKey _eTaskKey, string _strAddTaskDesc, TutorialKinds _eTutorialKind)
+    public void Init(TopbarType _eType, Action? _actionBack, string _strBackName, TaskKey _eTaskKey, TutorialKinds _eTutorialKind, string _strAddTaskDesc)
     {
         eType = _eType;
         actionBack = _actionBack;
         strBackName = _strBackName;
         eTaskKey = _eTaskKey;
-        strAddTaskDesc = _strAddTaskDesc;
         eTutorialKind = _eTutorialKind;
+        strAddTaskDesc = _strAddTaskDesc;
         pageDefence.obj?.Focused(false);
     }
 }

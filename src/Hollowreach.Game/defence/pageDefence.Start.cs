@@ -62,7 +62,7 @@ public sealed partial class pageDefence
                 textTopDungeonInfoPointPivot?.Node.SetActive(false);
                 break;
             case UIActionType.eActionCardTree:
-                // The task tree's view is built here once the tree canvas comes.
+                InitTaskTreeView();
                 break;
             default:
                 textTopDungeonInfoPointPivot?.Node.SetActive(true);

@@ -101,10 +101,7 @@ public sealed partial class pageDefence
         p.dataActionCardTree = W.Described(root, "actionTreeCanvas");
         var tree = p.dataActionCardTree.Node;
         W.Layer(tree, TaskTreeOrder);
-        for (int row = 1; row <= 4; row++)
-        {
-            W.Layer(W.Stretched(tree, $"cvTree{row}").Node, TaskTreeOrder + 5 - row);
-        }
+        BuildTaskTreeView(p, tree);
     }
 
     private static void BuildShowCards(pageDefence p, Node root)

@@ -137,6 +137,11 @@ public sealed partial class pageDefence : UIMgr
     {
         Kaldor.WorkOnNextFrame(() =>
         {
+            // A scene left before the next frame has stopped this page's loops already; none may start for it now.
+            if (!IsAlive)
+            {
+                return;
+            }
             SequenceHandle? handle = null;
             handle = Kaldor.LoopWork(
                 () => Shutter.single is { IsAlive: true, bFadeOut: true },

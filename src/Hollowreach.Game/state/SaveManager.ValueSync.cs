@@ -59,6 +59,9 @@ public sealed partial class SaveManager
         Push(save.dictFloatValues, (key, value) => Kaldor.SetFloat(key, value));
         Push(save.dictDoubleValues, (key, value) => Kaldor.SetDouble(key, value));
         Kaldor.nDifficult = Kaldor.GetInt(ValueKey.eDifficult);
+        // A loaded record (a cloud copy above all) may be days ahead of the day this device stored last; taking it
+        // over is no advance, so the day it holds becomes the stored day before it is written again.
+        Kaldor.Prefs.SetInt(Kaldor.PrefDay, save.nDay);
         Kaldor.nDay = save.nDay;
         ForgetOtherDemonKingsPower(save, Kaldor.option);
         if (Kaldor.GetLong(ValueKey.eRandomRebirthStoreKey) == 0)

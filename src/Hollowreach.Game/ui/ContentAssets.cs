@@ -5,6 +5,7 @@ using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.UI;
 
@@ -39,7 +40,7 @@ public static partial class ContentAssets
     public const string KeywordFolder = "keyword";
 
     /// <summary>Effects the page framework plays by fixed names.</summary>
-    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart"];
+    public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart", "sel_actioncard"];
 
     /// <summary>Effects the battle's units play by fixed names: the unplacing click and the death cries.</summary>
     public static readonly string[] BattleSounds = ["unset_mon", "033_01", "033_02", "033_04", "033_05", "Dead0", "Dead1", "Dead2"];
@@ -52,6 +53,7 @@ public static partial class ContentAssets
     [
         Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull, .. Kaldor.SkillGradeSprites,
         Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
+        ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
     ];
 
     /// <summary>

@@ -27,6 +27,8 @@ public class LaunchOptionsTests
         Assert.Equal("2_Defence", o.Scene);
         Assert.Equal("road", o.Battle);
         Assert.False(o.Help);
+        Assert.False(o.NewRun);
+        Assert.True(Parse("--new-run --frames 5").Options!.NewRun);
     }
 
     [Fact]
@@ -75,6 +77,9 @@ public class LaunchOptionsTests
     [InlineData("--lang 1 --lang 2", "--lang is given more than once")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames N")]
     [InlineData("--headless --screenshot a.png --frames 2", "cannot be used with --headless")]
+    [InlineData("--new-run --scene 2_Defence", "--new-run enters the dungeon itself; it cannot be used with --scene or --battle")]
+    [InlineData("--battle road --new-run", "cannot be used with --scene or --battle")]
+    [InlineData("--new-run --new-run", "--new-run is given more than once")]
     public void AWrongCommandLineIsAnErrorWithUsageAndExitCodeTwo(string line, string expected)
     {
         var result = Parse(line);

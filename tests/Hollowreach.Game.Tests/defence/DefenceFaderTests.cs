@@ -144,6 +144,19 @@ public class DefenceFaderTests
     }
 
     [Fact]
+    public void AHookAskedForInTheFrameTheSceneIsLeftNeverReachesTheGonePage()
+    {
+        using var f = new DefenceFixture();
+        var old = f.Page;
+        int called = 0;
+        old.HookOnFade(() => called++);
+        f.Reload();
+        f.Host.RunFrames(3);
+        Assert.Equal(0, called);
+        Assert.Empty(old.hsLoopWorkSet);
+    }
+
+    [Fact]
     public void HookOnFadeWithNoFaderCountsTheScreenAsClear()
     {
         using var f = new DefenceFixture();

@@ -150,11 +150,16 @@ public class DefencePageTests
     {
         using var f = new DefenceFixture();
         Assert.False(f.Page.isRefreshHaveRoom, "the page did not count the rooms on its first frame");
+        // Stale counts and skills that only the refreshes themselves put right.
+        Kaldor.dictHaveRoom[CC.RoomKey.eDarkRoad] = 99;
+        Kaldor.listHaveSkill.Add((CC.SkillKey)(-99));
         f.Page.isRefreshHaveRoom = true;
         f.Page.bRefreshHaveUnitsSkill = true;
         f.Page.bRefreshTopbar = true;
         f.Host.Step();
         Assert.False(f.Page.isRefreshHaveRoom || f.Page.bRefreshHaveUnitsSkill || f.Page.bRefreshTopbar);
+        Assert.False(Kaldor.dictHaveRoom.ContainsKey(CC.RoomKey.eDarkRoad), "the rooms were not counted again");
+        Assert.DoesNotContain((CC.SkillKey)(-99), Kaldor.listHaveSkill);
     }
 
     [Fact]
@@ -276,10 +281,16 @@ public class DefencePageTests
         ClassWideState.ResetAll();
         Kaldor.SetClickable(false);
         using var f = new DefenceFixture();
+        int taps = 0;
+        f.Page.btnTopBarActionCard!.OnClick.AddListener(() => taps++);
         Kaldor.SetClickable(false);
         Assert.False(f.Page.grPageDefence!.Enabled || f.Page.grTopbar!.Enabled || f.Page.grTopbarIcon!.Enabled);
+        f.Host.Click(f.Page.btnTopBarActionCard.Node);
+        Assert.Equal(0, taps);
         Kaldor.SetClickable(true);
         Assert.True(f.Page.grPageDefence.Enabled && f.Page.grTopbar.Enabled && f.Page.grTopbarIcon.Enabled);
+        f.Host.Click(f.Page.btnTopBarActionCard.Node);
+        Assert.Equal(1, taps);
     }
 
     [Fact]

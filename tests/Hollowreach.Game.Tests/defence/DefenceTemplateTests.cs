@@ -43,6 +43,7 @@ public class DefenceTemplateTests
         ("dataUIDarkDealer", "btnDarkDealerSelect rtDarkDealerRightBody rtDarkDealerRightContent goDarkDealerLeft textDarkDealerLeftDesc"),
         ("dataUIInvadePreview", "textInvadePreviewInvade textInvadePreviewGiveup btnInvadePreviewInvade btnInvadePreviewGiveup"),
         ("goShowCardBG", "goShowCardBG"),
+        ("actionTreeCanvas", "actionTreeCanvas selectActionCard"),
     ];
 
     [Fact]
@@ -88,7 +89,7 @@ public class DefenceTemplateTests
     public void ADescriptorIsActiveExactlyWhileItsPanelIsShownAndEveryPanelStartsHidden()
     {
         using var f = new DefenceFixture();
-        foreach (string name in pageDefence.TopbarInfoPanelNames)
+        foreach (string name in pageDefence.TopbarInfoPanelNames.Where(name => name != "dataActionCardTree"))
         {
             var descriptor = (TopbarInfo)FieldOf(f.Page, name)!;
             Assert.False(descriptor.isActive, $"{name} is shown at the start");
@@ -96,7 +97,23 @@ public class DefenceTemplateTests
             Assert.True(descriptor.isActive, $"{name} does not follow its panel");
             descriptor.Node.SetActive(false);
         }
-        Assert.All(pageDefence.UIActivePanelNames, name => Assert.False(Find(f.Page.Node, name)!.ActiveSelf, $"{name} is shown at the start"));
+        // The page starts in the stored mode, the task tree, whose panel it shows with the tree's view.
+        Assert.Equal(CC.UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
+        Assert.True(Find(f.Page.Node, "actionTreeCanvas")!.ActiveSelf, "the task tree's panel should be shown at the start");
+        Assert.All(pageDefence.UIActivePanelNames.Where(name => name != "actionTreeCanvas"),
+            name => Assert.False(Find(f.Page.Node, name)!.ActiveSelf, $"{name} is shown at the start"));
+    }
+
+    [Fact]
+    public void ADescriptorTakesTheBarInThePanelsSetUpOrderTutorialBeforeTheExtraTaskText()
+    {
+        using var f = new DefenceFixture();
+        var descriptor = f.Page.dataUIKeywordSelect!;
+        Action back = () => { };
+        descriptor.Init(TopbarInfo.TopbarType.eBack, back, "Keywords", CC.TaskKey.eRest, CC.TutorialKinds.eKeyword, " (2)");
+        Assert.Equal(
+            (TopbarInfo.TopbarType.eBack, back, "Keywords", CC.TaskKey.eRest, CC.TutorialKinds.eKeyword, " (2)"),
+            (descriptor.eType, descriptor.actionBack, descriptor.strBackName, descriptor.eTaskKey, descriptor.eTutorialKind, descriptor.strAddTaskDesc));
     }
 
     [Fact]

@@ -15,21 +15,12 @@ public sealed class TaskTreeBuildTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    // The tree's challenge rules apply to runs begun before the challenges were renewed.
-    private static TaskKey[,] Build(int day, int difficulty = 0, BattleMode mode = BattleMode.eNormal, params ChallengeBattleKey[] challenges)
-    {
-        Kaldor.current.eBattleMode = mode;
-        Kaldor.current.listChallengKey = [.. challenges];
-        Kaldor.nPlayingVersion = 300;
-        Kaldor.nDifficult = difficulty;
-        Kaldor.nRefDay = day;
-        Kaldor.SetActionTree(false);
-        return Kaldor.current.eTaskTree!;
-    }
+    private static TaskKey[,] Build(int day, int difficulty = 0, BattleMode mode = BattleMode.eNormal, params ChallengeBattleKey[] challenges) =>
+        TaskTreeRuns.Build(day, difficulty, mode, false, challenges);
 
     private static TaskKey[] Row(TaskKey[,] tree, int y) => [.. Enumerable.Range(0, 11).Select(x => tree[x, y])];
 
-    private static List<TaskKey> Cells(TaskKey[,] tree) => [.. tree.Cast<TaskKey>()];
+    private static List<TaskKey> Cells(TaskKey[,] tree) => TaskTreeRuns.Cells(tree);
 
     [Fact]
     public void A_tree_on_day_0_has_its_fixed_rows_in_a_pyramid_and_every_other_cell_drawn()

@@ -20,5 +20,8 @@ internal sealed class NewRunOnShippedContent : IDisposable
         Kaldor.current.eNowWorld = WorldKey.eNormal;
     }
 
+    /// <summary>The headless host, its preferences and its log under the run.</summary>
+    public SaveFixture Save => fixture;
+
     public void Dispose() => fixture.Dispose();
 }

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.State;
 
@@ -35,6 +36,20 @@ public sealed class DayChangeTests : IDisposable
         Kaldor.nDay = written;
 
         Assert.Equal(gold, Kaldor.nGold);
+    }
+
+    // A cloud copy can be days ahead of the run this device last stored; taking it over is no advance.
+    [Fact]
+    public void A_record_loaded_over_a_device_whose_day_is_behind_it_pays_no_book_gold()
+    {
+        Kaldor.nDay = 3;
+        ReadGoldBooks();
+        Kaldor.current.nDay = 10;
+        Kaldor.current.dictLongValues[ValueKey.eGold] = 50;
+
+        SaveManager.CheckCurrentSaveData();
+
+        Assert.Equal((10, 50L), (Kaldor.nDay, Kaldor.nGold));
     }
 
     [Fact]

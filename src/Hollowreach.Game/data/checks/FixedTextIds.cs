@@ -77,6 +77,8 @@ public static class FixedTextIds
         "ui_levelup_room", "UI0332", "UI0018", "UI0158", "ui_gain_all", "ui_invade", "UI0163",
         // The day change's upkeep line.
         "ui_upkeep_msg",
+        // The earthquake's message, the rest question and the torture refusal.
+        "UI0355", "UI0075", "ui_not_enough_prisoner",
         // The two-step button's refusal in a store.
         "UI0028",
         // The unlock question of a locked placed monster.

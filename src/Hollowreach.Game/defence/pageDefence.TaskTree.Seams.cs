@@ -1,0 +1,44 @@
+using CC;
+using System.Numerics;
+
+namespace Hollowreach.Game.Defence;
+
+// Operations the task cards and the tree call whose screens are not built yet; each does nothing until its screen
+// moves it into its own file with its real body.
+public sealed partial class pageDefence
+{
+    /// <summary>Takes the chosen tree card: records it, advances the day and dispatches it.</summary>
+    public void SelectActionCard(TaskKey eKey, int nIdxX, int nIdxY)
+    {
+    }
+
+    /// <summary>Plays the upgrade particle at a position of the page.</summary>
+    public void ShowUpgradeParticle(Vector2 vPos)
+    {
+    }
+
+    /// <summary>Fills the owned-card list for what a picked card is to do.</summary>
+    public void InitPlayerCardList(CardCmd eCmd, bool bInit)
+    {
+    }
+
+    /// <summary>Fills the room exchange's lists.</summary>
+    public void RefreshRoomExchange()
+    {
+    }
+
+    /// <summary>Fills the dark dealer's screen for one of its services.</summary>
+    public void InitDarkDealer(CardCmd eCmd)
+    {
+    }
+
+    /// <summary>Fills the astrologer's skill change.</summary>
+    public void InitAstrologer(bool bInit)
+    {
+    }
+
+    /// <summary>Opens the astrologer's menu.</summary>
+    public void SetAstrologerAction()
+    {
+    }
+}
