@@ -189,46 +189,38 @@ public partial class Unit
     {
         if (isDebuffKind && CheckBuff(BuffKey.eImmune))
         {
-            if (PiercesImmune(k))
-            {
-                return true;
-            }
-            double immune = GetBuffStack(BuffKey.eImmune);
-            if (k != BuffKey.eCurse)
-            {
-                ReduceBuff(BuffKey.eImmune, 1d, true);
-                bImmuneBuff = true;
-                return false;
-            }
-            if (immune >= v)
-            {
-                ReduceBuff(BuffKey.eImmune, v, true);
-                bResistBuff = true;
-                return false;
-            }
-            v -= immune;
-            ReduceBuff(BuffKey.eImmune, immune, true);
+            return PiercesImmune(k) || !Blocks(BuffKey.eImmune, k, BuffKey.eCurse, ref v);
+        }
+        return !(isBuffKind && CheckBuff(BuffKey.eCurse)) || !Blocks(BuffKey.eCurse, k, BuffKey.eImmune, ref v);
+    }
+
+    // The blocker spends one stack on any kind but its rival; against the rival it spends as many stacks as it
+    // can, and what is left of the rival goes on. A Curse stopped by Immune is shown as resisted.
+    private bool Blocks(BuffKey blocker, BuffKey k, BuffKey rival, ref double v)
+    {
+        double held = GetBuffStack(blocker);
+        if (k != rival)
+        {
+            ReduceBuff(blocker, 1d, true);
+            bImmuneBuff = true;
             return true;
         }
-        if (isBuffKind && CheckBuff(BuffKey.eCurse))
+        if (held >= v)
         {
-            double curse = GetBuffStack(BuffKey.eCurse);
-            if (k != BuffKey.eImmune)
+            ReduceBuff(blocker, v, true);
+            if (rival == BuffKey.eCurse)
             {
-                ReduceBuff(BuffKey.eCurse, 1d, true);
-                bImmuneBuff = true;
-                return false;
+                bResistBuff = true;
             }
-            if (curse >= v)
+            else
             {
-                ReduceBuff(BuffKey.eCurse, v, true);
                 bImmuneBuff = true;
-                return false;
             }
-            v -= curse;
-            ReduceBuff(BuffKey.eCurse, curse, true);
+            return true;
         }
-        return true;
+        v -= held;
+        ReduceBuff(blocker, held, true);
+        return false;
     }
 
     private bool PiercesImmune(BuffKey k)
