@@ -233,4 +233,27 @@ public class UnitBuffTests
         Assert.Equal([BuffKey.eArmor], unit.listUnitBuff);
         Assert.Equal(0d, unit.GetBuffStack(BuffKey.eRemove));
     }
+
+    [Theory]
+    [InlineData(false, 4d, 0d)]
+    [InlineData(true, 4d, 4d)]
+    public void A_skill_scales_its_buffs_by_the_casters_attack_then_removes(bool berserk, double vamp, double rage)
+    {
+        SkillData priest = Hollowreach.Game.Data.BData.GetSkill(SkillKey.eFallenElitePriest);
+        priest.arrBuffKey = [BuffKey.eVamp];
+        priest.arrBuffValue = [2];
+        priest.arrBuffAtkFac = [0.15f];
+        priest.listRemoveBuff = [BuffKey.eWeak];
+        var caster = Fresh();
+        caster.fCalcAtk = 10d;
+        var unit = Fresh();
+        Hold(unit, BuffKey.eWeak, 1d);
+        if (berserk)
+        {
+            Hold(unit, BuffKey.eBerserk, 1d);
+        }
+        unit.AddBuff(SkillKey.eFallenElitePriest, caster);
+        // 2 + ceil(10 x 0.15) = 4 Vamp; a frenzied target drinks the same in Rage.
+        Assert.Equal((vamp, rage, 0d), (unit.GetBuffStack(BuffKey.eVamp), unit.GetBuffStack(BuffKey.eRage), unit.GetBuffStack(BuffKey.eWeak)));
+    }
 }
