@@ -585,6 +585,27 @@ ROWS = [
     # The question over a locked placed monster tapped while placing.
     ("ui_on_batch_lock", Text(en="[V1] is locked in its room. Unlock it?", ko="[V1]이(가) 방에 고정되어 있습니다. 고정을 해제할까요?",
               ja="[V1]は部屋に固定されています。固定を解除しますか？", cn="[V1]已固定在房间中。要解除固定吗？")),
+    # The demon-king step and its beyond view.
+    ("UI0021", Text(en="New", ko="신규",
+              ja="新規", cn="新")),
+    ("UI0197", Text(en="A preview skin: it cannot be worn yet.", ko="미리보기 스킨입니다. 아직 착용할 수 없습니다.",
+              ja="プレビュー用のスキンです。まだ着用できません。", cn="预览皮肤，暂时无法穿戴。")),
+    ("UI0265", Text(en="This skin is still locked.", ko="아직 잠겨 있는 스킨입니다.",
+              ja="このスキンはまだロックされています。", cn="该皮肤尚未解锁。")),
+    ("UI0368", Text(en="Buy [V2] for [V1] magic stones? (The pack that holds it costs [V3].)", ko="[V1] 마석으로 [V2]을(를) 구매할까요? (포함된 팩 가격: [V3])",
+              ja="[V1]魔石で[V2]を購入しますか？（含まれるパックの価格：[V3]）", cn="要花费[V1]魔石购买[V2]吗？（所属礼包价格：[V3]）")),
+    ("ui_training", Text(en="Training", ko="수련",
+              ja="修練", cn="修炼")),
+    ("ui_conquest", Text(en="Conquest", ko="정복",
+              ja="征服", cn="征服")),
+    ("ui_governance", Text(en="Governance", ko="통치",
+              ja="統治", cn="统治")),
+    ("ui_assistance", Text(en="Assistance", ko="지원",
+              ja="支援", cn="支援")),
+    ("ui_beyond_point", Text(en="Beyond points", ko="초월 포인트",
+              ja="超越ポイント", cn="超越点数")),
+    ("ui_beyond_desc", Text(en="Each category takes only its share of the points.", ko="각 분류에는 자기 몫의 포인트만 배분할 수 있습니다.",
+              ja="各分類には割り当て分のポイントしか振れません。", cn="每个类别只能分配其份额内的点数。")),
 ]
 
 

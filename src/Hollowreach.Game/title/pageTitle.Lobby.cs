@@ -57,7 +57,7 @@ public sealed partial class pageTitle
         Node?[] panels =
         [
             goMainMenu, goLanguage, rtBG?.Node, goBackgroundBoard, goNext, goTopTitle, goBattlePreview, btnGameStart?.Node,
-            textMiddle?.Node, goSelectBattleMode, goAttend, goSelectMapPanel,
+            textMiddle?.Node, goSelectBattleMode, goAttend, goSelectMapPanel, goCharSelect,
         ];
         foreach (var panel in panels)
         {

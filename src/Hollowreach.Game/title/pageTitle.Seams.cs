@@ -70,16 +70,6 @@ public sealed partial class pageTitle
     {
     }
 
-    /// <summary>Redraws the demon kings and skins the run set-up offers after a skin was bought.</summary>
-    public void RefreshMW()
-    {
-    }
-
-    /// <summary>Buys the selected demon-king skin with magic stones.</summary>
-    public void RealBuySkin()
-    {
-    }
-
     /// <summary>Chooses a room to carry over; with <paramref name="bSkip"/> without asking again.</summary>
     public void SelectSuccRoom(ScrollItemSuccSaveItem? item, bool bSkip)
     {

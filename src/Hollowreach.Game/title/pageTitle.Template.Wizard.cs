@@ -29,6 +29,7 @@ public sealed partial class pageTitle
         BuildTopbar(page, node);
         BuildBattleModePanel(page, node);
         BuildMapPanel(page, node);
+        BuildCharSelectPanel(page, node);
 
         var preview = RectTransform.Create("goBattlePreview", node);
         preview.Stretch();

@@ -40,6 +40,7 @@ public sealed partial class pageTitle
         [State.eMain] = ShowLobbyPanel,
         [State.eSelectBattleMode] = ShowBattleModePanel,
         [State.eSelectMap] = ShowMapPanel,
+        [State.eCharSelect] = ShowCharSelectPanel,
         [State.eBattlePreview] = ShowPreviewPanel,
     };
 

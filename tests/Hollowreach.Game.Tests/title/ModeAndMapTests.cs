@@ -52,7 +52,10 @@ public class ModeAndMapTests
         Assert.Equal(eSelectBattleMode, page.StateMgr.nowState);
         Assert.False(TutorialOpen);
 
-        // Next through a real click: with no map unlocked and no step after it built, the preview.
+        // Next through real clicks: with no map unlocked the demon-king step, then, with no step after it built, the preview.
+        title.Host.Click(page.goNext!);
+        title.Host.RunFrames(2);
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
         title.Host.Click(page.goNext!);
         title.Host.RunFrames(2);
         Assert.Equal(eBattlePreview, page.StateMgr.nowState);
@@ -99,7 +102,7 @@ public class ModeAndMapTests
             Assert.Contains(days, page.textMapAlert!.Content, StringComparison.Ordinal);
         }
         page.OnNext(false);
-        Assert.Equal(blocked ? eSelectMap : eBattlePreview, page.StateMgr.nowState);
+        Assert.Equal(blocked ? eSelectMap : eCharSelect, page.StateMgr.nowState);
     }
 
     [Fact]

@@ -38,6 +38,11 @@ public class TitleLookTests
         page.ChangeMap(1);
         Look("map");
         page.OnNext(false);
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        Look("demon king");
+        page.OnClickCharSelectPower(0);
+        Look("demon king with the traits");
+        page.OnNext(false);
         Look("preview");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -57,6 +62,9 @@ public class TitleLookTests
         "click TutoClose",
         "until SelectNormalBattle 5",
         "wait 1.5",
+        "click OnNext",
+        "until rtCharSelectMainBoard 5",
+        "wait 0.5",
         "click OnNext",
         "until btnGameStart 5",
     ];

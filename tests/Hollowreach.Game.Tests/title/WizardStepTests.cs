@@ -144,9 +144,13 @@ public class WizardStepTests
         var page = title.Page;
         page.NewGame();
         page.OnNext(false);
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        page.OnNext(false);
         Assert.Equal(eBattlePreview, page.StateMgr.nowState);
         var shown = page.listTopbarMenu.Where(e => e.Node.ActiveSelf).Select(e => e.textName!.Content);
-        Assert.Equal([BData.GetStrings("UI0341")], shown);
+        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName], shown);
+        page.OnBack();
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
         page.OnBack();
         Assert.Equal(eSelectBattleMode, page.StateMgr.nowState);
         page.OnBack();
@@ -161,7 +165,7 @@ public class WizardStepTests
         Limits();
         var page = title.Page;
         page.NewGame();
-        page.OnEdit(eCharSelect);
+        page.OnEdit(eDifficult);
         Assert.Equal(eSelectBattleMode, page.StateMgr.nowState);
         page.OnEdit(eBattleModeList);
         Assert.Equal(eMain, page.StateMgr.nowState);

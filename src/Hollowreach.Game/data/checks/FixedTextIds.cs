@@ -72,6 +72,9 @@ public static class FixedTextIds
         "ui_relic_change",
         // The title lobby and the first steps of a new run.
         "UI0116", "UI0117", "UI0216", "UI0296", "UI0297", "ui_attend", "ui_attend_complete", "UI0161", "UI0323", "UI0366", "ui_error_mw_from_heromode", "UI0341", "UI0089", "ui_cant_build", "ui_rush_desc", "UI0343", "ui_remain_map_cool",
+        // The demon-king step and its beyond view.
+        "UI0021", "UI0197", "UI0265", "UI0368", "ui_training", "ui_conquest", "ui_governance", "ui_assistance",
+        "ui_beyond_point", "ui_beyond_desc",
         // The dungeon page's fixed captions and the review question.
         "UI0100", "UI0101", "UI0209", "UI0208", "UI0160", "UI0259", "UI0203", "UI0304", "ui_levelup_mon",
         "ui_levelup_room", "UI0332", "UI0018", "UI0158", "ui_gain_all", "ui_invade", "UI0163",

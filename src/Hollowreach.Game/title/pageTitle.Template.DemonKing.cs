@@ -1,0 +1,161 @@
+using System.Numerics;
+using Hollowreach.Engine.Animation;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Title;
+
+// The demon-king step's widget tree: the skin list on the left, the main board (icons across the top, the figure,
+// name, level and the three tabs) and the side board that slides in from the right with the trait list or the
+// beyond view.
+public sealed partial class pageTitle
+{
+    public const float SkinListWidth = 270f, RightBoardWidth = 600f;
+
+    private static void BuildCharSelectPanel(pageTitle page, Node node)
+    {
+        var panel = RectTransform.Create("goCharSelect", node);
+        panel.Stretch();
+        panel.OffsetMin = new Vector2(Theme.SpaceXL + Theme.SpaceS, 100f);
+        panel.OffsetMax = new Vector2(-(Theme.SpaceXL + Theme.SpaceS), -(TopbarHeight + (2 * Theme.SpaceL)));
+        page.goCharSelect = panel.Node;
+
+        var left = RectTransform.Create("rtCharSelectLeftSkin", panel.Node);
+        left.AnchorMin = Vector2.Zero;
+        left.AnchorMax = new Vector2(0f, 1f);
+        left.Pivot = new Vector2(0f, 0.5f);
+        left.SizeDelta = new Vector2(SkinListWidth, 0f);
+        UiBuild.Column(left, Theme.SpaceXS, RectOffset.All(Theme.SpaceXS)).ChildForceExpandHeight = false;
+        page.rtCharSelectLeftSkin = left;
+        for (int i = 0; i < 8; i++)
+        {
+            page.listMawangSkin.Add(SkinRow(left.Node));
+        }
+
+        var main = RectTransform.Create("rtCharSelectMainBoard", panel.Node);
+        main.Stretch();
+        main.OffsetMin = new Vector2(SkinListWidth + Theme.SpaceS, 0f);
+        page.rtCharSelectMainBoard = main;
+        var icons = UiBuild.Place(main.Node, "MWIcons", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(700f, 72f), new Vector2(0.5f, 1f));
+        UiBuild.Row(icons, Theme.SpaceXS);
+        for (int i = 0; i < 9; i++)
+        {
+            page.listMWIcon.Add(IconRow(icons.Node));
+        }
+        var figure = UiBuild.Place(main.Node, "imgMainMW", new Vector2(0.5f, 0.5f), new Vector2(-10f, -70f), new Vector2(300f, 300f), new Vector2(0.5f, 0.5f));
+        page.imgMainMW = figure.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        page.aniMW = figure.Node.AddComponent(new Animator());
+        var name = UiBuild.Place(main.Node, "txtMWName", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(300f, 60f), new Vector2(0.5f, 1f));
+        page.txtMWName = name.Node.AddComponent(new Text { FontSize = Theme.TitleSize, Color = Theme.Gold, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
+        var symbol = UiBuild.Place(main.Node, "imgCharSelectMWSymbol", new Vector2(0.5f, 1f), new Vector2(-200f, -84f), new Vector2(44f, 44f), new Vector2(0.5f, 1f));
+        page.imgCharSelectMWSymbol = symbol.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        var level = UiBuild.Place(main.Node, "txtMWRebirthLv", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(420f, 32f), new Vector2(0.5f, 1f));
+        page.txtMWRebirthLv = UiBuild.Label(level.Node, Theme.BodySize, TextAnchor.MiddleCenter);
+
+        var lockPanel = UiBuild.Place(main.Node, "goMainMWLock", new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(420f, 70f), new Vector2(0.5f, 0.5f));
+        lockPanel.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Color(0f, 0f, 0f, 0.8f), RaycastTarget = false });
+        page.goMainMWLock = lockPanel.Node;
+        page.txtMainMWLock = UiBuild.Label(lockPanel.Node, Theme.BodySize, TextAnchor.MiddleCenter);
+        page.txtMainMWLock.Wrap = true;
+        var (sale, salePrice) = UiBuild.Button(main.Node, "btnSkinSale", ButtonKind.Confirm, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(220f, Theme.ButtonHeight), new Vector2(0.5f, 0f), page.OnBuySkin);
+        page.btnSkinSale = sale;
+        page.textSkinSalePrice = salePrice;
+
+        var tabs = UiBuild.Place(main.Node, "CharSelectTabs", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(560f, Theme.ButtonHeight), new Vector2(0.5f, 0f));
+        UiBuild.Row(tabs, Theme.SpaceS);
+        var tabSize = new Vector2(180f, Theme.ButtonHeight);
+        UiBuild.Button(tabs.Node, "OnClickCharSelectPower0", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(0)).Caption.Content = "MWRC";
+        var (wake, wakeCaption) = UiBuild.Button(tabs.Node, "OnClickCharSelectPower1", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(1));
+        page.goCharWakeTab = wake.Node;
+        page.txtCharSelectRightWake = wakeCaption;
+        page.goCharWakeLock = TabLock(wake.Node);
+        var (beyond, beyondCaption) = UiBuild.Button(tabs.Node, "OnClickCharSelectPower2", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(2));
+        page.goCharBeyondTab = beyond.Node;
+        beyondCaption.Content = BData.GetStrings("ui_beyond");
+        page.goCharBeyondLock = TabLock(beyond.Node);
+        var badge = UiBuild.Place(beyond.Node, "goCharSelectBeyondPoint", new Vector2(1f, 1f), new Vector2(4f, 4f), new Vector2(30f, 30f), new Vector2(0.5f, 0.5f));
+        badge.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
+        page.goCharSelectBeyondPoint = badge.Node;
+        page.txtCharSelectBeyondPoint = UiBuild.Label(badge.Node, Theme.SmallSize, TextAnchor.MiddleCenter);
+        page.txtCharSelectBeyondPoint.Color = Color.Black;
+
+        var right = RectTransform.Create("rtCharSelectRightBoard", panel.Node);
+        right.AnchorMin = new Vector2(1f, 0f);
+        right.AnchorMax = Vector2.One;
+        right.Pivot = new Vector2(1f, 0.5f);
+        right.SizeDelta = new Vector2(RightBoardWidth, 0f);
+        right.AnchoredPosition = new Vector2(RightBoardWidth, 0f);
+        right.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
+        page.rtCharSelectRightBoard = right;
+        BuildTraitList(page, right.Node);
+        var wakePanel = RectTransform.Create("goCharSelectRightWake", right.Node);
+        wakePanel.Stretch();
+        page.goCharSelectRightWake = wakePanel.Node;
+        BuildBeyondView(page, right.Node);
+    }
+
+    private static Node TabLock(Node tab)
+    {
+        var mark = UiBuild.Place(tab, "Lock", new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(24f, 24f), new Vector2(0f, 0.5f));
+        mark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        return mark.Node;
+    }
+
+    private static ScrollItemMawang IconRow(Node parent)
+    {
+        var rt = RectTransform.Create("ScrollItemMawang", parent);
+        UiBuild.Sized(rt.Node, new Vector2(68f, 68f));
+        var back = rt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
+        var button = rt.Node.AddComponent(new Button { TargetGraphic = back });
+        Image Child(string name, Color colour, float inset)
+        {
+            var c = RectTransform.Create(name, rt.Node);
+            c.Stretch();
+            c.OffsetMin = new Vector2(inset, inset);
+            c.OffsetMax = new Vector2(-inset, -inset);
+            return c.Node.AddComponent(new Image { Sprite = name == "imgThumb" ? null : Theme.Solid, Color = colour, RaycastTarget = false, PreserveAspect = true });
+        }
+        var selected = Child("imgSelected", new Color(1f, 0.8f, 0.3f, 0.5f), 0f);
+        var thumb = Child("imgThumb", Color.White, 4f);
+        var lockMark = Child("imgLock", new Color(0f, 0f, 0f, 0.6f), 4f);
+        var item = rt.Node.AddComponent(new ScrollItemMawang { imgBG = back, imgThumb = thumb, imgLock = lockMark, imgSelected = selected });
+        button.OnClick.AddListener(() => pageTitle.obj?.SelectMW(item));
+        rt.Node.SetActive(false);
+        return item;
+    }
+
+    private static ScrollItemMawangSkin SkinRow(Node parent)
+    {
+        var rt = RectTransform.Create("ScrollItemMawangSkin", parent);
+        UiBuild.Sized(rt.Node, new Vector2(SkinListWidth - 10f, 72f));
+        var body = RectTransform.Create("rtBody", rt.Node);
+        body.Stretch();
+        var bodyImage = body.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Black });
+        var button = rt.Node.AddComponent(new Button { TargetGraphic = bodyImage });
+        var idle = UiBuild.Place(body.Node, "imgIdle", new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(56f, 56f), new Vector2(0f, 0.5f));
+        var idleImage = idle.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        var frame = RectTransform.Create("imgFrame", body.Node);
+        frame.Stretch();
+        var frameImage = frame.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
+        var name = UiBuild.Place(body.Node, "textSkinName", new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(SkinListWidth - 110f, 66f), new Vector2(0f, 0.5f));
+        var nameText = UiBuild.Label(name.Node, Theme.SmallSize, TextAnchor.MiddleLeft);
+        nameText.Wrap = true;
+        var lockMark = UiBuild.Place(body.Node, "imgLock", new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(20f, 20f), new Vector2(1f, 0.5f));
+        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var isNew = UiBuild.Place(body.Node, "textIsNew", new Vector2(1f, 1f), new Vector2(-4f, -2f), new Vector2(60f, 22f), new Vector2(1f, 1f));
+        var newText = UiBuild.Label(isNew.Node, Theme.SmallSize, TextAnchor.UpperRight);
+        newText.Content = BData.GetStrings("UI0021");
+        newText.Color = Theme.Gold;
+        var item = rt.Node.AddComponent(new ScrollItemMawangSkin
+        {
+            rtBody = body, imgBody = bodyImage, imgIdle = idleImage, imgFrame = frameImage, imgLock = lockImage, textIsNew = newText, textSkinName = nameText,
+        });
+        button.OnClick.AddListener(item.OnClick);
+        rt.Node.SetActive(false);
+        return item;
+    }
+}

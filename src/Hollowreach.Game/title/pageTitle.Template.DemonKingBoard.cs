@@ -1,0 +1,118 @@
+using System.Numerics;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Title;
+
+// The side board's contents: the fifteen trait rows in a scroll view, and the beyond view with its four categories.
+public sealed partial class pageTitle
+{
+    private static void BuildTraitList(pageTitle page, Node parent)
+    {
+        var panel = RectTransform.Create("goCharSelectRightRebirth", parent);
+        panel.Stretch();
+        panel.OffsetMin = new Vector2(Theme.SpaceS, Theme.SpaceS);
+        panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
+        page.goCharSelectRightRebirth = panel.Node;
+        var viewport = RectTransform.Create("Viewport", panel.Node);
+        viewport.Stretch();
+        viewport.Node.AddComponent<RectMask>();
+        var content = RectTransform.Create("Content", viewport.Node);
+        content.AnchorMin = new Vector2(0f, 1f);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1f);
+        var layout = UiBuild.Column(content, Theme.SpaceXS, RectOffset.All(0f));
+        layout.ChildForceExpandHeight = false;
+        content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        page.srMWRebirthScroll = panel.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true });
+        for (int i = 1; i <= 15; i++)
+        {
+            var row = TraitRow(content.Node);
+            (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
+        }
+    }
+
+    private static Node TraitRow(Node parent)
+    {
+        var rt = RectTransform.Create("MWRebirthChar", parent);
+        UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, 80f));
+        var back = rt.Node.AddComponent(new Image { Sprite = Theme.Solid });
+        var button = rt.Node.AddComponent(new Button { TargetGraphic = back });
+        var bar = UiBuild.Place(rt.Node, "LvBar", new Vector2(0f, 0f), new Vector2(24f, 0f), new Vector2(6f, 0f), new Vector2(0.5f, 0f));
+        bar.AnchorMax = new Vector2(0f, 1f);
+        bar.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
+        var mark = UiBuild.Place(rt.Node, "LvMark", new Vector2(0f, 1f), new Vector2(24f, -20f), new Vector2(34f, 34f), new Vector2(0.5f, 0.5f));
+        mark.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
+        UiBuild.Label(mark.Node, Theme.SmallSize, TextAnchor.MiddleCenter).Color = Color.White;
+        var text = RectTransform.Create("RebirthText", rt.Node);
+        text.Stretch();
+        text.OffsetMin = new Vector2(56f, 4f);
+        text.OffsetMax = new Vector2(-90f, -4f);
+        var textComponent = text.Node.AddComponent(new Text { FontSize = Theme.SmallSize, Wrap = true, Color = Theme.TextMain, Alignment = TextAnchor.UpperLeft, RaycastTarget = false });
+        UiBuild.Place(rt.Node, "PowerPlace", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(64f, 64f), new Vector2(0.5f, 0.5f));
+        button.OnClick.AddListener(() => pageTitle.obj?.OnSelectCharPower(rt, textComponent.Content));
+        rt.Node.SetActive(false);
+        return rt.Node;
+    }
+
+    private static void BuildBeyondView(pageTitle page, Node parent)
+    {
+        var panel = RectTransform.Create("goCharSelectRightBeyond", parent);
+        panel.Stretch();
+        panel.OffsetMin = new Vector2(Theme.SpaceS, Theme.SpaceS);
+        panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
+        page.goCharSelectRightBeyond = panel.Node;
+        page.goMWBeyond = panel.Node;
+        UiBuild.Column(panel, Theme.SpaceXS, RectOffset.All(0f)).ChildForceExpandHeight = false;
+        Text Line(string name, float height, float size)
+        {
+            var rt = RectTransform.Create(name, panel.Node);
+            UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, height));
+            var t = UiBuild.Label(rt.Node, size, TextAnchor.MiddleLeft);
+            t.Wrap = true;
+            return t;
+        }
+        page.textMWBeyondLV = Line("textMWBeyondLV", 36f, Theme.BodySize);
+        page.textBeyondDesc = Line("textBeyondDesc", 60f, Theme.SmallSize);
+        int rows = Math.Max(1, BData.dictMawang.Values.SelectMany(m => m.listBeyondTS).Select(l => l.Count).DefaultIfEmpty(0).Max());
+        for (int k = 0; k < BeyondCategories; k++)
+        {
+            var title = Line("textBeyondCategory_" + (k + 1) + "_Title", 38f, Theme.BodySize);
+            title.Color = Theme.Gold;
+            title.Content = BData.GetStrings(BeyondCategoryTitles[k]);
+            page.textBeyondCategoryTitle[k] = title;
+            var points = UiBuild.Place(title.Node.Parent!, "textBeyondCategory_" + (k + 1) + "_StatPoint", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(100f, 38f), new Vector2(1f, 0.5f));
+            page.textBeyondCategoryStatPoint[k] = UiBuild.Label(points.Node, Theme.BodySize, TextAnchor.MiddleRight);
+            for (int i = 0; i < rows; i++)
+            {
+                page.listBeyondCategory[k].Add(BeyondRow(panel.Node));
+            }
+        }
+    }
+
+    private static ScrollItemMWBeyond BeyondRow(Node parent)
+    {
+        var rt = RectTransform.Create("ScrollItemMWBeyond", parent);
+        UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, 30f));
+        Text Cell(string name, float x, float width, TextAnchor anchor)
+        {
+            var c = UiBuild.Place(rt.Node, name, new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(width, 30f), new Vector2(0f, 0.5f));
+            return UiBuild.Label(c.Node, Theme.SmallSize, anchor);
+        }
+        var name = Cell("textName", 0f, 240f, TextAnchor.MiddleLeft);
+        var effect = Cell("textEffect", 250f, 90f, TextAnchor.MiddleRight);
+        var count = Cell("textStatCount", 400f, 70f, TextAnchor.MiddleCenter);
+        var item = new ScrollItemMWBeyond { textName = name, textEffect = effect, textStatCount = count };
+        var small = new Vector2(30f, 28f);
+        UiBuild.Button(rt.Node, "Minus", ButtonKind.Icon, new Vector2(0f, 0.5f), new Vector2(360f, 0f), small, new Vector2(0f, 0.5f), () => item.AddStat(-1)).Caption.Content = "-";
+        UiBuild.Button(rt.Node, "Plus", ButtonKind.Icon, new Vector2(0f, 0.5f), new Vector2(480f, 0f), small, new Vector2(0f, 0.5f), () => item.AddStat(1)).Caption.Content = "+";
+        UiBuild.Button(rt.Node, "Info", ButtonKind.Icon, new Vector2(0f, 0.5f), new Vector2(520f, 0f), small, new Vector2(0f, 0.5f), () => item.ShowTooltip(rt)).Caption.Content = "?";
+        rt.Node.AddComponent(item);
+        rt.Node.SetActive(false);
+        return item;
+    }
+}
