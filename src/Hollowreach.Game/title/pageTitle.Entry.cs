@@ -20,7 +20,7 @@ public sealed partial class pageTitle
         SaveManager.PlayerDataLoad();
         var save = Kaldor.current;
         SetupAttendance(save);
-        BData.ResetMWUnlockItem();
+        BData.ResetMWUnlockItem(bSkipUnknown: true);
         Kaldor.RefreshRebirthStoreFactor(true);
         CallUploadQuest();
         InitState();
@@ -136,6 +136,8 @@ public sealed partial class pageTitle
         }
         foreach (long key in gone)
         {
+            var room = area[key];
+            Node.Runtime.Log?.Info($"title: room {key} ({room.eRoomID}) at ({room.nGridX}, {room.nGridY}) lies left of the grid on no entrance of map {map.eKey}; it is removed");
             area.Remove(key);
         }
         foreach (var at in open)
@@ -181,6 +183,7 @@ public sealed partial class pageTitle
             }
             if (unit.bEvent || unit.isStoryUnit || !BData.IsInheritMonster(unit))
             {
+                Node.Runtime.Log?.Info($"title: carried-over monster {monster.uID} (unit {unit.sID}) may not be carried over; it leaves the carry-over set");
                 save.dictSaveMonster.Remove(monster);
             }
         }
@@ -193,6 +196,7 @@ public sealed partial class pageTitle
             }
             if (kind.bEvent || !BData.IsInheritRoom(kind))
             {
+                Node.Runtime.Log?.Info($"title: carried-over room {room.uID} ({kind.eRoomKey}) may not be carried over; it leaves the carry-over set");
                 save.dictSaveRoom.Remove(room);
             }
         }

@@ -21,7 +21,7 @@ public sealed partial class pageTitle
         Kaldor.listDungeonSetData?.Clear();
         Kaldor.listRoomComponentSetData?.Clear();
         SetPanel(StateMgr.nowState ?? State.eMain);
-        BData.PlayerUnlockDataSetting();
+        BData.PlayerUnlockDataSetting(bSkipUnknown: true);
         SetupDifficultyDefaults();
         SettingLanguage();
         var save = Kaldor.current;
@@ -37,7 +37,7 @@ public sealed partial class pageTitle
         CopyBanChoices(save);
         Tutorial?.Node.SetActive(false);
         eSelectBattleMode = save.eBattleMode == BattleMode.eRush ? BattleMode.eRush : BattleMode.eNormal;
-        ClickAnimation(imgNormalBattleFrame, CardRest, CardRest, CardRest);
+        StartClick(imgNormalBattleFrame);
         listMWKey = [.. BData.dictMawang.Keys];
         eSelectedMawang = save.eMawang == MawangKey.eMWTest10 && listMWKey.Count > 0 ? listMWKey[0] : save.eMawang;
         if (rtBackground is not null)

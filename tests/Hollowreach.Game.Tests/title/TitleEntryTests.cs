@@ -102,6 +102,8 @@ public class TitleEntryTests
         Assert.NotEqual(RoomKey.eNone, cells[105].eRoomID);
         var added = Assert.Single(cells.Values, c => c.nGridX == -1 && c.nGridY == 1);
         Assert.Equal(RoomKey.eNone, added.eRoomID);
+        // A built room that goes is said, with where it stood.
+        Assert.Contains(title.Log.Entries, e => e.Message.Contains("room 101 ", StringComparison.Ordinal) && e.Message.Contains("(-1, 5)", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -114,7 +116,7 @@ public class TitleEntryTests
             ids = [.. BData.dictUnit.Values.Where(u => u.isMonster && !u.bEvent && !u.isStoryUnit && BData.IsInheritMonster(u)).Take(3).Select(u => u.sID)];
             eventUnit = BData.dictUnit.Values.First(u => u.bEvent).sID;
             save.listSuccMonster = [.. ids.Select(id => new PlayerMonsterData { sID = id })];
-            save.dictSaveMonster[new PlayerMonsterData { sID = eventUnit }] = 1;
+            save.dictSaveMonster[new PlayerMonsterData { uID = 4242, sID = eventUnit }] = 1;
         });
         var set = Kaldor.current.dictSaveMonster;
         Assert.Equal(3, set.Count);
@@ -123,6 +125,7 @@ public class TitleEntryTests
         Assert.Empty(Kaldor.current.listSuccMonster);
         Assert.Empty(Kaldor.current.listSaveMonster);
         Assert.DoesNotContain(set.Keys, m => m.sID == eventUnit);
+        Assert.Contains(title.Log.Entries, e => e.Message.Contains("monster 4242 ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -144,6 +147,8 @@ public class TitleEntryTests
         Assert.Equal(BData.dictMawang.Keys.First(), page.eSelectedMawang);
         Assert.Equal(BattleMode.eNormal, page.eSelectBattleMode);
         Assert.Same(MapKeyNone(), page.dataSelectMap);
+        // The normal card's frame pulse was started (and held, so that the first choice stops it).
+        Assert.NotNull(page.crClick);
     }
 
     private static MapData MapKeyNone() => BData.GetMap(MapKey.eNone);
@@ -166,5 +171,45 @@ public class TitleEntryTests
         // A stamp that does not read leaves the next one due.
         title.Host.RunFor(2.1f);
         Assert.True(page.imgAttendBell!.Node.ActiveSelf);
+    }
+
+    public static TheoryData<string> UnknownUnlocks => ["listUnlockUnit", "listUnlockRoom", "listUnlockRelic", "listUnlockEquip", "listUnlockEvent", "listUnlockSkill", "listUnlockWorld"];
+
+    [Theory]
+    [MemberData(nameof(UnknownUnlocks))]
+    public void AnUnlockTheTablesLackIsKeptInTheSaveAndSaidAndTheLobbyStillWorks(string list)
+    {
+        using var title = new TitleFixture(save =>
+        {
+            switch (list)
+            {
+                case "listUnlockUnit": save.listUnlockUnit.Add(29990); break;
+                case "listUnlockRoom": save.listUnlockRoom.Add((RoomKey)9990); break;
+                case "listUnlockRelic": save.listUnlockRelic.Add((RelicKey)9990); break;
+                case "listUnlockEquip": save.listUnlockEquip.Add(29990); break;
+                case "listUnlockEvent": save.listUnlockEvent.Add((EventKey)9990); break;
+                case "listUnlockSkill": save.listUnlockSkill.Add((SkillKey)9990); break;
+                case "listUnlockWorld": save.listUnlockWorld.Add((WorldKey)9990); break;
+            }
+        });
+        var page = title.Page;
+        Assert.True(page.goMainMenu!.ActiveInHierarchy);
+        Assert.Equal("Build 00354", page.textVersion!.Content);
+        page.NewGame();
+        Assert.Equal(pageTitle.State.eSelectBattleMode, page.StateMgr.nowState);
+        var save = Kaldor.current;
+        int[] held = list switch
+        {
+            "listUnlockUnit" => [.. save.listUnlockUnit.Select(k => (int)k)],
+            "listUnlockRoom" => [.. save.listUnlockRoom.Select(k => (int)k)],
+            "listUnlockRelic" => [.. save.listUnlockRelic.Select(k => (int)k)],
+            "listUnlockEquip" => [.. save.listUnlockEquip.Select(k => (int)k)],
+            "listUnlockEvent" => [.. save.listUnlockEvent.Select(k => (int)k)],
+            "listUnlockSkill" => [.. save.listUnlockSkill.Select(k => (int)k)],
+            _ => [.. save.listUnlockWorld.Select(k => (int)k)],
+        };
+        Assert.Contains(held, k => k is 29990 or 9990);
+        string log = string.Join("\n", title.Log.Entries.Select(e => e.Message));
+        Assert.Contains(list, log, StringComparison.Ordinal);
     }
 }

@@ -10,22 +10,21 @@ public partial class BData
     /// Applies the save's unlocks to the pools, then refreshes the books and the event unlocks. It clears nothing
     /// first, so a second pass without a rebuild in between lists the save's unlocks a second time.
     /// </summary>
-    public static void PlayerUnlockDataSetting()
+    public static void PlayerUnlockDataSetting(bool bSkipUnknown = false)
     {
         CC.SaveData save = Kaldor.current;
         foreach (CC.RoomKey key in save.listUnlockRoom ?? [])
         {
-            if (key != CC.RoomKey.eNone)
+            if (key != CC.RoomKey.eNone && Known(dictRoomKind, key, "listUnlockRoom", nameof(DataRoomKind), bSkipUnknown, out CC.RoomData? room))
             {
                 // The room type is not asked: a shrine unlocked here joins the ordinary rooms.
-                UnlockRoom(GetRoom(key));
+                UnlockRoom(room);
             }
         }
         foreach (CC.RelicKey key in save.listUnlockRelic ?? [])
         {
-            if (key != CC.RelicKey.eNone)
+            if (key != CC.RelicKey.eNone && Known(dictRelic, key, "listUnlockRelic", nameof(DataRelic), bSkipUnknown, out CC.RelicData? relic))
             {
-                CC.RelicData relic = GetRelic(key);
                 (relic.bLoop ? listUnlockRepeatRelic : listUnlockRelic).Add(relic);
                 hsLockRelic.Remove(relic);
             }
@@ -34,9 +33,8 @@ public partial class BData
         Kaldor.nUnlockWorldChance = 0;
         foreach (CC.WorldKey key in save.listUnlockWorld ?? [])
         {
-            if (key != CC.WorldKey.eNone)
+            if (key != CC.WorldKey.eNone && Known(dictWorld, key, "listUnlockWorld", nameof(DataWorld), bSkipUnknown, out CC.WorldData? world))
             {
-                CC.WorldData world = GetWorld(key);
                 Kaldor.nUnlockWorldChance += world.nChance;
                 listUnlockWorld.Add(world);
                 hsLockWorld.Remove(world);
@@ -44,18 +42,17 @@ public partial class BData
         }
         foreach (CC.EventKey key in save.listUnlockEvent ?? [])
         {
-            if (key != CC.EventKey.eNone)
+            if (key != CC.EventKey.eNone && Known(dictEvent, key, "listUnlockEvent", nameof(DataEvent), bSkipUnknown, out CC.EventData? ev))
             {
-                CC.EventData ev = GetEvent(key);
                 listUnlockEvent.Add(ev);
                 hsLockEvent.Remove(ev);
             }
         }
         foreach (short sID in save.listUnlockUnit ?? [])
         {
-            if (sID != 0)
+            if (sID != 0 && Known(dictUnit, sID, "listUnlockUnit", nameof(DataUnit), bSkipUnknown, out CC.UnitData? unit))
             {
-                UnlockMonster(GetUnit(sID));
+                UnlockMonster(unit);
             }
         }
         ApplyRebirthStorePurchases();
@@ -63,21 +60,39 @@ public partial class BData
         // After the challenge rewards, so that equipment they granted is in play at once.
         foreach (short sID in save.listUnlockEquip ?? [])
         {
-            if (sID != 0)
+            if (sID != 0 && Known(dictEquipment, sID, "listUnlockEquip", nameof(DataEquipment), bSkipUnknown, out CC.EquipmentData? equipment))
             {
-                CC.EquipmentData equipment = GetEquipment(sID) ?? throw new MissingDefinitionException(nameof(DataEquipment), sID);
                 (equipment.byGrade >= 3 ? listUnlockRareEquip : listUnlockEquipment).Add(equipment);
             }
         }
         foreach (CC.SkillKey key in save.listUnlockSkill ?? [])
         {
-            if (key != CC.SkillKey.eNone)
+            if (key != CC.SkillKey.eNone && Known(dictSkill, key, "listUnlockSkill", nameof(DataSkill), bSkipUnknown, out CC.SkillData? skill))
             {
-                listUnlockSkill.Add(GetSkill(key));
+                listUnlockSkill.Add(skill);
             }
         }
         RefreshAbleBook();
         PlayerUnlockDataSettingForEvent();
+    }
+
+    // A save may name content these tables no longer hold. Where the caller asks to skip (the title, the only way
+    // into the game), such an unlock is left out of the pools and said, and stays in the save as it was; elsewhere
+    // it is a missing-definition fault.
+    private static bool Known<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, string list, string sheet, bool bSkipUnknown, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out TValue? value)
+        where TKey : notnull
+        where TValue : class
+    {
+        if (table.TryGetValue(key, out value))
+        {
+            return true;
+        }
+        if (!bSkipUnknown)
+        {
+            throw new MissingDefinitionException(sheet, key);
+        }
+        (Hollowreach.Engine.Core.Runtime.HasCurrent ? Hollowreach.Engine.Core.Runtime.Current.Log : null)?.Warning($"the save's {list} names {key}, which the tables lack; it is left out");
+        return false;
     }
 
     /// <summary>

@@ -67,7 +67,7 @@ public partial class BData
     public static List<CC.RoomComponentData> listUnlockRoomComponent = new();
 
     /// <summary>Rebuilds every pool from scratch: first from the definitions' lock flags, then from the save.</summary>
-    public static void ResetMWUnlockItem()
+    public static void ResetMWUnlockItem(bool bSkipUnknown = false)
     {
         ClearPools();
         foreach (CC.RoomData room in dictRoomKind.Values)
@@ -122,7 +122,7 @@ public partial class BData
         }
         listUnlockSkill.AddRange(dictSkill.Values.Where(skill => !skill.bLock));
         listUnlockBook.AddRange(dictBook.Values.Where(book => !book.bLock));
-        PlayerUnlockDataSetting();
+        PlayerUnlockDataSetting(bSkipUnknown);
     }
 
     /// <summary>Makes a demon king playable; one already playable is not listed again.</summary>
