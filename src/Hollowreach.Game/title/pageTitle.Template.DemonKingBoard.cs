@@ -18,22 +18,32 @@ public sealed partial class pageTitle
         panel.OffsetMin = new Vector2(Theme.SpaceS, Theme.SpaceS);
         panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
         page.goCharSelectRightRebirth = panel.Node;
-        var viewport = RectTransform.Create("Viewport", panel.Node);
+        RectTransform content;
+        (content, page.srMWRebirthScroll) = ScrollColumn(panel);
+        for (int i = 1; i <= 15; i++)
+        {
+            var row = TraitRow(content.Node);
+            (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
+        }
+    }
+
+    // A vertical scroll view filling its parent; the content is a column as tall as its rows.
+    private static (RectTransform Content, ScrollRect Scroll) ScrollColumn(RectTransform parent)
+    {
+        var viewport = RectTransform.Create("Viewport", parent.Node);
         viewport.Stretch();
         viewport.Node.AddComponent<RectMask>();
         var content = RectTransform.Create("Content", viewport.Node);
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new Vector2(0f, 10f);
         var layout = UiBuild.Column(content, Theme.SpaceXS, RectOffset.All(0f));
         layout.ChildForceExpandHeight = false;
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        page.srMWRebirthScroll = panel.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true });
-        for (int i = 1; i <= 15; i++)
-        {
-            var row = TraitRow(content.Node);
-            (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
-        }
+        var scroll = parent.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true, MovementType = MovementType.Clamped });
+        return (content, scroll);
     }
 
     private static Node TraitRow(Node parent)
@@ -67,10 +77,11 @@ public sealed partial class pageTitle
         panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
         page.goCharSelectRightBeyond = panel.Node;
         page.goMWBeyond = panel.Node;
-        UiBuild.Column(panel, Theme.SpaceXS, RectOffset.All(0f)).ChildForceExpandHeight = false;
+        // Four categories of up to a few traits each run taller than the board: they scroll.
+        var (column, _) = ScrollColumn(panel);
         Text Line(string name, float height, float size)
         {
-            var rt = RectTransform.Create(name, panel.Node);
+            var rt = RectTransform.Create(name, column.Node);
             UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, height));
             var t = UiBuild.Label(rt.Node, size, TextAnchor.MiddleLeft);
             t.Wrap = true;
@@ -89,7 +100,7 @@ public sealed partial class pageTitle
             page.textBeyondCategoryStatPoint[k] = UiBuild.Label(points.Node, Theme.BodySize, TextAnchor.MiddleRight);
             for (int i = 0; i < rows; i++)
             {
-                page.listBeyondCategory[k].Add(BeyondRow(panel.Node));
+                page.listBeyondCategory[k].Add(BeyondRow(column.Node));
             }
         }
     }
