@@ -94,11 +94,12 @@ public sealed partial class ActionCard
             tip.Node.SetActive(false);
         }
         page.eCardSelectCmd = eCardCmd;
+        // With the mini-map open the card is not taken, so it keeps its place in the row.
         if (!page.bTopActionCardMenu)
         {
             page.selectActionTree(dataAction.eKey, nActionCardIdxX, nActionCardIdxY, ScreenSide());
+            Node.SetActive(false);
         }
-        Node.SetActive(false);
     }
 
     /// <summary>

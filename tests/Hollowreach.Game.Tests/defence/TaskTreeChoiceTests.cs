@@ -118,4 +118,17 @@ public sealed class TaskTreeChoiceTests
         Assert.True(card.Node.ActiveSelf);
         Assert.False(view.isMove);
     }
+
+    [Fact]
+    public void A_tree_card_tapped_while_the_mini_map_is_open_takes_nothing_and_stays_in_the_tree()
+    {
+        using var f = NewRun();
+        Settle(f);
+        var view = f.Page.actionTreeCanvas!;
+        f.Page.bTopActionCardMenu = true;
+        var card = Card(view, 5);
+        f.Host.Click(card.Node);
+        Assert.True(card.Node.ActiveSelf, "a card that was not taken should stay in its row");
+        Assert.False(view.isMove);
+    }
 }
