@@ -211,5 +211,25 @@ public class DemonKingStepTests
         cat2.AddStat(-1);
         Assert.Equal(1, cat2.nStat);
         Assert.Equal(1, Kaldor.GetMWRebirthData(MawangKey.eMWTest).dictBeyondStat[traits[0]]);
+
+        // The confirmation's edit of the beyond points comes back here with the beyond tab open.
+        page.OnEdit(eMain);
+        page.OnEditBeyond();
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        Assert.Equal(2, page.nClickedCharSelectPower);
+        Assert.True(page.bCharSelectRightOpen);
+        Assert.True(page.goCharSelectRightBeyond!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheEditOfTheBeyondPointsWithTheTabLockedLeavesTheBoardShut()
+    {
+        using var title = new TitleFixture();
+        var page = EnterStep(title, MawangKey.eMWTest);
+        page.OnEdit(eMain);
+        page.OnEditBeyond();
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        Assert.False(page.bCharSelectRightOpen);
+        Assert.True(page.goCharBeyondLock!.ActiveSelf);
     }
 }
