@@ -25,6 +25,10 @@ public sealed partial class pageTitle
             var row = TraitRow(content.Node);
             (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
         }
+        for (int k = 0; k < PowerRows.Length; k++)
+        {
+            page.listMWPowerItem.Add(PowerButton(page, content.Node));
+        }
     }
 
     // A vertical scroll view filling its parent; the content is a column as tall as its rows.
@@ -44,6 +48,26 @@ public sealed partial class pageTitle
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         var scroll = parent.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true, MovementType = MovementType.Clamped });
         return (content, scroll);
+    }
+
+    // A power button as the demon-king step shows it; it waits hidden until a demon king's power takes it.
+    private static Battle.PowerElt PowerButton(pageTitle page, Node parent)
+    {
+        var rt = UiBuild.Place(parent, "PowerElt", new Vector2(1f, 1f), Vector2.Zero, new Vector2(48f, 48f), new Vector2(0.5f, 0.5f));
+        rt.Node.AddComponent(new LayoutElement { IgnoreLayout = true });
+        var frame = rt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
+        var button = rt.Node.AddComponent(new Button { TargetGraphic = frame });
+        var icon = RectTransform.Create("imgPower", rt.Node);
+        icon.Stretch();
+        icon.OffsetMin = new Vector2(4f, 4f);
+        icon.OffsetMax = new Vector2(-4f, -4f);
+        var iconImage = icon.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        var lockMark = UiBuild.Place(rt.Node, "imgLock", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
+        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var item = rt.Node.AddComponent(new Battle.PowerElt { imgPower = iconImage, imgFrame = frame, imgLock = lockImage, bt = button });
+        button.OnClick.AddListener(() => page.SelectMWPower(item));
+        rt.Node.SetActive(false);
+        return item;
     }
 
     private static Node TraitRow(Node parent)

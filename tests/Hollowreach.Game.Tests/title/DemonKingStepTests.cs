@@ -143,6 +143,16 @@ public class DemonKingStepTests
         Assert.All(rows.Skip(1), r => Assert.Equal(pageTitle.UnreachedMark, r.FindDescendant("LvMark")!.GetComponent<Hollowreach.Engine.UI.Image>()!.Color));
         Assert.EndsWith(" 1</color> (0%)", page.txtMWRebirthLv!.Content);
 
+        // His powers sit in the slots of rows 1, 3, 6 and 11, locked while their level is not reached.
+        var powers = BData.GetMawang(MawangKey.eMWTest3).listPower;
+        for (int k = 0; k < powers.Count; k++)
+        {
+            var button = page.listMWPowerItem[k];
+            Assert.Equal(powers[k], button.eID);
+            Assert.Same(rows[pageTitle.PowerRows[k] - 1].FindDescendant("PowerPlace"), button.Node.Parent);
+            Assert.Equal(BData.GetPower(powers[k]).nMinLevel > 0, button.imgLock!.Node.ActiveSelf);
+        }
+
         Kaldor.GetMWRebirthData(MawangKey.eMWTest3).nRebirthLv = Kaldor.GetMawangMaxLevel(MawangKey.eMWTest3);
         page.RefreshMW();
         Assert.EndsWith("(100%)", page.txtMWRebirthLv.Content);
