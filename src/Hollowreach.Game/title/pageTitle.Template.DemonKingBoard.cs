@@ -73,7 +73,9 @@ public sealed partial class pageTitle
     private static Node TraitRow(Node parent)
     {
         var rt = RectTransform.Create("MWRebirthChar", parent);
-        UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, 80f));
+        // Its own width from the start, so that its text can be measured before the column first lays it out.
+        rt.SizeDelta = new Vector2(RightBoardWidth - 40f, 80f);
+        UiBuild.Sized(rt.Node, rt.SizeDelta);
         var back = rt.Node.AddComponent(new Image { Sprite = Theme.Solid });
         var button = rt.Node.AddComponent(new Button { TargetGraphic = back });
         var bar = UiBuild.Place(rt.Node, "LvBar", new Vector2(0f, 0f), new Vector2(24f, 0f), new Vector2(6f, 0f), new Vector2(0.5f, 0f));
