@@ -6,7 +6,7 @@ namespace Hollowreach.Game.Battle;
 /// One side of a battle: its unit records by unit id, its grid cells by cell id and what the battle derives from
 /// them. The subclasses say where the records live: the player's side reads the save, the hero side keeps its own.
 /// </summary>
-public abstract class UnitCrowd
+public abstract partial class UnitCrowd
 {
     private long uBossAreaIDValue;
 

@@ -22,6 +22,13 @@ public sealed partial class pageDefence
         _ = uAreaUID;
     }
 
+    /// <summary>A buff acts by itself on a unit: heals, poison damage, bombs and their decay.</summary>
+    public void OnBuffActive(Unit unit, BuffKey eBuff)
+    {
+        _ = unit;
+        _ = eBuff;
+    }
+
     /// <summary>A dead attacker's death animation is over.</summary>
     public void OnHeroDestroy(Unit unit)
     {
