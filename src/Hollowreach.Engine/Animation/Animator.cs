@@ -6,8 +6,8 @@ namespace Hollowreach.Engine.Animation;
 
 /// <summary>
 /// Plays a controller on its node: after the frame's updates (so parameters set in Update count
-/// the same frame) it advances on game time, then gives the node's sprite renderer the state's
-/// frame and motion. Disabling it, or speed 0, freezes it where it is.
+/// the same frame) it advances on game time, then gives the node's sprite renderer, or failing that
+/// its interface picture, the state's frame and motion. Disabling it, or speed 0, freezes it where it is.
 /// </summary>
 public sealed class Animator : Behaviour
 {
@@ -95,17 +95,33 @@ public sealed class Animator : Behaviour
         if (renderer is not { IsAlive: true } || !ReferenceEquals(renderer.NodeOrNull, node))
         {
             renderer = node.GetComponent<SpriteRenderer>();
-            if (renderer is null)
-            {
-                return;
-            }
         }
-        if (playback.CurrentSprite is Sprite s)
+        if (renderer is not null)
         {
-            renderer.Sprite = s;
+            if (playback.CurrentSprite is Sprite s)
+            {
+                renderer.Sprite = s;
+            }
+            renderer.Pose = playback.Pose;
+            return;
         }
-        renderer.Pose = playback.Pose;
+        if (image is not { IsAlive: true } || !ReferenceEquals(image.NodeOrNull, node))
+        {
+            image = node.GetComponent<UI.Image>();
+        }
+        if (image is null)
+        {
+            return;
+        }
+        if (playback.CurrentSprite is Sprite picture)
+        {
+            image.Sprite = picture;
+        }
+        image.Pose = playback.Pose;
     }
+
+    // The interface picture found last time, for a node without a sprite renderer.
+    private UI.Image? image;
 
     // The renderer found last time, looked up again only once it is gone.
     private SpriteRenderer? renderer;

@@ -60,6 +60,16 @@ public sealed class Image : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// The motion an animator gives the picture: an offset in canvas units, a scale about the rectangle's pivot and
+    /// a tint over its colour; identity unless an animator plays on the node.
+    /// </summary>
+    public Animation.MotionPose Pose
+    {
+        get => field;
+        set => Change(ref field, value);
+    } = Animation.MotionPose.Identity;
+
     /// <summary>Texels per canvas unit of a sliced border; 2 draws the corners at half their texel size.</summary>
     public float PixelsPerUnitMultiplier
     {
@@ -82,8 +92,9 @@ public sealed class Image : Graphic
         {
             return;
         }
-        var mesh = new SpriteMesh(list, args, sprite, args.Color);
-        var rect = args.Rect;
+        var colour = args.Color * Pose.Tint;
+        var mesh = new SpriteMesh(list, args, sprite, colour);
+        var rect = Posed(args.Rect);
         switch (Type)
         {
             case ImageType.Sliced when sprite.HasBorder:
@@ -99,8 +110,21 @@ public sealed class Image : Graphic
         }
         if (!mesh.IsEmpty)
         {
-            list.Record(Node.Name, mesh.Bounds, args.Color, sprite.Texture);
+            list.Record(Node.Name, mesh.Bounds, colour, sprite.Texture);
         }
+    }
+
+    private Rect Posed(Rect rect)
+    {
+        var pose = Pose;
+        if (pose == Animation.MotionPose.Identity)
+        {
+            return rect;
+        }
+        var pivot = RectTransform.Pivot;
+        float px = rect.X + (rect.Width * pivot.X), py = rect.Y + (rect.Height * pivot.Y);
+        float w = rect.Width * pose.Scale.X, h = rect.Height * pose.Scale.Y;
+        return new Rect(px - (w * pivot.X) + pose.Offset.X, py - (h * pivot.Y) + pose.Offset.Y, w, h);
     }
 
     private Rect KeepAspect(Rect rect, Sprite sprite)

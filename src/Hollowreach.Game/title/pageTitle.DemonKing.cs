@@ -126,6 +126,7 @@ public sealed partial class pageTitle
         }
         RefreshMawangSelectImage();
         RefreshTraitRows(eKey, record.nRebirthLv);
+        RefreshPowerButtons(mw, record.nRebirthLv);
         OnClickCharSelectPower(-1);
         RefreshTopbar(State.eCharSelect);
     }

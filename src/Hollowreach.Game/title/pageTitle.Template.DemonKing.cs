@@ -23,6 +23,8 @@ public sealed partial class pageTitle
         panel.OffsetMin = new Vector2(Theme.SpaceXL + Theme.SpaceS, 100f);
         panel.OffsetMax = new Vector2(-(Theme.SpaceXL + Theme.SpaceS), -(TopbarHeight + (2 * Theme.SpaceL)));
         page.goCharSelect = panel.Node;
+        // The side board waits outside the panel and the skin list leaves it: neither shows beyond its edges.
+        panel.Node.AddComponent<RectMask>();
 
         var left = RectTransform.Create("rtCharSelectLeftSkin", panel.Node);
         left.AnchorMin = Vector2.Zero;
@@ -65,13 +67,14 @@ public sealed partial class pageTitle
         page.btnSkinSale = sale;
         page.textSkinSalePrice = salePrice;
 
-        var tabs = UiBuild.Place(main.Node, "CharSelectTabs", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(560f, Theme.ButtonHeight), new Vector2(0.5f, 0f));
+        var tabs = UiBuild.Place(main.Node, "CharSelectTabs", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(500f, Theme.ButtonHeight), new Vector2(0.5f, 0f));
         UiBuild.Row(tabs, Theme.SpaceS);
-        var tabSize = new Vector2(180f, Theme.ButtonHeight);
-        UiBuild.Button(tabs.Node, "OnClickCharSelectPower0", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(0)).Caption.Content = "MWRC";
+        var tabSize = new Vector2(160f, Theme.ButtonHeight);
+        UiBuild.Button(tabs.Node, "OnClickCharSelectPower0", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(0)).Caption.Content = BData.GetStrings("ui_keyword");
         var (wake, wakeCaption) = UiBuild.Button(tabs.Node, "OnClickCharSelectPower1", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(1));
         page.goCharWakeTab = wake.Node;
         page.txtCharSelectRightWake = wakeCaption;
+        wakeCaption.Content = BData.GetStrings("UI0314");
         page.goCharWakeLock = TabLock(wake.Node);
         var (beyond, beyondCaption) = UiBuild.Button(tabs.Node, "OnClickCharSelectPower2", ButtonKind.Neutral, tabSize, () => page.OnClickCharSelectPower(2));
         page.goCharBeyondTab = beyond.Node;

@@ -18,28 +18,64 @@ public sealed partial class pageTitle
         panel.OffsetMin = new Vector2(Theme.SpaceS, Theme.SpaceS);
         panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
         page.goCharSelectRightRebirth = panel.Node;
-        var viewport = RectTransform.Create("Viewport", panel.Node);
+        RectTransform content;
+        (content, page.srMWRebirthScroll) = ScrollColumn(panel);
+        for (int i = 1; i <= 15; i++)
+        {
+            var row = TraitRow(content.Node);
+            (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
+        }
+        for (int k = 0; k < PowerRows.Length; k++)
+        {
+            page.listMWPowerItem.Add(PowerButton(page, content.Node));
+        }
+    }
+
+    // A vertical scroll view filling its parent; the content is a column as tall as its rows.
+    private static (RectTransform Content, ScrollRect Scroll) ScrollColumn(RectTransform parent)
+    {
+        var viewport = RectTransform.Create("Viewport", parent.Node);
         viewport.Stretch();
         viewport.Node.AddComponent<RectMask>();
         var content = RectTransform.Create("Content", viewport.Node);
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new Vector2(0f, 10f);
         var layout = UiBuild.Column(content, Theme.SpaceXS, RectOffset.All(0f));
         layout.ChildForceExpandHeight = false;
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        page.srMWRebirthScroll = panel.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true });
-        for (int i = 1; i <= 15; i++)
-        {
-            var row = TraitRow(content.Node);
-            (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
-        }
+        var scroll = parent.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true, MovementType = MovementType.Clamped });
+        return (content, scroll);
+    }
+
+    // A power button as the demon-king step shows it; it waits hidden until a demon king's power takes it.
+    private static Battle.PowerElt PowerButton(pageTitle page, Node parent)
+    {
+        var rt = UiBuild.Place(parent, "PowerElt", new Vector2(1f, 1f), Vector2.Zero, new Vector2(48f, 48f), new Vector2(0.5f, 0.5f));
+        rt.Node.AddComponent(new LayoutElement { IgnoreLayout = true });
+        var frame = rt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
+        var button = rt.Node.AddComponent(new Button { TargetGraphic = frame });
+        var icon = RectTransform.Create("imgPower", rt.Node);
+        icon.Stretch();
+        icon.OffsetMin = new Vector2(4f, 4f);
+        icon.OffsetMax = new Vector2(-4f, -4f);
+        var iconImage = icon.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        var lockMark = UiBuild.Place(rt.Node, "imgLock", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
+        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var item = rt.Node.AddComponent(new Battle.PowerElt { imgPower = iconImage, imgFrame = frame, imgLock = lockImage, bt = button });
+        button.OnClick.AddListener(() => page.SelectMWPower(item));
+        rt.Node.SetActive(false);
+        return item;
     }
 
     private static Node TraitRow(Node parent)
     {
         var rt = RectTransform.Create("MWRebirthChar", parent);
-        UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, 80f));
+        // Its own width from the start, so that its text can be measured before the column first lays it out.
+        rt.SizeDelta = new Vector2(RightBoardWidth - 40f, 80f);
+        UiBuild.Sized(rt.Node, rt.SizeDelta);
         var back = rt.Node.AddComponent(new Image { Sprite = Theme.Solid });
         var button = rt.Node.AddComponent(new Button { TargetGraphic = back });
         var bar = UiBuild.Place(rt.Node, "LvBar", new Vector2(0f, 0f), new Vector2(24f, 0f), new Vector2(6f, 0f), new Vector2(0.5f, 0f));
@@ -67,10 +103,11 @@ public sealed partial class pageTitle
         panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
         page.goCharSelectRightBeyond = panel.Node;
         page.goMWBeyond = panel.Node;
-        UiBuild.Column(panel, Theme.SpaceXS, RectOffset.All(0f)).ChildForceExpandHeight = false;
+        // Four categories of up to a few traits each run taller than the board: they scroll.
+        var (column, _) = ScrollColumn(panel);
         Text Line(string name, float height, float size)
         {
-            var rt = RectTransform.Create(name, panel.Node);
+            var rt = RectTransform.Create(name, column.Node);
             UiBuild.Sized(rt.Node, new Vector2(RightBoardWidth - 40f, height));
             var t = UiBuild.Label(rt.Node, size, TextAnchor.MiddleLeft);
             t.Wrap = true;
@@ -89,7 +126,7 @@ public sealed partial class pageTitle
             page.textBeyondCategoryStatPoint[k] = UiBuild.Label(points.Node, Theme.BodySize, TextAnchor.MiddleRight);
             for (int i = 0; i < rows; i++)
             {
-                page.listBeyondCategory[k].Add(BeyondRow(panel.Node));
+                page.listBeyondCategory[k].Add(BeyondRow(column.Node));
             }
         }
     }

@@ -145,6 +145,29 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void OnAnInterfacePictureATriggerChangesItsFrameAndTheMotionReachesItsPose()
+    {
+        using var host = new HeadlessHost(deltaTime: 0.25f);
+        var rt = Hollowreach.Engine.UI.RectTransform.Create("figure");
+        var image = rt.Node.AddComponent(new Hollowreach.Engine.UI.Image());
+        var animator = rt.Node.AddComponent<Animator>();
+        animator.Controller = Unit();
+        Assert.Same(Idle0, image.Sprite);
+
+        animator.SetTrigger("trigger_atk");
+        host.Step();
+        Assert.Equal("attack", animator.StateName);
+        Assert.Same(Atk, image.Sprite);
+
+        host.RunFor(1.5f);
+        animator.SetBool("bool_moving", true);
+        host.Step();
+        host.Step();
+        Assert.Equal("walk", animator.StateName);
+        Assert.NotEqual(MotionPose.Identity, image.Pose);
+    }
+
+    [Fact]
     public void DefinitionMistakesAreNamed()
     {
         var c = new AnimatorController("broken").Bool("b").State("a");

@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Title;
+using Hollowreach.Game.UI;
 using static Hollowreach.Game.Title.pageTitle.State;
 
 namespace Hollowreach.Game.Tests.Title;
@@ -61,11 +62,61 @@ public class DemonKingStepTests
         {
             // A new account has no stones: the button shows but cannot be pressed, and pressing anyway asks nothing.
             Assert.False(page.btnSkinSale.Interactable);
-            page.OnBuySkin();
+            // The mode step's first-visit tutorial lies over the screen; shut it so the tap reaches the button.
+        foreach (var tutorial in UIMgr.listPage.OfType<TutorialControl>().ToArray())
+        {
+            UIMgr.RemovePopup(tutorial, false);
+        }
+        title.Host.RunFrames(2);
+        title.Host.Click(page.btnSkinSale.Node);
             Assert.Empty(TitleFixture.Questions);
         }
         page.OnNext(false);
         Assert.Equal(eCharSelect, page.StateMgr.nowState);
+    }
+
+    [Fact]
+    public void ASkinBoughtWithEarnedStonesIsUsableNextPassesAndTheStoredSaveHoldsIt()
+    {
+        const UnitSkinKey skin = UnitSkinKey.eLilithKor;
+        using var title = new TitleFixture(save =>
+        {
+            Kaldor.nUserRebirthLv = 100;
+            Kaldor.GetMWRebirthData(MawangKey.eMWTest).eLastPlaySkin = skin;
+        });
+        var page = EnterStep(title, MawangKey.eMWTest);
+        Assert.True(page.isUnlockedChar);
+        long before = Kaldor.uMaseog;
+        int price = BData.GetSkinPrice(skin);
+        Assert.True(before >= price);
+        Assert.True(page.btnSkinSale!.Node.ActiveSelf);
+        Assert.True(page.btnSkinSale.Interactable);
+
+        title.Host.RunFrames(2);
+        // The mode step's first-visit tutorial lies over the screen; shut it so the tap reaches the button.
+        foreach (var tutorial in UIMgr.listPage.OfType<TutorialControl>().ToArray())
+        {
+            UIMgr.RemovePopup(tutorial, false);
+        }
+        title.Host.RunFrames(2);
+        title.Host.Click(page.btnSkinSale.Node);
+        title.Host.RunFrames(2);
+        var question = Assert.Single(TitleFixture.Questions);
+        string text = question.textMsg!.Content;
+        Assert.Contains(NumberFormats.Format((double)price, "N0"), text, StringComparison.Ordinal);
+        Assert.Contains(BData.GetUnitSkinData(skin).strName, text, StringComparison.Ordinal);
+        question.ClickYes();
+        title.Host.RunFrames(2);
+
+        Assert.Contains(skin, Kaldor.current.listUnlockUnitSkin);
+        Assert.Equal(before - price, Kaldor.uMaseog);
+        Assert.False(page.btnSkinSale.Node.ActiveSelf);
+        page.OnNext(false);
+        Assert.NotEqual(eCharSelect, page.StateMgr.nowState);
+
+        title.EnterTitle();
+        Assert.Contains(skin, Kaldor.current.listUnlockUnitSkin);
+        Assert.Equal(before - price, Kaldor.uMaseog);
     }
 
     [Fact]
@@ -91,6 +142,16 @@ public class DemonKingStepTests
         Assert.Equal(pageTitle.ReachedMark, rows[0].FindDescendant("LvMark")!.GetComponent<Hollowreach.Engine.UI.Image>()!.Color);
         Assert.All(rows.Skip(1), r => Assert.Equal(pageTitle.UnreachedMark, r.FindDescendant("LvMark")!.GetComponent<Hollowreach.Engine.UI.Image>()!.Color));
         Assert.EndsWith(" 1</color> (0%)", page.txtMWRebirthLv!.Content);
+
+        // His powers sit in the slots of rows 1, 3, 6 and 11, locked while their level is not reached.
+        var powers = BData.GetMawang(MawangKey.eMWTest3).listPower;
+        for (int k = 0; k < powers.Count; k++)
+        {
+            var button = page.listMWPowerItem[k];
+            Assert.Equal(powers[k], button.eID);
+            Assert.Same(rows[pageTitle.PowerRows[k] - 1].FindDescendant("PowerPlace"), button.Node.Parent);
+            Assert.Equal(BData.GetPower(powers[k]).nMinLevel > 0, button.imgLock!.Node.ActiveSelf);
+        }
 
         Kaldor.GetMWRebirthData(MawangKey.eMWTest3).nRebirthLv = Kaldor.GetMawangMaxLevel(MawangKey.eMWTest3);
         page.RefreshMW();
@@ -160,5 +221,25 @@ public class DemonKingStepTests
         cat2.AddStat(-1);
         Assert.Equal(1, cat2.nStat);
         Assert.Equal(1, Kaldor.GetMWRebirthData(MawangKey.eMWTest).dictBeyondStat[traits[0]]);
+
+        // The confirmation's edit of the beyond points comes back here with the beyond tab open.
+        page.OnEdit(eMain);
+        page.OnEditBeyond();
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        Assert.Equal(2, page.nClickedCharSelectPower);
+        Assert.True(page.bCharSelectRightOpen);
+        Assert.True(page.goCharSelectRightBeyond!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheEditOfTheBeyondPointsWithTheTabLockedLeavesTheBoardShut()
+    {
+        using var title = new TitleFixture();
+        var page = EnterStep(title, MawangKey.eMWTest);
+        page.OnEdit(eMain);
+        page.OnEditBeyond();
+        Assert.Equal(eCharSelect, page.StateMgr.nowState);
+        Assert.False(page.bCharSelectRightOpen);
+        Assert.True(page.goCharBeyondLock!.ActiveSelf);
     }
 }
