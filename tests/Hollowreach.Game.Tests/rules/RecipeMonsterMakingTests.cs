@@ -6,13 +6,13 @@ using static Hollowreach.Game.Tests.Rules.RecipeFixture;
 
 namespace Hollowreach.Game.Tests.Rules;
 
-public sealed class SpecialMonsterMakingTests : IDisposable
+public sealed class RecipeMonsterMakingTests : IDisposable
 {
     private const short Special = 50;
 
     private readonly MonsterFixture fixture = new();
 
-    public SpecialMonsterMakingTests()
+    public RecipeMonsterMakingTests()
     {
         Kaldor.isInvade = false;
         SpecialUnit(Special, 2, false, Plain, Other);

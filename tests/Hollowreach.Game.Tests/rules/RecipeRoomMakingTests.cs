@@ -4,14 +4,14 @@ using static Hollowreach.Game.Tests.Rules.RecipeFixture;
 
 namespace Hollowreach.Game.Tests.Rules;
 
-public sealed class SpecialRoomMakingTests : IDisposable
+public sealed class RecipeRoomMakingTests : IDisposable
 {
     private const RoomKey Fight = RoomFixture.Fight;
 
     private readonly RoomFixture rooms = new();
     private readonly RoomData special = SpecialRoom(RoomKey.eArena, Fight, Fight);
 
-    public SpecialRoomMakingTests()
+    public RecipeRoomMakingTests()
     {
         special.nExp = 50;
         PlainPrices();

@@ -5,7 +5,7 @@ using Hollowreach.Game.Tests.State;
 namespace Hollowreach.Game.Tests.Rules;
 
 /// <summary>Whether a special monster is owned and a special room stands: the checks that keep them out of the offers.</summary>
-public sealed class SpecialContentCheckTests : IDisposable
+public sealed class RecipeContentCheckTests : IDisposable
 {
     private readonly OfferFixture fixture = new();
 
