@@ -95,9 +95,6 @@ public sealed partial class pageTitle
         right.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         page.rtCharSelectRightBoard = right;
         BuildTraitList(page, right.Node);
-        var wakePanel = RectTransform.Create("goCharSelectRightWake", right.Node);
-        wakePanel.Stretch();
-        page.goCharSelectRightWake = wakePanel.Node;
         BuildBeyondView(page, right.Node);
     }
 

@@ -13,22 +13,38 @@ public sealed partial class pageTitle
 {
     private static void BuildTraitList(pageTitle page, Node parent)
     {
-        var panel = RectTransform.Create("goCharSelectRightRebirth", parent);
-        panel.Stretch();
-        panel.OffsetMin = new Vector2(Theme.SpaceS, Theme.SpaceS);
-        panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
+        var panel = TraitPanel("goCharSelectRightRebirth", parent);
         page.goCharSelectRightRebirth = panel.Node;
         RectTransform content;
         (content, page.srMWRebirthScroll) = ScrollColumn(panel);
+        var wakePanel = TraitPanel("goCharSelectRightWake", parent);
+        page.goCharSelectRightWake = wakePanel.Node;
+        var wakeContent = ScrollColumn(wakePanel).Content;
+        // Traits past the tenth belong to the awakened king, so they live on the wake tab.
         for (int i = 1; i <= 15; i++)
         {
-            var row = TraitRow(content.Node);
-            (i <= 10 ? page.listMWRebirthCharItem : page.listMWWakeCharItem).Add(row);
+            if (i <= 10)
+            {
+                page.listMWRebirthCharItem.Add(TraitRow(content.Node));
+            }
+            else
+            {
+                page.listMWWakeCharItem.Add(TraitRow(wakeContent.Node));
+            }
         }
         for (int k = 0; k < PowerRows.Length; k++)
         {
             page.listMWPowerItem.Add(PowerButton(page, content.Node));
         }
+    }
+
+    private static RectTransform TraitPanel(string name, Node parent)
+    {
+        var panel = RectTransform.Create(name, parent);
+        panel.Stretch();
+        panel.OffsetMin = new Vector2(Theme.SpaceS, Theme.SpaceS);
+        panel.OffsetMax = new Vector2(-Theme.SpaceS, -Theme.SpaceS);
+        return panel;
     }
 
     // A vertical scroll view filling its parent; the content is a column as tall as its rows.

@@ -132,6 +132,18 @@ public class DemonKingStepTests
         Assert.DoesNotContain(page.listMWIcon, i => i.Node.ActiveSelf && i.eKey == pageTitle.StoryMawang);
     }
 
+    private static bool Under(Hollowreach.Engine.Core.Node node, Hollowreach.Engine.Core.Node ancestor)
+    {
+        for (var p = node.Parent; p is not null; p = p.Parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     [Fact]
     public void AtRebirthLevelZeroOnlyTheFirstTraitIsReachedAndTheLineReadsLevelOne()
     {
@@ -142,6 +154,10 @@ public class DemonKingStepTests
         Assert.Equal(pageTitle.ReachedMark, rows[0].FindDescendant("LvMark")!.GetComponent<Hollowreach.Engine.UI.Image>()!.Color);
         Assert.All(rows.Skip(1), r => Assert.Equal(pageTitle.UnreachedMark, r.FindDescendant("LvMark")!.GetComponent<Hollowreach.Engine.UI.Image>()!.Color));
         Assert.EndsWith(" 1</color> (0%)", page.txtMWRebirthLv!.Content);
+
+        // Ten trait rows fill the rebirth tab's panel and the last five the wake tab's.
+        Assert.Equal(10, page.listMWRebirthCharItem.Count(r => Under(r, page.goCharSelectRightRebirth!)));
+        Assert.Equal(5, page.listMWWakeCharItem.Count(r => Under(r, page.goCharSelectRightWake!)));
 
         // His powers sit in the slots of rows 1, 3, 6 and 11, locked while their level is not reached.
         var powers = BData.GetMawang(MawangKey.eMWTest3).listPower;
