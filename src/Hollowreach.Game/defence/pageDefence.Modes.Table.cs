@@ -23,7 +23,7 @@ public sealed partial class pageDefence
         new(UIActionType.eBattle, null, null),
         new(UIActionType.eBattleReward, null, null),
         new(UIActionType.eBattleResult, "readyForBattle2", null),
-        new(UIActionType.eActionCardTree, "intro", null),
+        new(UIActionType.eActionCardTree, "intro", SetUpTaskTree),
         new(UIActionType.eCardSelector, "intro", null),
         new(UIActionType.eViewCardList, null, p => Show(p.dataUIPlayerCardList)),
         new(UIActionType.eTopbarViewCard, null, null),

@@ -20,7 +20,7 @@ public class ModeSwitchTests
         (UIActionType.eBattle, null, null),
         (UIActionType.eBattleReward, null, []),
         (UIActionType.eBattleResult, "readyForBattle2", null),
-        (UIActionType.eActionCardTree, "intro", null),
+        (UIActionType.eActionCardTree, "intro", ["actionTreeCanvas", "goMawangInfo"]),
         (UIActionType.eCardSelector, "intro", null),
         (UIActionType.eViewCardList, null, ["dataUIPlayerCardList"]),
         (UIActionType.eTopbarViewCard, null, []),
@@ -79,7 +79,8 @@ public class ModeSwitchTests
             Assert.True(music is null ? Playing() == before : Playing() == music, $"{mode} left '{Playing()}' playing");
             bool restarts = music is not null && music != before;
             Assert.True(f.Audio.Starts.Count == startsBefore + (restarts ? 1 : 0), $"{mode} started the music {f.Audio.Starts.Count - startsBefore} times");
-            Assert.False(page.goMawangInfo!.ActiveSelf, $"{mode} shows the demon king's block");
+            bool block = panels?.Contains("goMawangInfo") ?? false;
+            Assert.True(block == page.goMawangInfo!.ActiveSelf, $"{mode} shows the demon king's block: {page.goMawangInfo.ActiveSelf}");
             Assert.False(page.goAPPanel!.ActiveSelf, $"{mode} shows the action-point panel in a normal run");
             if (panels is not null)
             {
