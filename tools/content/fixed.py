@@ -606,6 +606,25 @@ ROWS = [
               ja="超越ポイント", cn="超越点数")),
     ("ui_beyond_desc", Text(en="Each category takes only its share of the points.", ko="각 분류에는 자기 몫의 포인트만 배분할 수 있습니다.",
               ja="各分類には割り当て分のポイントしか振れません。", cn="每个类别只能分配其份额内的点数。")),
+    # The dungeon's top bar: the life, gold, soul and notoriety tooltips, and the hero-upgrade line.
+    ("UI0096", Text(en="Demon king's life", ko="마왕의 생명력",
+              ja="魔王の生命力", cn="魔王的生命")),
+    ("ui_topbar_life_desc", Text(en="When it runs out, the run is over.", ko="생명력이 다하면 이번 회차가 끝납니다.",
+              ja="尽きると、この周回は終わります。", cn="生命耗尽时，本轮游戏结束。")),
+    ("ui_gold", Text(en="Gold", ko="골드",
+              ja="ゴールド", cn="金币")),
+    ("ui_now_thing", Text(en="[V1] held", ko="보유 [V1]",
+              ja="所持[V1]", cn="持有[V1]")),
+    ("ui_topbar_gold_desc", Text(en="Spent at dealers and stores on monsters, rooms and more.", ko="상인과 상점에서 몬스터, 방 등을 사는 데 씁니다.",
+              ja="商人や店でモンスターや部屋などを買うのに使います。", cn="用于在商人和商店购买怪物、房间等。")),
+    ("ui_topbar_soul_desc", Text(en="Harvested from fallen heroes; the dungeon holds only so many.", ko="쓰러진 용사에게서 거둡니다. 던전이 담을 수 있는 양에는 한계가 있습니다.",
+              ja="倒れた勇者から集めます。ダンジョンに蓄えられる量には限りがあります。", cn="从倒下的勇者身上收集；地下城能容纳的数量有限。")),
+    ("ui_notoriety", Text(en="Notoriety", ko="악명",
+              ja="悪名", cn="恶名")),
+    ("ui_notoriety_desc", Text(en="How feared your dungeon is; it grows with every invasion you win.", ko="던전이 얼마나 두려운 존재인지 나타냅니다. 침공에서 이길 때마다 오릅니다.",
+              ja="ダンジョンがどれほど恐れられているかを示します。侵攻に勝つたびに上がります。", cn="表示你的地下城有多令人畏惧；每赢得一次入侵都会上升。")),
+    ("UI0306", Text(en="Choose one upgrade for the heroes.", ko="용사에게 적용될 강화를 하나 고르세요.",
+              ja="勇者に適用される強化を一つ選んでください。", cn="选择一项勇者的强化。")),
 ]
 
 
