@@ -150,6 +150,34 @@ public sealed class TooltipPanelTests : IDisposable
         Assert.Equal(2, page.Clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tap_that_opens_a_tooltip_leaves_it_open_beside_a_panel_the_page_keeps_shown(bool withinOneFrame)
+    {
+        var own = f.Host.Runtime.Templates.Instantiate(TooltipScroll.TemplateName, page.Node).GetComponent<TooltipScroll>()!;
+        own.Node.SetActive(true);
+        var card = Card(300f, 400f);
+        page.Button!.OnClick.AddListener(() => Kaldor.SetTooltip("[SLOW]", card, PageRect));
+        f.Host.Step();
+        if (withinOneFrame)
+        {
+            f.Host.ClickWithinOneFrame(new Vector2(900f, 100f));
+        }
+        else
+        {
+            f.Host.Tap(new Vector2(900f, 100f));
+        }
+        f.Host.Step();
+        Assert.True(Panel.Node.ActiveSelf, "the page's own panel did not close the tooltip its opening tap showed");
+
+        // A later tap that the shown tooltip saw still closes it; this one opens nothing new.
+        page.Button.OnClick.RemoveAllListeners();
+        f.Host.RunFor(0.2f);
+        f.Host.Tap(new Vector2(100f, 700f));
+        Assert.False(Panel.Node.ActiveSelf);
+    }
+
     [Fact]
     public void The_back_key_closes_the_tooltip_and_leaves_the_popup_beneath_open()
     {
