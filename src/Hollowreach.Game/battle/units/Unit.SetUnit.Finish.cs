@@ -123,7 +123,11 @@ public partial class Unit
         {
             AddIfPositive(BuffKey.eBerserk, Kaldor.fMonGainBerserkOnBattle);
         }
-        // The golem keyword's immunities follow once the side can say which units it applies the keyword to.
+        if (crowdRef is not null && crowdRef.IsKeywordApplyUnit(KeywordKey.Name.eGolem, uID)
+            && Kaldor.listKeywordGolemImmuneBuff is { } immune)
+        {
+            hsBuffImmune.UnionWith(immune);
+        }
     }
 
     private void AddIfPositive(BuffKey eBuff, double value)
