@@ -173,6 +173,8 @@ public static partial class ContentAssets
         {
             lists.Add(EventFolder, ev.SpriteName);
         }
+        // The start options show an event picture of their own.
+        lists.Add(EventFolder, pageDefence.StartOptionPicture);
         foreach (EquipmentData equipment in BData.dictEquipment.Values)
         {
             lists.Add(EquipmentFolder, equipment.SpriteName, equipment.byGrade);
