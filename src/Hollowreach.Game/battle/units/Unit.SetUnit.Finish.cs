@@ -55,7 +55,11 @@ public partial class Unit
             scale *= 1.3f;
         }
         trSelf.LocalScale = new Vector3(scale, scale, trSelf.LocalScale.Z);
-        bNoMiss = Array.Exists(arrNoMissSkill, CheckSkill);
+        bNoMiss = false;
+        foreach (SkillKey skill in arrNoMissSkill)
+        {
+            bNoMiss |= CheckSkill(skill);
+        }
         bTrueDmg = CheckSkill(SkillKey.eDimensionGirl) || CheckSkill(SkillKey.eFallenBlaster);
         bImmortal = CheckSkill(SkillKey.eImmortalOne);
         pageDefence? page = pageDefence.obj;
@@ -126,7 +130,10 @@ public partial class Unit
         if (crowdRef is not null && crowdRef.IsKeywordApplyUnit(KeywordKey.Name.eGolem, uID)
             && Kaldor.listKeywordGolemImmuneBuff is { } immune)
         {
-            hsBuffImmune.UnionWith(immune);
+            foreach (BuffKey buff in immune)
+            {
+                hsBuffImmune.Add(buff);
+            }
         }
     }
 
