@@ -20,6 +20,9 @@ public static class BattleEffectPresets
     private static readonly Color Soot = new(0.25f, 0.22f, 0.28f);
     private static readonly Color Dust = new(0.6f, 0.5f, 0.35f);
 
+    /// <summary>The names of every effect, compared without case.</summary>
+    public static HashSet<string> Names() => new(Build().Select(e => e.Name), StringComparer.OrdinalIgnoreCase);
+
     /// <summary>A fresh set of every effect, one per name.</summary>
     public static List<ParticleEffect> Build() =>
     [
