@@ -150,4 +150,65 @@ public class BattleTextTests
         f.Host.RunFor(1f);
         Assert.DoesNotContain(f.Page.listBuffText, b => b.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void A_stretch_of_hits_and_heals_with_texts_and_effects_allocates_nothing_once_warm()
+    {
+        using var f = new DefenceFixture();
+        Kaldor.RefreshGlobalBonus();
+        Kaldor.eDungeonUIType = UIActionType.eBattle;
+        var cell = BattleUnits.Cell(1, 0f);
+        var hero = BattleUnits.Make<Hero>(f, 1_000_000d);
+        hero.isEnemy = true;
+        var mon = BattleUnits.Make<Monster>(f, 1_000_000d);
+        BattleUnits.Fight(hero, cell);
+        BattleUnits.Fight(mon, cell);
+        mon.fCurrentLifeToDmg = 0.001f;
+        hero.fCalcDef = 3d;
+        void Stretch()
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                double hit = hero.CalcTakeDamage(mon.CalcGiveDamage(10d + (i % 6), SkillKey.eAttack, hero), mon.fArmorPen,
+                    SkillKey.eAttack, false, DamageSource.eMonster);
+                hero.SetDamage(hit, false, DamageSource.eMonster, mon);
+                mon.OnDealDamage();
+                mon.SetDamage(-mon.CalcTakeHeal(mon.CalcGiveHeal(5d, SkillKey.eNone), SkillKey.eNone), false, DamageSource.eHeal, null);
+                f.Page.ShowBattleText(hit, i % 3, 1 + (i % 4), hero);
+                f.Page.ShowBattleText(-5d, 0d, 1, mon);
+                f.Page.ShowUnitStateText(pageDefence.StunMsg, hero.trSelf.Position);
+                ParticleMgr.Play("Slash", hero.trSelf.Position);
+                ParticleMgr.Play("Heal", mon.trSelf.Position);
+            }
+        }
+        double now = 0d;
+        f.Host.Runtime.Clock.RealtimeSource = () => now;
+        Stretch();
+        // Every text and effect of the first stretch has ended: the second one finds its copies free.
+        f.Host.RunFor(1f);
+        now = 10d;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Stretch();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(hero.fDamageTaken > 0d && f.Page.listBattleText.Count >= 180);
+    }
+
+    [Theory]
+    [InlineData(0d)]
+    [InlineData(-120d)]
+    [InlineData(9999.5d)]
+    [InlineData(10000d)]
+    [InlineData(15500d)]
+    [InlineData(123456789d)]
+    [InlineData(3.2e26)]
+    public void A_number_written_into_the_buffer_reads_as_the_shortened_text(double value)
+    {
+        using var f = new DefenceFixture();
+        var buffer = new char[64];
+        string expected = Kaldor.ConvertToShortenNumber(value);
+        int n = Kaldor.WriteShortenNumber(value, buffer);
+        Assert.Equal(expected, new string(buffer, 0, n));
+        // One character short of room writes nothing it could not finish.
+        Assert.Equal(-1, Kaldor.WriteShortenNumber(value, buffer.AsSpan(0, expected.Length - 1)));
+    }
 }

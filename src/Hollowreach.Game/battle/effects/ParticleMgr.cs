@@ -22,8 +22,8 @@ public sealed class ParticleMgr : Behaviour
     /// <summary>The live manager; none before the first one is made.</summary>
     public static ParticleMgr? single;
 
-    /// <summary>The copies of each effect, by its name in lower case.</summary>
-    public static readonly Dictionary<string, List<ParticleElt>> dicParticle = [];
+    /// <summary>The copies of each effect, by its name in lower case; looked up in any case.</summary>
+    public static readonly Dictionary<string, List<ParticleElt>> dicParticle = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Copies made of each effect when the pool is built; more come only when all are busy.</summary>
     public const int nMax = 1;
@@ -67,7 +67,7 @@ public sealed class ParticleMgr : Behaviour
     /// <summary>The first copy of the effect that is not playing, or a new one when all are; an unknown name faults.</summary>
     public ParticleElt GetNextParticleElt(string str)
     {
-        if (!dicParticle.TryGetValue(str.ToLowerInvariant(), out var list))
+        if (!dicParticle.TryGetValue(str, out var list))
         {
             throw new InvalidOperationException($"no effect named '{str}' is registered");
         }

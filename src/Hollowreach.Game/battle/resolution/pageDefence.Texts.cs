@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
@@ -26,20 +25,81 @@ public sealed partial class pageDefence
     /// <summary>The buff icon handed out last.</summary>
     public BuffText? tempBufftext;
 
-    // The damage text is put together here, so a busy fight builds its numbers without a new builder each time.
-    private readonly StringBuilder sbBattleText = new(32);
+    // The damage text is written into one buffer, and each text seen is kept, so a fight that has shown a number
+    // once shows it again without building a new text. The set is emptied when it grows past its bound.
+    private const int MaxKeptTexts = 4096;
+    private const string Slot = "{0}";
+    private readonly char[] arrBattleText = new char[128];
+    private readonly Dictionary<string, string> dictBattleText = [];
 
-    // The two formats parsed once, and again only if their texts are replaced.
-    private (string? Source, CompositeFormat? Format) blockFormat, countFormat;
-
-    private static CompositeFormat FormatOf(ref (string? Source, CompositeFormat? Format) cache, string source)
+    private string KeptText(ReadOnlySpan<char> text)
     {
-        if (!ReferenceEquals(cache.Source, source) || cache.Format is null)
+        var lookup = dictBattleText.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (lookup.TryGetValue(text, out string? kept))
         {
-            cache = (source, CompositeFormat.Parse(source));
+            return kept;
         }
-        return cache.Format;
+        if (dictBattleText.Count >= MaxKeptTexts)
+        {
+            dictBattleText.Clear();
+        }
+        kept = new string(text);
+        dictBattleText[kept] = kept;
+        return kept;
     }
+
+    // Writes the format at the position with its one slot holding the number; the new length, or -1 when out of room.
+    private static int WriteFormat(Span<char> buffer, int at, string format, double number, bool shorten)
+    {
+        int slot = format.IndexOf(Slot, StringComparison.Ordinal);
+        ReadOnlySpan<char> before = slot < 0 ? format : format.AsSpan(0, slot);
+        ReadOnlySpan<char> after = slot < 0 ? [] : format.AsSpan(slot + Slot.Length);
+        if (!before.TryCopyTo(buffer[at..]))
+        {
+            return -1;
+        }
+        at += before.Length;
+        if (slot >= 0)
+        {
+            int n;
+            if (shorten)
+            {
+                n = Kaldor.WriteShortenNumber(number, buffer[at..]);
+            }
+            else if (!((int)number).TryFormat(buffer[at..], out n, default, CultureInfo.InvariantCulture))
+            {
+                n = -1;
+            }
+            if (n < 0)
+            {
+                return -1;
+            }
+            at += n;
+        }
+        return after.TryCopyTo(buffer[at..]) ? at + after.Length : -1;
+    }
+
+    /// <summary>The damage text: the shortened amount, the blocked part and the number of hits, each when it counts.</summary>
+    public string BattleTextOf(double fDmg, double nBlock, int nCount)
+    {
+        Span<char> buffer = arrBattleText;
+        int at = fDmg != 0d ? Kaldor.WriteShortenNumber(fDmg, buffer) : 0;
+        if (at >= 0 && nBlock >= 1d)
+        {
+            at = WriteFormat(buffer, at, strBlockDmg, nBlock, shorten: true);
+        }
+        if (at >= 0 && nCount > 1)
+        {
+            at = WriteFormat(buffer, at, strCountDmg, nCount, shorten: false);
+        }
+        // Beyond the buffer only when the formats were replaced by very long ones: built the plain way then.
+        return at >= 0 ? KeptText(buffer[..at]) : BuiltBattleText(fDmg, nBlock, nCount);
+    }
+
+    private static string BuiltBattleText(double fDmg, double nBlock, int nCount) =>
+        (fDmg != 0d ? Kaldor.ConvertToShortenNumber(fDmg) : "")
+        + (nBlock >= 1d ? strBlockDmg.Replace(Slot, Kaldor.ConvertToShortenNumber(nBlock), StringComparison.Ordinal) : "")
+        + (nCount > 1 ? strCountDmg.Replace(Slot, nCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal) : "");
 
     /// <summary>A floating text not showing now, or a new copy of the first.</summary>
     public BattleText nextBattleText => NextOf(listBattleText, BattleTextTemplates.BattleTextName, Vector3.One);
@@ -86,21 +146,8 @@ public sealed partial class pageDefence
         }
         // The drift goes away from the player's side, and a wider drift rises less.
         float r = Kaldor.GetRandom(50f, 100f);
-        var sb = sbBattleText.Clear();
-        if (fDmg != 0d)
-        {
-            sb.Append(Kaldor.ConvertToShortenNumber(fDmg));
-        }
-        if (nBlock >= 1d)
-        {
-            sb.AppendFormat(CultureInfo.InvariantCulture, FormatOf(ref blockFormat, strBlockDmg), Kaldor.ConvertToShortenNumber(nBlock));
-        }
-        if (nCount > 1)
-        {
-            sb.AppendFormat(CultureInfo.InvariantCulture, FormatOf(ref countFormat, strCountDmg), nCount);
-        }
         Color colour = fDmg > 0d ? DamageRed : fDmg < 0d ? HealGreen : BlockedGrey;
-        nextBattleText.SetUnitText(sb.ToString(), unit.trSelf.Position, colour, unit.isEnemy ? r : -r, 50f - (0.4f * r));
+        nextBattleText.SetUnitText(BattleTextOf(fDmg, nBlock, nCount), unit.trSelf.Position, colour, unit.isEnemy ? r : -r, 50f - (0.4f * r));
     }
 
     /// <summary>Shows any text at a point.</summary>
