@@ -66,7 +66,7 @@ public static class StartScene
     // Every load of the dungeon scene makes a fresh page: the scene is loaded again for every battle.
     private static void BuildDefence(AssetCatalogue catalogue, Runtime runtime)
     {
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, Defence.pageDefence.SceneAssets));
         // Entered directly, the scene brings the effect player itself; after the start scene it is there already.
         new Node("ParticleMgr").AddComponent<Battle.ParticleMgr>();
         new Node("Main Camera").AddComponent<Camera>();
