@@ -197,4 +197,37 @@ public sealed class DamageArithmeticTests : IDisposable
         Assert.Equal(20d, t.CalcTakeDamage(10d, 0f, SkillKey.eAttack, false, DamageSource.eTrap), Places);
         Assert.True(t.GetBuffStack(BuffKey.eDaze) < 2d);
     }
+
+    [Theory]
+    [InlineData(true, 1d)]
+    [InlineData(false, 0d)]
+    public void After_a_hit_Unforgiving_is_spent_in_place_of_Rage(bool unforgiving, double leftUnforgiving)
+    {
+        var a = Mon();
+        Hold(a, BuffKey.eRage, 5d);
+        Hold(a, BuffKey.eBloodlust, 2d);
+        if (unforgiving)
+        {
+            Hold(a, BuffKey.eUnforgiving, 2d);
+        }
+        a.OnDealDamage();
+        // Rage loses its rule's share when it is spent, whatever that share is; with Unforgiving it keeps all 5.
+        Assert.Equal(unforgiving, a.GetBuffStack(BuffKey.eRage) == 5d);
+        Assert.True(a.GetBuffStack(BuffKey.eRage) > 0d);
+        Assert.Equal((leftUnforgiving, 1d), (a.GetBuffStack(BuffKey.eUnforgiving), a.GetBuffStack(BuffKey.eBloodlust)));
+    }
+
+    [Fact]
+    public void An_attack_that_used_the_Undead_bonus_spends_Undead_at_its_end_and_keeps_doing_so()
+    {
+        var a = Mon();
+        a.fUndeadBonusDmg = 0.5f;
+        Hold(a, BuffKey.eUndead, 3d);
+        Assert.Equal(15d, a.CalcGiveDamage(10d, SkillKey.eAttack, Hero()), Places);
+        Assert.True(a.bConsumeUndead);
+        a.OnAttack();
+        Assert.Equal(2d, a.GetBuffStack(BuffKey.eUndead));
+        a.OnAttack();
+        Assert.Equal(1d, a.GetBuffStack(BuffKey.eUndead));
+    }
 }

@@ -207,4 +207,25 @@ public class SetDamageTests
         Assert.Equal((Unit.State.eDead, 77L), (boss.eState, Kaldor.CurrentAttackCrowd!.uBestAttackerUnitID));
         Assert.Same(killer, boss.lastKilledMeEnemy);
     }
+
+    [Fact]
+    public void A_unit_set_up_for_the_next_battle_meets_its_enemies_anew_and_has_its_potion_again()
+    {
+        using var f = new DefenceFixture();
+        Kaldor.RefreshGlobalBonus();
+        var cell = BattleUnits.Cell(1, 0f);
+        SetUpUnits.Owned(5, SetUpUnits.Monster);
+        var mon = SetUpUnits.Mine(f, 5, cell: cell);
+        var hero = SetUpUnits.Hero(f, cell: cell);
+        mon.fFirstMetBonusDmg = 2f;
+        double first = mon.CalcGiveDamage(10d, SkillKey.eAttack, hero);
+        double again = mon.CalcGiveDamage(10d, SkillKey.eAttack, hero);
+        Assert.Equal(first, again * 2d, 6);
+        mon.bRedPotion = true;
+        mon.nDamagedCount = 4;
+        mon.SetUnit(SetUpUnits.Monster, 1, 1, cell, 5, false, false, UnitSkinKey.eNone, null);
+        Assert.Equal((false, false, 0), (mon.IsMetUnit(hero), mon.bRedPotion, mon.nDamagedCount));
+        mon.fFirstMetBonusDmg = 2f;
+        Assert.Equal(first, mon.CalcGiveDamage(10d, SkillKey.eAttack, hero), 6);
+    }
 }

@@ -64,23 +64,22 @@ public partial class Unit
             {
                 AddBuff(BuffKey.eRage, fCalcAtk * Kaldor.fHeroGainAtkRageOnAttack, false, false);
             }
+            OnActiveSkillAttack();
+            return;
         }
-        else
+        if (fGainAtkRageOnAttack > 0f)
         {
-            if (fGainAtkRageOnAttack > 0f)
-            {
-                AddBuff(BuffKey.eRage, fCalcAtk * fGainAtkRageOnAttack, false, false);
-            }
-            if (Kaldor.fMonGainPoisonOnAttack > 0f)
-            {
-                AddBuff(BuffKey.ePoison, fUnitMaxHP * Kaldor.fMonGainPoisonOnAttack, false, false);
-            }
-            if (fGainElasticOnAttack > 0f)
-            {
-                AddBuff(BuffKey.eElastic, fGainElasticOnAttack, false, false);
-            }
+            AddBuff(BuffKey.eRage, fCalcAtk * fGainAtkRageOnAttack, false, false);
         }
-        // The unit's on-attack skills run here once the skill cycle provides them.
+        if (Kaldor.fMonGainPoisonOnAttack > 0f)
+        {
+            AddBuff(BuffKey.ePoison, fUnitMaxHP * Kaldor.fMonGainPoisonOnAttack, false, false);
+        }
+        if (fGainElasticOnAttack > 0f)
+        {
+            AddBuff(BuffKey.eElastic, fGainElasticOnAttack, false, false);
+        }
+        OnActiveSkillAttack();
     }
 
     /// <summary>One of this unit's hits was applied to a target.</summary>
@@ -104,6 +103,6 @@ public partial class Unit
         {
             pageDefence.obj?.OnBuffActive(this, BuffKey.eVamp);
         }
-        // The unit's on-deal skills run here once the skill cycle provides them.
+        OnActiveSkillDeal();
     }
 }
