@@ -230,4 +230,17 @@ public sealed class DamageArithmeticTests : IDisposable
         a.OnAttack();
         Assert.Equal(1d, a.GetBuffStack(BuffKey.eUndead));
     }
+
+    [Fact]
+    public void A_skills_own_factor_applies_to_hits_of_that_skill_only()
+    {
+        var a = Mon();
+        a.listUnitSkill.Add(SkillKey.eOrcGirl);
+        var t = Hero();
+        Hold(t, BuffKey.eArmor, 5d);
+        float v = BData.GetSkill(SkillKey.eOrcGirl).fValue01;
+        Assert.True(v > 0f);
+        Assert.Equal(10d, a.CalcGiveDamage(10d, SkillKey.eAttack, t), Places);
+        Assert.Equal(10d * (1f + v), a.CalcGiveDamage(10d, SkillKey.eOrcGirl, t), Places);
+    }
 }

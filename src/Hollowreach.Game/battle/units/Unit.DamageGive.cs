@@ -15,7 +15,7 @@ public partial class Unit
         bool sidesDiffer = isEnemy != t.isEnemy;
         bool met = IsMetUnit(t);
         double d = GiveSideTerms(fDmg, eSkill, t, sidesDiffer);
-        d = GiveOwnStateFactors(d, t);
+        d = GiveOwnStateFactors(d, eSkill, t);
         d = GiveTargetMarkFactors(d, t);
         d = GiveChanceTerms(d, t, met);
         if (!isEnemy)
@@ -95,7 +95,7 @@ public partial class Unit
         return d;
     }
 
-    private double GiveOwnStateFactors(double d, Unit t)
+    private double GiveOwnStateFactors(double d, SkillKey eSkill, Unit t)
     {
         if (fDebuffBonusDmg > 0f)
         {
@@ -162,19 +162,14 @@ public partial class Unit
         {
             d *= 1d + (GetBuffStack(BuffKey.eBloodlust) * Kaldor.fBloodlustAddDmgPerStack);
         }
-        if (CheckSkill(SkillKey.eDullahan) && t.CheckBuff(BuffKey.eFear))
+        // The skill used: the attacker's own Fear scales the Dullahan's hit on a frightened target.
+        return eSkill switch
         {
-            d *= 1d + (GetBuffStack(BuffKey.eFear) * GetSkillValue01(SkillKey.eDullahan));
-        }
-        if (CheckSkill(SkillKey.eOrcGirl) && t.CheckBuff(BuffKey.eArmor))
-        {
-            d *= 1f + GetSkillValue01(SkillKey.eOrcGirl);
-        }
-        if (CheckSkill(SkillKey.eDeathknight) && CheckBuff(BuffKey.eUndead))
-        {
-            d *= 1d + (GetBuffStack(BuffKey.eUndead) * GetSkillValue01(SkillKey.eDeathknight));
-        }
-        return d;
+            SkillKey.eDullahan when t.CheckBuff(BuffKey.eFear) => d * (1d + (GetBuffStack(BuffKey.eFear) * GetSkillValue01(SkillKey.eDullahan))),
+            SkillKey.eOrcGirl when t.CheckBuff(BuffKey.eArmor) => d * (1f + GetSkillValue01(SkillKey.eOrcGirl)),
+            SkillKey.eDeathknight when CheckBuff(BuffKey.eUndead) => d * (1d + (GetBuffStack(BuffKey.eUndead) * GetSkillValue01(SkillKey.eDeathknight))),
+            _ => d,
+        };
     }
 
     private double PerOwnStack(double d, float rate, BuffKey eKey) =>
