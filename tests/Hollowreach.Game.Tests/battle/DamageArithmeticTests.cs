@@ -243,4 +243,29 @@ public sealed class DamageArithmeticTests : IDisposable
         Assert.Equal(10d, a.CalcGiveDamage(10d, SkillKey.eAttack, t), Places);
         Assert.Equal(10d * (1f + v), a.CalcGiveDamage(10d, SkillKey.eOrcGirl, t), Places);
     }
+
+    [Theory]
+    [InlineData(1, 0, 0.5d)]
+    [InlineData(2, 0, 1d)]
+    [InlineData(2, 1, 0.9d)]
+    [InlineData(2, 3, 0.75d)]
+    public void The_king_in_his_room_takes_less_alone_and_less_for_each_attacker_up_to_a_cap(int defenders, int attackers, double share)
+    {
+        Kaldor.fMWReduceTakeDmgOnAlone = 0.5f;
+        Kaldor.fMWReduceTakeDamageByHero = 0.1f;
+        Kaldor.fMWReduceTakeDamageByHeroMax = 0.25f;
+        var room = new Room();
+        var king = Mon();
+        king.bMWFlag = true;
+        king.nowArea = new Area { scRoom = room };
+        for (int i = 0; i < defenders; i++)
+        {
+            room.listBeDefenceUnit.Add(i == 0 ? king : Mon());
+        }
+        for (int i = 0; i < attackers; i++)
+        {
+            room.listBeAttackUnit.Add(Hero());
+        }
+        Assert.Equal(100d * share, king.CalcTakeDamage(100d, 0f, SkillKey.eAttack, false, DamageSource.eBuff), Places);
+    }
 }

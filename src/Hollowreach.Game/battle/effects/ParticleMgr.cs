@@ -30,8 +30,8 @@ public sealed class ParticleMgr : Behaviour
 
     public static bool bLoaded;
 
-    /// <summary>The effects this manager registers, one per name.</summary>
-    public List<ParticleEffect> listPS = BattleEffectPresets.Build();
+    /// <summary>The effects this manager registers, one per name; the battle's own set unless given before it wakes.</summary>
+    public List<ParticleEffect>? listPS;
 
     private ParticleEffects? player;
 
@@ -43,6 +43,7 @@ public sealed class ParticleMgr : Behaviour
             return;
         }
         single = this;
+        listPS ??= BattleEffectPresets.Build();
         Node.Runtime.Scenes.KeepAcrossLoads(Node);
         player = Node.AddComponent<ParticleEffects>();
         // Above the units, with the floating texts.
