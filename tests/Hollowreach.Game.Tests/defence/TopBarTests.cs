@@ -221,4 +221,17 @@ public class TopBarTests
         Assert.True(wrong.Count == 0, "not built as its field: " + string.Join(", ", wrong));
         Assert.Equal(26, fields.Count());
     }
+
+    [Fact]
+    public void TheBackKeyOnThePlainDungeonOpensTheMenuAndTheNextClosesOnlyTheMenu()
+    {
+        using var f = new DefenceFixture();
+        f.Host.Back();
+        f.Host.RunFrames(2);
+        Assert.IsType<PopupMenu>(UIMgr.focused);
+        f.Host.Back();
+        f.Host.RunFrames(2);
+        Assert.True(f.Page.isFocusedMain);
+        Assert.Null(PopupMenu.single);
+    }
 }
