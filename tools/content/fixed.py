@@ -625,6 +625,23 @@ ROWS = [
               ja="ダンジョンがどれほど恐れられているかを示します。侵攻に勝つたびに上がります。", cn="表示你的地下城有多令人畏惧；每赢得一次入侵都会上升。")),
     ("UI0306", Text(en="Choose one upgrade for the heroes.", ko="용사에게 적용될 강화를 하나 고르세요.",
               ja="勇者に適用される強化を一つ選んでください。", cn="选择一项勇者的强化。")),
+    # The day's flow: the opened difficulties, the skipped invasion, the start options and the dealers' back titles.
+    ("ui_msg_open_difficulty", Text(en="New difficulties are open: [V1]", ko="새로운 난이도가 열렸습니다: [V1]",
+              ja="新しい難易度が解放されました：[V1]", cn="新的难度已开放：[V1]")),
+    ("ui_possible_prisoner_contents", Text(en="From now on, defeated heroes can be taken prisoner.", ko="이제부터 쓰러뜨린 용사를 포로로 잡을 수 있습니다.",
+              ja="これからは倒した勇者を捕虜にできます。", cn="从现在起，可以俘虏被击败的勇者。")),
+    ("ui_skip_invade_alert", Text(en="Skip the invasion? Today's action ends.", ko="침공을 건너뛸까요? 오늘의 행동이 끝납니다.",
+              ja="侵攻をスキップしますか？今日の行動は終了します。", cn="要跳过入侵吗？今天的行动将结束。")),
+    ("UI0128", Text(en="Choose a blessing to begin your reign with.", ko="통치를 시작할 축복을 하나 고르세요.",
+              ja="統治の始まりに授かる祝福を一つ選んでください。", cn="请选择一项开启统治的祝福。")),
+    ("UI0129", Text(en="Your preparations are complete.", ko="준비가 모두 끝났습니다.",
+              ja="準備がすべて整いました。", cn="准备已全部完成。")),
+    ("UI0185", Text(en="Special Room Making", ko="특수 방 제작",
+              ja="特殊部屋の製作", cn="特殊房间制作")),
+    ("UI0219", Text(en="Special Monster Making", ko="특수 몬스터 제작",
+              ja="特殊モンスターの製作", cn="特殊怪物制作")),
+    ("ui_skip_store", Text(en="Leave the dealers? Today's action ends.", ko="상인을 떠날까요? 오늘의 행동이 끝납니다.",
+              ja="商人のもとを離れますか？今日の行動は終了します。", cn="要离开商人吗？今天的行动将结束。")),
 ]
 
 
