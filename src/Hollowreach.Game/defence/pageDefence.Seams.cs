@@ -51,16 +51,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Deselects every selected card of the page.</summary>
-    public void AllCardUnClick()
-    {
-    }
-
-    /// <summary>Switches the page to a UI mode.</summary>
-    public void SettingUI(UIActionType eType, bool bSound, string strFixText, bool bAPPanelOn, bool bAPPanelSide, Action? action, string strBackText, bool isInitAreaToPlayer)
-    {
-    }
-
     /// <summary>Hides every row of the notification feed.</summary>
     public void AllMessageBoxOff()
     {

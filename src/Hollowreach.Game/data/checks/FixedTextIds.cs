@@ -89,5 +89,7 @@ public static class FixedTextIds
         "UI0219", "ui_skip_store",
         // The unlock question of a locked placed monster.
         "ui_on_batch_lock",
+        // The dungeon's top bar and the hero-upgrade mode's line.
+        "UI0306",
     ];
 }
