@@ -32,7 +32,7 @@ public sealed partial class pageDefence
             else
             {
                 var recorded = BData.GetEvent(save.eLastActionEventKey);
-                AfterFade(fFadeIn, fFadeOut, () => ChangeMode(UIActionType.eActionEvent));
+                WaitAndSettingUI(0f, fFadeOut, fFadeIn, UIActionType.eActionEvent, null);
                 InitActionEvent(recorded);
             }
             return true;

@@ -121,9 +121,10 @@ public sealed class DayStepTests
         f.Host.RunFor(1.5f);
         Kaldor.current.arrLastActionPoint = new int[1, 2] { { 5, 0 } };
         Arrange(page, state);
-        Assert.Null(page.eModeAsked);
+        // A mode no step asks for, so that a step that switches nothing leaves it.
+        Kaldor.eDungeonUIType = UIActionType.eNone;
         bool saved = DayFlowRuns.Saves(f, () => page.NextScene(true));
-        string asked = page.eModeAsked?.ToString() ?? None;
+        string asked = Kaldor.eDungeonUIType == UIActionType.eNone ? None : Kaldor.eDungeonUIType.ToString();
         Assert.Equal((mode, saves, endsAction), (asked, saved, Kaldor.current.arrLastActionPoint is null));
         Assert.Equal(endsAction, Shutter.single!.bFadeOut);
     }
@@ -161,7 +162,7 @@ public sealed class DayStepTests
         Assert.Equal(TaskKey.eTotalDealer, Kaldor.eBattleType);
         f.Host.RunFor(0.1f);
         Assert.Equal(["eTotalDealer,5"], Kaldor.listCardSelector);
-        Assert.Equal(UIActionType.eCardSelector, page.eModeAsked);
+        Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
         Assert.Equal("SkipTotalDealer", page.strSkipCmd);
         Assert.Equal("Leave the dealers? Today's action ends.", page.strSkipMsg);
     }
