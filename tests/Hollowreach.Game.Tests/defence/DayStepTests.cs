@@ -151,6 +151,21 @@ public sealed class DayStepTests
         Assert.Equal([queued], Kaldor.listCardSelector);
     }
 
+    [Theory]
+    [InlineData(CardCmd.eRoomUpgrade, UIActionType.eRoomUpgrade)]
+    [InlineData(CardCmd.eMonUpgrade, UIActionType.eViewCardList)]
+    [InlineData(CardCmd.eRoomExchange, UIActionType.eCardSelector)]
+    public void A_rush_run_with_dungeon_points_left_reopens_the_last_upgrade_or_book_card(CardCmd last, UIActionType mode)
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        Arrange(page, "rush with two dungeon points");
+        page.eLastClickDungeonCardForRush = last;
+        page.dictDungeonActionCards[last] = new Hollowreach.Engine.Core.Node("dungeon card").AddComponent(new ActionCard { eCardCmd = last });
+        page.NextScene(true);
+        Assert.Equal(mode, Kaldor.eDungeonUIType);
+    }
+
     [Fact]
     public void A_rush_run_at_the_total_dealer_goes_back_to_its_selector_and_saves()
     {
