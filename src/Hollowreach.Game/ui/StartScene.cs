@@ -28,6 +28,7 @@ public static class StartScene
         ContentAssets.RegisterWords(catalogue);
         FrameworkTemplates.Register(runtime.Templates);
         Battle.UnitTemplates.Register(runtime.Templates);
+        Battle.AreaTemplate.Register(runtime.Templates);
         var pending = checkedTables;
         runtime.Scenes.Register(pageStart.SceneName, _ =>
         {
