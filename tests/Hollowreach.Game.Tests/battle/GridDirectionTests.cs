@@ -67,7 +67,7 @@ public sealed class GridDirectionTests : IDisposable
         List<PlayerAreaData> cells = FullDungeon(2, -1, 1);
         PlayerAreaData top = Cell(-1, 5);
         cells.Add(top);
-        var side = Defending(new OpenEntrances(), cells);
+        var side = Defending(new TestSide { OpensEntrances = true }, cells);
         side.BuildAreaSelf();
 
         Assert.Equal("--L-", Sides(side.dictDirect[top.uID]));
@@ -120,23 +120,5 @@ public sealed class GridDirectionTests : IDisposable
     {
         Assert.Equal(new System.Numerics.Vector3(11f, 22f, 1f),
             Kaldor.MapLocalPosToWorldPos(new System.Numerics.Vector3(10f, 20f, 5f), new System.Numerics.Vector3(1f, 2f, 3f)));
-    }
-
-    private sealed class OpenEntrances : UnitCrowd
-    {
-        public override Dictionary<long, PlayerMonsterData>? dictHaveUnit { get; set; } = [];
-        public override GlobalSkillVarient vGlobalSkill { get; set; } = new();
-        public override Dictionary<KeywordKey.Name, List<short>>? dictKeywordApply => null;
-        public override Dictionary<long, PlayerAreaData>? dictHaveArea { get; set; } = [];
-        public override MapKey eMapKey { get; set; }
-        public override Unit? unitBossRef { get; set; }
-
-        public override void ChkEnterTopBot(ref bool bTop, ref bool bBot) => bTop = bBot = true;
-
-        public override Unit? CreateCycleUnit() => null;
-
-        public override void DoBatchNormalUnits(List<PlayerMonsterData> listUnit, List<PlayerAreaData> listArea)
-        {
-        }
     }
 }
