@@ -606,6 +606,14 @@ ROWS = [
               ja="超越ポイント", cn="超越点数")),
     ("ui_beyond_desc", Text(en="Each category takes only its share of the points.", ko="각 분류에는 자기 몫의 포인트만 배분할 수 있습니다.",
               ja="各分類には割り当て分のポイントしか振れません。", cn="每个类别只能分配其份额内的点数。")),
+    ("UI0084", Text(en="Monsters can only be placed in battle rooms.", ko="몬스터는 전투방에만 배치할 수 있습니다.",
+              ja="モンスターは戦闘部屋にのみ配置できます。", cn="怪物只能部署在战斗房间。")),
+    ("UI0044", Text(en="This room is full.", ko="이 방은 가득 찼습니다.",
+              ja="この部屋は満員です。", cn="这个房间已满。")),
+    ("UI0102", Text(en="A shrine cannot be rebuilt.", ko="신전은 다시 지을 수 없습니다.",
+              ja="神殿は建て直せません。", cn="神殿无法重建。")),
+    ("ui_unable_set_room_component", Text(en="This component cannot be set in a [V1] room.", ko="[V1] 방에는 이 부품을 설치할 수 없습니다.",
+              ja="[V1]の部屋にはこの部品を設置できません。", cn="该部件无法安装在[V1]房间。")),
 ]
 
 

@@ -86,5 +86,7 @@ public static class FixedTextIds
         "UI0028",
         // The unlock question of a locked placed monster.
         "ui_on_batch_lock",
+        // The cells' refusals: placing, rebuilding a shrine, a room component of another type.
+        "UI0084", "UI0044", "UI0102", "ui_unable_set_room_component",
     ];
 }
