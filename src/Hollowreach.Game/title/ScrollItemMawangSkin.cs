@@ -18,6 +18,9 @@ public sealed class ScrollItemMawangSkin : Behaviour
     public UnitSkinKey eSkinKey = UnitSkinKey.eNone;
     public bool bIsSelect;
 
+    /// <summary>How far the chosen row's body stands out to the right.</summary>
+    public const float SelectedShift = 40f;
+
     public void InitItem(MawangKey eMWKey, UnitSkinKey eSkinKey) => InitItem(BData.GetMawang(eMWKey), BData.GetUnitSkinData(eSkinKey));
 
     public void InitItem(MawangData mw, UnitSkinData skin)
@@ -44,7 +47,7 @@ public sealed class ScrollItemMawangSkin : Behaviour
     {
         if (rtBody is not null)
         {
-            rtBody.AnchoredPosition = bSelect ? new Vector2(40f, 0f) : Vector2.Zero;
+            rtBody.AnchoredPosition = bSelect ? new Vector2(SelectedShift, 0f) : Vector2.Zero;
         }
         float alpha = bSelect ? 1f : 0.5f;
         if (imgBody is not null)

@@ -173,18 +173,35 @@ public sealed partial class pageTitle
         float fromMain = main.AnchorMax.X, fromRight = right.AnchoredPosition.X, fromLeft = left.AnchoredPosition.X;
         float toMain = bIsOpen ? MainBoardOpenRight : 1f, toRight = bIsOpen ? 0f : right.SizeDelta.X, toLeft = bIsOpen ? -left.SizeDelta.X : 0f;
         float t = 0f;
-        void Place(float r)
-        {
-            main.AnchorMax = main.AnchorMax with { X = fromMain + ((toMain - fromMain) * r) };
-            right.AnchoredPosition = right.AnchoredPosition with { X = fromRight + ((toRight - fromRight) * r) };
-            left.AnchoredPosition = left.AnchoredPosition with { X = fromLeft + ((toLeft - fromLeft) * r) };
-        }
         crCharSelectPower = Kaldor.LoopWork(() =>
         {
             t += Time.UnscaledDeltaTime;
-            Place(t >= 1f ? 1f : Easing.Evaluate(EaseType.OutExpo, t));
+            float r = t >= 1f ? 1f : Easing.Evaluate(EaseType.OutExpo, t);
+            PlaceBoards(fromMain + ((toMain - fromMain) * r), fromRight + ((toRight - fromRight) * r), fromLeft + ((toLeft - fromLeft) * r));
             return t < 1f;
         }, () => crCharSelectPower = null);
+    }
+
+    // The main board's left edge follows the skin list out, so the room it gives up on the right comes back on the
+    // left and the tabs and icons stay clear of the side board.
+    private void PlaceBoards(float mainRight, float rightX, float leftX)
+    {
+        if (rtCharSelectMainBoard is not { } main || rtCharSelectRightBoard is not { } right || rtCharSelectLeftSkin is not { } left)
+        {
+            return;
+        }
+        main.AnchorMax = main.AnchorMax with { X = mainRight };
+        right.AnchoredPosition = right.AnchoredPosition with { X = rightX };
+        left.AnchoredPosition = left.AnchoredPosition with { X = leftX };
+        main.OffsetMin = main.OffsetMin with { X = leftX + left.SizeDelta.X + Theme.SpaceS };
+    }
+
+    // The boards shut at once, without a slide.
+    private void PlaceBoardsShut()
+    {
+        Kaldor.StopCustomCoroutine(crCharSelectPower);
+        crCharSelectPower = null;
+        PlaceBoards(1f, rtCharSelectRightBoard?.SizeDelta.X ?? RightBoardWidth, 0f);
     }
 
     /// <summary>The buy button: asks, naming price, skin and the cost of the pack that holds it; nothing without the stones.</summary>

@@ -79,10 +79,7 @@ public sealed partial class pageTitle
         goBackgroundBoard?.SetActive(true);
         goNext?.SetActive(true);
         goCharSelect?.SetActive(true);
-        if (rtCharSelectRightBoard is { } right)
-        {
-            right.AnchoredPosition = right.AnchoredPosition with { X = right.SizeDelta.X };
-        }
+        PlaceBoardsShut();
         StopSequence(crArrow);
         crArrow = StartSequence(ArrowAnimation());
     }

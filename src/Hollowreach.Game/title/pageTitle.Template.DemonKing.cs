@@ -14,7 +14,8 @@ namespace Hollowreach.Game.Title;
 // beyond view.
 public sealed partial class pageTitle
 {
-    public const float SkinListWidth = 270f, RightBoardWidth = 600f;
+    public const float SkinListWidth = 300f, RightBoardWidth = 600f;
+    private const float IconSize = 56f;
 
     private static void BuildCharSelectPanel(pageTitle page, Node node)
     {
@@ -31,7 +32,9 @@ public sealed partial class pageTitle
         left.AnchorMax = new Vector2(0f, 1f);
         left.Pivot = new Vector2(0f, 0.5f);
         left.SizeDelta = new Vector2(SkinListWidth, 0f);
-        UiBuild.Column(left, Theme.SpaceXS, RectOffset.All(Theme.SpaceXS)).ChildForceExpandHeight = false;
+        // Room on the right for the chosen row, pushed aside, so that it stays within the list and leaves with it.
+        var skinPadding = new RectOffset(Theme.SpaceXS, Theme.SpaceXS + ScrollItemMawangSkin.SelectedShift, Theme.SpaceXS, Theme.SpaceXS);
+        UiBuild.Column(left, Theme.SpaceXS, skinPadding).ChildForceExpandHeight = false;
         page.rtCharSelectLeftSkin = left;
         for (int i = 0; i < 8; i++)
         {
@@ -42,7 +45,8 @@ public sealed partial class pageTitle
         main.Stretch();
         main.OffsetMin = new Vector2(SkinListWidth + Theme.SpaceS, 0f);
         page.rtCharSelectMainBoard = main;
-        var icons = UiBuild.Place(main.Node, "MWIcons", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(700f, 72f), new Vector2(0.5f, 1f));
+        // Nine icons across, narrow enough for the main board while the side board is open.
+        var icons = UiBuild.Place(main.Node, "MWIcons", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2((9 * IconSize) + (8 * Theme.SpaceXS), IconSize + 4f), new Vector2(0.5f, 1f));
         UiBuild.Row(icons, Theme.SpaceXS);
         for (int i = 0; i < 9; i++)
         {
@@ -100,7 +104,8 @@ public sealed partial class pageTitle
 
     private static Node TabLock(Node tab)
     {
-        var mark = UiBuild.Place(tab, "Lock", new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(24f, 24f), new Vector2(0f, 0.5f));
+        // In the tab's upper left corner, as the points badge sits in the upper right: clear of the caption.
+        var mark = UiBuild.Place(tab, "Lock", new Vector2(0f, 1f), new Vector2(10f, -10f), new Vector2(16f, 16f), new Vector2(0.5f, 0.5f));
         mark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
         return mark.Node;
     }
@@ -108,7 +113,7 @@ public sealed partial class pageTitle
     private static ScrollItemMawang IconRow(Node parent)
     {
         var rt = RectTransform.Create("ScrollItemMawang", parent);
-        UiBuild.Sized(rt.Node, new Vector2(68f, 68f));
+        UiBuild.Sized(rt.Node, new Vector2(IconSize, IconSize));
         var back = rt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         var button = rt.Node.AddComponent(new Button { TargetGraphic = back });
         Image Child(string name, Color colour, float inset)
@@ -131,7 +136,8 @@ public sealed partial class pageTitle
     private static ScrollItemMawangSkin SkinRow(Node parent)
     {
         var rt = RectTransform.Create("ScrollItemMawangSkin", parent);
-        UiBuild.Sized(rt.Node, new Vector2(SkinListWidth - 10f, 72f));
+        float width = SkinListWidth - (2 * Theme.SpaceXS) - ScrollItemMawangSkin.SelectedShift;
+        UiBuild.Sized(rt.Node, new Vector2(width, 72f));
         var body = RectTransform.Create("rtBody", rt.Node);
         body.Stretch();
         var bodyImage = body.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Black });
@@ -140,8 +146,9 @@ public sealed partial class pageTitle
         var idleImage = idle.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
         var frame = RectTransform.Create("imgFrame", body.Node);
         frame.Stretch();
-        var frameImage = frame.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
-        var name = UiBuild.Place(body.Node, "textSkinName", new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(SkinListWidth - 110f, 66f), new Vector2(0f, 0.5f));
+        // Only the border: the frame lies over the picture, and a filled frame at full alpha would hide it.
+        var frameImage = frame.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, FillCenter = false, RaycastTarget = false });
+        var name = UiBuild.Place(body.Node, "textSkinName", new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(width - 96f, 66f), new Vector2(0f, 0.5f));
         var nameText = UiBuild.Label(name.Node, Theme.SmallSize, TextAnchor.MiddleLeft);
         nameText.Wrap = true;
         var lockMark = UiBuild.Place(body.Node, "imgLock", new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(20f, 20f), new Vector2(1f, 0.5f));
