@@ -126,9 +126,11 @@ public abstract partial class UnitCrowd
                 continue;
             }
             double value = Math.Round(room.fValue1, MidpointRounding.ToEven);
-            // The living defenders in and around the cell receive it once the page answers which units stand
-            // there (its neighbour query, GetAdjacentUnit(cell id, false)).
-            _ = value;
+            // A copy: the query's list is the page's own and is refilled by the next query.
+            foreach (Unit unit in page.GetAdjacentUnit(cell.uAreaUID, false).ToArray())
+            {
+                unit.AddBuff(key, value, false, false);
+            }
         }
     }
 
