@@ -12,7 +12,18 @@ public sealed partial class pageDefence
     private Node? areaGroup, heroGroup;
 
     /// <summary>The world container of the cell objects, made with the first layout of the scene.</summary>
-    public Node AreaGroup => areaGroup is { IsAlive: true } ? areaGroup : areaGroup = WorldGroup("AreaGrp");
+    public Node AreaGroup
+    {
+        get
+        {
+            if (areaGroup is not { IsAlive: true })
+            {
+                areaGroup = WorldGroup("AreaGrp");
+                BattleBackground.Attach(areaGroup);
+            }
+            return areaGroup;
+        }
+    }
 
     /// <summary>The world container of the attackers.</summary>
     public Node HeroGroup => heroGroup is { IsAlive: true } ? heroGroup : heroGroup = WorldGroup("HeroGrp");

@@ -13,10 +13,9 @@ public sealed class CellTapTests
 {
     private static (DefenceFixture F, Area Cell) Dungeon(UIActionType mode)
     {
-        var f = new DefenceFixture();
-        LayOut(f, FullDungeon(2, -1, 1));
+        DefenceFixture f = ThreeByThree();
         Kaldor.eDungeonUIType = mode;
-        return (f, f.Page.dictArea[Id(1, 0)]);
+        return (f, At(f, 1, 0));
     }
 
     private static string? Message => PopupMsg.single is { IsAlive: true } popup ? popup.textMsg?.Content : null;

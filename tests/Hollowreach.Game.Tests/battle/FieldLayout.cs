@@ -60,4 +60,14 @@ internal static class FieldLayout
         f.Host.Step();
         return side;
     }
+
+    /// <summary>A fresh dungeon page with three columns and three rows laid out, its entrance and the demon king's cell.</summary>
+    public static DefenceFixture ThreeByThree()
+    {
+        var f = new DefenceFixture();
+        LayOut(f, FullDungeon(2, -1, 1));
+        return f;
+    }
+
+    public static Area At(DefenceFixture f, int column, int row) => f.Page.dictArea[Id(column, row)];
 }

@@ -10,8 +10,6 @@ namespace Hollowreach.Game.Tests.Field;
 /// <summary>Where the laid-out cells stand, their border points, their exit marks and their road distance.</summary>
 public sealed class GridLayoutTests
 {
-    private static Area At(DefenceFixture f, int column, int row) => f.Page.dictArea[Id(column, row)];
-
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, -1f)]

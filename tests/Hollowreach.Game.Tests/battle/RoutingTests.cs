@@ -13,13 +13,10 @@ public sealed class RoutingTests
 {
     private static (DefenceFixture F, Hero Unit) Dungeon(float roaming)
     {
-        var f = new DefenceFixture();
-        LayOut(f, FullDungeon(2, -1, 1));
+        DefenceFixture f = ThreeByThree();
         Kaldor.fHeroRoamingRate = roaming;
         return (f, BattleUnits.Make<Hero>(f));
     }
-
-    private static Area At(DefenceFixture f, int column, int row) => f.Page.dictArea[Id(column, row)];
 
     [Fact]
     public void The_cell_a_unit_came_from_is_taken_only_when_no_exit_weighs_anything()
@@ -34,11 +31,11 @@ public sealed class RoutingTests
             for (int seed = 0; seed < 50; seed++)
             {
                 GameRandom.Shared.SetSeed(seed);
-                Assert.Same(At(f, 1, 1), cell.GetMovePoint(unit, 0f).NextArea);
+                Assert.Same(At(f, 1, 1), cell.GetMovePoint(unit, 0f)!.NextArea);
             }
 
             Kaldor.fHeroRoamingRate = 0f;
-            Assert.Same(came, cell.GetMovePoint(unit, 0f).NextArea);
+            Assert.Same(came, cell.GetMovePoint(unit, 0f)!.NextArea);
         }
     }
 
@@ -79,7 +76,7 @@ public sealed class RoutingTests
         {
             Area cell = At(f, 1, 0);
             long before = GameRandom.Shared.DrawCount;
-            AreaNavigation route = cell.GetMovePoint(unit, 0f);
+            AreaNavigation route = cell.GetMovePoint(unit, 0f)!;
 
             Assert.Equal(1, GameRandom.Shared.DrawCount - before);
             Assert.Same(At(f, 1, 1), route.NextArea);
@@ -96,7 +93,7 @@ public sealed class RoutingTests
         {
             Area cell = At(f, 1, 0);
             unit.beforeAreaData = At(f, 0, 0);
-            AreaNavigation route = cell.GetMovePoint(unit, 0f);
+            AreaNavigation route = cell.GetMovePoint(unit, 0f)!;
 
             Assert.Equal(2, route.listLoad.Count);
             Assert.Equal(new Vector3(cell.vCenterWorld, 0f), route.listLoad[0]);
@@ -111,7 +108,7 @@ public sealed class RoutingTests
         {
             Area king = At(f, 3, 0);
             king.scRoom = new Room { eRoom = RoomKey.eDarkRoad };
-            AreaNavigation route = king.GetMovePoint(unit, 0f);
+            AreaNavigation route = king.GetMovePoint(unit, 0f)!;
 
             Assert.Same(king, route.NextArea);
             Assert.Equal([new Vector3(king.vCenterWorld, 0f)], route.listLoad);
@@ -129,6 +126,15 @@ public sealed class RoutingTests
     {
         Assert.Equal(expected, Area.PickWeighted([0f, 2f, 1f], draw));
         Assert.Equal(0, Area.PickWeighted([0f, 0f], 0f));
+    }
+
+    [Fact]
+    public void A_cell_without_exits_routes_nobody()
+    {
+        using var f = new DefenceFixture();
+        var closed = new Area { uAreaUID = 9 };
+
+        Assert.Null(closed.GetMovePoint(BattleUnits.Make<Hero>(f), 0f));
     }
 
     [Fact]

@@ -17,9 +17,10 @@ public partial class Area
 
     /// <summary>
     /// The unit's next cell and the points to it. Nearer cells and cells the unit has seen less often weigh more;
-    /// the cell it came from weighs nothing and is taken only when no exit weighs anything.
+    /// the cell it came from weighs nothing and is taken only when no exit weighs anything. A cell without exits
+    /// routes nobody.
     /// </summary>
-    public AreaNavigation GetMovePoint(Unit unit, float fRoamingRegist)
+    public AreaNavigation? GetMovePoint(Unit unit, float fRoamingRegist)
     {
         var navigation = new AreaNavigation();
         if (scRoom is { eRoom: RoomKey.eDarkRoad })
@@ -36,7 +37,8 @@ public partial class Area
         int count = listWayPointDir.Count;
         if (count == 0)
         {
-            throw new InvalidOperationException($"cell {uAreaUID} at {vCalcGrid} has no exit to route a unit through");
+            // A closed cell has no first exit to fall back on: the unit stays where it stands.
+            return null;
         }
         Span<float> weights = stackalloc float[count];
         Area[] neighbours = new Area[count];
