@@ -46,6 +46,12 @@ public sealed partial class pageDefence
         _ = (eType, item, filter, fHeight, position);
     }
 
+    /// <summary>A room was chosen for the pending room component; 0 clears the choice.</summary>
+    public void SetRoomComponent(long uID)
+    {
+        _ = uID;
+    }
+
     /// <summary>A tap on the battle background.</summary>
     public void OnClickBackground()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CC;
 using Hollowreach.Game.Battle;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Tests.Defence;
 using Hollowreach.Game.UI;
@@ -133,6 +134,48 @@ public sealed class CellTapTests
             Assert.False(entrance.isBuildChkShown);
             Assert.Equal(0L, monster.uBattleArea);
             Assert.Empty(f.Audio.StartsOf("click_button"));
+        }
+    }
+
+    // A component of the fight type on the left card: a fight room takes it, a trap room says which type it is.
+    [Theory]
+    [InlineData(RoomType.eFight, true)]
+    [InlineData(RoomType.eTrap, false)]
+    public void A_room_component_goes_only_to_a_room_of_its_type(RoomType roomType, bool taken)
+    {
+        var (f, cell) = Dungeon(UIActionType.eRoomComponentSet);
+        using (f)
+        {
+            RoomComponentData component = BData.dictRoomComponent.Values.First(c => c.eType == RoomType.eFight);
+            var card = f.Page.Node.FindDescendant("itemLeftCard")!.AddComponent<ScrollItemCard>();
+            card.dataPlayerRoomComponent = new PlayerRoomComponentData { eKey = component.eKey };
+            cell.scRoom = new Room { eRoom = RoomKey.eHeal, eType = roomType };
+            f.Audio.Clear();
+
+            cell.OnTap();
+            f.Host.Step();
+
+            Assert.Equal(taken, cell.isBuildChkShown);
+            Assert.Equal(taken, f.Audio.StartsOf("click").Any());
+            string refusal = BData.GetStrings("ui_unable_set_room_component").Replace("[V1]", Kaldor.GetRoomTypeText(RoomType.eTrap));
+            Assert.Equal(taken ? null : refusal, Message);
+        }
+    }
+
+    [Fact]
+    public void Without_a_component_on_the_left_card_a_tap_clears_the_choice()
+    {
+        var (f, cell) = Dungeon(UIActionType.eRoomComponentSet);
+        using (f)
+        {
+            cell.scRoom = new Room { eRoom = RoomKey.eHeal, eType = RoomType.eFight };
+            cell.SetBuildChk(true);
+            f.Page.Node.FindDescendant("itemRightCard")!.SetActive(true);
+
+            cell.OnTap();
+
+            Assert.False(cell.isBuildChkShown);
+            Assert.False(f.Page.Node.FindDescendant("itemRightCard")!.ActiveSelf);
         }
     }
 

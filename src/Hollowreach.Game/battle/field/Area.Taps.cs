@@ -68,6 +68,9 @@ public partial class Area : IWorldPointerHandler
             case UIActionType.eShowDungeonInfo when scRoom is not null:
                 ShowDungeonInfo(page);
                 break;
+            case UIActionType.eRoomComponentSet:
+                TapWhilePlacingComponent(page);
+                break;
             case UIActionType.eRoomLevelUpgrade when scRoom is not null:
                 UIMgr.PlaySoundOneShot("click");
                 page.RefreshStoreForStoreModeRoomLevelUp(this);

@@ -91,7 +91,8 @@ public static class FixedTextIds
         "ui_on_batch_lock",
         // The dungeon's top bar and the hero-upgrade mode's line.
         "UI0306",
-        // The cells' refusals: placing in a room that takes no monster or no more, rebuilding a shrine.
-        "UI0084", "UI0044", "UI0102",
+        // The cells' refusals: placing in a room that takes no monster or no more, rebuilding a shrine, a room
+        // component of another type.
+        "UI0084", "UI0044", "UI0102", "ui_unable_set_room_component",
     ];
 }
