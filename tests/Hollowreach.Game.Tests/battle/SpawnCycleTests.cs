@@ -108,6 +108,27 @@ public sealed class SpawnCycleTests
         Assert.True(new TestSide().GetBattleOverFlag().bOver);
     }
 
+    // Whether the newcomer is a hero of the attacking party: only heroes take the entry stacks.
+    [Theory]
+    [InlineData(false, true, 2d)]
+    [InlineData(true, false, 0d)]
+    public void A_newcomer_joins_the_attackers_and_heroes_take_the_entry_stacks(bool invading, bool enemy, double fear)
+    {
+        using var f = new DefenceFixture();
+        Hero unit = Units.BattleUnits.Make<Hero>(f);
+        Kaldor.isInvade = invading;
+        Kaldor.nHeroFearOnEnter = 2;
+        var side = new TestSide();
+
+        side.OnInitCreateAttackUnit(unit);
+        side.OnCreateUnit(unit);
+
+        Assert.True(unit.isInvader);
+        Assert.Equal(enemy, unit.isEnemy);
+        Assert.Same(f.Page.HeroGroup, unit.Node.Parent);
+        Assert.Equal(fear, unit.GetBuffStack(BuffKey.eFear));
+    }
+
     [Fact]
     public void Clearing_the_units_resets_the_spawn_state()
     {
