@@ -68,12 +68,12 @@ public partial class Room
         listBeAttackUnit = [];
         listBatchMonsterData = [];
         listRoomInoutPos = [];
-        // Mirrored like the waypoints, so the points stay on the cell while the player invades.
+        // The step's x is mirrored as the waypoints' is, so each point lies between its waypoint and the centre.
         for (int i = 0; i < _area.listWayPointPos.Count && i < _area.listWayPointDir.Count; i++)
         {
             Vector2 point = _area.listWayPointPos[i], step = _area.listWayPointDir[i];
             listRoomInoutPos.Add(new Vector3(
-                point.X - (Kaldor.fInvadeRate * step.X * _area.fRoomInterval),
+                point.X - (-Kaldor.fInvadeRate * step.X * _area.fRoomInterval),
                 point.Y - (step.Y * _area.fRoomInterval), 0f));
         }
         _area.SetRoom();
