@@ -606,6 +606,25 @@ ROWS = [
               ja="超越ポイント", cn="超越点数")),
     ("ui_beyond_desc", Text(en="Each category takes only its share of the points.", ko="각 분류에는 자기 몫의 포인트만 배분할 수 있습니다.",
               ja="各分類には割り当て分のポイントしか振れません。", cn="每个类别只能分配其份额内的点数。")),
+    # The run confirmation and its quota rows.
+    ("UI0327", Text(en="Some of what this run may take is left unused. Start the run anyway?", ko="이번 판에 쓸 수 있는 선택이 남아 있습니다. 그래도 시작할까요?",
+              ja="まだ使っていない枠があります。このまま開始しますか？", cn="本局还有未使用的名额。仍要开始吗？")),
+    ("UI0022", Text(en="Monster succession", ko="몬스터 계승",
+              ja="モンスター継承", cn="怪物继承")),
+    ("UI0261", Text(en="Room succession", ko="방 계승",
+              ja="部屋継承", cn="房间继承")),
+    ("UI0325", Text(en="Monster storage", ko="몬스터 보관",
+              ja="モンスター保管", cn="怪物保管")),
+    ("UI0326", Text(en="Room storage", ko="방 보관",
+              ja="部屋保管", cn="房间保管")),
+    ("UI0317", Text(en="Bans", ko="금지",
+              ja="禁止", cn="禁用")),
+    ("UI0012", Text(en="Monster", ko="몬스터",
+              ja="モンスター", cn="怪物")),
+    ("UI0065", Text(en="Room", ko="방",
+              ja="部屋", cn="房间")),
+    ("ui_beyond_ts", Text(en="Beyond traits", ko="초월 특성",
+              ja="超越特性", cn="超越特性")),
 ]
 
 
