@@ -47,14 +47,14 @@ public sealed partial class pageTitle
     }
 
     // The tortures finished by the stored day, as copies, so the dungeon's settling of them leaves the save's records
-    // alone. The stored day, not the working copy: after a fresh start only the save knows the day until the dungeon
-    // sets it again.
+    // alone. The stored day, not the working copy: after a fresh start the working copy is 0 until the dungeon sets
+    // the day again.
     private static void CollectFinishedTortures(SaveData save)
     {
         Kaldor.dictCompleteTorture.Clear();
         foreach (var torture in save.dictTorture.Values)
         {
-            if (torture.nEndDay <= save.nDay)
+            if (torture.nEndDay <= Kaldor.nDay)
             {
                 Kaldor.dictCompleteTorture.TryAdd(torture.uID, torture.copy);
             }

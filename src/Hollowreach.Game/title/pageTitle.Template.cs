@@ -35,7 +35,6 @@ public sealed partial class pageTitle
 
     private static void BuildTree(pageTitle page, Node node)
     {
-        PopupBattleConfirm.Register(node.Runtime.Templates);
         BuildBackground(page, node);
         BuildLogo(page, node);
         BuildMenu(page, node);

@@ -16,6 +16,8 @@ public class NewRunTests
     // The wizard on its demon-king step with the first usable demon king, as a player leaves it for the preview.
     internal static pageTitle AtPreview(TitleFixture title)
     {
+        // The page counts the store's factors on its first frames; the limits are set after that.
+        title.Host.RunFrames(3);
         WizardStepTests.Limits();
         var page = title.Page;
         page.NewGame();
