@@ -29,15 +29,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>
-    /// After <paramref name="fDelay"/> fades the lower interface out over <paramref name="fFadeOut"/>, waits
-    /// <paramref name="fWait"/> and fades it in over <paramref name="fFadeIn"/> in the mode <paramref name="eType"/>,
-    /// going on to the next scene when <paramref name="bNextScene"/>.
-    /// </summary>
-    public void WaitAndSettingUIUnder(float fDelay, float fFadeOut, float fWait, float fFadeIn, bool bNextScene, UIActionType eType)
-    {
-    }
-
     /// <summary>Closes the pages above this one, one at a time, until it is the top page.</summary>
     public void RemovePagesAbove()
     {

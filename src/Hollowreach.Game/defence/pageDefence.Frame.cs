@@ -40,9 +40,9 @@ public sealed partial class pageDefence
         {
             return;
         }
-        if (Kaldor.eDungeonUIType == UIActionType.eBattle && dataUIBattle is { isActive: true })
+        // A dead demon king ends the battle's own work; a battle without him (an invasion) goes on.
+        if (Kaldor.eDungeonUIType == UIActionType.eBattle && dataUIBattle is { isActive: true } && MWUnit is not { isDead: true })
         {
-            // The demon king's life joins this gate once battle units can die.
             nBattleFramesRun++;
             UpdateBattle();
         }

@@ -15,11 +15,6 @@ public sealed partial class pageDefence
     /// <summary>Raised when something the top bar shows changed.</summary>
     public bool bRefreshTopbar;
 
-    /// <summary>Runs the page's command <paramref name="strCmd"/> on the area after <paramref name="fWait"/> seconds of game time.</summary>
-    public void WaitAndActionEnter(float fWait, string strCmd, PlayerAreaData dataArea, bool bShutPlay)
-    {
-    }
-
     /// <summary>Shows the upgraded rooms as cards side by side with the upgrade animation, and redraws the rooms.</summary>
     public void ShowUpgradeRoom(List<PlayerAreaData> list)
     {

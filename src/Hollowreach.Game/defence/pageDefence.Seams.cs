@@ -6,26 +6,6 @@ namespace Hollowreach.Game.Defence;
 // each does nothing until its screen moves it out of this file into its own with its real body.
 public sealed partial class pageDefence
 {
-    /// <summary>The day's step function.</summary>
-    public void NextScene(bool bShutPlay)
-    {
-    }
-
-    /// <summary>Runs a task card after a fade of the given times.</summary>
-    public void LoadActionCard(TaskKey eKey, float fFadeIn, float fFadeOut)
-    {
-    }
-
-    /// <summary>Enters the battle of a task card; with <paramref name="bSceneChange"/> through a reload of the scene.</summary>
-    public void LoadActionBattle(TaskKey eKey, bool bSceneChange, float fFadeIn, float fFadeOut)
-    {
-    }
-
-    /// <summary>Builds the start-options screen the run begins with.</summary>
-    public void InitStartOption()
-    {
-    }
-
     /// <summary>Leaves the night screen for the next day.</summary>
     public void NextDay()
     {
@@ -68,16 +48,6 @@ public sealed partial class pageDefence
 
     /// <summary>Hands the story run's carried-over monsters and rooms to their screens.</summary>
     public void Succession()
-    {
-    }
-
-    /// <summary>Deselects every selected card of the page.</summary>
-    public void AllCardUnClick()
-    {
-    }
-
-    /// <summary>Switches the page to a UI mode.</summary>
-    public void SettingUI(UIActionType eType, bool bSound, string strFixText, bool bAPPanelOn, bool bAPPanelSide, Action? action, string strBackText, bool isInitAreaToPlayer)
     {
     }
 

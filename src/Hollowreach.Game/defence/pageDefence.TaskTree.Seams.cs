@@ -7,11 +7,6 @@ namespace Hollowreach.Game.Defence;
 // moves it into its own file with its real body.
 public sealed partial class pageDefence
 {
-    /// <summary>Takes the chosen tree card: records it, advances the day and dispatches it.</summary>
-    public void SelectActionCard(TaskKey eKey, int nIdxX, int nIdxY)
-    {
-    }
-
     /// <summary>Plays the upgrade particle at a position of the page.</summary>
     public void ShowUpgradeParticle(Vector2 vPos)
     {

@@ -64,22 +64,13 @@ public sealed partial class pageTitle
             dictSetBeyondStat, dictSetCustomDifficultStat, dataSelectMap.eKey);
         PlaySoundOneShot("Sword confirm", 0.15f);
         Kaldor.eBattleType = TaskKey.eNone;
-        Kaldor.eDungeonUIType = FirstDungeonMode(story);
+        Kaldor.eDungeonUIType = pageDefence.NewRunStartMode(mode);
         Kaldor.eLastPower = PowerKey.eNone;
         Kaldor.bLoadDefence = false;
         Kaldor.RefreshAbsent();
         ChangeScene(pageDefence.SceneName, RunFadeOut, RunFadeIn, Color.Black);
         GPGSMgr.CheckAchievementMawang(eSelectedMawang);
     }
-
-    /// <summary>
-    /// The dungeon's first screen: the lobby in story mode, the task tree otherwise, or the start options when the
-    /// last run earned them.
-    /// </summary>
-    public static UIActionType FirstDungeonMode(bool story) =>
-        story ? UIActionType.eLobby
-        : Kaldor.GetBool(ValueKey.eNewGameStartOption) ? UIActionType.eStartOption
-        : UIActionType.eActionCardTree;
 
     private static void ClearBans(SaveData save)
     {

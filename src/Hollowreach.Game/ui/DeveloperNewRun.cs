@@ -41,7 +41,7 @@ public sealed class DeveloperNewRun : Behaviour
         UnitSkinKey skin = first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey;
         Kaldor.SetStartData(BattleMode.eNormal, first.eID, 0, skin, null, 0, null, null, MapKey.eNone);
         Kaldor.eBattleType = TaskKey.eNone;
-        Kaldor.eDungeonUIType = UIActionType.eActionCardTree;
+        Kaldor.eDungeonUIType = pageDefence.NewRunStartMode(BattleMode.eNormal);
         Kaldor.bLoadDefence = false;
         Kaldor.RefreshAbsent();
     }

@@ -66,7 +66,7 @@ public static class StartScene
     // Every load of the dungeon scene makes a fresh page: the scene is loaded again for every battle.
     private static void BuildDefence(AssetCatalogue catalogue, Runtime runtime)
     {
-        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false));
+        new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, Defence.pageDefence.SceneAssets));
         new Node("Main Camera").AddComponent<Camera>();
         var page = Defence.pageDefence.Build();
         // The scene's first monster object: the hidden template the page's monster pool copies.

@@ -10,6 +10,9 @@ namespace Hollowreach.Game.UI;
 public static class UnitControllers
 {
     public const string AttackSpeed = "AttackSpeed";
+
+    /// <summary>The walk's pace: slower for big units, faster for ordinary ones.</summary>
+    public const string MoveSpeed = "MoveSpeed";
     public const string Moving = "bool_moving";
     public const string Die = "bool_die";
     public const string AttackTrigger = "trigger_atk";
@@ -25,9 +28,9 @@ public static class UnitControllers
     /// <summary>A unit on the battlefield: idle, walking, attacking at its attack speed, dead, and the entrance.</summary>
     public static AnimatorController Battle(string name, Sprite idle, Sprite run, Sprite attack, Sprite dead) =>
         new AnimatorController(name)
-            .Float(AttackSpeed, 1f).Bool(Moving).Bool(Die).Trigger(AttackTrigger).Trigger(DieTrigger).Trigger(AppearTrigger)
+            .Float(AttackSpeed, 1f).Float(MoveSpeed, 1f).Bool(Moving).Bool(Die).Trigger(AttackTrigger).Trigger(DieTrigger).Trigger(AppearTrigger)
             .State(IdleState, s => s.WithFrames(idle).Lasting(1.2f).Looping().WithMotion(MotionKind.Squash, 0.03f, 1.2f))
-            .State(WalkState, s => s.WithFrames(run, idle).Fps(6f).Looping().WithMotion(MotionKind.Bob, 3f, 0.33f))
+            .State(WalkState, s => s.WithFrames(run, idle).Fps(6f).Looping().SpeedFrom(MoveSpeed).WithMotion(MotionKind.Bob, 3f, 0.33f))
             .State(AttackState, s => s.WithFrames(attack).Lasting(0.4f).SpeedFrom(AttackSpeed).WithMotion(MotionKind.Squash, 0.12f, 0.4f))
             .State(DeadState, s => s.WithFrames(dead).Lasting(0.8f).WithMotion(MotionKind.Fade, 0.5f, 0.8f))
             .State(AppearState, s => s.WithFrames(idle).Lasting(1f).WithMotion(MotionKind.Flash, 0.8f, 0.5f))

@@ -58,6 +58,31 @@ public class UnitAfterFrameTests
         Assert.False(king.Node.ActiveSelf);
     }
 
+    // The page's own battle work (rooms, spawning, mana) stops once the demon king is dead; without him it goes on.
+    [Theory]
+    [InlineData("no demon king", 10)]
+    [InlineData("a living demon king", 10)]
+    [InlineData("a dead demon king", 0)]
+    public void The_battle_steps_only_while_the_demon_king_is_absent_or_alive(string king, int steps)
+    {
+        using var f = new DefenceFixture();
+        Kaldor.eDungeonUIType = UIActionType.eBattle;
+        f.Page.dataUIBattle!.Node.SetActive(true);
+        if (king != "no demon king")
+        {
+            var unit = BattleUnits.Make<Monster>(f);
+            unit.bMWFlag = true;
+            f.Page.MWUnit = unit;
+            if (king == "a dead demon king")
+            {
+                unit.SetExecuted();
+            }
+        }
+        int before = f.Page.nBattleFramesRun;
+        f.Host.RunFrames(10);
+        Assert.Equal(steps, f.Page.nBattleFramesRun - before);
+    }
+
     // Attackers fly toward +x, other units toward -x; the body is hidden once the arc is nearly done.
     [Theory]
     [InlineData(true, 1f)]

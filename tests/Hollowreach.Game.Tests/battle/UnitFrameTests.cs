@@ -132,10 +132,15 @@ public class UnitFrameTests
         unit.listMovePoint.Add(new Vector3(500f, 0f, 0f));
         unit.SetState(Unit.State.eMoving);
         unit.arrUnitBuff[(int)BuffKey.eStiff] = 3d;
+        unit.listUnitBuff.Add(BuffKey.eStiff);
         f.Host.DeltaTime = 0.5f;
         f.Host.RunFrames(3);
-        Assert.Equal((0f, 0f, 0.5f), (unit.trSelf.Position.X, unit.animator!.Speed, unit.fStiffTimer));
-        unit.arrUnitBuff[(int)BuffKey.eStiff] = 0d;
+        Assert.Equal((0f, 0f, 0.5f, 2d), (unit.trSelf.Position.X, unit.animator!.Speed, unit.fStiffTimer, unit.GetBuffStack(BuffKey.eStiff)));
+
+        // One stack a second: the last goes at 3 s, and the unit stands through that frame too.
+        f.Host.RunFrames(3);
+        Assert.Equal((0f, 0f, 0d), (unit.trSelf.Position.X, unit.animator.Speed, unit.GetBuffStack(BuffKey.eStiff)));
+        Assert.DoesNotContain(BuffKey.eStiff, unit.listUnitBuff);
         f.Host.Step();
         Assert.Equal(1f, unit.animator.Speed);
         Assert.Equal(60f, unit.trSelf.Position.X, 3);

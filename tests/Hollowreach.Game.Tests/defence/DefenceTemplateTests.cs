@@ -97,10 +97,12 @@ public class DefenceTemplateTests
             Assert.True(descriptor.isActive, $"{name} does not follow its panel");
             descriptor.Node.SetActive(false);
         }
-        // The page starts in the stored mode, the task tree, whose panel it shows with the tree's view.
+        // The page starts in the stored mode, the task tree, whose panel it shows with the tree's view and the
+        // demon king's block.
         Assert.Equal(CC.UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
         Assert.True(Find(f.Page.Node, "actionTreeCanvas")!.ActiveSelf, "the task tree's panel should be shown at the start");
-        Assert.All(pageDefence.UIActivePanelNames.Where(name => name != "actionTreeCanvas"),
+        Assert.True(Find(f.Page.Node, "goMawangInfo")!.ActiveSelf, "the demon king's block should be shown over the task tree");
+        Assert.All(pageDefence.UIActivePanelNames.Where(name => name is not "actionTreeCanvas" and not "goMawangInfo"),
             name => Assert.False(Find(f.Page.Node, name)!.ActiveSelf, $"{name} is shown at the start"));
     }
 

@@ -73,12 +73,15 @@ public sealed class TaskTreeChoiceTests
         Settle(f);
         var page = f.Page;
         var view = page.actionTreeCanvas!;
+        // A card that opens no screen of its own, so the scene stays while the chosen card is watched.
+        Kaldor.current.eTaskTree![6, 0] = CC.TaskKey.eRest;
+        view.InitActionTree(false);
         var card = Card(view, 6);
         Assert.Equal(2, card.ScreenSide());
         f.Host.Click(card.Node);
         var chosen = page.selectActionCard!;
         Assert.True(chosen.Node.ActiveSelf);
-        Assert.Equal(CC.TaskKey.eGeneralBattle, chosen.dataAction!.eKey);
+        Assert.Equal(CC.TaskKey.eRest, chosen.dataAction!.eKey);
         f.Host.RunFor(1.05f);
         Assert.Equal(new Vector2(120f, -160f), view.actionTreertTransform!.AnchoredPosition);
         Assert.Equal(Vector2.Zero, chosen.rtTransform!.AnchoredPosition);
@@ -94,10 +97,12 @@ public sealed class TaskTreeChoiceTests
         using var f = NewRun();
         Settle(f);
         var view = f.Page.actionTreeCanvas!;
-        Kaldor.current.eTaskTree![5, 0] = CC.TaskKey.eMonsterDealer;
+        // The first card opens no screen of its own, so the tree is still there for the second tap.
+        Kaldor.current.eTaskTree![4, 0] = CC.TaskKey.eRest;
+        Kaldor.current.eTaskTree[5, 1] = CC.TaskKey.eMonsterDealer;
         view.InitActionTree(false);
         f.Host.Click(Card(view, 4).Node);
-        Assert.False(Kaldor.CheckQuestFail(CC.QuestType.eNoDearlerSurvival), "a general battle should fail no quest");
+        Assert.False(Kaldor.CheckQuestFail(CC.QuestType.eNoDearlerSurvival), "a rest card should fail no quest");
         f.Host.RunFor(1.2f);
         view.InitActionTree(false);
         f.Host.Click(Card(view, 5).Node);

@@ -39,7 +39,7 @@ public class NewRunTests
         return Kaldor.current;
     }
 
-    public static TheoryData<string> Cases => ["bans", "recipe", "container", "doom", "normal tier", "story"];
+    public static TheoryData<string> Cases => ["bans", "recipe", "container", "doom", "normal tier", "story", "start options"];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -76,6 +76,9 @@ public class NewRunTests
                 page.SelectStoryMode(false);
                 page.listSelectBanMonster = [7];
                 break;
+            case "start options":
+                Kaldor.SetBool(ValueKey.eNewGameStartOption, true);
+                break;
         }
         var chosenMawang = page.eSelectedMawang;
         var chosenSkin = page.SelectedSkin;
@@ -108,7 +111,7 @@ public class NewRunTests
         }
         if (name != "story")
         {
-            Assert.Equal(UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
+            Assert.Equal(name == "start options" ? UIActionType.eStartOption : UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
         }
         var stored = Stored();
         Assert.True(stored.bActive);
@@ -156,16 +159,5 @@ public class NewRunTests
         page.OnNewGame();
         Assert.True(SceneChangeAsked);
         Assert.True(Stored().bActive);
-    }
-
-    [Fact]
-    public void WithTheStartOptionsEarnedAnOrdinaryRunOpensOnThemAndAStoryRunOnItsLobby()
-    {
-        using var title = new TitleFixture();
-        Kaldor.SetBool(ValueKey.eNewGameStartOption, true);
-        Assert.Equal(UIActionType.eStartOption, pageTitle.FirstDungeonMode(false));
-        Assert.Equal(UIActionType.eLobby, pageTitle.FirstDungeonMode(true));
-        Kaldor.SetBool(ValueKey.eNewGameStartOption, false);
-        Assert.Equal(UIActionType.eActionCardTree, pageTitle.FirstDungeonMode(false));
     }
 }

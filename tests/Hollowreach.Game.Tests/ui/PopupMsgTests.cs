@@ -1,5 +1,6 @@
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Tests.UI;
 
@@ -79,6 +80,8 @@ public class PopupMsgTests
     private static pageDefence OpenDungeon(PageFixture f)
     {
         // The dungeon page is its scene's root: it becomes the current root and the focus, as the scene's would.
+        // In the game the save manager's long-lived host is always up by then; the page's fades run their work on it.
+        DelayedWorkHost.CreateKept();
         var dungeon = UIPage.Create<pageDefence>("pageDefence");
         f.Host.Step();
         Assert.Same(dungeon, pageDefence.obj);

@@ -5,9 +5,4 @@ namespace Hollowreach.Game.Battle;
 // The skill bookkeeping a unit's step calls; the skill cycle fills it in.
 public partial class Unit
 {
-    /// <summary>Starts the skill's cooldown.</summary>
-    public void SetSkillCooldown(SkillKey eSkill)
-    {
-        _ = eSkill;
-    }
 }

@@ -86,7 +86,12 @@ public static class FixedTextIds
         "UI0355", "UI0075", "ui_not_enough_prisoner",
         // The two-step button's refusal in a store.
         "UI0028",
+        // The day's flow: the opened difficulties, the skipped invasion, the start options and the dealers' back titles.
+        "ui_msg_open_difficulty", "ui_possible_prisoner_contents", "ui_skip_invade_alert", "UI0128", "UI0129", "UI0185",
+        "UI0219", "ui_skip_store",
         // The unlock question of a locked placed monster.
         "ui_on_batch_lock",
+        // The dungeon's top bar and the hero-upgrade mode's line.
+        "UI0306",
     ];
 }

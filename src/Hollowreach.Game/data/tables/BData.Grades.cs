@@ -20,15 +20,7 @@ public partial class BData
     {
         get
         {
-            var options = new List<CC.StartOptionData>(dictStartOption.Values);
-            if (Kaldor.isPlayingChallenge(CC.ChallengeBattleKey.ePoorTenant, -1, -1))
-            {
-                options.RemoveAll(option => option.eKey == CC.EventKey.eStartOption11);
-            }
-            if (Kaldor.isPlayingChallenge(CC.ChallengeBattleKey.eCareMawang, -1, -1))
-            {
-                options.RemoveAll(option => option.eKey == CC.EventKey.eStartOption6);
-            }
+            var options = StartOptionCandidates();
             // Redrawing the end marker could never stop if nothing else were left.
             if (options.TrueForAll(option => option.eKey == CC.EventKey.eStartOptionEnd))
             {
@@ -42,6 +34,21 @@ public partial class BData
             while (drawn.eKey == CC.EventKey.eStartOptionEnd);
             return drawn;
         }
+    }
+
+    /// <summary>The start options the running run may be offered, in table order, the end marker included.</summary>
+    public static List<CC.StartOptionData> StartOptionCandidates()
+    {
+        var options = new List<CC.StartOptionData>(dictStartOption.Values);
+        if (Kaldor.isPlayingChallenge(CC.ChallengeBattleKey.ePoorTenant, -1, -1))
+        {
+            options.RemoveAll(option => option.eKey == CC.EventKey.eStartOption11);
+        }
+        if (Kaldor.isPlayingChallenge(CC.ChallengeBattleKey.eCareMawang, -1, -1))
+        {
+            options.RemoveAll(option => option.eKey == CC.EventKey.eStartOption6);
+        }
+        return options;
     }
 
     private static byte DrawGrade(byte[] grades, int[] weights)

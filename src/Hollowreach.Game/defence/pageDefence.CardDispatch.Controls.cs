@@ -1,0 +1,55 @@
+using CC;
+using Hollowreach.Game.Battle;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Defence;
+
+// The invasion preview's buttons, the resumed invasion and the way back from the dungeon's sub-screens.
+public sealed partial class pageDefence
+{
+    /// <summary>Resumes an invasion that a restart interrupted; nothing when none is unfinished.</summary>
+    public void ContinueInvade()
+    {
+        if (!Kaldor.isContinueInvade)
+        {
+            return;
+        }
+        Kaldor.isInvade = true;
+        Kaldor.unitCrowdHero = new UnitCrowdHero();
+        // The new hero side is built as the camp of the last started invasion here once the camp side can build
+        // itself from its definition, and the defending side (now the camp) then sets up its areas.
+        Kaldor.unitCrowdPlayer.listCreateUnitOrder = [.. Kaldor.current.listSelectInvadeUnit];
+        LoadActionBattle(TaskKey.eGeneralBattle, true, 0f, 0f);
+    }
+
+    /// <summary>Opens the army selection for the previewed camp.</summary>
+    public void OnClickStartInvade()
+    {
+        // The army-selection popup opens on the previewed camp here once story mode has its invasion popups.
+    }
+
+    /// <summary>Asks before skipping the invasion; yes ends the action, no leaves the preview open.</summary>
+    public void OnClickSkipInvade() =>
+        UIMgr.SetYesOrNo(BData.GetStrings("ui_skip_invade_alert"), () => NextScene(true), null, "", false, true);
+
+    /// <summary>Back from a dungeon sub-screen to the dungeon's menu, or during a dark-dealer visit to its menu.</summary>
+    public void ReturnToDungeonCardSelector()
+    {
+        SettingSideCard(ItemType.eRoom, null, null, -60f, "LEFT");
+        SettingSideCard(ItemType.eRoom, null, null, -60f, "RIGHT");
+        objSeleItem = null;
+        eSeleType = ItemType.eNone;
+        if (bDarkDealerEnd)
+        {
+            Kaldor.listCardSelector.Clear();
+            OpenSelector("eDungeon,3");
+        }
+        else
+        {
+            ChangeMode(UIActionType.eDarkDealer);
+            SetDarkDealerAction();
+        }
+        UIMgr.PlaySoundOneShot("click", 0.15f);
+    }
+}

@@ -1,0 +1,26 @@
+using CC;
+
+namespace Hollowreach.Game.Defence;
+
+// What the mode switch asks of the battle and of the dungeon screens that are not built yet. Each does nothing until
+// its screen moves it out of this file into its own with its real body.
+public sealed partial class pageDefence
+{
+    /// <summary>Readies a power of the demon king; -1 clears the readied one.</summary>
+    public void OnReadyPower(PowerKey eKey)
+    {
+        _ = eKey;
+    }
+
+    /// <summary>Builds the monster compose list: sort, filter, paging and header.</summary>
+    public void InitMonsterComposeList()
+    {
+    }
+
+    /// <summary>Lays out the room-inventory strip, stored rooms first, open or closed, optionally animated.</summary>
+    public void InitRoomInventory(bool bIsClosed, bool bIsAni)
+    {
+        _ = bIsClosed;
+        _ = bIsAni;
+    }
+}

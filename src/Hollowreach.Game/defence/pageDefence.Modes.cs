@@ -1,0 +1,101 @@
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Game.Battle;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Defence;
+
+// The switch between the page's interface modes. Every screen of the dungeon scene is entered through it: it hides
+// every panel, records the mode, runs the mode's own set-up from the table and ends with the tail every mode shares
+// (the demon king's block, the action-point panel, the resource strip, the music and the camera's zoom).
+public sealed partial class pageDefence
+{
+    /// <summary>The gain-all button of a reward bundle's contents.</summary>
+    public Node? spBunchGainAll;
+
+    /// <summary>
+    /// Switches the page to <paramref name="eType"/>; -1 only hides the panels. <paramref name="bSound"/> lets the
+    /// mode's music start; the action-point flags are read by the room-upgrade screen only; with
+    /// <paramref name="isInitAreaToPlayer"/> the player's cells are laid out again when another side was laid out
+    /// last. The texts and the action are taken and not used.
+    /// </summary>
+    public void SettingUI(UIActionType eType, bool bSound, string strFixText, bool bAPPanelOn, bool bAPPanelSide, Action? action, string strBackText, bool isInitAreaToPlayer)
+    {
+        _ = strFixText;
+        _ = action;
+        _ = strBackText;
+        bSwitchAPPanelOn = bAPPanelOn;
+        bSwitchAPPanelSide = bAPPanelSide;
+        if (grTopbar is not null)
+        {
+            grTopbar.Enabled = true;
+        }
+        AllUIViewOff();
+        UIMgr.OnPopup();
+        Kaldor.eDungeonUIType = eType;
+        bCardSelectAnimation = false;
+        goTopbar?.SetActive(true);
+        if (eType == UIActionType.eNone)
+        {
+            return;
+        }
+        if (eType != UIActionType.eBattle)
+        {
+            OnReadyPower((PowerKey)(-1));
+        }
+        foreach (var room in dictRoom.Values.ToArray())
+        {
+            room.ShowUpgradeMark();
+        }
+        // The player's cells are laid out again here, when no invasion runs, the switch asks for it and the side
+        // laid out last is another one, once the battle side can lay its cells out.
+        _ = isInitAreaToPlayer;
+        UIModes.TryGetValue(eType, out var row);
+        strSwitchMusic = row?.Music;
+        if (row?.SetUp is { } setUp)
+        {
+            try
+            {
+                setUp(this);
+            }
+            catch (MissingDefinitionException missing)
+            {
+                // The switch is abandoned where it stands; the page keeps what it shows and stays usable.
+                Runtime.Current.Log?.Error($"the switch to the mode {eType} was abandoned: {missing.Message}");
+                return;
+            }
+        }
+        SwitchTail(eType, bSound);
+    }
+
+    /// <summary>The track of the switch under way; a set-up that chooses its own track writes it here.</summary>
+    public string? strSwitchMusic;
+
+    /// <summary>The action-point flags of the switch under way, for the set-ups that place the panel.</summary>
+    public bool bSwitchAPPanelOn, bSwitchAPPanelSide;
+
+    private void SwitchTail(UIActionType eType, bool bSound)
+    {
+        goMawangInfo?.SetActive(isMWInfoOn);
+        goAPPanel?.SetActive(Kaldor.current.eBattleMode == BattleMode.eRush && isAPPanelOn);
+        TopbarControl?.InitGameResourceInfo();
+        if (bSound && !string.IsNullOrEmpty(strSwitchMusic))
+        {
+            UIMgr.PlayMusic(strSwitchMusic);
+        }
+        if (TouchCamera.single is not { IsAlive: true } camera || eType == UIActionType.eShowDungeonInfo)
+        {
+            return;
+        }
+        if (goBattleZoom is { ActiveSelf: true })
+        {
+            nBattleZoom = Prefs.GetInt(BattleZoomPreference, 1);
+            camera.ChangeCameraZoom(nBattleZoom);
+        }
+        else
+        {
+            camera.ChangeCameraZoom(1);
+        }
+    }
+}
