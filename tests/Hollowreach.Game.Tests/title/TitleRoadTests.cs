@@ -40,17 +40,34 @@ public class TitleRoadTests
         host.RunFrames(3);
     }
 
-    private static void TapToTitle(HeadlessHost host)
+    // The lobby shows New game without a run in progress, Continue with one.
+    private static void TapToTitle(HeadlessHost host, string button)
     {
         host.RunFor(4f);
         host.Tap(new Vector2(640, 360));
         host.RunUntil(() => pageTitle.obj is { IsAlive: true } && UIMgr.single is pageTitle, 900, "the title page");
-        Shown(host, "NewGame");
+        Shown(host, button);
         host.RunFor(2.5f);
     }
 
     private static void FadeIntoDungeon(HeadlessHost host) =>
         host.RunUntil(() => pageDefence.obj is { IsAlive: true } && UIMgr.single is pageDefence, 900, "the dungeon page");
+
+    /// <summary>
+    /// The account the road starts from: a spider map unlocked, and one monster-ban slot bought with the stones its
+    /// levels earned, with nothing yet to ban, so that the ban quota alone stays open at the end of the wizard.
+    /// </summary>
+    internal static void SeedAccount(SaveData save)
+    {
+        save.listUnlockMap = [MapKey.eSpider];
+        Kaldor.nUserRebirthLv = 100;
+        Kaldor.BuyRebirthStore(ValueKey.eRebirthPack1, 1);
+        Kaldor.UnlockRebirthStoreItem(ValueKey.eRebirthPack1, ValueKey.eMonsterBan, false, false);
+        SaveManager.PlayerDataSave();
+    }
+
+    private static SaveData StoredSave(SqlitePreferences prefs) =>
+        SaveCodec.SaveFromBytes(SaveCodec.FromText(prefs.GetString(SaveManager.dataKey, "")));
 
     [Fact]
     public void ANewRunGoesFromTheStartScreenThroughTheWizardIntoTheDungeonAndContinueTakesItUpAgain()
@@ -59,30 +76,59 @@ public class TitleRoadTests
         try
         {
             using var prefs = SqlitePreferences.Open(dataDir.FullName);
+            MawangKey mawang;
+            UnitSkinKey skin;
             using (var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs))
             {
-                TapToTitle(host);
+                host.RunFrames(3);
+                SeedAccount(Kaldor.current);
+                TapToTitle(host, "NewGame");
                 var page = pageTitle.obj!;
                 Assert.False(page.goContinue!.ActiveSelf);
-                // The account owns one monster-ban slot and nothing bannable yet, so the ban quota alone stays open.
                 ClickShown(host, "NewGame");
                 // The mode step's first visit brings its tutorial.
                 ClickShown(host, "TutoClose");
                 ClickShown(host, "SelectNormalBattle");
                 ClickShown(host, "OnNext");
+                Assert.Equal(eSelectMap, page.StateMgr.nowState);
+                ClickShown(host, "ChangeMapRight");
+                Assert.Equal(MapKey.eSpider, page.dataSelectMap!.eKey);
+                ClickShown(host, "OnNext");
                 Assert.Equal(eCharSelect, page.StateMgr.nowState);
-                var mawang = page.eSelectedMawang;
-                var skin = page.SelectedSkin;
+                // The first demon king the icon row offers that may be played.
+                var first = page.listMWIcon.First(i => i.Node.ActiveSelf && !i.imgLock!.Node.ActiveSelf);
+                host.Click(first.Node);
+                host.RunFrames(3);
+                (mawang, skin) = (page.eSelectedMawang, page.SelectedSkin);
+                Assert.Equal(first.eKey, mawang);
                 ClickShown(host, "OnNext");
                 Assert.Equal(eBattlePreview, page.StateMgr.nowState);
                 ClickShown(host, "btnGameStart");
+                var popup = Assert.Single(UIMgr.listPage.OfType<PopupBattleConfirm>());
+                var row = Assert.Single(popup.listInfo, r => r.Node.ActiveSelf);
+                Assert.Equal(("MonsterBan", "0/1"), (row.strCmd, row.textCnt!.Content));
+                ClickShown(host, "StartGame");
                 FadeIntoDungeon(host);
 
+                var stored = StoredSave(prefs);
+                Assert.True(stored.bActive);
+                Assert.Equal((mawang, MapKey.eSpider), (stored.eMawang, stored.eMapKey));
+                Assert.Equal(skin, stored.dictRebirth[mawang].eLastPlaySkin);
+                Assert.Equal(skin, stored.dataMW!.eSkinKey);
+            }
+
+            // A new process on the same data folder.
+            using (var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs))
+            {
+                TapToTitle(host, "OnContinuingGame");
+                var page = pageTitle.obj!;
+                Assert.True(page.goContinue!.ActiveSelf);
+                ClickShown(host, "OnContinuingGame");
+                FadeIntoDungeon(host);
                 var save = Kaldor.current;
                 Assert.True(save.bActive);
-                Assert.Equal(mawang, save.eMawang);
-                Assert.Equal(skin, Kaldor.GetMWRebirthData(mawang).eLastPlaySkin);
-                Assert.Equal(MapKey.eNone, save.eMapKey);
+                Assert.Equal((mawang, MapKey.eSpider, BattleMode.eNormal), (save.eMawang, save.eMapKey, save.eBattleMode));
+                Assert.Equal(skin, save.dataMW!.eSkinKey);
             }
         }
         finally
