@@ -14,8 +14,17 @@ public sealed partial class PopupBattleConfirm
 
     private static readonly Vector2 AnswerSize = new(200f, Theme.ButtonHeight);
 
-    /// <summary>Builds the "PopupBattleConfirm" template once per registry.</summary>
-    public static void Register(TemplateRegistry templates) => templates.Register(TemplateName, Build);
+    /// <summary>The row the popup's pool copies when it needs more rows than it holds.</summary>
+    public const string RowTemplateName = "ScrollItemBattlePreviewConfirm";
+
+    private const float Inner = PanelWidth - (2 * Theme.SpaceL);
+
+    /// <summary>Registers the popup and its row once per registry.</summary>
+    public static void Register(TemplateRegistry templates)
+    {
+        templates.Register(TemplateName, Build);
+        templates.Register(RowTemplateName, parent => Row(parent).Node);
+    }
 
     public static Node Build(Node? parent)
     {
@@ -31,23 +40,21 @@ public sealed partial class PopupBattleConfirm
         page.OpenAniTarget = panel;
         UiBuild.Column(panel, Theme.SpaceM, RectOffset.All(Theme.SpaceL)).ChildAlignment = TextAnchor.UpperCenter;
         panel.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        float inner = PanelWidth - (2 * Theme.SpaceL);
-
-        var message = Line(panel.Node, "Msg", inner, 72f);
+        var message = Line(panel.Node, "Msg", Inner, 72f);
         page.textMsg = UiBuild.Label(message.Node, Theme.BodySize, TextAnchor.MiddleCenter);
         page.textMsg.Wrap = true;
 
         var rows = RectTransform.Create("Rows", panel.Node);
         UiBuild.Column(rows, Theme.SpaceXS, RectOffset.All(0f));
-        page.listInfo.Add(Row(rows.Node, inner));
+        page.listInfo.Add(node.Runtime.Templates.Instantiate(RowTemplateName, rows.Node).GetComponent<ScrollItemBattlePreviewConfirm>()!);
 
-        var answers = Line(panel.Node, "Answers", inner, Theme.ButtonHeight);
+        var answers = Line(panel.Node, "Answers", Inner, Theme.ButtonHeight);
         UiBuild.Row(answers, Theme.SpaceM);
         (_, page.textYes) = UiBuild.Button(answers.Node, "StartGame", ButtonKind.Confirm, AnswerSize, page.StartGame);
         (_, page.textNo) = UiBuild.Button(answers.Node, "Close", ButtonKind.Cancel, AnswerSize, page.Close);
     }
 
-    private static RectTransform Line(Node parent, string name, float width, float height)
+    private static RectTransform Line(Node? parent, string name, float width, float height)
     {
         var rt = RectTransform.Create(name, parent);
         UiBuild.Sized(rt.Node, new Vector2(width, height));
@@ -55,9 +62,10 @@ public sealed partial class PopupBattleConfirm
     }
 
     // The quota's name on the left, its count, and the edit button on the right.
-    private static ScrollItemBattlePreviewConfirm Row(Node parent, float width)
+    private static ScrollItemBattlePreviewConfirm Row(Node? parent)
     {
-        var rt = Line(parent, "ScrollItemBattlePreviewConfirm", width, RowHeight);
+        const float width = Inner;
+        var rt = Line(parent, RowTemplateName, width, RowHeight);
         rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow, RaycastTarget = false });
         const float count = 110f, edit = 120f;
         var name = UiBuild.Place(rt.Node, "textName", new Vector2(0f, 0.5f), new Vector2(Theme.SpaceM, 0f), new Vector2(width - count - edit - (4 * Theme.SpaceM), RowHeight), new Vector2(0f, 0.5f));
@@ -67,6 +75,7 @@ public sealed partial class PopupBattleConfirm
         var item = new ScrollItemBattlePreviewConfirm { textName = nameText, textCnt = cntText };
         var (_, editCaption) = UiBuild.Button(rt.Node, "OnEdit", ButtonKind.Neutral, new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceXS, 0f), new Vector2(edit, RowHeight - 6f), new Vector2(1f, 0.5f), () => item.OnEdit());
         editCaption.Content = Data.BData.GetStrings("UI0160");
+        editCaption.FontSize = Theme.SmallSize;
         rt.Node.AddComponent(item);
         return item;
     }

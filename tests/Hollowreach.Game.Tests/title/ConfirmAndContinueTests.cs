@@ -197,4 +197,22 @@ public class ConfirmAndContinueTests
             Assert.True(title.Host.FramesRun < 100_000);
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryQuotaRowFitsTheConfirmationInEachLanguage(int language)
+    {
+        using var title = new TitleFixture(language: language);
+        var popup = Assert.IsType<PopupBattleConfirm>(UIMgr.AddPage(PopupBattleConfirm.TemplateName));
+        popup.Init(ScrollItemBattlePreviewConfirm.Quotas.Keys.Select(k => new KeyValuePair<string, string>(k, "10/10")));
+        title.Host.RunFor(1f);
+        Assert.Equal(ScrollItemBattlePreviewConfirm.Quotas.Count, Rows(popup).Count);
+        Assert.All(Rows(popup), r => Assert.Equal(ScrollItemBattlePreviewConfirm.NameOf(r.strCmd), r.textName!.Content));
+        var faults = Hollowreach.Game.Tests.UI.PageLookover.Faults(popup, $"language {language}").ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

@@ -136,4 +136,52 @@ public class TitleRoadTests
             dataDir.Delete(true);
         }
     }
+
+    /// <summary>Where CI wants the seeded account's data folder for playing the scripts under a display.</summary>
+    public const string SeedFolderVariable = "HOLLOWREACH_ROAD_DATA";
+
+    private static string[] Script(string name) => File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "title", "road", name));
+
+    private static void Play(SqlitePreferences prefs, string name)
+    {
+        using var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs);
+        var player = ScriptPlayer.Attach(host.Runtime, name, Script(name));
+        Assert.Null(player.Fault);
+        host.RunUntil(() => player.ExitCode is not null, 6000, $"{name} to end");
+        Assert.True(player.ExitCode == 0, player.Fault);
+        Assert.True(pageDefence.obj is { IsAlive: true }, $"{name} did not end in the dungeon");
+    }
+
+    [Fact]
+    public void TheRoadScriptsPlayHeadlessOnTheSeededAccount()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("hollowreach-road-script-");
+        try
+        {
+            using (var prefs = SqlitePreferences.Open(dataDir.FullName))
+            using (var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs))
+            {
+                host.RunFrames(3);
+                SeedAccount(Kaldor.current);
+            }
+            if (Environment.GetEnvironmentVariable(SeedFolderVariable) is { Length: > 0 } wanted)
+            {
+                Directory.CreateDirectory(wanted);
+                foreach (var file in dataDir.GetFiles())
+                {
+                    file.CopyTo(Path.Combine(wanted, file.Name), true);
+                }
+            }
+            using (var prefs = SqlitePreferences.Open(dataDir.FullName))
+            {
+                Play(prefs, "new_run.play");
+                Assert.True(StoredSave(prefs).bActive);
+                Play(prefs, "continue.play");
+            }
+        }
+        finally
+        {
+            dataDir.Delete(true);
+        }
+    }
 }
