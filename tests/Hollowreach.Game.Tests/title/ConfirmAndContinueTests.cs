@@ -20,11 +20,7 @@ public class ConfirmAndContinueTests
 
     private static void Click(TitleFixture title, Node node)
     {
-        // The mode step's first-visit tutorial lies over the screen; shut it so the tap reaches the button.
-        foreach (var tutorial in UIMgr.listPage.OfType<TutorialControl>().ToArray())
-        {
-            UIMgr.RemovePopup(tutorial, false);
-        }
+        TitleFixture.ShutTutorials();
         title.Host.RunFor(0.6f);
         title.Host.Click(node);
         title.Host.RunFrames(3);
@@ -32,43 +28,36 @@ public class ConfirmAndContinueTests
 
     private static PlayerMonsterData Monster(long uID) => new() { sID = BData.dictUnit.Keys.First(), uID = uID };
 
-    [Fact]
-    public void WithNothingLeftOpenTheRunStartsAtOnceOtherwiseOnlyTheUnfilledQuotasAreListed()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void WithEveryMaximumZeroOrEveryQuotaMetTheRunStartsWithoutAsking(int banSlots, int banned)
     {
-        // Every maximum 0.
-        using (var title = new TitleFixture())
-        {
-            var page = NewRunTests.AtPreview(title);
-            Click(title, page.btnGameStart!.Node);
-            Assert.Null(Confirmation);
-            Assert.True(Started);
-        }
-        // Every quota met.
-        using (var title = new TitleFixture())
-        {
-            var page = NewRunTests.AtPreview(title);
-            Kaldor.dictRebirthStoreFactor[ValueKey.eMonsterBan] = 1;
-            page.listSelectBanMonster = [7];
-            Click(title, page.btnGameStart!.Node);
-            Assert.Null(Confirmation);
-            Assert.True(Started);
-        }
-        // Two of three succession monsters: one row, and its start starts the run.
-        using (var title = new TitleFixture())
-        {
-            var page = NewRunTests.AtPreview(title);
-            Kaldor.dictRebirthStoreFactor[ValueKey.eSuccessionMon] = 3;
-            page.listSelectSuccMonsterData = [Monster(9001), Monster(9002)];
-            Click(title, page.btnGameStart!.Node);
-            var popup = Assert.IsType<PopupBattleConfirm>(Confirmation);
-            var row = Assert.Single(Rows(popup));
-            Assert.Equal((BData.GetStrings("UI0022"), "2/3"), (row.textName!.Content, row.textCnt!.Content));
-            Assert.Equal(BData.GetStrings("UI0327"), popup.textMsg!.Content);
-            Assert.False(Started);
-            Click(title, popup.Node.FindDescendant("StartGame")!);
-            Assert.Null(Confirmation);
-            Assert.True(Started);
-        }
+        using var title = new TitleFixture();
+        var page = NewRunTests.AtPreview(title);
+        Kaldor.dictRebirthStoreFactor[ValueKey.eMonsterBan] = banSlots;
+        page.listSelectBanMonster = [.. Enumerable.Repeat((short)7, banned)];
+        Click(title, page.btnGameStart!.Node);
+        Assert.Null(Confirmation);
+        Assert.True(Started);
+    }
+
+    [Fact]
+    public void TwoOfThreeSuccessionMonstersMakeOneRowAndItsStartStartsTheRun()
+    {
+        using var title = new TitleFixture();
+        var page = NewRunTests.AtPreview(title);
+        Kaldor.dictRebirthStoreFactor[ValueKey.eSuccessionMon] = 3;
+        page.listSelectSuccMonsterData = [Monster(9001), Monster(9002)];
+        Click(title, page.btnGameStart!.Node);
+        var popup = Assert.IsType<PopupBattleConfirm>(Confirmation);
+        var row = Assert.Single(Rows(popup));
+        Assert.Equal((BData.GetStrings("UI0022"), "2/3"), (row.textName!.Content, row.textCnt!.Content));
+        Assert.Equal(BData.GetStrings("UI0327"), popup.textMsg!.Content);
+        Assert.False(Started);
+        Click(title, popup.Node.FindDescendant("StartGame")!);
+        Assert.Null(Confirmation);
+        Assert.True(Started);
     }
 
     [Fact]
