@@ -40,6 +40,7 @@ public sealed partial class TooltipScroll : Behaviour
     // the panel must not close it, whichever runs first in that frame, its button or this panel.
     private int shownFrame = -1;
     private bool pressSeen;
+    private int pressFrame = -1;
 
     /// <summary>True while the shared tooltip is on screen and would close on the back key.</summary>
     public static bool HoldsBackKey(Runtime runtime) =>
@@ -117,6 +118,7 @@ public sealed partial class TooltipScroll : Behaviour
         {
             StartTouchScrollPoint = LayoutHeight();
             pressSeen = true;
+            pressFrame = Node.Runtime.Clock.FrameCount;
         }
         if (!pressSeen || !(back || (input.PointerReleased && Node.Runtime.Clock.FrameCount > shownFrame)))
         {
@@ -131,7 +133,12 @@ public sealed partial class TooltipScroll : Behaviour
         if ((int)(StartTouchScrollPoint / 2f) == (int)(LayoutHeight() / 2f))
         {
             UIMgr.PlaySoundOneShot("click", 0.15f);
-            Kaldor.tooltipScroll?.Node.SetActive(false);
+            // A page's own panel may have seen the press of the tap that opened the shared tooltip: that tap is
+            // not one the shared tooltip saw, so it leaves it open.
+            if (Kaldor.tooltipScroll is { } open && (back || pressFrame > open.shownFrame))
+            {
+                open.Node.SetActive(false);
+            }
         }
     }
 

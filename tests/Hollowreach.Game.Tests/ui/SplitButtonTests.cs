@@ -174,13 +174,14 @@ public sealed class SplitButtonTests : IDisposable
     }
 
     [Fact]
-    public void SetOnAcceptMakesTheAcceptPartRunOnlyTheGivenAction()
+    public void SetOnAcceptReplacesTheActionsAddedToTheAcceptPartAndTheButtonStillAcceptsAsItsStatesSay()
     {
         var b = buttons[0];
+        b.SetOnAccept(() => log.Add("first own"));
         b.SetOnAccept(() => log.Add("own"));
         Tap(b.goSelect!);
         Tap(b.goAccept!);
-        Assert.Equal(("second", "b0 select|own"), (State(b), string.Join("|", log)));
+        Assert.Equal(("hidden", "b0 select|b0 accept|own", 2), (State(b), string.Join("|", log), Clicks));
     }
 
     [Fact]

@@ -126,10 +126,19 @@ public sealed class TooltipPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_tap_that_opens_a_tooltip_leaves_it_open(bool withinOneFrame)
+    // Whether press and release fall in one frame, whether the page keeps a panel of its own shown beside.
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_tap_that_opens_a_tooltip_leaves_it_open(bool withinOneFrame, bool ownPanel)
     {
+        if (ownPanel)
+        {
+            var own = f.Host.Runtime.Templates.Instantiate(TooltipScroll.TemplateName, page.Node).GetComponent<TooltipScroll>()!;
+            own.Node.SetActive(true);
+            f.Host.Step();
+        }
         var card = Card(300f, 400f);
         page.Button!.OnClick.AddListener(() => Kaldor.SetTooltip("[SLOW]", card, PageRect));
         if (withinOneFrame)
@@ -141,13 +150,19 @@ public sealed class TooltipPanelTests : IDisposable
             f.Host.Tap(new Vector2(900f, 100f));
         }
         f.Host.Step();
-        Assert.True(Panel.Node.ActiveSelf, "the opening tap does not close it");
+        Assert.True(Panel.Node.ActiveSelf, "the opening tap does not close it, nor does a panel of the page that saw it");
 
         // The next tap lands on the page's button again: it closes the tooltip and the button opens it anew.
         f.Host.RunFor(0.2f);
         f.Host.Tap(new Vector2(900f, 100f));
         Assert.True(Panel.Node.ActiveSelf);
         Assert.Equal(2, page.Clicks);
+
+        // A tap that opens nothing closes it.
+        page.Button.OnClick.RemoveAllListeners();
+        f.Host.RunFor(0.2f);
+        f.Host.Tap(new Vector2(100f, 700f));
+        Assert.False(Panel.Node.ActiveSelf);
     }
 
     [Fact]

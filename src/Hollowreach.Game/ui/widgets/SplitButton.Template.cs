@@ -30,7 +30,8 @@ public sealed partial class SplitButton
         var value = valueRt.Node.AddComponent(new Text { FontSize = Theme.SmallSize, Alignment = TextAnchor.MiddleLeft, Color = Theme.Gold, RaycastTarget = false });
         price.Node.SetActive(false);
         var (cancel, cancelLabel) = Part(body.Node, "goCancel", ButtonKind.Cancel, Vector2.Zero, new Vector2(0.5f, 1f), () => widget?.DoCancel());
-        var (accept, acceptLabel) = Part(body.Node, "goAccept", ButtonKind.Confirm, new Vector2(0.5f, 0f), Vector2.One, () => widget?.DoAccept());
+        Action acceptWiring = () => widget?.DoAccept();
+        var (accept, acceptLabel) = Part(body.Node, "goAccept", ButtonKind.Confirm, new Vector2(0.5f, 0f), Vector2.One, acceptWiring);
         cancel.Node.SetActive(false);
         accept.Node.SetActive(false);
         widget = body.Node.AddComponent(new SplitButton
@@ -52,6 +53,7 @@ public sealed partial class SplitButton
             textPriceValue = value,
             goPrice = price.Node,
             mgr = group,
+            acceptWiring = acceptWiring,
         });
         widget.InitTransform();
         return widget;

@@ -41,6 +41,9 @@ public sealed partial class SplitButton : Behaviour
     public bool isInitTextsOnAwake = true;
     public SplitButtonMgr? mgr;
 
+    // How the template wired the accept part to DoAccept.
+    private Action? acceptWiring;
+
     /// <summary>While set, taps on the select part do nothing.</summary>
     public bool bCantSelect;
 
@@ -180,6 +183,12 @@ public sealed partial class SplitButton : Behaviour
             return;
         }
         btnAccept.OnClick.RemoveAllListeners();
+        // The part's wiring to its handler belongs to the button's template, not to a screen: it stays, so the
+        // button still hides and runs its accept action.
+        if (acceptWiring is not null)
+        {
+            btnAccept.OnClick.AddListener(acceptWiring);
+        }
         btnAccept.OnClick.AddListener(action);
     }
 
