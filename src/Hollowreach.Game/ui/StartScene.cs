@@ -29,6 +29,7 @@ public static class StartScene
         FrameworkTemplates.Register(runtime.Templates);
         Battle.UnitTemplates.Register(runtime.Templates);
         Battle.BattleTextTemplates.Register(runtime.Templates);
+        Battle.AreaTemplate.Register(runtime.Templates);
         var pending = checkedTables;
         runtime.Scenes.Register(pageStart.SceneName, _ =>
         {
