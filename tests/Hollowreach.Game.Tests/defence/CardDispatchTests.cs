@@ -202,6 +202,8 @@ public sealed class CardDispatchTests
         f.Page.LoadActionCard(TaskKey.eInvadeBattle, 0.5f, 1f);
         Assert.True(Kaldor.isInvade);
         Assert.NotSame(heroes, Kaldor.unitCrowdHero);
+        Assert.Same(Kaldor.unitCrowdHero, Kaldor.CurrentDefenceCrowd);
+        Assert.Same(Kaldor.unitCrowdHero, Kaldor.LastSetupCrowd);
         Assert.Equal([11L, 12L], Kaldor.unitCrowdPlayer.listCreateUnitOrder);
         Assert.Equal((TaskKey.eGeneralBattle, UIActionType.eBattle), (Kaldor.eBattleType, Kaldor.eDungeonUIType));
         f.Host.Step();
