@@ -58,6 +58,8 @@ public static class StartScene
 
     private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
     {
+        // The title's own popups join the templates before the scene's asset lists are taken from them.
+        PopupBattleConfirm.Register(runtime.Templates);
         // The definitions' pictures joined the class-wide catalogue with the start scene; the first of a name wins.
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, pageTitle.SceneAssets));
         new Node("Main Camera").AddComponent<Camera>();
