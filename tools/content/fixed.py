@@ -661,6 +661,14 @@ ROWS = [
               ja="特殊モンスターの製作", cn="特殊怪物制作")),
     ("ui_skip_store", Text(en="Leave the dealers? Today's action ends.", ko="상인을 떠날까요? 오늘의 행동이 끝납니다.",
               ja="商人のもとを離れますか？今日の行動は終了します。", cn="要离开商人吗？今天的行动将结束。")),
+    ("UI0084", Text(en="Monsters can only be placed in battle rooms.", ko="몬스터는 전투방에만 배치할 수 있습니다.",
+              ja="モンスターは戦闘部屋にのみ配置できます。", cn="怪物只能部署在战斗房间。")),
+    ("UI0044", Text(en="This room is full.", ko="이 방은 가득 찼습니다.",
+              ja="この部屋は満員です。", cn="这个房间已满。")),
+    ("UI0102", Text(en="A shrine cannot be rebuilt.", ko="신전은 다시 지을 수 없습니다.",
+              ja="神殿は建て直せません。", cn="神殿无法重建。")),
+    ("ui_unable_set_room_component", Text(en="This component cannot be set in a [V1] room.", ko="[V1] 방에는 이 부품을 설치할 수 없습니다.",
+              ja="[V1]の部屋にはこの部品を設置できません。", cn="该部件无法安装在[V1]房间。")),
 ]
 
 

@@ -92,6 +92,10 @@ public static class FixedTextIds
         // The unlock question of a locked placed monster.
         "ui_on_batch_lock",
         // The dungeon's top bar and the hero-upgrade mode's line.
-        "UI0306",
+        "UI0096", "ui_topbar_life_desc", "ui_gold", "ui_now_thing", "ui_topbar_gold_desc", "ui_topbar_soul_desc",
+        "ui_notoriety", "ui_notoriety_desc", "UI0306",
+        // The cells' refusals: placing in a room that takes no monster or no more, rebuilding a shrine, a room
+        // component of another type.
+        "UI0084", "UI0044", "UI0102", "ui_unable_set_room_component",
     ];
 }
