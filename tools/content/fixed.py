@@ -642,6 +642,13 @@ ROWS = [
               ja="特殊モンスターの製作", cn="特殊怪物制作")),
     ("ui_skip_store", Text(en="Leave the dealers? Today's action ends.", ko="상인을 떠날까요? 오늘의 행동이 끝납니다.",
               ja="商人のもとを離れますか？今日の行動は終了します。", cn="要离开商人吗？今天的行动将结束。")),
+    # The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
+    ("UI0180", Text(en="Choose what to buy.", ko="구매할 물건을 고르세요.",
+              ja="購入するものを選んでください。", cn="请选择要购买的物品。")),
+    ("ui_invade_of_hero", Text(en="The Heroes' Invasion", ko="용사의 침공",
+              ja="勇者の侵攻", cn="勇者的入侵")),
+    ("ui_remain_ap", Text(en="Action points remain. Leave the dungeon anyway?", ko="행동력이 남아 있습니다. 그래도 던전을 떠날까요?",
+              ja="行動力が残っています。それでもダンジョンを離れますか？", cn="还剩有行动点。仍要离开地下城吗？")),
 ]
 
 

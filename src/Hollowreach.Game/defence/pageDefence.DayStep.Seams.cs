@@ -75,14 +75,4 @@ public sealed partial class pageDefence
     public void SettingSideCard(ItemType eType, object? objItem, object? objFilter, float fHeight, string strSide)
     {
     }
-
-    /// <summary>Opens the dark dealer's menu.</summary>
-    public void SetDarkDealerAction()
-    {
-    }
-
-    /// <summary>Shows the day's three hero-upgrade choices.</summary>
-    public void InitHeroUpgradeCard()
-    {
-    }
 }

@@ -91,5 +91,7 @@ public static class FixedTextIds
         "ui_on_batch_lock",
         // The dungeon's top bar and the hero-upgrade mode's line.
         "UI0306",
+        // The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
+        "UI0180", "ui_invade_of_hero", "ui_remain_ap",
     ];
 }
