@@ -16,6 +16,7 @@ public sealed partial class ScrollItemHeroUpgrade
     /// <summary>Shows the card of <paramref name="_eKey"/>, its tooltips under the top board.</summary>
     public void InitHeroUpgradeCard(HeroUpgradeKey _eKey, RectTransform? _rtTopboard, RectTransform? _rtPopup, int nCnt, bool _bSelected, CardCmd eCmd)
     {
-        _ = (_eKey, _rtTopboard, _rtPopup, nCnt, _bSelected, eCmd);
+        eKey = _eKey;
+        _ = (_rtTopboard, _rtPopup, nCnt, _bSelected, eCmd);
     }
 }

@@ -22,13 +22,15 @@ public sealed partial class pageDefence
     public ScrollItemHeroUpgrade? nextHeroUpgradeItem => listHeroUpgradeItem.Count > 0 ? PooledRows.Plain(listHeroUpgradeItem) : null;
 
     /// <summary>Offers one row per drawn card, three at most; with no card to offer the day goes on.</summary>
-    public void InitHeroUpgradeCard()
+    public void InitHeroUpgradeCard() => OfferHeroUpgrades(Kaldor.listRandomHeroUpgrade());
+
+    /// <summary>Offers one row for each of the first three cards; with none the day goes on.</summary>
+    public void OfferHeroUpgrades(IReadOnlyList<HeroUpgradeKey> keys)
     {
         foreach (var row in listHeroUpgradeItem)
         {
             row.Node.SetActive(false);
         }
-        var keys = Kaldor.listRandomHeroUpgrade();
         if (keys.Count == 0)
         {
             NextScene(true);

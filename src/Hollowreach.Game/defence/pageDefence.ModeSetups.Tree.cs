@@ -135,27 +135,33 @@ public sealed partial class pageDefence
         string entry = queue[0];
         // Exactly one entry goes per switch, a broken one too, so the day's step cannot come back to it forever.
         queue.RemoveAt(0);
-        if (!TryReadSelectorEntry(entry, out var eCmd, out int nCount))
+        if (!TryReadCardChoice(entry, out var eCmd, out int nCount))
         {
             Runtime.Current.Log?.Error($"the queued card choice \"{entry}\" is not of the form command,count; it is dropped");
             return;
+        }
+        p.InitSelector(eCmd, nCount);
+    }
+
+    /// <summary>
+    /// Reads a queued card choice: the command's value name, a comma and a count, as "eDungeon,3". The challenge of
+    /// two choices offers two cards of anything but the dungeon's menu.
+    /// </summary>
+    public static bool TryReadCardChoice(string entry, out CardCmd eCmd, out int nCount)
+    {
+        eCmd = default;
+        nCount = 0;
+        string[] parts = entry.Split(',');
+        if (parts.Length != 2 || int.TryParse(parts[0], out _) || !Enum.TryParse(parts[0], false, out eCmd) || !Enum.IsDefined(eCmd)
+            || !int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out nCount))
+        {
+            return false;
         }
         if (Kaldor.isPlayingChallenge(ChallengeBattleKey.eChoiceAB, -1, -1) && eCmd != CardCmd.eDungeon)
         {
             nCount = 2;
         }
-        p.InitSelector(eCmd, nCount);
-    }
-
-    /// <summary>Reads a queued card choice: the command's value name, a comma and a count, as "eDungeon,3".</summary>
-    public static bool TryReadSelectorEntry(string entry, out CardCmd eCmd, out int nCount)
-    {
-        eCmd = default;
-        nCount = 0;
-        string[] parts = entry.Split(',');
-        return parts.Length == 2
-            && Enum.TryParse(parts[0], false, out eCmd) && Enum.IsDefined(eCmd) && !int.TryParse(parts[0], out _)
-            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out nCount);
+        return true;
     }
 
     /// <summary>Restarts the card selector's spread; the page's frames widen it over one second.</summary>

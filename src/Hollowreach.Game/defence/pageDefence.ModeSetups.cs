@@ -14,6 +14,12 @@ public sealed partial class pageDefence
     /// <summary>The rush run's event slot machine and the one of the other modes.</summary>
     public Events.PopupEventSlotmachine? popEventSlotmachineRush, popEventSlotmachineNormal;
 
+    /// <summary>The pictures the day's screens ask for by name: the rush action-point icon.</summary>
+    public static readonly string[] DayScreenSprites = ["ap_icon"];
+
+    /// <summary>The effects the day's screens play by name: a hero upgrade taken.</summary>
+    public static readonly string[] DayScreenSounds = ["hero_upgrade"];
+
     private static bool IsStory => Kaldor.current.eBattleMode == BattleMode.eStory;
 
     private static bool IsRush => Kaldor.current.eBattleMode == BattleMode.eRush;
@@ -77,6 +83,11 @@ public sealed partial class pageDefence
         else
         {
             p.dataUIBattle?.Init(TopbarInfo.TopbarType.eActionCard, null, "", p.eBattleKind, TutorialKinds.eBattle, "");
+        }
+        if (!invading)
+        {
+            // A defence after an invasion must not keep the invaded boss's bar.
+            p.goBattleInvadeBossInfo?.SetActive(false);
         }
         p.rtBotPanel?.Node.SetActive(!invading);
     }
