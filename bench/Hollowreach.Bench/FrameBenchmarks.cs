@@ -15,13 +15,14 @@ public class FrameBenchmarks
 
     /// <summary>
     /// The scenes measured; "list N" is a scroll list of N rows with ten in view, all made; "virtual list N"
-    /// the same list making rows for the view only; "dungeon page" the dungeon scene's page as it opens, its panels hidden.
+    /// the same list making rows for the view only; "dungeon page" the dungeon scene's page as it opens, its panels hidden;
+    /// "hit fixture" that page with units taking hits and heals, their numbers rising and effects playing.
     /// </summary>
     public static IEnumerable<string> Scenes =>
 #if ENGINE_BEFORE_BATCHING
         ["battle", "battle x2", "list 20", "list 2000"];
 #else
-        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000", "dungeon page"];
+        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000", "dungeon page", "hit fixture"];
 #endif
 
     [ParamsSource(nameof(Scenes))]
@@ -30,7 +31,7 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        if (Scene == "dungeon page")
+        if (Scene is "dungeon page" or "hit fixture")
         {
             // The game's class-wide state is made afresh before the host, as the game makes it when it starts.
             Hollowreach.Game.State.ClassWideState.ResetAll();
@@ -49,6 +50,11 @@ public class FrameBenchmarks
                 break;
             case "dungeon page":
                 DefenceScene.Build(host);
+                break;
+            case "hit fixture":
+                DefenceScene.Build(host);
+                host.Step();
+                Hollowreach.Game.Battle.BattleFixtures.Build(Hollowreach.Game.Battle.HitFixture.Name, Hollowreach.Game.Defence.pageDefence.obj!);
                 break;
             default:
                 bool virtualised = Scene.StartsWith("virtual ", StringComparison.Ordinal);

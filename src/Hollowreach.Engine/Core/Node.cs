@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hollowreach.Engine.Core;
 
 /// <summary>
@@ -178,26 +180,49 @@ public sealed class Node
             return;
         }
         ActiveInHierarchy = now;
-        foreach (var c in components.ToArray())
+        // Handlers may add or remove parts and children, so each walk goes over a snapshot; the snapshots are
+        // borrowed, so showing and hiding pooled objects every frame makes no garbage.
+        int partCount = components.Count;
+        Component[] parts = ArrayPool<Component>.Shared.Rent(partCount);
+        components.CopyTo(parts);
+        try
         {
-            // A handler switched the node back: the nested switch has brought every part up to date.
-            if (ActiveInHierarchy != now)
+            for (int i = 0; i < partCount; i++)
             {
-                return;
+                // A handler switched the node back: the nested switch has brought every part up to date.
+                if (ActiveInHierarchy != now)
+                {
+                    return;
+                }
+                var c = parts[i];
+                if (c is Behaviour b)
+                {
+                    Runtime.HierarchyActiveChanged(b, now);
+                }
+                c.RunOnHierarchyActiveChanged(now);
             }
-            if (c is Behaviour b)
-            {
-                Runtime.HierarchyActiveChanged(b, now);
-            }
-            c.RunOnHierarchyActiveChanged(now);
         }
-        foreach (var child in children.ToArray())
+        finally
         {
-            if (ActiveInHierarchy != now)
+            ArrayPool<Component>.Shared.Return(parts, clearArray: true);
+        }
+        int childCount = children.Count;
+        Node[] kids = ArrayPool<Node>.Shared.Rent(childCount);
+        children.CopyTo(kids);
+        try
+        {
+            for (int i = 0; i < childCount; i++)
             {
-                return;
+                if (ActiveInHierarchy != now)
+                {
+                    return;
+                }
+                kids[i].UpdateHierarchyActive();
             }
-            child.UpdateHierarchyActive();
+        }
+        finally
+        {
+            ArrayPool<Node>.Shared.Return(kids, clearArray: true);
         }
     }
 

@@ -27,6 +27,9 @@ public sealed class PopupCardList : UIPage
     public List<long> listPlayerMonster = [];
     public List<long> listPlayerPrisoner = [];
 
+    /// <summary>The room form's rooms, a copy of the caller's list.</summary>
+    public List<PlayerAreaData> listPlayerRoom = [];
+
     protected override void Awake()
     {
         base.Awake();
@@ -39,6 +42,13 @@ public sealed class PopupCardList : UIPage
         eType = ItemType.ePlayerMonster;
         this.bAddMW = bAddMW;
         listPlayerMonster = listData;
+    }
+
+    /// <summary>The room form: rooms waiting to be placed.</summary>
+    public void Init(List<PlayerAreaData> listData)
+    {
+        eType = ItemType.ePlayerRoom;
+        listPlayerRoom = [.. listData];
     }
 
     /// <summary>The prisoner form: the ids of the run's prisoners.</summary>

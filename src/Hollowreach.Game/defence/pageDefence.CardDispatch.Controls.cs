@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Story;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
@@ -23,10 +24,14 @@ public sealed partial class pageDefence
         LoadActionBattle(TaskKey.eGeneralBattle, true, 0f, 0f);
     }
 
+    /// <summary>The open army selection of an invasion; none while it is not open.</summary>
+    public PopupInvadeSelectArmy? popupInvadeSelectArmy;
+
     /// <summary>Opens the army selection for the previewed camp.</summary>
     public void OnClickStartInvade()
     {
-        // The army-selection popup opens on the previewed camp here once story mode has its invasion popups.
+        var camp = Kaldor.dataInvadeBattleBaseCamp is { } invaded ? BData.GetBasecamp(invaded.eKey) : null;
+        popupInvadeSelectArmy = UIMgr.OpenInvadeArmySelect(camp, null);
     }
 
     /// <summary>Asks before skipping the invasion; yes ends the action, no leaves the preview open.</summary>

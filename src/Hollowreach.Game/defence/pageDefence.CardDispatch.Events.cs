@@ -32,20 +32,16 @@ public sealed partial class pageDefence
             else
             {
                 var recorded = BData.GetEvent(save.eLastActionEventKey);
-                AfterFade(fFadeIn, fFadeOut, () => ChangeMode(UIActionType.eActionEvent));
+                WaitAndSettingUI(0f, fFadeOut, fFadeIn, UIActionType.eActionEvent, null);
                 InitActionEvent(recorded);
             }
             return true;
         }
-        Kaldor.SetRandomSeed(RandomKey.eRandomEvent, Kaldor.nAPEvent);
-        int roll = Kaldor.GetRandom(0, 100);
-        List<EventKey> pool = Kaldor.listRandomEvent;
-        bool special = save.eLastActionEventKey == EventKey.eBattle
-            || (roll < SpecialEventRoll && save.eLastActionEventKey == EventKey.eNone);
-        if (!Kaldor.CheckRelic(RelicKey.eUnknowRelic6) && special)
+        var draw = DrawEventCard(save.eLastActionEventKey);
+        if (draw.eOutcome == EventKey.eBattle)
         {
             save.eLastActionEventKey = EventKey.eBattle;
-            AfterFade(fFadeIn, fFadeOut, () => InitEventSlotmachine(pool, [EventKey.eBattle]));
+            AfterFade(fFadeIn, fFadeOut, () => InitEventSlotmachine(draw.listPool, [EventKey.eBattle]));
             return true;
         }
         Kaldor.listCardSelector.Clear();
@@ -55,15 +51,37 @@ public sealed partial class pageDefence
             ChangeMode(UIActionType.eActionEvent);
             return true;
         }
-        if (Kaldor.GetRandomEvent(pool) is not { } drawn)
+        if (draw.eOutcome == EventKey.eNone)
         {
             // With no event open to the run the card still takes its day, and the action ends behind the fade.
             Runtime.Current.Log?.Warning($"no event is open to the run on day {Kaldor.nDay}; the event card ends its action");
             AfterFade(fFadeIn, fFadeOut, () => NextScene(false));
             return true;
         }
-        AfterFade(fFadeIn, fFadeOut, () => InitEventSlotmachine(pool, [drawn.eKey]));
+        AfterFade(fFadeIn, fFadeOut, () => InitEventSlotmachine(draw.listPool, [draw.eOutcome]));
         return true;
+    }
+
+    /// <summary>
+    /// The draws of an event card outside rush mode, in their order: the stream seeded with the event points, the
+    /// roll, the pool, and, with no event recorded and no special battle, the event. The outcome is the special
+    /// battle, the recorded event, the drawn one, or none when no event is open to the run.
+    /// </summary>
+    public static EventCardDraw DrawEventCard(EventKey eRecorded)
+    {
+        Kaldor.SetRandomSeed(RandomKey.eRandomEvent, Kaldor.nAPEvent);
+        int roll = Kaldor.GetRandom(0, 100);
+        List<EventKey> pool = Kaldor.listRandomEvent;
+        bool special = eRecorded == EventKey.eBattle || (roll < SpecialEventRoll && eRecorded == EventKey.eNone);
+        if (!Kaldor.CheckRelic(RelicKey.eUnknowRelic6) && special)
+        {
+            return new EventCardDraw(roll, pool, EventKey.eBattle);
+        }
+        if (eRecorded != EventKey.eNone && eRecorded != EventKey.eBattle)
+        {
+            return new EventCardDraw(roll, pool, eRecorded);
+        }
+        return new EventCardDraw(roll, pool, Kaldor.GetRandomEvent(pool)?.eKey ?? EventKey.eNone);
     }
 
     // False when the action has already ended and the dispatch stops here.

@@ -179,11 +179,7 @@ public sealed partial class pageDefence
         ActionStoreKey item = Kaldor.current.eLastActionStoreItem;
         if (item == ActionStoreKey.eNone)
         {
-            AfterFade(fFadeIn, fFadeOut, () =>
-            {
-                ChangeMode(UIActionType.eActionDealer);
-                InitStoreList(eKey, null);
-            });
+            WaitAndSettingUI(0f, fFadeOut, fFadeIn, UIActionType.eActionDealer, () => InitStoreList(eKey, null));
             return;
         }
         // A restart in the middle of a store item opens it again at once.

@@ -83,8 +83,9 @@ public sealed partial class pageDefence
             {
                 FollowInvadedCamp(camp.eKey);
             }
-            CloseInvasion();
+            ClearInvasionValues();
             Kaldor.AddDayForStoryMode(true, false);
+            isEndBattleOnInvade = false;
         }
         if (Kaldor.bStoryModeDefenceReady)
         {
@@ -124,18 +125,18 @@ public sealed partial class pageDefence
     }
 
     // The invasion is over: nothing is left to resume.
-    private void CloseInvasion()
+    private static void ClearInvasionValues()
     {
         Kaldor.SetInt(ValueKey.eInvadeLastCampSID, 0);
         Kaldor.SetInt(ValueKey.eInvadeEndTime, Kaldor.GetInt(ValueKey.eInvadeStartTime));
-        isEndBattleOnInvade = false;
     }
 
     private void EndAction(bool bShutPlay)
     {
         if (Kaldor.current.eBattleMode != BattleMode.eStory && isEndBattleOnInvade)
         {
-            CloseInvasion();
+            ClearInvasionValues();
+            isEndBattleOnInvade = false;
         }
         eCardSelectCmd = CardCmd.eNone;
         Kaldor.current.arrLastActionPoint = null;

@@ -14,9 +14,6 @@ public sealed partial class pageDefence
     /// <summary>Seconds before the scene reloads once the start options are over.</summary>
     public const float StartOptionEndWait = 1.1f;
 
-    /// <summary>The last mode the day's flow asked the page for; the mode switch itself decides what it shows.</summary>
-    public UIActionType? eModeAsked { get; private set; }
-
     /// <summary>The day's step function; <paramref name="bShutPlay"/> gives the closing fade one second each way.</summary>
     public void NextScene(bool bShutPlay)
     {
@@ -181,7 +178,6 @@ public sealed partial class pageDefence
     /// <summary>Asks the page for a mode with sound, as every step of the day's flow does.</summary>
     private void ChangeMode(UIActionType eType, bool isInitAreaToPlayer = true)
     {
-        eModeAsked = eType;
         SettingUI(eType, true, "", false, false, null, "", isInitAreaToPlayer);
     }
 }

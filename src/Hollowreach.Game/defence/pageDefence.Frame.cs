@@ -166,7 +166,7 @@ public sealed partial class pageDefence
             // The story lobby's "back to the monster placement" action answers here once the lobby comes.
             return false;
         }
-        // The top bar's option menu answers the key here once the top bar comes.
+        TopbarControl?.OnClickOptionMenu();
         return true;
     }
 }

@@ -55,19 +55,4 @@ public sealed partial class pageDefence
     public void UpdateBattle()
     {
     }
-
-    /// <summary>Redraws the gold on the top bar.</summary>
-    public void RefreshTopGold()
-    {
-    }
-
-    /// <summary>Redraws the souls with their capacity on the top bar.</summary>
-    public void RefreshTopSoul()
-    {
-    }
-
-    /// <summary>Redraws the demon king's HP and its bar on the top bar.</summary>
-    public void RefreshTopMWHP()
-    {
-    }
 }

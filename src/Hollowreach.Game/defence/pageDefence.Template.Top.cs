@@ -32,40 +32,50 @@ public sealed partial class pageDefence
         bar.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         p.goTopbar = bar.Node;
 
-        BuildDemonKingInfo(p, W.Stretched(layer.Node, "DemonKingInfo").Node, bar.Node);
+        BuildDemonKingInfo(p, W.Stretched(layer.Node, "DemonKingInfo").Node);
         var icons = W.Stretched(layer.Node, nameof(p.grTopbarIcon)).Node;
         p.grTopbarIcon = icons.AddComponent<GraphicRaycaster>();
         BuildTopbarIcons(p, icons);
+        BuildTopbarControl(p, bar);
     }
 
-    private static void BuildDemonKingInfo(pageDefence p, Node group, Node bar)
+    // The demon king's block: his symbol, his name (a tap shows the battle information) and his life, whose bar
+    // fills by the right edge of its fill under the HP text (a tap shows the life tooltip).
+    private static void BuildDemonKingInfo(pageDefence p, Node group)
     {
-        var info = UiBuild.Place(group, nameof(p.goMawangInfo), new Vector2(0f, 1f), new Vector2(360f, -TopbarHeight / 2f), new Vector2(440f, 56f), LeftMiddle);
+        var info = UiBuild.Place(group, nameof(p.goMawangInfo), new Vector2(0f, 1f), new Vector2(340f, -TopbarHeight / 2f), new Vector2(320f, 56f), LeftMiddle);
         p.goMawangInfo = info.Node;
-        p.rtMWPanel = W.Stretched(info.Node, nameof(p.rtMWPanel));
-        UiBuild.Row(p.rtMWPanel, Theme.SpaceS, TextAnchor.MiddleLeft);
+        p.rtMWPanel = UiBuild.Place(info.Node, nameof(p.rtMWPanel), LeftMiddle, Vector2.Zero, new Vector2(320f, 56f), LeftMiddle);
+        p.rtMWPanel.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
+        UiBuild.Row(p.rtMWPanel, Theme.SpaceS, TextAnchor.MiddleLeft).Padding = new RectOffset(12, 12, 4, 4);
         p.imgTopbarMWIcon = W.Image(p.rtMWPanel.Node, nameof(p.imgTopbarMWIcon));
+        p.imgTopbarMWIcon.Color = Hollowreach.Engine.Rendering.Color.White;
         UiBuild.Sized(p.imgTopbarMWIcon.Node, new Vector2(48f, 48f));
         p.textMawangName = W.Text(p.rtMWPanel.Node, nameof(p.textMawangName));
         UiBuild.Sized(p.textMawangName.Node, new Vector2(100f, 40f));
-        p.imgMWHP = W.Image(p.rtMWPanel.Node, nameof(p.imgMWHP));
+        p.textMawangName.RaycastTarget = true;
+        p.textMawangName.Node.AddComponent(new Button { TargetGraphic = p.textMawangName }).OnClick.AddListener(() => p.TopbarControl?.ClickTopbarMWName());
+        var life = W.Rect(p.rtMWPanel.Node, "rtLife");
+        UiBuild.Sized(life.Node, new Vector2(90f, 48f));
+        var lifeTap = life.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Panel.WithAlpha(0f) });
+        life.Node.AddComponent(new Button { TargetGraphic = lifeTap }).OnClick.AddListener(() => p.TopbarControl?.ClickTopbarLife());
+        p.imgMWHP = W.Image(life.Node, nameof(p.imgMWHP));
         p.imgMWHP.Color = Theme.Track;
-        UiBuild.Sized(p.imgMWHP.Node, new Vector2(160f, 14f));
-        // The bar fills by the right edge of its fill: anchors (0, 0) to (share, 1).
+        var track = p.imgMWHP.RectTransform;
+        track.AnchorMin = Vector2.Zero;
+        track.AnchorMax = new Vector2(1f, 0f);
+        track.Pivot = new Vector2(0.5f, 0f);
+        track.SizeDelta = new Vector2(0f, 10f);
+        track.AnchoredPosition = new Vector2(0f, 2f);
         p.rtMawngHP = W.Stretched(p.imgMWHP.Node, nameof(p.rtMawngHP));
         p.rtMawngHP.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
-        p.textMawangHP = W.Text(p.rtMWPanel.Node, nameof(p.textMawangHP));
-        UiBuild.Sized(p.textMawangHP.Node, new Vector2(90f, 40f));
+        p.textMawangHP = W.Text(life.Node, nameof(p.textMawangHP));
+        var hp = p.textMawangHP.RectTransform;
+        hp.AnchorMin = hp.AnchorMax = new Vector2(0.5f, 1f);
+        hp.Pivot = new Vector2(0.5f, 1f);
+        hp.SizeDelta = new Vector2(90f, 36f);
+        p.textMawangHP.FontSize = Theme.SmallSize;
         info.Node.SetActive(false);
-
-        var resources = UiBuild.Place(group, "Resources", TopRight, new Vector2(-140f, -TopbarHeight / 2f), new Vector2(320f, 48f), new Vector2(1f, 0.5f));
-        UiBuild.Row(resources, Theme.SpaceS, TextAnchor.MiddleRight);
-        p.textGoldText = W.Text(resources.Node, nameof(p.textGoldText));
-        p.textGoldText.Color = Theme.Gold;
-        UiBuild.Sized(p.textGoldText.Node, new Vector2(150f, 48f));
-        p.textSoulText = W.Text(resources.Node, nameof(p.textSoulText));
-        p.textSoulText.Color = Theme.Souls;
-        UiBuild.Sized(p.textSoulText.Node, new Vector2(150f, 48f));
     }
 
     private static void BuildTopbarIcons(pageDefence p, Node icons)
@@ -112,9 +122,14 @@ public sealed partial class pageDefence
         UiBuild.Sized(p.imgAPIcon.Node, new Vector2(40f, 40f));
         p.textAP = W.Text(ap.Node, nameof(p.textAP));
         ap.Node.SetActive(false);
-        p.imgTopBarBattleMode = W.Image(icons, nameof(p.imgTopBarBattleMode));
-        p.imgTopBarBattleMode.Node.SetActive(false);
-        p.goAttend = W.Panel(icons, nameof(p.goAttend));
+        var attend = UiBuild.Place(icons, "rtAttendButton", TopRight, new Vector2(-272f, -100f), new Vector2(48f, 48f), Centre);
+        var attendImage = attend.Node.AddComponent(new Image { Sprite = Theme.ButtonFrame(ButtonKind.Icon), Type = ImageType.Sliced });
+        attend.Node.AddComponent(new Button { Colors = Theme.ButtonTints(ButtonKind.Icon), TargetGraphic = attendImage })
+            .OnClick.AddListener(() => p.TopbarControl?.ClickTopbarAttendButton());
+        p.goAttend = W.Panel(attend.Node, nameof(p.goAttend));
+        var badge = p.goAttend.GetComponent<RectTransform>()!;
+        badge.AnchorMin = badge.AnchorMax = TopRight;
+        badge.SizeDelta = new Vector2(20f, 20f);
         p.goEventSelectForDEV = W.Panel(icons, nameof(p.goEventSelectForDEV));
         p.goWorldSelectForDEV = W.Panel(icons, nameof(p.goWorldSelectForDEV));
     }
@@ -182,7 +197,9 @@ public sealed partial class pageDefence
         p.textTopDungeonInfoBatchMonTop2Lv = W.Text(panel, nameof(p.textTopDungeonInfoBatchMonTop2Lv));
         p.textTopDungeonInfoBatchMonTop3Lv = W.Text(panel, nameof(p.textTopDungeonInfoBatchMonTop3Lv));
         p.textTopDungeonInfoBatchMonAvgLv = W.Text(panel, nameof(p.textTopDungeonInfoBatchMonAvgLv));
-        p.textTopDungeonInfoTotalNortoriety = W.Text(panel, nameof(p.textTopDungeonInfoTotalNortoriety));
+        // The run's notoriety, in its own box, which only a story run shows.
+        var notoriety = W.Group(panel, "TopDungeonInfoNotoriety");
+        p.textTopDungeonInfoTotalNortoriety = W.Text(notoriety, nameof(p.textTopDungeonInfoTotalNortoriety));
         p.goDungeonInfoDetail = W.Panel(panel, nameof(p.goDungeonInfoDetail));
         p.goDungeonInfoKeyword = W.Group(panel, nameof(p.goDungeonInfoKeyword));
     }

@@ -7,7 +7,7 @@ namespace Hollowreach.Game.Events;
 /// The run's books. The page itself is not built yet: no template is registered under
 /// <see cref="TemplateName"/>, so opening it opens nothing.
 /// </summary>
-public sealed class PopupBook : UIPage
+public sealed partial class PopupBook : UIPage
 {
     public const string TemplateName = "PopupBook";
 

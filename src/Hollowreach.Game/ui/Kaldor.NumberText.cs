@@ -47,6 +47,28 @@ public static partial class Kaldor
     /// </summary>
     public static string ConvertToShortenNumber(double fNum)
     {
+        int step = ShortenStep(fNum, out double shown);
+        return NumberFormats.Format(shown, "N0") + strShortNum[step];
+    }
+
+    /// <summary>
+    /// The shortened number written into <paramref name="destination"/> instead of a new text, for texts built
+    /// every frame; the count of characters written, or -1 when it does not fit.
+    /// </summary>
+    public static int WriteShortenNumber(double fNum, Span<char> destination)
+    {
+        int step = ShortenStep(fNum, out double shown);
+        string suffix = strShortNum[step];
+        if (!NumberFormats.TryFormatN0(shown, destination, out int written) || !suffix.AsSpan().TryCopyTo(destination[written..]))
+        {
+            return -1;
+        }
+        return written + suffix.Length;
+    }
+
+    // The shortening step of a number's size and the value shown at that step.
+    private static int ShortenStep(double fNum, out double shown)
+    {
         double a = Math.Abs(fNum);
         int step = 0;
         for (int i = 0; i < ShortenThresholds.Length; i++)
@@ -57,7 +79,8 @@ public static partial class Kaldor
                 break;
             }
         }
-        return NumberFormats.Format(step == 0 ? a : a * ShortenFactors[step], "N0") + strShortNum[step];
+        shown = step == 0 ? a : a * ShortenFactors[step];
+        return step;
     }
 
     /// <summary>The letter of a skill grade, 1 to 5 ("C" to "SS"); any other grade is "D".</summary>

@@ -28,6 +28,7 @@ public static class StartScene
         ContentAssets.RegisterWords(catalogue);
         FrameworkTemplates.Register(runtime.Templates);
         Battle.UnitTemplates.Register(runtime.Templates);
+        Battle.BattleTextTemplates.Register(runtime.Templates);
         var pending = checkedTables;
         runtime.Scenes.Register(pageStart.SceneName, _ =>
         {
@@ -49,6 +50,7 @@ public static class StartScene
         {
             new Node("GPGSMgr").AddComponent<GPGSMgr>();
         }
+        new Node("ParticleMgr").AddComponent<Battle.ParticleMgr>();
         new Node("Main Camera").AddComponent<Camera>();
         BuildStartPage().slowStart = () => new Node("ResourceMgr Definitions").AddComponent(ContentAssets.BuildDefinitions(catalogue));
     }
@@ -65,6 +67,8 @@ public static class StartScene
     private static void BuildDefence(AssetCatalogue catalogue, Runtime runtime)
     {
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, Defence.pageDefence.SceneAssets));
+        // Entered directly, the scene brings the effect player itself; after the start scene it is there already.
+        new Node("ParticleMgr").AddComponent<Battle.ParticleMgr>();
         new Node("Main Camera").AddComponent<Camera>();
         var page = Defence.pageDefence.Build();
         // The scene's first monster object: the hidden template the page's monster pool copies.

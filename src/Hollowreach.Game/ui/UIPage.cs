@@ -124,10 +124,11 @@ public class UIPage : Behaviour
         }
     }
 
-    /// <summary>Called on the page that has just received the focus, and again whenever the stack is refreshed.</summary>
-    public virtual void Focused(bool isBack)
-    {
-    }
+    /// <summary>
+    /// Called on the page that has just received the focus, and again whenever the stack is refreshed. In the
+    /// dungeon scene the top bar then shows what fits this page.
+    /// </summary>
+    public virtual void Focused(bool isBack) => Defence.TopbarControl.OnPageFocused(this);
 
     /// <summary>A hook a template may bind: lifts the page by 10 and switches its input off.</summary>
     public virtual void PageClose()

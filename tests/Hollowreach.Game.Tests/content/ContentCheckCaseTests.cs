@@ -49,6 +49,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a room gives more buff growths than it has buffs",
         "a skill gives more attack factors than it has buffs",
         "a power's buff has no value",
+        "a skill names an effect that has no look",
     };
 
     [Theory]
@@ -262,6 +263,8 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return SpoilCell(nameof(DataSkill), nameof(SkillKey.eSlime), "BLvFac", "0.05,0.1", "\"0.05,0.1\" gives 2 factor(s) for 1 buff(s) of BuffID");
             case "a power's buff has no value":
                 return SpoilCell(nameof(DataPower), nameof(PowerKey.eLove), "Buff", "eCharm", "\"eCharm\" has 1 part(s) where 2 are needed");
+            case "a skill names an effect that has no look":
+                return SpoilCell(nameof(DataSkill), nameof(SkillKey.eAttack), "Effect", "Sparkle", "the effect 'Sparkle' has no look among the battle's effects");
             default:
                 throw new ArgumentOutOfRangeException(nameof(fault), fault, "no such case");
         }

@@ -18,6 +18,7 @@ public class DayScreenSetUpTests
     public void TheBattlePlaysEitherTrackAndTakesOneDrawOfTheRunsGeneratorEachTime()
     {
         using var f = new DefenceFixture();
+        Kaldor.eBattleType = TaskKey.eGeneralBattle;
         var heard = new HashSet<string>();
         for (int seed = 0; seed < 40; seed++)
         {

@@ -15,8 +15,9 @@ public class DefenceTemplateTests
     [
         (null, "grTopbarIcon grTopbar imgTopUnderScreen goTopbar rtTopBoard tooltip"),
         ("TopDescriptions", "imgTopDesc txtTopDesc goMiddleDesc txtMiddleDesc goTopWorldDesc rtTopWorld imgTopWorldThumb textTopWorldDesc"),
-        ("grTopbarIcon", "textModiMonsterBell goModiMonsterBell textModiRoomBell goModiRoomBell textFallenBell goFallenBell goTopBarMakeSpecialMonster goTopBarMakeSpecialRoom goTopBarMakeFallen imgAPIcon goAPPanel textAP imgTopBarBattleMode btnTopBarStoryLog btnTopBarActionCard btnTopBarDungeon goAttend goEventSelectForDEV goWorldSelectForDEV"),
-        ("DemonKingInfo", "textGoldText textSoulText imgTopbarMWIcon textMawangName textMawangHP rtMawngHP goMawangInfo rtMWPanel imgMWHP"),
+        ("grTopbarIcon", "textModiMonsterBell goModiMonsterBell textModiRoomBell goModiRoomBell textFallenBell goFallenBell goTopBarMakeSpecialMonster goTopBarMakeSpecialRoom goTopBarMakeFallen imgAPIcon goAPPanel textAP btnTopBarStoryLog btnTopBarActionCard btnTopBarDungeon goAttend goEventSelectForDEV goWorldSelectForDEV"),
+        ("goTopbar", "textGoldText textSoulText imgTopBarBattleMode"),
+        ("DemonKingInfo", "imgTopbarMWIcon textMawangName textMawangHP rtMawngHP goMawangInfo rtMWPanel imgMWHP"),
         ("dataUIMiniMap", "rtMiniMapContent glgMiniMapScroll srMiniMap goMiniMapRushBG imgMiniMapBossBattleIcon btnMiniMapBossBattleIcon"),
         ("dataUICardSelect", "goCardSelectSave textCardSelect textCardSkip goCardSkip glgCardSelect srCardSelector"),
         ("dataUIBunchDetail", "textBunchGainAll"),

@@ -39,7 +39,7 @@ public class HeroUpgradeChoiceTests
         page.OfferHeroUpgrades(offered);
         Assert.Equal(shown, rows.Count(r => r.Node.ActiveSelf));
         Assert.Equal(offered.Take(3), rows.Where(r => r.Node.ActiveSelf).Select(r => r.eKey));
-        Assert.Equal(dayGoesOn, page.eModeAsked == UIActionType.eCardSelector);
+        Assert.Equal(dayGoesOn, Kaldor.eDungeonUIType == UIActionType.eCardSelector);
     }
 
     [Fact]

@@ -68,6 +68,8 @@ public class ModeSwitchTests
     {
         using var f = new DefenceFixture();
         var page = f.Page;
+        // The battle and the event name the task that led to them on the top bar.
+        Kaldor.eBattleType = TaskKey.eGeneralBattle;
         Assert.Equal(40, Modes.Length);
         Assert.Equal(Enum.GetValues<UIActionType>().Where(m => m != UIActionType.eNone), Modes.Select(m => m.Mode));
         foreach (var (mode, music, panels) in Modes)
@@ -100,6 +102,7 @@ public class ModeSwitchTests
     public void WithoutSoundEveryModeKeepsTheMusic()
     {
         using var f = new DefenceFixture();
+        Kaldor.eBattleType = TaskKey.eGeneralBattle;
         UIMgr.PlayMusic("dealer");
         int starts = f.Audio.Starts.Count;
         foreach (var (mode, _, _) in Modes)

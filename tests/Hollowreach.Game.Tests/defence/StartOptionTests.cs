@@ -32,7 +32,7 @@ public sealed class StartOptionTests
         using var f = RunWithStartOptions();
         var page = f.Page;
         Assert.Equal(SceneType.eStartOption, page.eNowSceneTypeMain);
-        Assert.Equal(UIActionType.eStartOption, page.eModeAsked);
+        Assert.Equal(UIActionType.eStartOption, Kaldor.eDungeonUIType);
         Assert.Equal(BData.GetStrings("UI0128"), page.txtEventDesc!.Content);
         Assert.NotEqual("UI0128", page.txtEventDesc.Content);
         Assert.Equal(pageDefence.StartOptionPicture, page.imgEventImage!.Sprite?.Name);
@@ -100,7 +100,7 @@ public sealed class StartOptionTests
         var page = f.Page;
         page.eNextEventKey = EventKey.eStartOption3;
         Assert.True(DayFlowRuns.Saves(f, () => page.NextScene(true)), "a start option's follow-up should save");
-        Assert.Equal(UIActionType.eStartOption, page.eModeAsked);
+        Assert.Equal(UIActionType.eStartOption, Kaldor.eDungeonUIType);
         Assert.Equal(SceneType.eStartOption, page.eNowSceneTypeMain);
         Assert.Equal(BData.GetStrings("UI0128"), page.txtEventDesc!.Content);
         Assert.True(page.bRefreshTopbar, "the top bar should be redrawn for the follow-up");

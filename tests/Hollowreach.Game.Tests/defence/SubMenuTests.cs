@@ -145,7 +145,7 @@ public class SubMenuTests
             page.sbDarkDealerMainNext.OnSelect!();
         }
         Assert.Equal(SceneType.eNone, page.eNowSceneTypeSub);
-        Assert.Equal(UIActionType.eCardSelector, page.eModeAsked);
+        Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
     }
 
     private static SplitButton NewSplitButton(pageDefence page) => SplitButton.Create(page.Node, "Next");

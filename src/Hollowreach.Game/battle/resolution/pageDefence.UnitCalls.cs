@@ -57,22 +57,6 @@ public sealed partial class pageDefence
         _ = unit;
     }
 
-    /// <summary>Shows a state word over a unit.</summary>
-    public void ShowUnitStateText(string strText, Vector3 vPos)
-    {
-        _ = strText;
-        _ = vPos;
-    }
-
-    /// <summary>Shows the damage a unit took in one frame: the amount, what was blocked and the number of hits.</summary>
-    public void ShowBattleText(double fDamage, double fBlocked, int nCount, Unit unit)
-    {
-        _ = fDamage;
-        _ = fBlocked;
-        _ = nCount;
-        _ = unit;
-    }
-
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
     {

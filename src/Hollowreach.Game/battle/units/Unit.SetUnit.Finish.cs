@@ -55,7 +55,11 @@ public partial class Unit
             scale *= 1.3f;
         }
         trSelf.LocalScale = new Vector3(scale, scale, trSelf.LocalScale.Z);
-        bNoMiss = Array.Exists(arrNoMissSkill, CheckSkill);
+        bNoMiss = false;
+        foreach (SkillKey skill in arrNoMissSkill)
+        {
+            bNoMiss |= CheckSkill(skill);
+        }
         bTrueDmg = CheckSkill(SkillKey.eDimensionGirl) || CheckSkill(SkillKey.eFallenBlaster);
         bImmortal = CheckSkill(SkillKey.eImmortalOne);
         pageDefence? page = pageDefence.obj;
@@ -123,7 +127,14 @@ public partial class Unit
         {
             AddIfPositive(BuffKey.eBerserk, Kaldor.fMonGainBerserkOnBattle);
         }
-        // The golem keyword's immunities follow once the side can say which units it applies the keyword to.
+        if (crowdRef is not null && crowdRef.IsKeywordApplyUnit(KeywordKey.Name.eGolem, uID)
+            && Kaldor.listKeywordGolemImmuneBuff is { } immune)
+        {
+            foreach (BuffKey buff in immune)
+            {
+                hsBuffImmune.Add(buff);
+            }
+        }
     }
 
     private void AddIfPositive(BuffKey eBuff, double value)

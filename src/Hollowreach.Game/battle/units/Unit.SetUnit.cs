@@ -219,7 +219,10 @@ public partial class Unit
                     listDungeonDead.Add(key);
                     break;
                 case SkillType.eImmune:
-                    hsBuffImmune.UnionWith(skill.listImmuneBuff);
+                    foreach (BuffKey immune in skill.listImmuneBuff)
+                    {
+                        hsBuffImmune.Add(immune);
+                    }
                     break;
             }
             AddStartBuffs(skill);

@@ -63,7 +63,7 @@ public partial class Unit
     public void UseSkillCharge(SkillKey eSkill) => dictSkillCharge.Remove(eSkill);
 
     /// <summary>Fires a charged skill through the page.</summary>
-    public void ActiveSkill(SkillKey eSkill) => pageDefence.obj?.OnActiveSkill(this, eSkill);
+    public virtual void ActiveSkill(SkillKey eSkill) => pageDefence.obj?.OnActiveSkill(this, eSkill);
 
     /// <summary>The unit attacked: its attack-charged skills gain a charge.</summary>
     public void OnActiveSkillAttack() => ChargeAll(listActiveAttack);

@@ -90,7 +90,8 @@ public static class FixedTextIds
         // The unlock question of a locked placed monster.
         "ui_on_batch_lock",
         // The dungeon's top bar and the hero-upgrade mode's line.
-        "UI0306",
+        "UI0096", "ui_topbar_life_desc", "ui_gold", "ui_now_thing", "ui_topbar_gold_desc", "ui_topbar_soul_desc",
+        "ui_notoriety", "ui_notoriety_desc", "UI0306",
         // The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
     ];

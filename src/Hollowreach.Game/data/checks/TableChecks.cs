@@ -3,7 +3,7 @@ namespace Hollowreach.Game.Data;
 /// <summary>
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
 /// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target
-/// and reward, no boss battle lists a blessing twice, and every event condition and command value fits its kind.
+/// and reward, no boss battle lists a blessing twice, and every event condition and command value fits its kind, and every effect named has its look.
 /// All faults are collected.
 /// </summary>
 internal static class TableChecks
@@ -19,5 +19,6 @@ internal static class TableChecks
         RepeatedBlessings.Report(data, faults);
         EventConditions.Check(at);
         EventCommands.Check(at);
+        EffectNames.Check(at);
     }
 }

@@ -31,6 +31,15 @@ public static class NumberFormats
     public static string Format(float value, string format) =>
         MathF.Abs(value) < (float)DecimalLimit ? FormatDecimal((decimal)value, format) : value.ToString(Check(format), Game);
 
+    /// <summary>
+    /// <paramref name="value"/> as "N0" writes it, into <paramref name="destination"/> instead of a new text; false
+    /// when it does not fit.
+    /// </summary>
+    public static bool TryFormatN0(double value, Span<char> destination, out int written) =>
+        Math.Abs(value) < DecimalLimit
+            ? Shown((decimal)value, 0, percent: false).TryFormat(destination, out written, "N0", Game)
+            : value.TryFormat(destination, out written, "N0", Game);
+
     /// <summary>The shortest text that reads back as <paramref name="value"/>, without grouping: 0.5, 1500.</summary>
     public static string Plain(double value) => value.ToString("R", Game);
 
@@ -45,14 +54,19 @@ public static class NumberFormats
             "N1" or "P1" => 1,
             _ => 2,
         };
-        bool percent = format[0] == 'P';
+        return Shown(value, decimals, format[0] == 'P').ToString(format, Game);
+    }
+
+    // The value as it will be written: rounded at its shown digits, halves away from zero.
+    private static decimal Shown(decimal value, int decimals, bool percent)
+    {
         decimal shown = Math.Round(percent ? value * 100m : value, decimals, MidpointRounding.AwayFromZero);
         if (shown == 0m)
         {
             // A decimal keeps the sign of a negative value that rounded to zero; "-0" is no number to show.
             shown = 0m;
         }
-        return (percent ? shown / 100m : shown).ToString(format, Game);
+        return percent ? shown / 100m : shown;
     }
 
     private static string Check(string format) => format switch

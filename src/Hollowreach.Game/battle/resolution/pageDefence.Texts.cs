@@ -1,0 +1,190 @@
+using System.Globalization;
+using System.Numerics;
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.World;
+using Hollowreach.Game.Battle;
+using Hollowreach.Game.State;
+
+namespace Hollowreach.Game.Defence;
+
+// The floating texts of the battle: damage and heal numbers, state and action words, gold, and buff icons. Each
+// pool's first entry is made with the page and copied only when every entry is showing, so a pool only grows.
+public sealed partial class pageDefence
+{
+    private static readonly Color TextWhite = new(1f, 1f, 1f);
+    private static readonly Color TextYellow = new(1f, 0.92f, 0.016f);
+    private static readonly Color DamageRed = new(1f, 0f, 0f);
+    private static readonly Color HealGreen = new(0f, 1f, 0f);
+    private static readonly Color BlockedGrey = new(0.5f, 0.5f, 0.5f);
+
+    public List<BattleText> listBattleText = [];
+    public List<BuffText> listBuffText = [];
+
+    /// <summary>The buff icon handed out last.</summary>
+    public BuffText? tempBufftext;
+
+    // The damage text is written into one buffer, and each text seen is kept, so a fight that has shown a number
+    // once shows it again without building a new text. The set is emptied when it grows past its bound.
+    private const int MaxKeptTexts = 4096;
+    private const string Slot = "{0}";
+    private readonly char[] arrBattleText = new char[128];
+    private readonly Dictionary<string, string> dictBattleText = [];
+
+    private string KeptText(ReadOnlySpan<char> text)
+    {
+        var lookup = dictBattleText.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (lookup.TryGetValue(text, out string? kept))
+        {
+            return kept;
+        }
+        if (dictBattleText.Count >= MaxKeptTexts)
+        {
+            dictBattleText.Clear();
+        }
+        kept = new string(text);
+        dictBattleText[kept] = kept;
+        return kept;
+    }
+
+    // Writes the format at the position with its one slot holding the number; the new length, or -1 when out of room.
+    private static int WriteFormat(Span<char> buffer, int at, string format, double number, bool shorten)
+    {
+        int slot = format.IndexOf(Slot, StringComparison.Ordinal);
+        ReadOnlySpan<char> before = slot < 0 ? format : format.AsSpan(0, slot);
+        ReadOnlySpan<char> after = slot < 0 ? [] : format.AsSpan(slot + Slot.Length);
+        if (!before.TryCopyTo(buffer[at..]))
+        {
+            return -1;
+        }
+        at += before.Length;
+        if (slot >= 0)
+        {
+            int n;
+            if (shorten)
+            {
+                n = Kaldor.WriteShortenNumber(number, buffer[at..]);
+            }
+            else if (!((int)number).TryFormat(buffer[at..], out n, default, CultureInfo.InvariantCulture))
+            {
+                n = -1;
+            }
+            if (n < 0)
+            {
+                return -1;
+            }
+            at += n;
+        }
+        return after.TryCopyTo(buffer[at..]) ? at + after.Length : -1;
+    }
+
+    /// <summary>The damage text: the shortened amount, the blocked part and the number of hits, each when it counts.</summary>
+    public string BattleTextOf(double fDmg, double nBlock, int nCount)
+    {
+        Span<char> buffer = arrBattleText;
+        int at = fDmg != 0d ? Kaldor.WriteShortenNumber(fDmg, buffer) : 0;
+        if (at >= 0 && nBlock >= 1d)
+        {
+            at = WriteFormat(buffer, at, strBlockDmg, nBlock, shorten: true);
+        }
+        if (at >= 0 && nCount > 1)
+        {
+            at = WriteFormat(buffer, at, strCountDmg, nCount, shorten: false);
+        }
+        // Beyond the buffer only when the formats were replaced by very long ones: built the plain way then.
+        return at >= 0 ? KeptText(buffer[..at]) : BuiltBattleText(fDmg, nBlock, nCount);
+    }
+
+    private static string BuiltBattleText(double fDmg, double nBlock, int nCount) =>
+        (fDmg != 0d ? Kaldor.ConvertToShortenNumber(fDmg) : "")
+        + (nBlock >= 1d ? strBlockDmg.Replace(Slot, Kaldor.ConvertToShortenNumber(nBlock), StringComparison.Ordinal) : "")
+        + (nCount > 1 ? strCountDmg.Replace(Slot, nCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal) : "");
+
+    /// <summary>A floating text not showing now, or a new copy of the first.</summary>
+    public BattleText nextBattleText => NextOf(listBattleText, BattleTextTemplates.BattleTextName, Vector3.One);
+
+    /// <summary>A buff icon not showing now, or a new copy of the first at its scale.</summary>
+    public BuffText nextBuffText
+    {
+        get
+        {
+            var scale = listBuffText.Count > 0 ? Transform.Of(listBuffText[0].Node).LocalScale : Vector3.One;
+            return tempBufftext = NextOf(listBuffText, BattleTextTemplates.BuffTextName, scale);
+        }
+    }
+
+    private T NextOf<T>(List<T> pool, string template, Vector3 copyScale) where T : Behaviour
+    {
+        if (pool.Count == 0)
+        {
+            pool.Add(Node.Runtime.Templates.Instantiate(template).GetComponent<T>()!);
+        }
+        foreach (T entry in pool)
+        {
+            if (!entry.Node.ActiveInHierarchy)
+            {
+                return entry;
+            }
+        }
+        var first = pool[0].Node;
+        var copy = Node.Runtime.Templates.Clone(first, first.Parent);
+        var tr = Transform.Of(copy);
+        tr.LocalPosition = Vector3.Zero;
+        tr.LocalScale = copyScale;
+        T made = copy.GetComponent<T>()!;
+        pool.Add(made);
+        return made;
+    }
+
+    /// <summary>Shows the damage (red), heal (green) or fully blocked hit (grey) a unit took in one frame.</summary>
+    public void ShowBattleText(double fDmg, double nBlock, int nCount, Unit unit)
+    {
+        if (Kaldor.option?.bShowDmageText != true)
+        {
+            return;
+        }
+        // The drift goes away from the player's side, and a wider drift rises less.
+        float r = Kaldor.GetRandom(50f, 100f);
+        Color colour = fDmg > 0d ? DamageRed : fDmg < 0d ? HealGreen : BlockedGrey;
+        nextBattleText.SetUnitText(BattleTextOf(fDmg, nBlock, nCount), unit.trSelf.Position, colour, unit.isEnemy ? r : -r, 50f - (0.4f * r));
+    }
+
+    /// <summary>Shows any text at a point.</summary>
+    public void ShowBattleText(string strText, Vector3 vPos, Color crText, float fMoveX, float fMoveY) =>
+        nextBattleText.SetUnitText(strText, vPos, crText, fMoveX, fMoveY);
+
+    /// <summary>Shows a state word over a unit during the battle.</summary>
+    public void ShowUnitStateText(string text, Vector3 pos)
+    {
+        if (Kaldor.option?.bShowDmageText == true && Kaldor.eDungeonUIType == UIActionType.eBattle && !string.IsNullOrEmpty(text))
+        {
+            nextBattleText.SetUnitText(text, pos, TextWhite, 0f, 60f);
+        }
+    }
+
+    /// <summary>Shows the name of the skill a unit uses, standing still.</summary>
+    public void ShowUnitActionText(string text, Vector3 pos)
+    {
+        if (!string.IsNullOrEmpty(text))
+        {
+            nextBattleText.SetUnitText(text, pos, TextWhite, 0f, 0f);
+        }
+    }
+
+    /// <summary>Shows gold gained at a point.</summary>
+    public void ShowBattleGoldGet(int nGold, Vector3 v3Pos) =>
+        nextBattleText.SetUnitText(BATTLE_GOLD_GET_PLACE_HOLDER.Replace(VALUE01_PLACE_HOLDER, nGold.ToString(CultureInfo.InvariantCulture)),
+            v3Pos, TextYellow, 0f, 50f);
+
+    /// <summary>Shows a buff's icon over a unit, with "+" for a gain and "-" for a loss.</summary>
+    public void ShowBuffText(BuffKey eKey, int nCnt, int nTotal, Unit unit)
+    {
+        _ = nTotal;
+        if (eKey == BuffKey.eHardSkin || Kaldor.option?.bShowBuffText != true)
+        {
+            return;
+        }
+        nextBuffText.SetBuffText(eKey, nCnt > 0, nCnt, unit.trSelf.Position);
+    }
+}
