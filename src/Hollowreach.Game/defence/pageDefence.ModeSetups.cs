@@ -92,8 +92,10 @@ public sealed partial class pageDefence
         p.rtBotPanel?.Node.SetActive(!invading);
     }
 
-    // The invaded camp carries no name of its own in the tables, so the title names the task alone.
-    private static string InvasionTitle() => TaskName(TaskKey.eInvadeBattle);
+    /// <summary>The story invasion's title: the task, then the invaded camp when the heroes' side has one.</summary>
+    public static string InvasionTitle() => Kaldor.unitCrowdHero?.basecampRef is { } camp
+        ? TaskName(TaskKey.eInvadeBattle) + " : " + camp.strName
+        : TaskName(TaskKey.eInvadeBattle);
 
     private void ShowInvasionBoss()
     {

@@ -41,6 +41,7 @@ public class DayScreenSetUpTests
         { BattleMode.eStory, false, TopbarInfo.TopbarType.eTitle, "ui_invade_of_hero", (TaskKey)(-1), TutorialKinds.eNone },
         { BattleMode.eNormal, true, TopbarInfo.TopbarType.eActionCard, "", TaskKey.eInvadeBattle, TutorialKinds.eInvade },
         { BattleMode.eStory, true, TopbarInfo.TopbarType.eTitle, "task:eInvadeBattle", (TaskKey)(-1), TutorialKinds.eInvade },
+        { BattleMode.eStory, true, TopbarInfo.TopbarType.eTitle, "task:eInvadeBattle : camp", (TaskKey)(-1), TutorialKinds.eInvade },
     };
 
     [Theory]
@@ -53,12 +54,15 @@ public class DayScreenSetUpTests
         Kaldor.current.eBattleMode = mode;
         Kaldor.eBattleType = TaskKey.eGeneralBattle;
         Kaldor.isInvade = invading;
+        var camp = new BasecampData { eID = Enum.GetValues<BasecampKey>().First(k => k != BasecampKey.eNone) };
+        Kaldor.unitCrowdHero.basecampRef = title.EndsWith(" : camp", StringComparison.Ordinal) ? camp : null;
         Switch(page, UIActionType.eBattle);
         var bar = page.dataUIBattle!;
         string expected = title switch
         {
             "" => "",
             "task:eInvadeBattle" => BData.GetAction(TaskKey.eInvadeBattle).strName,
+            "task:eInvadeBattle : camp" => BData.GetAction(TaskKey.eInvadeBattle).strName + " : " + BData.GetStrings("BASECAMP_" + camp.eID),
             _ => BData.GetStrings(title),
         };
         Assert.Equal((type, expected, key, tutorial), (bar.eType, bar.strBackName, bar.eTaskKey, bar.eTutorialKind));
