@@ -93,6 +93,11 @@ public abstract partial class UnitCrowd
         dictAdjacentArea.Clear();
         dictDirect.Clear();
         uBossAreaID = 0;
+        // The boss in play belongs to the page's scene; without the page there is none to let go of.
+        if (Hollowreach.Game.Defence.pageDefence.obj is not null)
+        {
+            unitBossRef = null;
+        }
         dictBatchUnitInfo.Clear();
         dictBatchAreaInfo.Clear();
     }

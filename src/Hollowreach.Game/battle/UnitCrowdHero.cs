@@ -6,7 +6,7 @@ namespace Hollowreach.Game.Battle;
 /// The heroes' side: the party that invades the dungeon or, while the player invades, the hero base camp that
 /// defends. It keeps its army and cells itself.
 /// </summary>
-public sealed class UnitCrowdHero : UnitCrowd
+public sealed partial class UnitCrowdHero : UnitCrowd
 {
     public override Unit? unitBossRef { get; set; }
 

@@ -6,7 +6,7 @@ namespace Hollowreach.Game.Battle;
 /// The player's side. It keeps no records of its own: its units and cells are the current battle mode's
 /// dictionaries of the save, so whatever a battle changes is the save's own data.
 /// </summary>
-public sealed class UnitCrowdPlayer : UnitCrowd
+public sealed partial class UnitCrowdPlayer : UnitCrowd
 {
     public override Unit? unitBossRef { get; set; }
 

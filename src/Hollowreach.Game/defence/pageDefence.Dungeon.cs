@@ -32,9 +32,4 @@ public sealed partial class pageDefence
     public void OnSacrifice(bool bSkip)
     {
     }
-
-    /// <summary>Sets up the rooms of the defending side again and refreshes the soul limits.</summary>
-    public void RefreshRoom()
-    {
-    }
 }

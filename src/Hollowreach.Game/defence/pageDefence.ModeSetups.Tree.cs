@@ -185,7 +185,21 @@ public sealed partial class pageDefence
             p.dataUIInvadePreview?.Init(TopbarInfo.TopbarType.eActionCard, null, "", TaskKey.eInvadeBattle, TutorialKinds.eInvade, "");
         }
         p.SetTopMenus(false, false);
-        // The hero side is rebuilt as the chosen camp and its cells laid out here, once the battle side can do both.
+        // The heroes' side is rebuilt as the chosen camp here, once the side can build itself from a camp.
+        var heroes = Kaldor.unitCrowdHero;
+        if (heroes is not null && !ReferenceEquals(heroes, Kaldor.LastSetupCrowd))
+        {
+            // The camp's cells are laid out as the defending side's, which the heroes are while invaded.
+            Kaldor.isInvade = true;
+            try
+            {
+                heroes.SetupArea();
+            }
+            finally
+            {
+                Kaldor.isInvade = false;
+            }
+        }
     }
 
     /// <summary>The story preview's way back: the lobby again, with both top menus usable.</summary>

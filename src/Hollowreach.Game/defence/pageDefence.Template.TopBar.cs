@@ -45,25 +45,27 @@ public sealed partial class pageDefence
         return image;
     }
 
+    // A left-aligned text that starts where its parent ends, as wide as its content once it is filled.
+    private static Text TrailingText(Node parent, string name)
+    {
+        var text = W.Text(parent, name);
+        var rt = text.RectTransform;
+        rt.AnchorMin = rt.AnchorMax = new Vector2(1f, 0.5f);
+        rt.Pivot = new Vector2(0f, 0.5f);
+        rt.SizeDelta = new Vector2(200f, 48f);
+        text.Alignment = TextAnchor.MiddleLeft;
+        return text;
+    }
+
     private static void BuildBarLeft(TopbarControl c, Node bar)
     {
         c.imgShowOptionLeft = Tap(bar, nameof(c.imgShowOptionLeft), LeftMiddle, 36f, 56f, c.OnClickOptionMenu, glyph: "≡");
         c.imgBack = Tap(bar, nameof(c.imgBack), LeftMiddle, 100f, 56f, c.OnClickBack, Theme.ArrowLeft);
-        c.textBack = W.Text(c.imgBack.Node, nameof(c.textBack));
-        var back = c.textBack.RectTransform;
-        back.AnchorMin = back.AnchorMax = new Vector2(1f, 0.5f);
-        back.Pivot = new Vector2(0f, 0.5f);
-        back.SizeDelta = new Vector2(200f, 48f);
-        c.textBack.Alignment = TextAnchor.MiddleLeft;
+        c.textBack = TrailingText(c.imgBack.Node, nameof(c.textBack));
         var task = UiBuild.Place(bar, "TaskGroup", LeftMiddle, new Vector2(80f, 0f), new Vector2(60f, 56f), new Vector2(0f, 0.5f));
         c.imgActionIcon = W.Image(task.Node, nameof(c.imgActionIcon));
         c.imgActionIcon.Color = Color.White;
-        c.textActionName = W.Text(task.Node, nameof(c.textActionName));
-        var name = c.textActionName.RectTransform;
-        name.AnchorMin = name.AnchorMax = new Vector2(1f, 0.5f);
-        name.Pivot = new Vector2(0f, 0.5f);
-        name.SizeDelta = new Vector2(200f, 48f);
-        c.textActionName.Alignment = TextAnchor.MiddleLeft;
+        c.textActionName = TrailingText(task.Node, nameof(c.textActionName));
         c.imgPopupInsert = UiBuild.Place(bar, nameof(c.imgPopupInsert), LeftMiddle, new Vector2(100f, 0f), new Vector2(64f, 64f), Centre).Node
             .AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
         c.imgPopupIcon = W.Image(c.imgPopupInsert.Node, nameof(c.imgPopupIcon));

@@ -52,9 +52,9 @@ public sealed partial class pageTitle
         goGPGS?.SetActive(true);
         MigrateCarryOver(save);
         CleanCarryOver(save);
-        if (save.listBanMonster.Contains(21) && !save.listBanMonster.Contains(20))
+        if (save.listBanMonster.Contains(PairedBanSecond) && !save.listBanMonster.Contains(PairedBanFirst))
         {
-            save.listBanMonster.Add(20);
+            save.listBanMonster.Add(PairedBanFirst);
         }
         Kaldor.fCardClickTime = 0f;
         Kaldor.RefreshHaveUnitSkill();

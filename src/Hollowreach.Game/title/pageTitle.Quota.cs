@@ -58,10 +58,9 @@ public sealed partial class pageTitle
         dictLastQuota = BuildQuotaMap(story);
         if (dictLastQuota.Count == 0)
         {
-            // Every quota is met: the run starts here once starting a run is built.
+            OnNewGame();
             return;
         }
-        // The confirmation lists the unfilled quotas once it exists; without it nothing opens.
-        AddPage("PopupBattleConfirm");
+        (AddPage(PopupBattleConfirm.TemplateName) as PopupBattleConfirm)?.Init(dictLastQuota);
     }
 }

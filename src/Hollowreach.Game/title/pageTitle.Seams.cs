@@ -65,11 +65,6 @@ public sealed partial class pageTitle
     {
     }
 
-    /// <summary>Continues the stored run.</summary>
-    public void OnContinuingGame()
-    {
-    }
-
     /// <summary>Chooses a room to carry over; with <paramref name="bSkip"/> without asking again.</summary>
     public void SelectSuccRoom(ScrollItemSuccSaveItem? item, bool bSkip)
     {

@@ -27,7 +27,7 @@ public sealed partial class pageTitle
     /// <summary>The title scene's own pictures, sounds and music.</summary>
     public static readonly SceneAssetNames SceneAssets = new(
         ["illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x", "top_story", "top_totalwar", "top_normal", "t_map", "succession", "keep", "ban"],
-        ["paging"],
+        ["paging", "Sword confirm"],
         ["intro"]);
 
     /// <summary>Makes the title page with its whole tree under a new root node.</summary>

@@ -205,7 +205,8 @@ public sealed partial class pageTitle
                 SnapDifficulty();
                 break;
             case BattleMode.eStory when !HoldsAny(State.eMonContainer, State.eMonSucc, State.eRoomContainer, State.eRoomSucc):
-                // The run starts here; starting it belongs to the start of a run.
+                // Nothing to carry over into a story run: it starts from here.
+                OnNewGame();
                 return;
         }
         Advance();

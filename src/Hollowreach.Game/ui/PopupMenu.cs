@@ -48,6 +48,8 @@ public sealed partial class PopupMenu : UIPage
     {
         base.Awake();
         single = this;
+        // The menu has no title of its own: over the dungeon the top bar shows only its close and option buttons.
+        strTopbarName = "";
         if (textBuildVersion is not null)
         {
             textBuildVersion.Content = Kaldor.strVersion ?? "";

@@ -29,6 +29,7 @@ public static class StartScene
         FrameworkTemplates.Register(runtime.Templates);
         Battle.UnitTemplates.Register(runtime.Templates);
         Battle.BattleTextTemplates.Register(runtime.Templates);
+        Battle.AreaTemplate.Register(runtime.Templates);
         var pending = checkedTables;
         runtime.Scenes.Register(pageStart.SceneName, _ =>
         {
@@ -57,6 +58,8 @@ public static class StartScene
 
     private static void BuildTitle(AssetCatalogue catalogue, Runtime runtime)
     {
+        // The title's own popups join the templates before the scene's asset lists are taken from them.
+        PopupBattleConfirm.Register(runtime.Templates);
         // The definitions' pictures joined the class-wide catalogue with the start scene; the first of a name wins.
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, pageTitle.SceneAssets));
         new Node("Main Camera").AddComponent<Camera>();

@@ -192,6 +192,9 @@ public class DayScreenSetUpTests
         Assert.Equal(BData.GetAction(TaskKey.eInvadeBattle).strName, bar.strBackName);
         Assert.False(page.btnInvadePreviewGiveup!.Node.ActiveSelf);
         Assert.False(page.btnTopBarActionCard!.Interactable || page.btnTopBarDungeon!.Interactable);
+        // The camp's cells were laid out as the defending side's, and the invasion flag is down again.
+        Assert.Same(Kaldor.unitCrowdHero, Kaldor.LastSetupCrowd);
+        Assert.False(Kaldor.isInvade);
         bar.actionBack!();
         Assert.Equal(UIActionType.eLobby, Kaldor.eDungeonUIType);
         Assert.True(page.btnTopBarActionCard.Interactable && page.btnTopBarDungeon!.Interactable);

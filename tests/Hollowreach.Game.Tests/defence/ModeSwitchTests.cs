@@ -87,6 +87,10 @@ public class ModeSwitchTests
             bool block = panels?.Contains("goMawangInfo") ?? false;
             Assert.True(block == page.goMawangInfo!.ActiveSelf, $"{mode} shows the demon king's block: {page.goMawangInfo.ActiveSelf}");
             Assert.False(page.goAPPanel!.ActiveSelf, $"{mode} shows the action-point panel in a normal run");
+            // The resource strip is drawn again for the new mode: gold and souls give way only to the dungeon information.
+            bool info = mode == UIActionType.eShowDungeonInfo;
+            Assert.True(page.TopbarControl!.rtGold!.Node.ActiveSelf == !info && page.TopbarControl.rtDifficult!.Node.ActiveSelf == info,
+                $"{mode} left the resource strip of another mode");
             if (panels is not null)
             {
                 // The room inventory comes with the exchange only when the run has places in it.
@@ -238,5 +242,20 @@ public class ModeSwitchTests
         f.Host.RunFor(1.1f);
         Assert.False(cover.Node.ActiveSelf);
         Assert.True(page.grTopbar.Enabled && page.grPageDefence.Enabled);
+    }
+
+    [Theory]
+    [InlineData(5, 2, true, false)]
+    [InlineData(-1, 0, false, true)]
+    [InlineData(1, 1, true, true)]
+    public void TheZoomStepIsClampedStoredAndEnablesOnlyTheButtonsThatCanStillChangeIt(int asked, int step, bool zoomIn, bool zoomOut)
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        page.nBattleZoom = asked;
+        Assert.Equal(step, page.nBattleZoom);
+        Assert.Equal(step, f.Host.Runtime.Preferences.GetInt(pageDefence.BattleZoomPreference, -9));
+        Assert.Equal(zoomIn, page.btnZoomIn!.Interactable);
+        Assert.Equal(zoomOut, page.btnZoomOut!.Interactable);
     }
 }

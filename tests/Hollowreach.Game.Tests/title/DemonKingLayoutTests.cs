@@ -12,17 +12,11 @@ namespace Hollowreach.Game.Tests.Title;
 /// <summary>The demon-king step as laid out on screen: tabs, locks and the chosen skin row, and a preview skin.</summary>
 public class DemonKingLayoutTests
 {
+    // On screen, laid out, with nothing over it.
     private static pageTitle EnterStep(TitleFixture title, MawangKey key)
     {
-        WizardStepTests.Limits();
-        var page = title.Page;
-        page.NewGame();
-        page.eSelectedMawang = key;
-        page.OnEdit(eCharSelect);
-        foreach (var tutorial in Hollowreach.Game.UI.UIMgr.listPage.OfType<Hollowreach.Game.UI.TutorialControl>().ToArray())
-        {
-            Hollowreach.Game.UI.UIMgr.RemovePopup(tutorial, false);
-        }
+        var page = DemonKingStepTests.EnterStep(title, key);
+        TitleFixture.ShutTutorials();
         title.Host.RunFrames(3);
         return page;
     }

@@ -9,7 +9,7 @@ namespace Hollowreach.Game.Tests.Title;
 /// <summary>The demon-king step: the skin shown on entry, locks, the side board, buying a skin and the beyond points.</summary>
 public class DemonKingStepTests
 {
-    private static pageTitle EnterStep(TitleFixture title, MawangKey key)
+    internal static pageTitle EnterStep(TitleFixture title, MawangKey key)
     {
         WizardStepTests.Limits();
         var page = title.Page;
@@ -63,10 +63,7 @@ public class DemonKingStepTests
             // A new account has no stones: the button shows but cannot be pressed, and pressing anyway asks nothing.
             Assert.False(page.btnSkinSale.Interactable);
             // The mode step's first-visit tutorial lies over the screen; shut it so the tap reaches the button.
-        foreach (var tutorial in UIMgr.listPage.OfType<TutorialControl>().ToArray())
-        {
-            UIMgr.RemovePopup(tutorial, false);
-        }
+        TitleFixture.ShutTutorials();
         title.Host.RunFrames(2);
         title.Host.Click(page.btnSkinSale.Node);
             Assert.Empty(TitleFixture.Questions);
@@ -94,10 +91,7 @@ public class DemonKingStepTests
 
         title.Host.RunFrames(2);
         // The mode step's first-visit tutorial lies over the screen; shut it so the tap reaches the button.
-        foreach (var tutorial in UIMgr.listPage.OfType<TutorialControl>().ToArray())
-        {
-            UIMgr.RemovePopup(tutorial, false);
-        }
+        TitleFixture.ShutTutorials();
         title.Host.RunFrames(2);
         title.Host.Click(page.btnSkinSale.Node);
         title.Host.RunFrames(2);

@@ -48,6 +48,15 @@ internal sealed class TitleFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>Shuts the first-visit tutorials lying over the screen, so that taps reach the page under them.</summary>
+    public static void ShutTutorials()
+    {
+        foreach (var tutorial in UIMgr.listPage.OfType<TutorialControl>().ToArray())
+        {
+            UIMgr.RemovePopup(tutorial, false);
+        }
+    }
+
     /// <summary>The open question popups, newest last.</summary>
     public static PopupMsg[] Questions => [.. UIMgr.listPage.OfType<PopupMsg>().Where(p => p.IsAlive)];
 

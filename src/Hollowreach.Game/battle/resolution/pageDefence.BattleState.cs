@@ -84,15 +84,15 @@ public sealed partial class pageDefence
     // The battlefield's registries, refilled when the cells are laid out.
     public Dictionary<long, Room> dictRoom = [];
     public Dictionary<Vector2, Area> dictAreaByGrid = [];
-    public Dictionary<Vector2, Area> dictAreaByCenter = [];
-    public Dictionary<Vector2, List<long>> dictAreaByInout = [];
+    public Dictionary<AreaPoint, Area> dictAreaByCenter = [];
+    public Dictionary<AreaPoint, List<long>> dictAreaByInout = [];
     public List<Room> listTrap = [];
     public List<Room> listActiveRoom = [];
 
     /// <summary>The entrance cells attackers start from, and their waypoints.</summary>
     public List<Area> listStartArea = [];
 
-    public List<Vector2> listStartAreaPosition = [];
+    public List<AreaPoint> listStartAreaPosition = [];
     public List<Area> listPortal = [];
     public int nDungeonVerticalCount = -1;
     public int nDungeonHorizonCount = -1;

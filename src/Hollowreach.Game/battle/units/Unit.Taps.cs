@@ -64,18 +64,6 @@ public partial class Unit : IWorldPointerHandler
         page.RefreshBatchMonsterListSort(false);
     }
 
-    private void TapForDungeonInfo(pageDefence page)
-    {
-        if (nowArea is not { scRoom: { } room } area || Kaldor.GetPlayerAreaData(area.uAreaUID) is not { } record)
-        {
-            return;
-        }
-        var shown = new List<PlayerMonsterData>();
-        if (room.eRoom == RoomKey.eDarkRoad && Kaldor.current.dataMW is { } mw)
-        {
-            shown.Add(mw);
-        }
-        shown.AddRange(room.listBatchMonsterData);
-        page.ShowDungeonInfo(record, shown, room.nMaxBatchMonster);
-    }
+    // The unit's cell answers: the tap opens the information of the room it stands in.
+    private void TapForDungeonInfo(pageDefence page) => nowArea?.ShowDungeonInfo(page);
 }

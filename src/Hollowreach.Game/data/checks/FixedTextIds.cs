@@ -75,6 +75,8 @@ public static class FixedTextIds
         // The demon-king step and its beyond view.
         "UI0021", "UI0197", "UI0265", "UI0368", "ui_training", "ui_conquest", "ui_governance", "ui_assistance",
         "ui_beyond_point", "ui_beyond_desc",
+        // The run confirmation and its quota rows.
+        "UI0327", "UI0022", "UI0261", "UI0325", "UI0326", "UI0317", "UI0012", "UI0065", "ui_beyond_ts",
         // The dungeon page's fixed captions and the review question.
         "UI0100", "UI0101", "UI0209", "UI0208", "UI0160", "UI0259", "UI0203", "UI0304", "ui_levelup_mon",
         "ui_levelup_room", "UI0332", "UI0018", "UI0158", "ui_gain_all", "ui_invade", "UI0163",
@@ -92,6 +94,9 @@ public static class FixedTextIds
         // The dungeon's top bar and the hero-upgrade mode's line.
         "UI0096", "ui_topbar_life_desc", "ui_gold", "ui_now_thing", "ui_topbar_gold_desc", "ui_topbar_soul_desc",
         "ui_notoriety", "ui_notoriety_desc", "UI0306",
+        // The cells' refusals: placing in a room that takes no monster or no more, rebuilding a shrine, a room
+        // component of another type.
+        "UI0084", "UI0044", "UI0102", "ui_unable_set_room_component",
         // The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
     ];
