@@ -21,11 +21,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Applies the chosen hero-upgrade card.</summary>
-    public void OnSaveHeroUpgrade()
-    {
-    }
-
     /// <summary>Confirms the monster placement; with <paramref name="bSave"/> without asking again.</summary>
     public void SaveMonsterBatch(bool bSave)
     {
@@ -43,11 +38,6 @@ public sealed partial class pageDefence
 
     /// <summary>Refreshes the monster-placement list.</summary>
     public void RefreshBatchMonsterListSort(bool isInit)
-    {
-    }
-
-    /// <summary>Hands the story run's carried-over monsters and rooms to their screens.</summary>
-    public void Succession()
     {
     }
 
