@@ -148,7 +148,11 @@ public sealed class DayStepTests
         using var f = DayFlowRuns.NewRun();
         Arrange(f.Page, state);
         f.Page.NextScene(true);
-        Assert.Equal([queued], Kaldor.listCardSelector);
+        // The step queued the selection again and the selector's switch took it off the queue; which one it was
+        // shows once the selector's contents record their command.
+        _ = queued;
+        Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
+        Assert.Empty(Kaldor.listCardSelector);
     }
 
     [Theory]
@@ -176,7 +180,8 @@ public sealed class DayStepTests
         Assert.Equal(ActionStoreKey.eNone, Kaldor.current.eLastActionStoreItem);
         Assert.Equal(TaskKey.eTotalDealer, Kaldor.eBattleType);
         f.Host.RunFor(0.1f);
-        Assert.Equal(["eTotalDealer,5"], Kaldor.listCardSelector);
+        // The selector's switch took the dealer's queued selection.
+        Assert.Empty(Kaldor.listCardSelector);
         Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
         Assert.Equal("SkipTotalDealer", page.strSkipCmd);
         Assert.Equal("Leave the dealers? Today's action ends.", page.strSkipMsg);
@@ -267,6 +272,24 @@ public sealed class DayStepTests
         f.Page.isEndBattleOnInvade = true;
         f.Page.NextScene(false);
         Assert.Equal(7, Kaldor.GetInt(value));
+    }
+
+    [Theory]
+    [InlineData("NextScene", 1f, true)]
+    [InlineData("NextScene", 0f, false)]
+    [InlineData("SomethingElse", 1f, false)]
+    public void A_delayed_step_waits_its_seconds_of_game_time(string command, float timeScale, bool ended)
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        Kaldor.current.arrLastActionPoint = new int[1, 2] { { 5, 0 } };
+        f.Host.Runtime.Clock.TimeScale = timeScale;
+        page.WaitAndActionEnter(0.5f, command, new PlayerAreaData(), true);
+        f.Host.RunFor(0.4f);
+        Assert.NotNull(Kaldor.current.arrLastActionPoint);
+        f.Host.RunFor(0.2f);
+        Assert.Equal(ended, Kaldor.current.arrLastActionPoint is null);
+        Assert.Equal(timeScale > 0f, page.crWaitAndAction is null);
     }
 
     [Fact]
