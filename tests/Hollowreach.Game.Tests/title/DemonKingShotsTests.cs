@@ -27,11 +27,12 @@ public class DemonKingShotsTests
         SaveManager.PlayerDataSave();
     }
 
-    private sealed record Seen(int Tab, bool Open, bool Rebirth, bool Beyond, float MainRight, UnitSkinKey Skin, string Level);
+    private sealed record Seen(int Tab, bool Open, bool Rebirth, bool Beyond, float MainRight, UnitSkinKey Skin, string Level, float TraitScroll);
 
     private static Seen Look(pageTitle page) => new(page.nClickedCharSelectPower, page.bCharSelectRightOpen,
         page.goCharSelectRightRebirth!.ActiveInHierarchy, page.goCharSelectRightBeyond!.ActiveInHierarchy,
-        page.rtCharSelectMainBoard!.AnchorMax.X, page.SelectedSkin, page.txtMWRebirthLv!.Content);
+        page.rtCharSelectMainBoard!.AnchorMax.X, page.SelectedSkin, page.txtMWRebirthLv!.Content,
+        page.srMWRebirthScroll!.VerticalNormalizedPosition);
 
     [Fact]
     public void TheDemonKingScriptShowsTheRebirthTraitsThenTheBeyondPointsOfAFullyRebornDemonKing()
@@ -60,6 +61,8 @@ public class DemonKingShotsTests
             Assert.Equal(pageTitle.MainBoardOpenRight, traits.MainRight, 3);
             Assert.Equal(UnitSkinKey.eLilithBeyond, traits.Skin);
             Assert.EndsWith("(100%)", traits.Level);
+            // At his last level the trait list opens scrolled to his rows.
+            Assert.Equal(1f - (Kaldor.GetMawangMaxLevel(Mawang) / 15f), traits.TraitScroll, 2);
         }
         finally
         {
