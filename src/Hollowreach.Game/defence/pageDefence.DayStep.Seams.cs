@@ -70,9 +70,4 @@ public sealed partial class pageDefence
     public void LoadActionCardStore(ActionStoreKey eKey)
     {
     }
-
-    /// <summary>Shows an item on a side card at a height, or hides the card when there is none.</summary>
-    public void SettingSideCard(ItemType eType, object? objItem, object? objFilter, float fHeight, string strSide)
-    {
-    }
 }
