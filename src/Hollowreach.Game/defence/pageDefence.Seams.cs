@@ -50,9 +50,4 @@ public sealed partial class pageDefence
     public void SetDay(bool bBattle, bool bResetInfinityWave, bool bRefreshDungeon)
     {
     }
-
-    /// <summary>One frame of the battle: room charges, the attackers' spawn cadence, the mana display and the automatic cast.</summary>
-    public void UpdateBattle()
-    {
-    }
 }
