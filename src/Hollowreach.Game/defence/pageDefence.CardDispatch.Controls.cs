@@ -19,8 +19,9 @@ public sealed partial class pageDefence
         Kaldor.isInvade = true;
         Kaldor.unitCrowdHero = new UnitCrowdHero();
         // The new hero side is built as the camp of the last started invasion here once the camp side can build
-        // itself from its definition, and the defending side (now the camp) then sets up its areas.
+        // itself from its definition.
         Kaldor.unitCrowdPlayer.listCreateUnitOrder = [.. Kaldor.current.listSelectInvadeUnit];
+        Kaldor.CurrentDefenceCrowd?.SetupArea();
         LoadActionBattle(TaskKey.eGeneralBattle, true, 0f, 0f);
     }
 

@@ -71,11 +71,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Shows an item on a side card at a height, or hides the card when there is none.</summary>
-    public void SettingSideCard(ItemType eType, object? objItem, object? objFilter, float fHeight, string strSide)
-    {
-    }
-
     /// <summary>Opens the dark dealer's menu.</summary>
     public void SetDarkDealerAction()
     {

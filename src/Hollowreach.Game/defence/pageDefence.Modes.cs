@@ -48,9 +48,10 @@ public sealed partial class pageDefence
         {
             room.ShowUpgradeMark();
         }
-        // The player's cells are laid out again here, when no invasion runs, the switch asks for it and the side
-        // laid out last is another one, once the battle side can lay its cells out.
-        _ = isInitAreaToPlayer;
+        if (!Kaldor.isInvade && isInitAreaToPlayer && Kaldor.LastSetupCrowd is { } last && !ReferenceEquals(last, Kaldor.unitCrowdPlayer))
+        {
+            Kaldor.unitCrowdPlayer.SetupArea();
+        }
         UIModes.TryGetValue(eType, out var row);
         strSwitchMusic = row?.Music;
         if (row?.SetUp is { } setUp)

@@ -119,8 +119,14 @@ public sealed partial class pageDefence
         {
             dictUIActive[panel] = panel.IsAlive && panel.ActiveSelf;
         }
-        // Each dungeon cell's build marker joins the backup here once the cells carry their markers.
         dictAreaCursor.Clear();
+        foreach (var area in dictArea.Values)
+        {
+            if (area.goBuildChk is { IsAlive: true } marker)
+            {
+                dictAreaCursor[marker.Node] = marker.Node.ActiveSelf;
+            }
+        }
         dictTopButton.Clear();
         foreach (var button in TopButtons())
         {
@@ -207,8 +213,12 @@ public sealed partial class pageDefence
                 RestoreZoom(camera);
                 break;
             case UIActionType.eInvadePreview:
-                // The hero side's cells are laid out again here when another side was laid out last, once the
-                // battle side can lay its cells out.
+                if (!ReferenceEquals(Kaldor.LastSetupCrowd, Kaldor.unitCrowdHero))
+                {
+                    Kaldor.isInvade = true;
+                    Kaldor.unitCrowdHero.SetupArea();
+                    Kaldor.isInvade = false;
+                }
                 break;
         }
     }

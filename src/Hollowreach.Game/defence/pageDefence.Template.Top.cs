@@ -32,7 +32,8 @@ public sealed partial class pageDefence
         bar.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         p.goTopbar = bar.Node;
 
-        BuildDemonKingInfo(p, W.Stretched(layer.Node, "DemonKingInfo").Node);
+        // Inside the bar, so that the bar's tooltips, which open as its last children, draw over the block.
+        BuildDemonKingInfo(p, W.Stretched(bar.Node, "DemonKingInfo").Node);
         var icons = W.Stretched(layer.Node, nameof(p.grTopbarIcon)).Node;
         p.grTopbarIcon = icons.AddComponent<GraphicRaycaster>();
         BuildTopbarIcons(p, icons);

@@ -125,6 +125,36 @@ public class ActionCycleTests
     }
 
     [Fact]
+    public void Weight_gained_on_an_action_crushes_the_unit_by_its_lost_HP()
+    {
+        using var f = new DefenceFixture();
+        Kaldor.RefreshGlobalBonus();
+        var unit = Fighter(f, hero: true);
+        unit.nowArea = BattleUnits.Cell(1, 0f);
+        unit.fCurrentHP = 60d;
+        unit.enemyCrowdRef!.vGlobalSkill.nEnemyGainOverweightOnAction = 1;
+        unit.enemyCrowdRef.vGlobalSkill.fEnemyLoseHPByLossHPRateOnActionWithOverweight = 0.1f;
+        Act(unit);
+        Assert.Equal(1d, unit.GetBuffStack(BuffKey.eOverweight));
+        // 1 stack x 40 lost x 0.1.
+        Assert.Equal(56d, unit.fCurrentHP, 4);
+    }
+
+    [Theory]
+    [InlineData(40d, 3d)]
+    [InlineData(60d, 0d)]
+    public void Healing_by_lost_HP_first_gives_absorb_below_half_HP(double hp, double absorb)
+    {
+        using var f = new DefenceFixture();
+        var unit = Fighter(f, hero: false);
+        unit.fCurrentHP = hp;
+        unit.crowdRef!.vGlobalSkill.fHealOnActionByLossHPRate = 0.5f;
+        unit.crowdRef.vGlobalSkill.nGainAbsorbOnHealUnderHalfHP = 3;
+        Act(unit);
+        Assert.Equal(absorb, unit.GetBuffStack(BuffKey.eAbsorb));
+    }
+
+    [Fact]
     public void A_dead_unit_closes_no_action()
     {
         using var f = new DefenceFixture();

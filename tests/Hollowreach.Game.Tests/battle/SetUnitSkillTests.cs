@@ -102,6 +102,28 @@ public class SetUnitSkillTests
         Assert.DoesNotContain(BuffKey.eRage, later.hsBuffImmune);
     }
 
+    [Fact]
+    public void A_golem_in_play_a_giant_room_and_start_relics_shape_a_defender()
+    {
+        using var f = new DefenceFixture();
+        Kaldor.RefreshGlobalBonus();
+        SetUpUnits.Owned(650, SetUpUnits.Monster);
+        Kaldor.unitCrowdPlayer.dictKeywordBatch[KeywordKey.Name.eGolem] = [650];
+        Kaldor.listKeywordGolemImmuneBuff = [BuffKey.eStun, BuffKey.eFear];
+        Kaldor.current.dictRelic[RelicKey.eRageOnStart] = 1;
+        var unit = SetUpUnits.Mine(f, 650, cell: BattleUnits.Cell(50, 0f, RoomKey.eGiant));
+        Assert.Contains(BuffKey.eStun, unit.hsBuffImmune);
+        Assert.Contains(BuffKey.eFear, unit.hsBuffImmune);
+        Assert.True(unit.bGiant);
+        Assert.Equal(1.4f, unit.trSelf.LocalScale.X, 4);
+        Assert.True(Kaldor.GetRelicValue01ToInt(RelicKey.eRageOnStart) > 0);
+        Assert.Equal(Kaldor.GetRelicValue01ToInt(RelicKey.eRageOnStart), unit.GetBuffStack(BuffKey.eRage));
+        SetUpUnits.Owned(651, SetUpUnits.Monster);
+        var other = SetUpUnits.Mine(f, 651);
+        Assert.DoesNotContain(BuffKey.eStun, other.hsBuffImmune);
+        Assert.False(other.bGiant);
+    }
+
     // Notes the HP it has when the set-up sends it to its start cell, before its stats exist.
     private sealed class ProbeHero : Hero
     {

@@ -126,4 +126,34 @@ public class SetUnitTests
         Assert.Same(ResourceMgr.GetUnitController("hero_10001"), unit.animator!.Controller);
         Assert.True(unit.boxCollider!.Enabled);
     }
+
+    [Fact]
+    public void An_invader_is_sent_from_its_start_cell_and_a_defender_takes_its_cell()
+    {
+        using var f = new DefenceFixture();
+        var start = BattleUnits.Cell(40, -300f);
+        var room = BattleUnits.Cell(41, 120f);
+        var hero = SetUpUnits.Hero(f, cell: start);
+        Assert.Same(start, hero.nowArea);
+        Assert.Equal(-300f, hero.trSelf.Position.X, 3);
+        Assert.Equal(Unit.State.eMoving, hero.eState);
+        SetUpUnits.Owned(640, SetUpUnits.Monster);
+        var mine = SetUpUnits.Mine(f, 640, cell: room);
+        Assert.Same(room, mine.nowArea);
+        Assert.Equal(Unit.State.eNone, mine.eState);
+    }
+
+    [Fact]
+    public void The_demon_king_is_never_the_boss_even_when_asked()
+    {
+        using var f = new DefenceFixture();
+        Kaldor.RefreshGlobalBonus();
+        SetUpUnits.King();
+        var unit = SetUpUnits.Object(f, false);
+        unit.SetUnit(SetUpUnits.DemonKing, 1, 1, null, 1, true, true, UnitSkinKey.eNone, null);
+        Assert.False(unit.bBoss);
+        Assert.Equal(1f, unit.fDiminsh);
+        Assert.Equal(1.8f, unit.trSelf.LocalScale.X, 4);
+        Assert.Empty(f.Audio.StartsOf("heroBoss"));
+    }
 }

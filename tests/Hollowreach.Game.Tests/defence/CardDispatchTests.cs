@@ -179,6 +179,19 @@ public sealed class CardDispatchTests
     }
 
     [Fact]
+    public void A_story_invasion_card_draws_no_camp_and_opens_the_preview()
+    {
+        using var f = DayFlowRuns.NewRun();
+        Kaldor.current.eBattleMode = BattleMode.eStory;
+        BData.dictBasecamp[BasecampKey.eChurch] = new BasecampData { eID = BasecampKey.eChurch, nAppearMin = 0, nAppearMax = 3 };
+        f.Page.LoadActionCard(TaskKey.eInvadeBattle, 0.5f, 1f);
+        Assert.Null(Kaldor.dataInvadeBattleBaseCamp);
+        Assert.Empty(Kaldor.current.dictInvadeCamp);
+        f.Host.RunFor(1.1f);
+        Assert.Equal(UIActionType.eInvadePreview, Kaldor.eDungeonUIType);
+    }
+
+    [Fact]
     public void An_interrupted_invasion_is_resumed_as_a_battle_with_the_saved_army()
     {
         using var f = DayFlowRuns.NewRun();
@@ -189,6 +202,8 @@ public sealed class CardDispatchTests
         f.Page.LoadActionCard(TaskKey.eInvadeBattle, 0.5f, 1f);
         Assert.True(Kaldor.isInvade);
         Assert.NotSame(heroes, Kaldor.unitCrowdHero);
+        Assert.Same(Kaldor.unitCrowdHero, Kaldor.CurrentDefenceCrowd);
+        Assert.Same(Kaldor.unitCrowdHero, Kaldor.LastSetupCrowd);
         Assert.Equal([11L, 12L], Kaldor.unitCrowdPlayer.listCreateUnitOrder);
         Assert.Equal((TaskKey.eGeneralBattle, UIActionType.eBattle), (Kaldor.eBattleType, Kaldor.eDungeonUIType));
         f.Host.Step();

@@ -269,6 +269,24 @@ public sealed class DayStepTests
         Assert.Equal(7, Kaldor.GetInt(value));
     }
 
+    [Theory]
+    [InlineData("NextScene", 1f, true)]
+    [InlineData("NextScene", 0f, false)]
+    [InlineData("SomethingElse", 1f, false)]
+    public void A_delayed_step_waits_its_seconds_of_game_time(string command, float timeScale, bool ended)
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        Kaldor.current.arrLastActionPoint = new int[1, 2] { { 5, 0 } };
+        f.Host.Runtime.Clock.TimeScale = timeScale;
+        page.WaitAndActionEnter(0.5f, command, new PlayerAreaData(), true);
+        f.Host.RunFor(0.4f);
+        Assert.NotNull(Kaldor.current.arrLastActionPoint);
+        f.Host.RunFor(0.2f);
+        Assert.Equal(ended, Kaldor.current.arrLastActionPoint is null);
+        Assert.Equal(timeScale > 0f, page.crWaitAndAction is null);
+    }
+
     [Fact]
     public void A_normal_run_closes_a_finished_invasion_at_the_end_of_the_action()
     {

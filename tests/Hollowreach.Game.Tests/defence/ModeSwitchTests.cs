@@ -252,4 +252,27 @@ public class ModeSwitchTests
         Assert.Equal(zoomIn, page.btnZoomIn!.Interactable);
         Assert.Equal(zoomOut, page.btnZoomOut!.Interactable);
     }
+
+    [Theory]
+    // Which side was laid out last, whether an invasion runs, whether the switch asks, and which side is laid out after.
+    [InlineData("hero", false, true, "player")]
+    [InlineData("hero", false, false, "hero")]
+    [InlineData("hero", true, true, "hero")]
+    [InlineData("none", false, true, "none")]
+    [InlineData("player", false, true, "player")]
+    public void ASwitchLaysThePlayersCellsOutAgainOnlyAfterAnotherSide(string last, bool invade, bool ask, string after)
+    {
+        using var f = new DefenceFixture();
+        static Battle.UnitCrowd? Side(string name) => name switch
+        {
+            "hero" => Kaldor.unitCrowdHero,
+            "player" => Kaldor.unitCrowdPlayer,
+            _ => null,
+        };
+        Kaldor.LastSetupCrowd = Side(last);
+        Kaldor.isInvade = invade;
+        f.Page.SettingUI(UIActionType.eViewCardList, true, "", false, false, null, "", ask);
+        Kaldor.isInvade = false;
+        Assert.Same(Side(after), Kaldor.LastSetupCrowd);
+    }
 }

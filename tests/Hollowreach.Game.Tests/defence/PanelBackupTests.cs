@@ -116,4 +116,42 @@ public class PanelBackupTests
         }
         Assert.Equal(expectedX, ap.AnchoredPosition.X);
     }
+
+    [Fact]
+    public void TheBuildMarkersOfTheCellsComeBackAsTheyWereSavedAndAGoneMarkerIsPassedOver()
+    {
+        using var f = Field.FieldLayout.ThreeByThree();
+        var page = f.Page;
+        var markers = page.dictArea.Values.Select(a => a.goBuildChk).OfType<Battle.BuildChk>().ToArray();
+        Assert.True(markers.Length >= 2, "the dungeon has too few cells with a build marker to tell");
+        markers[0].Node.SetActive(true);
+        markers[1].Node.SetActive(false);
+        page.BackupUI();
+        markers[0].Node.SetActive(false);
+        markers[1].Node.SetActive(true);
+        page.RollbackUI();
+        Assert.True(markers[0].Node.ActiveSelf);
+        Assert.False(markers[1].Node.ActiveSelf);
+        page.BackupUI();
+        markers[0].Node.Destroy();
+        f.Host.Step();
+        page.RollbackUI();
+        Assert.False(markers[1].Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void ARollbackIntoTheInvasionPreviewLaysTheHeroSideOutWithoutLeavingTheInvasionOn()
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        Kaldor.unitCrowdPlayer.SetupArea();
+        page.SettingUI(UIActionType.eInvadePreview, true, "", false, false, null, "", false);
+        page.BackupUI();
+        Switch(page, UIActionType.eMiniMap);
+        Assert.Same(Kaldor.unitCrowdPlayer, Kaldor.LastSetupCrowd);
+        page.RollbackUI();
+        Assert.Same(Kaldor.unitCrowdHero, Kaldor.LastSetupCrowd);
+        Assert.False(Kaldor.isInvade);
+        Assert.Equal(UIActionType.eInvadePreview, Kaldor.eDungeonUIType);
+    }
 }

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.Battle;
 
@@ -115,7 +116,7 @@ public partial class Unit
             {
                 AddBuff(BuffKey.eAbsorb, nGainAbsorbOnHealUnderHalfHP, false, false);
             }
-            // The heal of (maximum - HP) x rate goes through the page's heal once the page can heal.
+            pageDefence.obj?.OnUnitHeal(this, (fUnitMaxHP - fUnitHP) * heal, null, SkillKey.eNone);
         }
         if (fGainBurnByAtkRateOnAction > 0f)
         {
@@ -124,8 +125,13 @@ public partial class Unit
         if (nGainOverweightOnAction > 0)
         {
             AddBuff(BuffKey.eOverweight, nGainOverweightOnAction, false, false);
-            // With Overweight held and the other side's weight skill, the unit then hurts itself by its lost HP
-            // through the damage-taken rule; that rule is not in the game yet, so the self-damage waits for it.
+            float lose = fLoseHPByLossHPRateOnActionWithOverweight;
+            if (CheckBuff(BuffKey.eOverweight) && lose > 0f)
+            {
+                // The weight crushes the unit by its lost HP, through its own armour-piercing damage rule.
+                double crush = GetBuffStack(BuffKey.eOverweight) * (fUnitMaxHP - fUnitHP) * lose;
+                SetDamage(CalcTakeDamage(crush, 1f, SkillKey.eNone, false, DamageSource.eSkill), false, DamageSource.eSkill, null);
+            }
         }
         if (fGainPoisonByMaxHPRateOnAction > 0f)
         {
