@@ -669,6 +669,13 @@ ROWS = [
               ja="神殿は建て直せません。", cn="神殿无法重建。")),
     ("ui_unable_set_room_component", Text(en="This component cannot be set in a [V1] room.", ko="[V1] 방에는 이 부품을 설치할 수 없습니다.",
               ja="[V1]の部屋にはこの部品を設置できません。", cn="该部件无法安装在[V1]房间。")),
+    # The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
+    ("UI0180", Text(en="Choose what to buy.", ko="구매할 물건을 고르세요.",
+              ja="購入するものを選んでください。", cn="请选择要购买的物品。")),
+    ("ui_invade_of_hero", Text(en="The Heroes' Invasion", ko="용사의 침공",
+              ja="勇者の侵攻", cn="勇者的入侵")),
+    ("ui_remain_ap", Text(en="Action points remain. Leave the dungeon anyway?", ko="행동력이 남아 있습니다. 그래도 던전을 떠날까요?",
+              ja="行動力が残っています。それでもダンジョンを離れますか？", cn="还剩有行动点。仍要离开地下城吗？")),
 ]
 
 

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.Battle;
 
@@ -8,7 +9,18 @@ namespace Hollowreach.Game.Battle;
 /// </summary>
 public sealed partial class UnitCrowdPlayer : UnitCrowd
 {
-    public override Unit? unitBossRef { get; set; }
+    /// <summary>The demon king's unit in play.</summary>
+    public override Unit? unitBossRef
+    {
+        get => pageDefence.obj?.MWUnit;
+        set
+        {
+            if (pageDefence.obj is { } page)
+            {
+                page.MWUnit = value;
+            }
+        }
+    }
 
     /// <summary>The current battle mode's monsters; setting is ignored.</summary>
     public override Dictionary<long, PlayerMonsterData>? dictHaveUnit

@@ -70,14 +70,4 @@ public sealed partial class pageDefence
     public void LoadActionCardStore(ActionStoreKey eKey)
     {
     }
-
-    /// <summary>Opens the dark dealer's menu.</summary>
-    public void SetDarkDealerAction()
-    {
-    }
-
-    /// <summary>Shows the day's three hero-upgrade choices.</summary>
-    public void InitHeroUpgradeCard()
-    {
-    }
 }

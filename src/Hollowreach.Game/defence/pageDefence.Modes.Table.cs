@@ -18,20 +18,20 @@ public sealed partial class pageDefence
         new(UIActionType.eRoomSpecialModi, null, null),
         new(UIActionType.eRoomSpecialModiList, null, null),
         new(UIActionType.eCompareAndList, null, p => Show(p.dataUIMWCompose)),
-        new(UIActionType.eStartOption, "bgm_event", null),
+        new(UIActionType.eStartOption, "bgm_event", SetUpStartOption),
         new(UIActionType.eQuest, null, null),
-        new(UIActionType.eBattle, null, null),
+        new(UIActionType.eBattle, null, SetUpBattle),
         new(UIActionType.eBattleReward, null, null),
-        new(UIActionType.eBattleResult, "readyForBattle2", null),
-        new(UIActionType.eActionCardTree, "intro", SetUpTaskTree),
-        new(UIActionType.eCardSelector, "intro", null),
+        new(UIActionType.eBattleResult, "readyForBattle2", SetUpBattleResult),
+        new(UIActionType.eActionCardTree, "intro", SetUpTreeAndLobby),
+        new(UIActionType.eCardSelector, "intro", SetUpCardSelector),
         new(UIActionType.eViewCardList, null, p => Show(p.dataUIPlayerCardList)),
         new(UIActionType.eTopbarViewCard, null, null),
-        new(UIActionType.eActionDealer, "dealer", null),
-        new(UIActionType.eActionEvent, "bgm_event", null),
+        new(UIActionType.eActionDealer, "dealer", SetUpActionDealer),
+        new(UIActionType.eActionEvent, "bgm_event", SetUpActionEvent),
         new(UIActionType.eDungeonSet, "readyForBattle2", null),
         new(UIActionType.eMonsterSet, "readyForBattle2", null),
-        new(UIActionType.eEndBossBattle, "boss_battle", null),
+        new(UIActionType.eEndBossBattle, "boss_battle", SetUpEndBossBattle),
         new(UIActionType.eMonsterCompose, null, SetUpMonsterCompose),
         new(UIActionType.eUnitSkillChange, null, p => Show(p.dataUIUnitSkillChange)),
         new(UIActionType.eRoomExchange, null, SetUpRoomExchange),
@@ -56,15 +56,15 @@ public sealed partial class pageDefence
             p.spBunchGainAll?.SetActive(true);
             Show(p.dataUIBunchDetail);
         }),
-        new(UIActionType.eEventSlotmachine, null, null),
-        new(UIActionType.eLobby, "intro", null),
+        new(UIActionType.eEventSlotmachine, null, SetUpEventSlotmachine),
+        new(UIActionType.eLobby, "intro", SetUpTreeAndLobby),
         new(UIActionType.eRoomLevelUpgrade, null, p =>
         {
             p.goBattleZoom?.SetActive(true);
             Show(p.dataUIRoomLevelUpgrade);
         }),
         new(UIActionType.eKeywordSelect, null, p => Show(p.dataUIKeywordSelect)),
-        new(UIActionType.eInvadePreview, null, null),
+        new(UIActionType.eInvadePreview, null, SetUpInvadePreview),
     ]);
 
     /// <summary>Every track a mode plays; the scene brings them.</summary>

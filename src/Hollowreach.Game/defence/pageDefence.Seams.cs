@@ -21,11 +21,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Applies the chosen hero-upgrade card.</summary>
-    public void OnSaveHeroUpgrade()
-    {
-    }
-
     /// <summary>Confirms the monster placement; with <paramref name="bSave"/> without asking again.</summary>
     public void SaveMonsterBatch(bool bSave)
     {
@@ -46,11 +41,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Hands the story run's carried-over monsters and rooms to their screens.</summary>
-    public void Succession()
-    {
-    }
-
     /// <summary>Hides every row of the notification feed.</summary>
     public void AllMessageBoxOff()
     {
@@ -58,11 +48,6 @@ public sealed partial class pageDefence
 
     /// <summary>Sets the battlefield up for the day: with or without a battle, resetting the infinity wave, rebuilding the dungeon.</summary>
     public void SetDay(bool bBattle, bool bResetInfinityWave, bool bRefreshDungeon)
-    {
-    }
-
-    /// <summary>One frame of the battle: room charges, the attackers' spawn cadence, the mana display and the automatic cast.</summary>
-    public void UpdateBattle()
     {
     }
 }

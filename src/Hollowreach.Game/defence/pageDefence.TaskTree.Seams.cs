@@ -31,9 +31,4 @@ public sealed partial class pageDefence
     public void InitAstrologer(bool bInit)
     {
     }
-
-    /// <summary>Opens the astrologer's menu.</summary>
-    public void SetAstrologerAction()
-    {
-    }
 }

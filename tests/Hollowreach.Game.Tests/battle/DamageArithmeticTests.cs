@@ -173,6 +173,46 @@ public sealed class DamageArithmeticTests : IDisposable
         Assert.Equal(expected, hit(Mon(), Hero()), Places);
     }
 
+    public static TheoryData<string> SingleSumCases => new(SingleSum.Keys);
+
+    // Factors of the form 1 + x, x a single-precision value, are summed in single precision and only then widened:
+    // each case gives the factor the attacker's half must have used on a hit of 1000, compared exactly.
+    private static readonly Dictionary<string, (Func<Unit, Unit, double> Hit, float Factor)> SingleSum = new()
+    {
+        ["the debuff factor, its rate times the target's debuffs"] = ((a, t) =>
+        {
+            a.fDebuffBonusDmg = 0.1f;
+            Hold(t, BuffKey.eStun, 1d);
+            Hold(t, BuffKey.ePoison, 1d);
+            Hold(t, BuffKey.eBurn, 1d);
+            Assert.Equal(3, t.listUnitBuff.Count(BData.IsDebuff));
+            return a.CalcGiveDamage(1000d, SkillKey.eAttack, t);
+        }, 1f + (Rate(0.1f) * 3)),
+        ["the Undead factor"] = ((a, t) =>
+        {
+            a.fUndeadBonusDmg = 0.3f;
+            Hold(a, BuffKey.eUndead, 1d);
+            return a.CalcGiveDamage(1000d, SkillKey.eAttack, t);
+        }, 1f + Rate(0.3f)),
+        ["the factor for the attacker's lost life"] = ((a, t) =>
+        {
+            Kaldor.fMonIncAtkToLossHp = 0.7f;
+            a.fCurrentHpRate = 0.3f;
+            return a.CalcGiveDamage(1000d, SkillKey.eAttack, t);
+        }, 1f + ((1f - Rate(0.3f)) * Rate(0.7f))),
+    };
+
+    // Keeps the compiler from folding the single-precision sums of the expected values at a wider precision.
+    private static float Rate(float v) => v;
+
+    [Theory]
+    [MemberData(nameof(SingleSumCases))]
+    public void Sums_of_one_and_a_single_value_are_formed_in_single_precision(string name)
+    {
+        var (hit, factor) = SingleSum[name];
+        Assert.Equal(1000d * factor, hit(Mon(), Hero()));
+    }
+
     [Theory]
     [InlineData(0.2d, false, 1f, 1d)]
     [InlineData(40d, false, 1.5f, 60d)]

@@ -192,6 +192,19 @@ public class SetDamageTests
         Assert.Equal(Unit.State.eDead, king.eState);
     }
 
+    // A broken amount that leaves the HP not a number is a death: the potion saves only a king whose HP fell to 0 or below.
+    [Fact]
+    public void A_hit_that_leaves_no_number_for_HP_kills_the_king_past_his_potion()
+    {
+        using var f = new DefenceFixture();
+        Kaldor.RefreshGlobalBonus();
+        Kaldor.fRedPotion = 0.3f;
+        var king = OnField<Monster>(f);
+        king.bMWFlag = true;
+        king.SetDamage(double.NaN, true, DamageSource.eBuff, null);
+        Assert.Equal((Unit.State.eDead, false), (king.eState, king.bRedPotion));
+    }
+
     [Fact]
     public void A_boss_dying_in_an_invasion_records_its_killer_as_the_attacking_sides_best()
     {

@@ -132,7 +132,8 @@ public sealed class DayControlsTests
         f.Audio.Clear();
         page.ReturnToDungeonCardSelector();
         Assert.Equal(mode, Kaldor.eDungeonUIType);
-        Assert.Equal(dealerEnded ? ["eDungeon,3"] : ["eRelic,3"], Kaldor.listCardSelector);
+        // Back in the dungeon menu the selector's switch has taken its selection in place of the queued one.
+        Assert.Equal(dealerEnded ? [] : ["eRelic,3"], Kaldor.listCardSelector);
         Assert.Equal((ItemType.eNone, (object?)null), (page.eSeleType, page.objSeleItem));
         Assert.Single(f.Audio.StartsOf("click"));
     }

@@ -7,7 +7,10 @@ namespace Hollowreach.Game.Tests.Defence;
 
 public class ModeSwitchTests
 {
-    /// <summary>Every mode with its track (none: the music stays) and the panels its own set-up shows, when it has one.</summary>
+    /// <summary>
+    /// Every mode with its track (none: the music stays; "a|b": one of them) and the panels its own set-up shows, when
+    /// it has one.
+    /// </summary>
     private static readonly (UIActionType Mode, string? Music, string[]? Panels)[] Modes =
     [
         (UIActionType.eMonsterSpeicalModi, null, []),
@@ -15,20 +18,20 @@ public class ModeSwitchTests
         (UIActionType.eRoomSpecialModi, null, null),
         (UIActionType.eRoomSpecialModiList, null, []),
         (UIActionType.eCompareAndList, null, ["dataUIMWCompose"]),
-        (UIActionType.eStartOption, "bgm_event", null),
+        (UIActionType.eStartOption, "bgm_event", ["dataUIActionEvent"]),
         (UIActionType.eQuest, null, []),
-        (UIActionType.eBattle, null, null),
+        (UIActionType.eBattle, "battle03|battle04", ["dataUIBattle", "goBattleZoom", "goMawangInfo"]),
         (UIActionType.eBattleReward, null, []),
-        (UIActionType.eBattleResult, "readyForBattle2", null),
+        (UIActionType.eBattleResult, "readyForBattle2", ["dataUIBattleResult"]),
         (UIActionType.eActionCardTree, "intro", ["actionTreeCanvas", "goMawangInfo"]),
-        (UIActionType.eCardSelector, "intro", null),
+        (UIActionType.eCardSelector, "intro", ["dataUICardSelect"]),
         (UIActionType.eViewCardList, null, ["dataUIPlayerCardList"]),
         (UIActionType.eTopbarViewCard, null, []),
-        (UIActionType.eActionDealer, "dealer", null),
-        (UIActionType.eActionEvent, "bgm_event", null),
+        (UIActionType.eActionDealer, "dealer", ["dataUIDealerStore", "imgTopDesc"]),
+        (UIActionType.eActionEvent, "bgm_event", ["dataUIActionEvent", "goMawangInfo"]),
         (UIActionType.eDungeonSet, "readyForBattle2", null),
         (UIActionType.eMonsterSet, "readyForBattle2", null),
-        (UIActionType.eEndBossBattle, "boss_battle", null),
+        (UIActionType.eEndBossBattle, "boss_battle", ["dataUIBattle"]),
         (UIActionType.eMonsterCompose, null, ["dataUIMonsterComposeList"]),
         (UIActionType.eUnitSkillChange, null, ["dataUIUnitSkillChange"]),
         (UIActionType.eRoomExchange, null, ["dataUIRoomExchange", "goBattleZoom"]),
@@ -45,11 +48,11 @@ public class ModeSwitchTests
         (UIActionType.eShowDungeonInfo, null, null),
         (UIActionType.eRoomComponentSet, "readyForBattle2", null),
         (UIActionType.eBunchDetail, null, ["dataUIBunchDetail"]),
-        (UIActionType.eEventSlotmachine, null, null),
-        (UIActionType.eLobby, "intro", null),
+        (UIActionType.eEventSlotmachine, null, ["dataUIEventSlotmachine", "goMawangInfo"]),
+        (UIActionType.eLobby, "intro", ["actionTreeCanvas", "dataLobby", "goMawangInfo"]),
         (UIActionType.eRoomLevelUpgrade, null, ["dataUIRoomLevelUpgrade", "goBattleZoom"]),
         (UIActionType.eKeywordSelect, null, ["dataUIKeywordSelect"]),
-        (UIActionType.eInvadePreview, null, null),
+        (UIActionType.eInvadePreview, null, ["dataUIInvadePreview"]),
     ];
 
     private static string? Playing() => UIMgr.musicAudioSource?.Clip?.Name;
@@ -65,6 +68,8 @@ public class ModeSwitchTests
     {
         using var f = new DefenceFixture();
         var page = f.Page;
+        // The battle and the event name the task that led to them on the top bar.
+        Kaldor.eBattleType = TaskKey.eGeneralBattle;
         Assert.Equal(40, Modes.Length);
         Assert.Equal(Enum.GetValues<UIActionType>().Where(m => m != UIActionType.eNone), Modes.Select(m => m.Mode));
         foreach (var (mode, music, panels) in Modes)
@@ -76,8 +81,8 @@ public class ModeSwitchTests
             Switch(page, mode);
             Assert.True(Kaldor.eDungeonUIType == mode, $"{mode} was not stored as the mode");
             Assert.True(page.goTopbar!.ActiveSelf, $"{mode} hid the top bar");
-            Assert.True(music is null ? Playing() == before : Playing() == music, $"{mode} left '{Playing()}' playing");
-            bool restarts = music is not null && music != before;
+            Assert.True(music is null ? Playing() == before : music.Split('|').Contains(Playing()), $"{mode} left '{Playing()}' playing");
+            bool restarts = music is not null && !music.Split('|').Contains(before);
             Assert.True(f.Audio.Starts.Count == startsBefore + (restarts ? 1 : 0), $"{mode} started the music {f.Audio.Starts.Count - startsBefore} times");
             bool block = panels?.Contains("goMawangInfo") ?? false;
             Assert.True(block == page.goMawangInfo!.ActiveSelf, $"{mode} shows the demon king's block: {page.goMawangInfo.ActiveSelf}");
@@ -101,6 +106,7 @@ public class ModeSwitchTests
     public void WithoutSoundEveryModeKeepsTheMusic()
     {
         using var f = new DefenceFixture();
+        Kaldor.eBattleType = TaskKey.eGeneralBattle;
         UIMgr.PlayMusic("dealer");
         int starts = f.Audio.Starts.Count;
         foreach (var (mode, _, _) in Modes)

@@ -2,9 +2,18 @@ using CC;
 
 namespace Hollowreach.Game.Battle;
 
-// The buffs a room gives the units that visit it, filled from the room's battle figures when the room is set up.
+// The buffs a room gives the units that visit it: those of the cell's battle figures.
 public partial class Room
 {
-    public BuffKey[] arrBuffKey = [];
-    public long[] arrBuffValue = [];
+    public BuffKey[] arrBuffKey
+    {
+        get => bData?.arrBuffKey ?? [];
+        set => Figures.arrBuffKey = value;
+    }
+
+    public long[] arrBuffValue
+    {
+        get => bData?.arrBuffValue ?? [];
+        set => Figures.arrBuffValue = value;
+    }
 }

@@ -15,7 +15,8 @@ public partial class Unit
 
     private void DrinkRedPotion()
     {
-        if (fUnitHP > 0d || !bMWFlag || Kaldor.fRedPotion <= 0f || bRedPotion)
+        // Written as "not at or below 0" so that an HP that is not a number passes on to death, not to the potion.
+        if (!(fUnitHP <= 0d) || !bMWFlag || Kaldor.fRedPotion <= 0f || bRedPotion)
         {
             return;
         }

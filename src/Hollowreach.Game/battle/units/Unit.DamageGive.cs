@@ -99,7 +99,7 @@ public partial class Unit
     {
         if (fDebuffBonusDmg > 0f)
         {
-            d *= 1d + (fDebuffBonusDmg * CountDebuffs(t));
+            d *= 1f + (fDebuffBonusDmg * CountDebuffs(t));
         }
         if (CheckBuff(BuffKey.eForceofnature) && CheckBuff(BuffKey.eRegen))
         {

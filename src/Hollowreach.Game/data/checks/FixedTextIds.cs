@@ -97,5 +97,7 @@ public static class FixedTextIds
         // The cells' refusals: placing in a room that takes no monster or no more, rebuilding a shrine, a room
         // component of another type.
         "UI0084", "UI0044", "UI0102", "ui_unable_set_room_component",
+        // The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
+        "UI0180", "ui_invade_of_hero", "ui_remain_ap",
     ];
 }

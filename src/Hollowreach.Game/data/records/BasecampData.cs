@@ -1,4 +1,5 @@
 using Hollowreach.Game;
+using Hollowreach.Game.Data;
 
 namespace CC;
 
@@ -8,6 +9,9 @@ public class BasecampData
     public BasecampKey eID;
 
     public string strIcon = "";
+
+    /// <summary>The camp's name in the player's language.</summary>
+    public string strName => BData.GetStrings("BASECAMP_" + eID);
 
     /// <summary>The invasion time from which the camp is open in story mode; below 0 for never by time.</summary>
     public int nNeedInvade;

@@ -1,0 +1,125 @@
+using CC;
+using Hollowreach.Engine.World;
+using Hollowreach.Game.Defence;
+
+namespace Hollowreach.Game.Battle;
+
+// What a death inside the room sets off, and the room's hits on a whole side. Every loop walks a copy: the hits and
+// buffs given here may kill or move units before the loop ends.
+public partial class Room
+{
+    public const string ScreamEffect = "DeathHowl", DynamiteEffect = "Explosion", GraveyardEffect = "DeathCorps";
+
+    /// <summary>A unit died in the room: it leaves its side's list; in battle the room's death effects fire.</summary>
+    public void OnUnitDeadInRoom(Unit unit)
+    {
+        if (unit.isInvader)
+        {
+            listBeAttackUnit.Remove(unit);
+            bRefreshFightPosHero = true;
+        }
+        else
+        {
+            listBeDefenceUnit.Remove(unit);
+            bRefreshFightPosMonster = true;
+        }
+        if (Kaldor.eDungeonUIType != UIActionType.eBattle)
+        {
+            return;
+        }
+        pageDefence? page = pageDefence.obj;
+        Unit? boss = Kaldor.CurrentDefenceCrowd?.unitBossRef;
+        if (unit.isInvader && eRoom == RoomKey.eSacrifice && boss is not null)
+        {
+            page?.OnUnitHeal(boss, boss.fFixMaxHP * fValue1, null, SkillKey.eNone);
+        }
+        foreach (Unit other in listBeAttackUnit.Concat(listBeDefenceUnit).ToArray())
+        {
+            other.OnUnitDead();
+        }
+        switch (eRoom)
+        {
+            case RoomKey.eScream when page is not null:
+                GiveStacks(page.listAllAttacker, BuffKey.eFear, ScreamEffect);
+                break;
+            case RoomKey.eDynamite when unit.isInvader && unit.CheckBuff(BuffKey.eBurn) && page is not null && scArea is { } cell:
+                double d = fValue1 * unit.GetBuffStack(BuffKey.eBurn);
+                foreach (Unit hit in page.GetAdjacentUnit(cell.uAreaUID, true).ToArray())
+                {
+                    if (!hit.isDead)
+                    {
+                        HitFromRoom(hit, d);
+                        PlayEffect(DynamiteEffect, hit);
+                    }
+                }
+                break;
+            case RoomKey.eGraveyard when !unit.isInvader && page is not null:
+                GiveStacks(page.listAllDefender, BuffKey.eUndead, GraveyardEffect);
+                break;
+            case RoomKey.ePrism:
+                boss?.AddBuff(BuffKey.eMirror, 1f);
+                break;
+        }
+        bRefreshBattleState = true;
+    }
+
+    private void GiveStacks(List<Unit> units, BuffKey key, string effect)
+    {
+        float stacks = (float)Math.Round(fValue1, MidpointRounding.ToEven);
+        foreach (Unit u in units.ToArray())
+        {
+            if (!u.isDead)
+            {
+                u.AddBuff(key, stacks);
+                PlayEffect(effect, u);
+            }
+        }
+    }
+
+    private static void PlayEffect(string name, Unit unit)
+    {
+        if (Kaldor.option?.bShowEffect == true && unit.IsAlive)
+        {
+            ParticleMgr.Play(name, Transform.Of(unit.Node));
+        }
+    }
+
+    // A room's hit goes through the target's own defence, as an area hit of a buff.
+    private static void HitFromRoom(Unit unit, double fDmg) =>
+        unit.SetDamage(unit.CalcTakeDamage(fDmg, 0f, SkillKey.eNone, true, DamageSource.eBuff), false, DamageSource.eBuff, null);
+
+    /// <summary>Hits every living unit of one side in the room; with the book, hostile ones also take its buffs.</summary>
+    public void GiveDamageToSide(bool isInvader, double fDmg, bool bBookDeadManCity)
+    {
+        foreach (Unit unit in (isInvader ? listBeAttackUnit : listBeDefenceUnit).ToArray())
+        {
+            if (unit.isDead)
+            {
+                continue;
+            }
+            HitFromRoom(unit, fDmg);
+            if (bBookDeadManCity && unit.isEnemy)
+            {
+                unit.AddBuffByBook(BookKey.eDeadManCity);
+            }
+        }
+    }
+
+    /// <summary>The unit takes every stack of the kind from the living units of the other side in the room.</summary>
+    public void StealBuffFromEnemy(Unit unit, BuffKey eKey)
+    {
+        double taken = 0d;
+        foreach (Unit other in (unit.isInvader ? listBeDefenceUnit : listBeAttackUnit).ToArray())
+        {
+            if (!other.isDead && other.CheckBuff(eKey))
+            {
+                taken += other.GetBuffStack(eKey);
+                other.RemoveBuffByType(eKey);
+            }
+        }
+        if (taken > 0d)
+        {
+            unit.AddBuff(eKey, taken, false, false);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using CC;
+using Hollowreach.Game.Battle;
+
+namespace Hollowreach.Game.Defence;
+
+// What the rooms and the sides' battle step ask of the page's pools, its target choice, the demon king's room and
+// the mana bar; the battle start, the combat chain and the powers fill these in.
+public sealed partial class pageDefence
+{
+    /// <summary>A defender object from the page's pool; none while the pool is not built.</summary>
+    public Unit? GetDefenderUnit() => null;
+
+    /// <summary>An attacker object from the page's pool; none while the pool is not built.</summary>
+    public Unit? GetAttackerUnit() => null;
+
+    /// <summary>The targets of a rule from a cell; valid until the next query.</summary>
+    public List<Unit> GetTarget(long uAreaUID, bool isInvader, TargetFindType eType, int nCount, Unit? caster, Unit? unit, bool bReverse)
+    {
+        _ = (uAreaUID, isInvader, eType, nCount, caster, unit, bReverse);
+        return [];
+    }
+
+    /// <summary>The rule picks its targets from a room's area.</summary>
+    public static bool IsInAreaTarget(TargetFindType eType)
+    {
+        _ = eType;
+        return false;
+    }
+
+    /// <summary>An invader entered the demon king's room.</summary>
+    public void OnMWRoomEnter(Unit unit, Room room)
+    {
+        _ = (unit, room);
+    }
+
+    /// <summary>Redraws the mana bar.</summary>
+    public void RefreshMana()
+    {
+    }
+
+    /// <summary>Casts the power, on the unit when one is given.</summary>
+    public void OnActivePower(PowerKey ePower, Unit? unit)
+    {
+        _ = (ePower, unit);
+    }
+}

@@ -1,0 +1,99 @@
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Game.Cards;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Defence;
+
+namespace Hollowreach.Game.Tests.Defence;
+
+public class HeroUpgradeChoiceTests
+{
+    private static List<ScrollItemHeroUpgrade> Rows(pageDefence page, int count)
+    {
+        var rows = Enumerable.Range(0, count).Select(i =>
+        {
+            var node = new Node($"HeroUpgrade{i}");
+            node.SetParent(page.dataUIHeroUpgrade!.Node);
+            return node.AddComponent<ScrollItemHeroUpgrade>();
+        }).ToList();
+        page.listHeroUpgradeItem = rows;
+        return rows;
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(5, 3, false)]
+    public void OneRowPerKeyUpToThreeAndNoKeyLetsTheDayGoOn(int keys, int shown, bool dayGoesOn)
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        var rows = Rows(page, 4);
+        rows[3].Node.SetActive(true);
+        HeroUpgradeKey[] offered = [.. BData.dictHeroUpgrade.Keys.Take(keys)];
+        Assert.Equal(keys, offered.Length);
+        // A queued choice shows whether the day's step ran: it opens the selector for it.
+        Kaldor.listCardSelector.Add("eDungeon,3");
+        page.OfferHeroUpgrades(offered);
+        Assert.Equal(shown, rows.Count(r => r.Node.ActiveSelf));
+        Assert.Equal(offered.Take(3), rows.Where(r => r.Node.ActiveSelf).Select(r => r.eKey));
+        Assert.Equal(dayGoesOn, Kaldor.eDungeonUIType == UIActionType.eCardSelector);
+    }
+
+    [Fact]
+    public void ChoosingACardLetsGoOfTheOthersAndKeepsItsKey()
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        var rows = Rows(page, 3);
+        page.OfferHeroUpgrades([.. BData.dictHeroUpgrade.Keys.Take(3)]);
+        foreach (var row in rows)
+        {
+            row.isClick = true;
+        }
+        page.SetSelectHeroUpgrade(rows[1]);
+        Assert.Equal([false, true, false], rows.Select(r => r.isClick));
+        Assert.Equal(rows[1].eKey, page.eHeroUpgradeKey);
+    }
+
+    [Theory]
+    [InlineData(2, UIActionType.eMonsterSet, false)]
+    [InlineData(1, UIActionType.eHeroUpgrade, true)]
+    [InlineData(0, UIActionType.eCardSelector, false)]
+    public void WhatTheCardDidDecidesWhatFollows(int result, UIActionType mode, bool waits)
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        page.SettingUI(UIActionType.eHeroUpgrade, true, "", false, false, null, "", true);
+        Kaldor.listCardSelector.Add("eDungeon,3");
+        page.AfterHeroUpgrade(result);
+        Assert.Equal(mode, Kaldor.eDungeonUIType);
+        if (waits)
+        {
+            f.Host.RunFor(1.3f);
+            Assert.Equal(UIActionType.eHeroUpgrade, Kaldor.eDungeonUIType);
+            f.Host.RunFor(0.4f);
+            Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
+            Assert.Null(page.crWaitAndAction);
+        }
+        else
+        {
+            Assert.Null(page.crWaitAndAction);
+            Assert.Equal(result != 2, Kaldor.listCardSelector.Count == 0);
+        }
+    }
+
+    [Fact]
+    public void TakingACardAddsItToTheRunAndPlaysItsSound()
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        page.eHeroUpgradeKey = BData.dictHeroUpgrade.Values.First(c => c.bActive).eKey;
+        int before = Kaldor.current.dictHeroUpgrade.Count;
+        page.OnSaveHeroUpgrade();
+        Assert.True(Kaldor.current.dictHeroUpgrade.Count > before);
+        Assert.NotEmpty(f.Audio.StartsOf("hero_upgrade"));
+    }
+}
