@@ -76,6 +76,33 @@ public sealed class CellTapTests
         }
     }
 
+    // The room's placement effect shows only while the dungeon page is on top.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_placement_shows_the_room_effect_only_while_the_page_is_on_top(bool onTop)
+    {
+        var (f, cell) = Dungeon(UIActionType.eMonsterSet);
+        using (f)
+        {
+            cell.scRoom = new Room { eRoom = RoomKey.eHeal, eType = RoomType.eFight, nMaxBatchMonster = 3 };
+            Waiting(f, 505);
+            f.Page.nSelectBatchMonsterPos = 0;
+            if (!onTop)
+            {
+                UIMgr.SetMsg("covering the page");
+            }
+
+            cell.OnAutoMonsterBatch();
+            f.Host.Step();
+
+            Assert.Equal(onTop, f.Page.isFocusedMain);
+            Assert.False(cell.bMonsterBatch);
+            bool shown = ParticleMgr.dicParticle.TryGetValue(Area.SpawnEffect, out var copies) && copies.Any(c => c.isPlaying);
+            Assert.Equal(onTop, shown);
+        }
+    }
+
     [Fact]
     public void A_selection_past_the_list_places_nothing()
     {

@@ -12,6 +12,9 @@ public partial class Area
     public const string MsgNotFightRoom = "UI0084";
     public const string MsgRoomFull = "UI0044";
 
+    /// <summary>The effect a room shows when a monster is placed in it.</summary>
+    public const string SpawnEffect = "Spawn";
+
     /// <summary>Places the selected unplaced monster in the room; a trap or function room or a full room says why not.</summary>
     public void MonsterBatch(bool bRefreshList)
     {
@@ -64,8 +67,11 @@ public partial class Area
             return;
         }
         UIMgr.PlaySoundOneShot("se_101_onbattle", 0.15f);
-        // While the page is on top the room also shows the "Spawn" effect at its position, through the
-        // battle's particle player.
+        if (pageDefence.obj is { isFocusedMain: true })
+        {
+            // The cell's own room object stands on the cell's centre.
+            ParticleMgr.Play(SpawnEffect, vCenter3);
+        }
         bMonsterBatch = false;
     }
 }

@@ -135,6 +135,9 @@ public partial class Room
         if ((ResourceMgr.GetRoomSprite(eRoom.ToString()) ?? ResourceMgr.GetRoomSprite(FallbackSprite)) is { } sprite)
         {
             image.Sprite = sprite;
+            // Whatever the picture's own size, it fills the cell's floor.
+            float side = AreaTemplate.FloorSize * sprite.PixelsPerUnit / Math.Max(1f, sprite.Width);
+            Transform.Of(image.Node).LocalScale = new Vector3(side, side, 1f);
         }
         image.Color = isUsable ? Color.White : Color.Gray;
     }
@@ -153,7 +156,6 @@ public partial class Room
         var node = new Node("srRoomImage", area.Node);
         Transform transform = Transform.Of(node);
         transform.LocalPosition = Vector3.Zero;
-        transform.LocalScale = new Vector3(AreaTemplate.FloorSize, AreaTemplate.FloorSize, 1f);
         srRoomImage = node.AddComponent(new SpriteRenderer { Color = Color.White, SortingOrder = RoomImageSortOrder });
         return srRoomImage;
     }
