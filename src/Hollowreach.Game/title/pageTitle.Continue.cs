@@ -47,8 +47,8 @@ public sealed partial class pageTitle
     }
 
     // The tortures finished by the stored day, as copies, so the dungeon's settling of them leaves the save's records
-    // alone. The stored day, not the working copy: after a fresh start the working copy is 0 until the dungeon sets
-    // the day again.
+    // alone. Entering the title loads the stored day into both the stored value and the working copy, so either
+    // reads the same here; the stored day is the one the save keeps.
     private static void CollectFinishedTortures(SaveData save)
     {
         Kaldor.dictCompleteTorture.Clear();

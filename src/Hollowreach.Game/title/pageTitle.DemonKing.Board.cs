@@ -122,6 +122,7 @@ public sealed partial class pageTitle
             goCharSelectRightRebirth?.SetActive(type == 0);
             goCharSelectRightWake?.SetActive(type == 1);
             goCharSelectRightBeyond?.SetActive(type == 2);
+            ApplyPendingTraitScroll();
         }
         if ((type == 2 && !beyond) || (type == 1 && !wake))
         {

@@ -117,13 +117,10 @@ public sealed partial class pageTitle
             imgCharSelectMWSymbol.Sprite = ResourceMgr.GetEtcSprite("mi100" + ((int)eKey + 1));
             imgCharSelectMWSymbol.Color = BData.GetMWColor((short)((int)eKey + 1001));
         }
-        if (srMWRebirthScroll is not null)
-        {
-            srMWRebirthScroll.VerticalNormalizedPosition = 1f - (record.nRebirthLv / 15f);
-        }
         RefreshMawangSelectImage();
         RefreshTraitRows(eKey, record.nRebirthLv);
         RefreshPowerButtons(mw, record.nRebirthLv);
+        ScrollTraitsTo(1f - (record.nRebirthLv / 15f));
         OnClickCharSelectPower(-1);
         RefreshTopbar(State.eCharSelect);
     }

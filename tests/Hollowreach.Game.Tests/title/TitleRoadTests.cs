@@ -142,36 +142,60 @@ public class TitleRoadTests
 
     private static string[] Script(string name) => File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "title", "road", name));
 
-    private static void Play(SqlitePreferences prefs, string name)
+    private static void Play(SqlitePreferences prefs, string name) =>
+        Play(prefs, name, null, () => Assert.True(pageDefence.obj is { IsAlive: true }, $"{name} did not end in the dungeon"));
+
+    /// <summary>
+    /// Plays a script of title/road/ headless to its end; <paramref name="shot"/> sees the game at each of its shots,
+    /// <paramref name="atEnd"/> once it has ended, before the game goes away.
+    /// </summary>
+    internal static void Play(SqlitePreferences prefs, string name, Action<string>? shot, Action atEnd)
     {
         using var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs);
         var player = ScriptPlayer.Attach(host.Runtime, name, Script(name));
         Assert.Null(player.Fault);
+        player.Shot = shot;
         host.RunUntil(() => player.ExitCode is not null, 6000, $"{name} to end");
         Assert.True(player.ExitCode == 0, player.Fault);
-        Assert.True(pageDefence.obj is { IsAlive: true }, $"{name} did not end in the dungeon");
+        atEnd();
+    }
+
+    /// <summary>
+    /// A fresh data folder with an account written by <paramref name="seed"/>, also copied where
+    /// <see cref="SeedFolderVariable"/> asks, for CI to play the same scripts on under a display.
+    /// </summary>
+    internal static DirectoryInfo SeededFolder(string prefix, Action<SaveData> seed)
+    {
+        var dataDir = Directory.CreateTempSubdirectory(prefix);
+        try
+        {
+            using var prefs = SqlitePreferences.Open(dataDir.FullName);
+            using var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs);
+            host.RunFrames(3);
+            seed(Kaldor.current);
+        }
+        catch
+        {
+            dataDir.Delete(true);
+            throw;
+        }
+        if (Environment.GetEnvironmentVariable(SeedFolderVariable) is { Length: > 0 } wanted)
+        {
+            Directory.CreateDirectory(wanted);
+            foreach (var file in dataDir.GetFiles())
+            {
+                file.CopyTo(Path.Combine(wanted, file.Name), true);
+            }
+        }
+        return dataDir;
     }
 
     [Fact]
     public void TheRoadScriptsPlayHeadlessOnTheSeededAccount()
     {
-        var dataDir = Directory.CreateTempSubdirectory("hollowreach-road-script-");
+        var dataDir = SeededFolder("hollowreach-road-script-", SeedAccount);
         try
         {
-            using (var prefs = SqlitePreferences.Open(dataDir.FullName))
-            using (var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs))
-            {
-                host.RunFrames(3);
-                SeedAccount(Kaldor.current);
-            }
-            if (Environment.GetEnvironmentVariable(SeedFolderVariable) is { Length: > 0 } wanted)
-            {
-                Directory.CreateDirectory(wanted);
-                foreach (var file in dataDir.GetFiles())
-                {
-                    file.CopyTo(Path.Combine(wanted, file.Name), true);
-                }
-            }
             using (var prefs = SqlitePreferences.Open(dataDir.FullName))
             {
                 Play(prefs, "new_run.play");
