@@ -676,6 +676,13 @@ ROWS = [
               ja="勇者の侵攻", cn="勇者的入侵")),
     ("ui_remain_ap", Text(en="Action points remain. Leave the dungeon anyway?", ko="행동력이 남아 있습니다. 그래도 던전을 떠날까요?",
               ja="行動力が残っています。それでもダンジョンを離れますか？", cn="还剩有行动点。仍要离开地下城吗？")),
+    # The notices of heroes entering a battle: a goddess hero, the party's elite, a named story hero.
+    ("ui_goddess_appear", Text(en="A goddess hero has entered the dungeon!", ko="여신 용사가 던전에 들어왔습니다!",
+              ja="女神の勇者がダンジョンに入ってきました！", cn="女神勇者进入了地下城！")),
+    ("UI0062", Text(en="An elite hero has entered the dungeon!", ko="정예 용사가 던전에 들어왔습니다!",
+              ja="精鋭の勇者がダンジョンに入ってきました！", cn="精英勇者进入了地下城！")),
+    ("ui_appear_unit", Text(en="[V1] has entered the dungeon!", ko="[V1]이(가) 던전에 들어왔습니다!",
+              ja="[V1]がダンジョンに入ってきました！", cn="[V1]进入了地下城！")),
 ]
 
 

@@ -53,7 +53,7 @@ public sealed class GridDirectionTests : IDisposable
         List<PlayerAreaData> cells = FullDungeon(2, -1, 1);
         PlayerAreaData top = Cell(-1, 2);
         cells.Add(top);
-        UnitCrowdHero side = Defending(new UnitCrowdHero(), cells);
+        var side = Defending(new TestSide(), cells);
         side.BuildAreaSelf();
 
         Assert.False(side.dictDirect.ContainsKey(top.uID));

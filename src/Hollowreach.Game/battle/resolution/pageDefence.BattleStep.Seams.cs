@@ -10,9 +10,6 @@ public sealed partial class pageDefence
     /// <summary>A defender object from the page's pool; none while the pool is not built.</summary>
     public Unit? GetDefenderUnit() => null;
 
-    /// <summary>An attacker object from the page's pool; none while the pool is not built.</summary>
-    public Unit? GetAttackerUnit() => null;
-
     /// <summary>The targets of a rule from a cell; valid until the next query.</summary>
     public List<Unit> GetTarget(long uAreaUID, bool isInvader, TargetFindType eType, int nCount, Unit? caster, Unit? unit, bool bReverse)
     {

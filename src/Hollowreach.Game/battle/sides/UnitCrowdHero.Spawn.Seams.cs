@@ -5,9 +5,6 @@ namespace Hollowreach.Game.Battle;
 // The side's own spawning and placement steps; its own rules fill these in.
 public sealed partial class UnitCrowdHero
 {
-    /// <summary>Takes an attacker object and sets it up from the record at the spawn index.</summary>
-    public override Unit? CreateCycleUnit() => null;
-
     /// <summary>Places the side's units other than the boss in their rooms.</summary>
     public override void DoBatchNormalUnits(List<PlayerMonsterData> listUnit, List<PlayerAreaData> listArea)
     {

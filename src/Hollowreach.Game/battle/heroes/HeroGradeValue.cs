@@ -49,4 +49,22 @@ public sealed class HeroGradeValue
     /// <summary>The table entry of the grade; none for a grade outside the table.</summary>
     public static HeroGradeValue? GetData(int nGrade) =>
         nGrade >= 0 && nGrade < nGRADE_COUNT ? _listStatGrade[nGrade] : null;
+
+    /// <summary>
+    /// Draws a grade for the notoriety still to spend: from the highest grade down, each grade whose notoriety is
+    /// met takes one draw and is kept when the draw falls within its rate. Grades out of reach take no draw, so the
+    /// number of draws used depends on the notoriety; with nothing matched the lowest grade stands.
+    /// </summary>
+    public static HeroGradeValue GetGradeByNotoriety(int nNotoriety)
+    {
+        for (int grade = nGRADE_COUNT - 1; grade >= 0; grade--)
+        {
+            HeroGradeValue value = _listStatGrade[grade];
+            if (value.nSpawnNotoriety <= nNotoriety && Hollowreach.Game.Kaldor.GetRandom(0f, 1f) <= value.fSpawnRate)
+            {
+                return value;
+            }
+        }
+        return _listStatGrade[0];
+    }
 }
