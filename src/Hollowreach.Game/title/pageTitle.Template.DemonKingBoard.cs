@@ -50,15 +50,7 @@ public sealed partial class pageTitle
     // A vertical scroll view filling its parent; the content is a column as tall as its rows.
     private static (RectTransform Content, ScrollRect Scroll) ScrollColumn(RectTransform parent)
     {
-        var viewport = RectTransform.Create("Viewport", parent.Node);
-        viewport.Stretch();
-        viewport.Node.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", viewport.Node);
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = new Vector2(0f, 10f);
+        var (viewport, content) = UiBuild.ScrollViewport(parent.Node, 10f);
         var layout = UiBuild.Column(content, Theme.SpaceXS, RectOffset.All(0f));
         layout.ChildForceExpandHeight = false;
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });

@@ -30,16 +30,9 @@ public abstract partial class GameServicePage
 
         var view = Line(panel.Node, "List", ListHeight);
         page.scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false, MovementType = MovementType.Clamped });
-        var viewport = RectTransform.Create("Viewport", view.Node);
-        viewport.Stretch();
-        viewport.Node.AddComponent<RectMask>();
+        var (viewport, content) = UiBuild.ScrollViewport(view.Node);
         // The viewport takes the drags that fall between rows.
         viewport.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track });
-        var content = RectTransform.Create("Content", viewport.Node);
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
         UiBuild.Column(content, Theme.SpaceXS, new RectOffset(0f, 0f, 0f, 0f));
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         page.scroll.Viewport = viewport;

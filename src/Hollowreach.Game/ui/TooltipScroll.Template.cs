@@ -27,15 +27,7 @@ public sealed partial class TooltipScroll
         rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f);
         rt.SizeDelta = new Vector2(DefaultWidth, 200f);
         rt.Node.AddComponent(new Image { Sprite = Theme.HelpFrame, Type = ImageType.Sliced, RaycastTarget = true });
-        var viewport = RectTransform.Create("Viewport", rt.Node);
-        viewport.Stretch();
-        viewport.Node.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", viewport.Node);
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = new Vector2(0f, 10f);
+        var (viewport, content) = UiBuild.ScrollViewport(rt.Node, 10f);
         var layout = content.Node.AddComponent(new VerticalLayoutGroup
         {
             Padding = new RectOffset(Inset, Inset, Inset, Inset),

@@ -30,6 +30,24 @@ public static class UiBuild
         return rt;
     }
 
+    /// <summary>
+    /// The inside of a scroll view: a masked viewport filling <paramref name="parent"/>, and a content rectangle as wide
+    /// as it, hung from its top edge, <paramref name="contentHeight"/> tall until its layout sizes it.
+    /// </summary>
+    public static (RectTransform Viewport, RectTransform Content) ScrollViewport(Node parent, float contentHeight = 0f)
+    {
+        var viewport = RectTransform.Create("Viewport", parent);
+        viewport.Stretch();
+        viewport.Node.AddComponent<RectMask>();
+        var content = RectTransform.Create("Content", viewport.Node);
+        content.AnchorMin = new Vector2(0f, 1f);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new Vector2(0f, contentHeight);
+        return (viewport, content);
+    }
+
     /// <summary>A text filling its parent that lets taps through, in the theme's text colour.</summary>
     public static Text Label(Node parent, float size, TextAnchor alignment, FontChain? font = null)
     {

@@ -32,17 +32,9 @@ public sealed partial class CustomDropbox
         listRt.AnchoredPosition = Vector2.Zero;
         listRt.SizeDelta = new Vector2(0f, 200f);
         listRt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
-        var viewport = RectTransform.Create("Viewport", listRt.Node);
-        viewport.Stretch();
+        var (viewport, content) = UiBuild.ScrollViewport(listRt.Node);
         viewport.OffsetMin = new Vector2(Theme.SpaceXS, Theme.SpaceXS);
         viewport.OffsetMax = new Vector2(-Theme.SpaceXS, -Theme.SpaceXS);
-        viewport.Node.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", viewport.Node);
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = Vector2.Zero;
         UiBuild.Column(content, 0f, new RectOffset(0f, 0f, 0f, 0f));
         content.Node.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         var scroll = listRt.Node.AddComponent(new ScrollRect { Content = content, Viewport = viewport, Horizontal = false, Vertical = true });
