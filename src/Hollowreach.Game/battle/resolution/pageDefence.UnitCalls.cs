@@ -41,11 +41,6 @@ public sealed partial class pageDefence
         _ = unit;
     }
 
-    /// <summary>The demon king's death animation is over: the run ends.</summary>
-    public void GameOver()
-    {
-    }
-
     /// <summary>Rebuilds the demon king's buff icons.</summary>
     public void RefreshMWBuff()
     {
