@@ -38,11 +38,6 @@ public sealed partial class pageDefence
         _ = (room, unit);
     }
 
-    /// <summary>Ends the battle when one side is beaten.</summary>
-    public void CheckBattleOver()
-    {
-    }
-
     /// <summary>Slides the battle panel in or out.</summary>
     public void ShowBattlePanel(bool bEnable)
     {
