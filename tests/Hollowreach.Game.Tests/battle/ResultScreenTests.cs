@@ -10,7 +10,7 @@ namespace Hollowreach.Game.Tests.Night;
 /// <summary>The normal result screen: who gains what, the demon king's bar and texts, the egg and the rows.</summary>
 public sealed class ResultScreenTests : IDisposable
 {
-    private readonly DefenceFixture f = new();
+    private readonly DefenceFixture f = DayFlowRuns.NewRun();
 
     public ResultScreenTests()
     {
@@ -120,8 +120,16 @@ public sealed class ResultScreenTests : IDisposable
         var monster = Owned(1);
         f.Page.nBattleUnitExp = 7;
         f.Page.nBattleExp = 7;
-        var rooms = Kaldor.unitCrowdPlayer.dictHaveArea!.Values.Where(a => a.eRoomID != RoomKey.eNone && !a.isEnter).ToList();
-        Assert.Contains(rooms, r => r.eRoomID == RoomKey.eDarkRoad);
+        RoomKey fight = BData.dictRoomKind.Values.First(r => r.eRoomType == RoomType.eFight && r.eRoomKey != RoomKey.eDarkRoad).eRoomKey;
+        var rooms = new List<PlayerAreaData>
+        {
+            new() { uID = 100, eRoomID = RoomKey.eDarkRoad, nGridX = 0 },
+            new() { uID = 101, eRoomID = fight, nGridX = 1 },
+            new() { uID = 102, eRoomID = fight, nGridX = 2 },
+        };
+        Kaldor.dictCurrentBattleArea.Clear();
+        rooms.ForEach(r => Kaldor.dictCurrentBattleArea[r.uID] = r);
+        Kaldor.unitCrowdPlayer.BuildArea(Kaldor.dictCurrentBattleArea);
         foreach (var room in rooms)
         {
             f.Page.dictRoom[room.uID] = new Room { eRoom = room.eRoomID };

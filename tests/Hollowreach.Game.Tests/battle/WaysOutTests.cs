@@ -86,7 +86,7 @@ public sealed class WaysOutTests : IDisposable
 
         string text = pageDefence.LostMonsterDays(monster);
 
-        string Day(int n) => BData.GetStrings("ui_day").Replace("[V1]", n.ToString("N0", NumberFormats.Game));
+        static string Day(int n) => BData.GetStrings("ui_day").Replace("[V1]", n.ToString("N0", NumberFormats.Game));
         Assert.Equal(BData.GetUnit(monster.sID).strName + " (" + Day(end - 10) + "~" + Day(end - 30) + ")", text);
     }
 
