@@ -26,7 +26,6 @@ public sealed partial class pageDefence
         _ = (isHero, uAreaID, eID, nBuff, bStatic);
     }
 
-
     /// <summary>Slides the battle panel in or out.</summary>
     public void ShowBattlePanel(bool bEnable)
     {

@@ -15,8 +15,6 @@ public sealed partial class pageDefence
         _ = eSkill;
     }
 
-
-
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
     {
