@@ -8,13 +8,6 @@ namespace Hollowreach.Game.Defence;
 // demon king's bar and the battle texts fill these in.
 public sealed partial class pageDefence
 {
-    /// <summary>A unit's action is due: it attacks or uses the skill.</summary>
-    public void OnUnitAction(Unit unit, SkillKey eSkill)
-    {
-        _ = unit;
-        _ = eSkill;
-    }
-
     /// <summary>An attacker's fight time in a room ran out.</summary>
     public void OnUnitBattleLeave(Unit unit, long uAreaUID)
     {
