@@ -39,17 +39,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Rebuilds the demon king's buff icons.</summary>
-    public void RefreshMWBuff()
-    {
-    }
-
-    /// <summary>A unit was tapped outside the placing and dungeon-information modes.</summary>
-    public void OnUnitClick(Unit unit)
-    {
-        _ = unit;
-    }
-
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
     {
