@@ -683,6 +683,19 @@ ROWS = [
               ja="精鋭の勇者がダンジョンに入ってきました！", cn="精英勇者进入了地下城！")),
     ("ui_appear_unit", Text(en="[V1] has entered the dungeon!", ko="[V1]이(가) 던전에 들어왔습니다!",
               ja="[V1]がダンジョンに入ってきました！", cn="[V1]进入了地下城！")),
+    # The notification feed's captions and kinds, and the warning under a book's banner.
+    ("ui_remove", Text(en="Lost", ko="소실",
+              ja="消失", cn="失去")),
+    ("UI0086", Text(en="Completed", ko="완료",
+              ja="完了", cn="完成")),
+    ("UI0049", Text(en="Changed", ko="변경",
+              ja="変更", cn="变更")),
+    ("ui_fail", Text(en="Failed", ko="실패",
+              ja="失敗", cn="失败")),
+    ("UI0103", Text(en="Hero", ko="용사",
+              ja="勇者", cn="勇者")),
+    ("ui_book_warning_read", Text(en="A book takes effect only once it is read.", ko="책은 읽어야 효과가 나타납니다.",
+              ja="本は読んで初めて効果が現れます。", cn="书籍需阅读后才会生效。")),
 ]
 
 
