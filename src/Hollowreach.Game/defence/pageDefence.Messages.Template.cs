@@ -55,7 +55,7 @@ public sealed partial class pageDefence
         textRect.OffsetMax = new Vector2(-6f, 0f);
         var text = textRect.Node.AddComponent(new Text
         {
-            FontSize = 17f, Alignment = TextAnchor.MiddleLeft, Color = Theme.TextMain, RaycastTarget = false, Wrap = false,
+            FontSize = 15f, Alignment = TextAnchor.MiddleLeft, Color = Theme.TextMain, RaycastTarget = false, Wrap = false,
         });
         var blindRect = RectTransform.Create("imgBlind", rt.Node);
         blindRect.Stretch();

@@ -2,6 +2,7 @@ using System.Numerics;
 using CC;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
@@ -245,6 +246,31 @@ public class NotificationFeedTests
         Assert.Equal(["A", "B", "C", "D"], page.listMessageBox.Select(row => row.mc?.strName));
         Assert.All(page.listMessageBox, row => Assert.True(row.Node.ActiveSelf));
         Assert.Equal(["E", "F"], Kaldor.listWaitMessage.Select(m => m.strName));
+    }
+
+    /// <summary>An account that bought both starting relics in the rebirth store, so a new run begins with two.</summary>
+    internal static void BuyStartingRelics(SaveData save)
+    {
+        save.dictRebirthStore[ValueKey.eStartRelic] = new PlayerRebirthStoreData { eKey = ValueKey.eStartRelic, nBuyCnt = 2, dictDetail = { [ValueKey.eStartRelic] = 2 } };
+    }
+
+    [Fact]
+    public void ANewRunsStartingRelicsComeUpAsObtainedLinesInTheFeedBesideTheTaskTree()
+    {
+        using var f = new DefenceFixture(() =>
+        {
+            BuyStartingRelics(Kaldor.current);
+            DeveloperNewRun.StartStandardRun();
+        }, language: 2);
+        var relics = Kaldor.current.dictRelic.Keys.Select(key => BData.GetRelic(key).strName).ToList();
+        Assert.Equal(2, relics.Count);
+        var rows = f.Page.listMessageBox;
+        Assert.Equal(relics.Select(name => "<color='#58ff63'>Obtained</color> : Relic '" + name + "'"), rows.Take(2).Select(row => row.textContent!.Content));
+        Assert.Empty(Kaldor.listWaitMessage);
+        Assert.Equal(UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
+        f.Host.RunFor(1f);
+        Assert.Equal([0f, 0f], rows.Take(2).Select(row => MathF.Round(X(row))));
+        Assert.Equal([true, true, false, false], rows.Select(row => row.Node.ActiveSelf));
     }
 
     [Fact]

@@ -112,9 +112,15 @@ public class RelicInventoryTests
         UIMgr.RemoveTop();
         f.Host.Step();
         Assert.True(popup.IsAbsent);
-        new PopupMenu().ShowRelic();
+        // The back key on the dungeon opens the in-game menu, whose relic entry opens the inventory on top.
+        f.Host.Back();
+        f.Host.RunFor(0.5f);
+        var menu = Assert.IsType<PopupMenu>(UIMgr.focused);
+        f.Host.Click(menu.Node.FindDescendant("itemRelic")!);
         f.Host.Step();
         Assert.True(popupRelicInven.single is { IsAbsent: false } again && !ReferenceEquals(again, popup));
+        Assert.Same(popupRelicInven.single, UIMgr.focused);
+        Assert.True(popupRelicInven.single!.canvas!.SortingOrder >= UIMgr.TopBandStart);
     }
 
     [Fact]
