@@ -167,7 +167,7 @@ public sealed class GetRelic : Behaviour
         var icon = UiBuild.Place(root.Node, "imgIcon", new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(88f, 88f), new Vector2(0f, 1f));
         var iconImage = icon.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Clear, RaycastTarget = false });
         var bg = UiBuild.Place(root.Node, "imgBG", new Vector2(0f, 1f), new Vector2(104f, -8f), new Vector2(508f, 88f), new Vector2(0f, 1f));
-        var bgImage = bg.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Dim, RaycastTarget = false });
+        var bgImage = bg.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Panel.WithAlpha(0.9f), RaycastTarget = false });
         var textRect = RectTransform.Create("txtDesc", bg.Node);
         textRect.Stretch();
         textRect.OffsetMin = new Vector2(BackgroundPadding / 2f, BackgroundPadding / 2f);
