@@ -70,7 +70,7 @@ public sealed partial class pageDefence
         p.tooltip!.Node.Name = nameof(p.tooltip);
         BuildTaskTree(p, root);
         BuildTopbar(p, root);
-        W.Layer(W.Stretched(root, "Notifications").Node, FeedOrder);
+        BuildFeed(p, root);
         BuildShowCards(p, root);
         BuildFader(root);
         HidePanels(root);
