@@ -22,11 +22,9 @@ public sealed partial class pageDefence
         int shown = 0;
         foreach (KillData dead in listDead)
         {
-            if (Kaldor.GetPlayerMonster(dead.uID) is not { } monster)
-            {
-                continue;
-            }
-            if (Kaldor.GetRandom(0f, 1f) >= chance)
+            // One draw for every death, so the draws of the others stay the same whichever monster is gone.
+            bool lost = Kaldor.GetRandom(0f, 1f) < chance;
+            if (!lost || Kaldor.GetPlayerMonster(dead.uID) is not { } monster)
             {
                 continue;
             }
