@@ -101,5 +101,8 @@ public static class FixedTextIds
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
         // The notices of heroes entering a battle.
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
+        // The dungeon and roster screens' top lines and back titles, and the dungeon information's best score.
+        "UI0039", "UI0051", "UI0331", "UI0328", "ui_sale_equipment_desc", "ui_equip_remove", "ui_equip_change",
+        "ui_my_best_score",
     ];
 }
