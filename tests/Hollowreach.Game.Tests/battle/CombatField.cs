@@ -1,99 +1,108 @@
-using System.Numerics;
 using CC;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Defence;
-using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.Defence;
 using Hollowreach.Game.Tests.Units;
 
-namespace Hollowreach.Game.Tests.Combat;
+namespace Hollowreach.Game.Tests.Resolution;
 
 /// <summary>
-/// A small battlefield on the dungeon page: rooms in cells 1 and 2, which are neighbours, and cell 3 without a
-/// room, apart. Invaders a1 and a2 fight in room 1 against defenders d1 and d2; a3 and d3 fight in room 2; the demon
-/// king m stands in cell 3. Names look the units up.
+/// A battle on the dungeon page: heroes and monsters made ready by the set-up, standing in plain cells that the test
+/// links as neighbours, with the page's lists as the set-up fills them.
 /// </summary>
-internal sealed class CombatField
+internal sealed class CombatField : IDisposable
 {
-    public readonly Dictionary<string, Unit> Units = [];
-    public readonly Room Room1, Room2;
-    public readonly Area Cell1, Cell2, Cell3;
-    public readonly pageDefence Page;
+    public readonly DefenceFixture F = new();
 
-    public CombatField(DefenceFixture f, bool invading = false)
+    public CombatField()
     {
-        Page = f.Page;
-        Kaldor.isInvade = invading;
-        // The run's effect values at their neutral start, as a battle has them before any bonus.
-        Kaldor.RefreshGlobalBonus();
+        Kaldor.eDungeonUIType = UIActionType.eBattle;
         Kaldor.isInvade = false;
-        (Cell1, Room1) = CellWithRoom(1, 0f);
-        (Cell2, Room2) = CellWithRoom(2, 90f);
-        Cell3 = BattleUnits.Cell(3, 400f);
-        Page.dictArea[3] = Cell3;
-        Kaldor.dictAdjacentArea = new() { [1] = [2], [2] = [1], [3] = [] };
-        Add(f, "a1", true, Room1);
-        Add(f, "a2", true, Room1);
-        Add(f, "a3", true, Room2);
-        Add(f, "d1", false, Room1);
-        Add(f, "d2", false, Room1);
-        Add(f, "d3", false, Room2);
-        Unit king = Add(f, "m", false, null);
-        king.nowArea = Cell3;
-        king.bMWFlag = true;
-        Page.MWUnit = king;
-        // Units are made in a defence; an invasion swaps which side is the hero side.
-        Kaldor.isInvade = invading;
-        foreach (Unit unit in Units.Values)
-        {
-            unit.isEnemy = unit.isInvader ^ invading;
-        }
+        Kaldor.dictAdjacentArea = [];
+        Kaldor.CurrentDefenceCrowd = Kaldor.unitCrowdPlayer;
+        Kaldor.CurrentAttackCrowd = Kaldor.unitCrowdHero;
+        // The run-wide values at their neutral start; each test sets what it is about.
+        Kaldor.RefreshGlobalBonus();
     }
 
-    public Unit this[string name] => Units[name];
+    public pageDefence Page => F.Page;
 
-    public string NameOf(Unit unit) => Units.First(p => ReferenceEquals(p.Value, unit)).Key;
+    public void Dispose() => F.Dispose();
 
-    /// <summary>The names of the units in order, separated by spaces.</summary>
-    public string Names(IEnumerable<Unit> units) => string.Join(" ", units.Select(NameOf));
-
-    private (Area, Room) CellWithRoom(long id, float x)
+    /// <summary>A cell of the page, with a room of the kind when one is given.</summary>
+    public Area Cell(long id, RoomKey room = RoomKey.eNone)
     {
-        Area cell = BattleUnits.Cell(id, x, RoomKey.eBattle);
-        Room room = cell.scRoom!;
-        room.scArea = cell;
+        Area cell = BattleUnits.Cell(id, 10f * id, room);
         Page.dictArea[id] = cell;
-        Page.dictRoom[id] = room;
-        return (cell, room);
+        if (cell.scRoom is { } r)
+        {
+            r.scArea = cell;
+            Page.dictRoom[id] = r;
+        }
+        Kaldor.dictAdjacentArea.TryAdd(id, []);
+        return cell;
     }
 
-    private Unit Add(DefenceFixture f, string name, bool invader, Room? room)
+    /// <summary>Makes two cells neighbours of each other.</summary>
+    public void Link(Area a, Area b)
     {
-        Unit unit = invader ? BattleUnits.Make<Hero>(f, 1000d) : BattleUnits.Make<Monster>(f, 1000d);
-        unit.isInvader = invader;
-        unit.isEnemy = invader;
-        unit.uID = Units.Count + 1;
-        if (room is not null)
-        {
-            BattleUnits.Fight(unit, room.scArea!);
-            (invader ? room.listBeAttackUnit : room.listBeDefenceUnit).Add(unit);
-        }
-        unit.fCalcAtk = 10d;
-        Page.listAllUnit.Add(unit);
-        (invader ? Page.listAllAttacker : Page.listAllDefender).Add(unit);
-        Units[name] = unit;
+        Kaldor.dictAdjacentArea[a.uAreaUID].Add(b.uAreaUID);
+        Kaldor.dictAdjacentArea[b.uAreaUID].Add(a.uAreaUID);
+    }
+
+    /// <summary>A hero of the attacking side standing in the cell.</summary>
+    public Unit Hero(Area? cell, short sID = SetUpUnits.HeroId, bool boss = false, double hp = 100d)
+    {
+        Unit unit = SetUpUnits.Object(F, true, invader: true);
+        unit.SetUnit(sID, 1, 1, cell, 9000 + Page.listAllUnit.Count, false, boss, UnitSkinKey.eNone, null);
+        return Ready(unit, cell, hp);
+    }
+
+    /// <summary>A monster of the player standing in the cell.</summary>
+    public Unit Monster(Area? cell, double hp = 100d)
+    {
+        long id = 500 + Page.listAllUnit.Count;
+        SetUpUnits.Owned(id, SetUpUnits.Monster);
+        Unit unit = SetUpUnits.Object(F, false);
+        unit.SetUnit(SetUpUnits.Monster, 1, 1, cell, id, false, false, UnitSkinKey.eNone, null);
+        Assert.Contains(unit, Page.listAllDefender);
+        return Ready(unit, cell, hp);
+    }
+
+    /// <summary>The demon king in the cell, known to the page.</summary>
+    public Unit King(Area? cell, double hp = 100d)
+    {
+        SetUpUnits.King();
+        Unit unit = SetUpUnits.Object(F, false);
+        unit.SetUnit(SetUpUnits.DemonKing, 1, 1, cell, 1, true, false, UnitSkinKey.eNone, null);
+        Page.MWUnit = unit;
+        return Ready(unit, cell, hp);
+    }
+
+    // A flat stat record and a known HP, so sums read plainly; no armour, no buffs of the set-up.
+    private static Unit Ready(Unit unit, Area? cell, double hp)
+    {
+        unit.stat = new BattleStat(false) { fCalcHP = hp, fCalcAtk = 10d, fCalcDef = 0d, fActionSpd = 1d };
+        unit.fCalcDef = 0d;
+        unit.fUnitMaxHP = hp;
+        unit.fUnitHP = hp;
+        unit.RemoveBuffAll();
+        Array.Clear(unit.arrUnitBuff);
+        unit.listUnitBuff.Clear();
+        unit.nowArea = cell;
         return unit;
     }
 
-    /// <summary>Gives the unit a stack of the kind as if it had been added.</summary>
-    public static void Hold(Unit unit, BuffKey kind, double stack)
+    /// <summary>Gives a stack without any of the adding rules.</summary>
+    public static void Hold(Unit unit, BuffKey key, double v)
     {
-        unit.arrUnitBuff[(int)kind] = stack;
-        if (!unit.listUnitBuff.Contains(kind))
+        unit.arrUnitBuff[(int)key] = v;
+        if (!unit.listUnitBuff.Contains(key))
         {
-            unit.listUnitBuff.Add(kind);
+            unit.listUnitBuff.Add(key);
         }
     }
 
-    public static Vector3 At(Unit unit) => unit.trSelf.Position;
+    /// <summary>A hit that kills outright, with no attacker: as a buff tick or a trap does.</summary>
+    public static void Kill(Unit unit) => unit.SetDamage(unit.fUnitHP * 10d, true, DamageSource.eBuff, null);
 }

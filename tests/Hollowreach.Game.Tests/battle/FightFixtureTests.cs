@@ -12,7 +12,7 @@ public sealed class FightFixtureTests
         using var f = new DefenceFixture();
         BattleFixtures.Build(FightFixture.Name, f.Page);
         var seen = new HashSet<string>();
-        bool hurtDefender = false, hurtHero = false;
+        bool hurtDefender = false, hurtHero = false, died = false;
         f.Host.RunUntil(() =>
         {
             foreach (var text in f.Page.listBattleText)
@@ -24,7 +24,8 @@ public sealed class FightFixtureTests
             }
             hurtDefender |= f.Page.listAllDefender.Any(u => u.fUnitHP < u.fUnitMaxHP);
             hurtHero |= f.Page.listAllAttacker.Any(u => u.fUnitHP < u.fUnitMaxHP);
-            return seen.Count == 2 && hurtDefender && hurtHero && f.Page.listAllUnit.Any(u => u.isDead);
+            died |= f.Page.listAllUnit.Any(u => u.isDead) || f.Page.listDead.Count + f.Page.listKill.Count > 0;
+            return seen.Count == 2 && hurtDefender && hurtHero && died;
         }, 60 * 180, "misses, an illusion, hits on both sides and a death");
         Assert.Empty(f.Log.OfLevel(Hollowreach.Engine.Platform.LogLevel.Error));
     }

@@ -10,13 +10,4 @@ public sealed partial class pageDefence
 {
     /// <summary>The battle screen's alert banner; none until the battle panels build it.</summary>
     public AlertBox? AlertBox;
-
-    /// <summary>Heals a unit through both halves of the heal, with the caster's and the skill's effects.</summary>
-    public void OnUnitHeal(Unit unit, double fHeal, Unit? caster, SkillKey eSkill)
-    {
-        _ = unit;
-        _ = fHeal;
-        _ = caster;
-        _ = eSkill;
-    }
 }
