@@ -29,9 +29,9 @@ public sealed class AttackLoopTests : IDisposable
     [InlineData(false, 2d, false, 1, 2d, "a single-target attack hits and leaves the stacks")]
     public void Illusion_dodges_only_area_attacks(bool area, double stacks, bool always, int hits, double left, string what)
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit target = u["d3"];
-        TwoRoomField.Hold(target, BuffKey.eIllusion, stacks);
+        FightField.Hold(target, BuffKey.eIllusion, stacks);
         target.bAlwaysIllusion = always;
         u["a3"].bAttackHitAllEnemiesInRoom = area;
         f.Page.OnSkillAttack(u["a3"], SkillKey.eAttack, null);
@@ -44,8 +44,8 @@ public sealed class AttackLoopTests : IDisposable
     [InlineData(1f, true)]
     public void Evade_decays_on_every_attack_that_reaches_it_even_when_ignored(float ignore, bool lands)
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["a3"], BuffKey.eEvade, 2d);
+        var u = new FightField(f);
+        FightField.Hold(u["a3"], BuffKey.eEvade, 2d);
         Kaldor.fIgnoreEnemyEvadeChance = ignore;
         f.Page.OnSkillAttack(u["d3"], SkillKey.eAttack, null);
         Assert.Equal((1d, lands ? 1 : 0, lands ? 0 : 1), (u["a3"].GetBuffStack(BuffKey.eEvade), u["a3"].nDamagedCount, Shown("MISS")));
@@ -57,8 +57,8 @@ public sealed class AttackLoopTests : IDisposable
     [InlineData("d3", "a3", 0f, false)]
     public void A_blind_hero_always_misses_and_a_blind_monster_only_without_the_relic_s_chance(string attacker, string target, float failChance, bool lands)
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u[attacker], BuffKey.eBlind, 3d);
+        var u = new FightField(f);
+        FightField.Hold(u[attacker], BuffKey.eBlind, 3d);
         Kaldor.fBlindFailChance = failChance;
         f.Page.OnSkillAttack(u[attacker], SkillKey.eAttack, null);
         Assert.Equal(lands ? 1 : 0, u[target].nDamagedCount);
@@ -67,7 +67,7 @@ public sealed class AttackLoopTests : IDisposable
     [Fact]
     public void The_blaster_hits_twice_a_unit_that_is_also_in_the_demon_king_s_room()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         f.Page.MWRoom = u.Room1;
         f.Page.OnSkillAttack(u["a1"], SkillKey.eBlaster, null);
         Assert.Equal((2, 2, 0), (u["d1"].nDamagedCount, u["d2"].nDamagedCount, u["d3"].nDamagedCount));
@@ -76,7 +76,7 @@ public sealed class AttackLoopTests : IDisposable
     [Fact]
     public void The_elite_necromancer_gains_undead_for_every_landed_hit_of_all_repeats()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit necro = u["a1"];
         necro.nAttackRepeatBonus = 2;
         u["d1"].bAlwaysIllusion = true;
@@ -87,7 +87,7 @@ public sealed class AttackLoopTests : IDisposable
     [Fact]
     public void Counter_attacks_inside_an_attack_leave_the_outer_attack_hitting_every_target()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit d1 = u["d1"];
         d1.bAttackHitAllEnemiesInRoom = true;
         Kaldor.fCounterAttackChance = 1d;
@@ -99,7 +99,7 @@ public sealed class AttackLoopTests : IDisposable
     [Fact]
     public void Nested_attacks_borrow_their_target_copies_and_a_fight_allocates_nothing_once_warm()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         foreach (Unit unit in u.Units.Values)
         {
             unit.fUnitMaxHP = unit.fUnitHP = 1e9d;
@@ -128,9 +128,9 @@ public sealed class AttackLoopTests : IDisposable
     [Fact]
     public void A_first_hit_on_a_mirror_turns_on_the_attacker_and_gives_it_resistance()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit hero = u["a3"], mirrored = u["d3"];
-        TwoRoomField.Hold(mirrored, BuffKey.eMirror, 2d);
+        FightField.Hold(mirrored, BuffKey.eMirror, 2d);
         f.Page.OnSkillAttack(hero, SkillKey.eAttack, null);
         Assert.Equal((0, 1, 1d, 0.1d), (mirrored.nDamagedCount, hero.nDamagedCount, mirrored.GetBuffStack(BuffKey.eMirror), Math.Round(hero.fMirrorRegist, 4)));
     }
@@ -141,9 +141,9 @@ public sealed class AttackLoopTests : IDisposable
         bool resistedSeen = false, reflectedSeen = false;
         for (int seed = 1; seed <= 30; seed++)
         {
-            var u = new TwoRoomField(f);
+            var u = new FightField(f);
             Unit hero = u["a3"], mirrored = u["d3"];
-            TwoRoomField.Hold(mirrored, BuffKey.eMirror, 2d);
+            FightField.Hold(mirrored, BuffKey.eMirror, 2d);
             hero.fMirrorRegist = 0.5f;
             // Before the mirror the plain attack draws only its one pick.
             GameRandom.Shared.SetSeed(seed);
@@ -171,8 +171,8 @@ public sealed class AttackLoopTests : IDisposable
     [Fact]
     public void A_unit_that_never_hits_allies_is_never_turned_by_a_mirror()
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["d3"], BuffKey.eMirror, 2d);
+        var u = new FightField(f);
+        FightField.Hold(u["d3"], BuffKey.eMirror, 2d);
         u["a3"].bNoAllyAttack = true;
         f.Page.OnSkillAttack(u["a3"], SkillKey.eAttack, null);
         Assert.Equal((1, 0, 2d), (u["d3"].nDamagedCount, u["a3"].nDamagedCount, u["d3"].GetBuffStack(BuffKey.eMirror)));

@@ -20,18 +20,18 @@ public sealed class HitReactionTests : IDisposable
     [InlineData(true)]
     public void A_shielded_hit_runs_the_conversions_gains_thorns_pleasure_obey_and_execution_but_nothing_that_needs_a_landed_hit(bool shielded)
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit hero = u["a1"], monster = u["d1"];
-        TwoRoomField.Hold(monster, BuffKey.eUndead, 3d);
+        FightField.Hold(monster, BuffKey.eUndead, 3d);
         hero.fGainHasteChanceOnHit = 1f;
-        TwoRoomField.Hold(monster, BuffKey.eThorns, 4d);
-        TwoRoomField.Hold(monster, BuffKey.ePleasure, 2d);
+        FightField.Hold(monster, BuffKey.eThorns, 4d);
+        FightField.Hold(monster, BuffKey.ePleasure, 2d);
         Kaldor.fBonusBuffPleasureGain = 1f;
-        TwoRoomField.Hold(monster, BuffKey.eObey, 2d);
+        FightField.Hold(monster, BuffKey.eObey, 2d);
         monster.nStunToAttacker = 2;
         Kaldor.bDmgToRandomDebuff = true;
         hero.fPoisonToDmgArea = 1f;
-        TwoRoomField.Hold(monster, BuffKey.ePoison, 5d);
+        FightField.Hold(monster, BuffKey.ePoison, 5d);
         f.Page.OnUnitDamaged(hero, monster, SkillKey.eNecromancer, 30d, 1f, shielded);
 
         // Always: the skill's conversion, the attacker's gain, thorns, pleasure, obedience, the execution.
@@ -49,7 +49,7 @@ public sealed class HitReactionTests : IDisposable
     // What one decay leaves of a stack, on a unit the test does not otherwise use.
     private static double DecayedOnce(Unit spare, BuffKey kind, double stack)
     {
-        TwoRoomField.Hold(spare, kind, stack);
+        FightField.Hold(spare, kind, stack);
         spare.ReduceBuff(kind, 1d, true);
         return Stack(spare, kind);
     }
@@ -62,7 +62,7 @@ public sealed class HitReactionTests : IDisposable
     [Fact]
     public void The_fallen_archer_adds_poison_and_corpse_bomb_of_its_share_of_the_damage_rounded_up()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit archer = u["a1"];
         archer.listUnitSkill.Add(SkillKey.eFallenArcher);
         float share = BData.GetSkill(SkillKey.eFallenArcher).fValue01;
@@ -79,7 +79,7 @@ public sealed class HitReactionTests : IDisposable
     [InlineData(true, 1, 10d, 0d)]
     public void Thorns_to_one_receiver_are_not_area_damage_and_to_several_they_are(bool areaRule, int heroes, double first, double second)
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit a1 = u["a1"], a2 = u["a2"];
         a1.fTakeAreaDmgReduce = a2.fTakeAreaDmgReduce = 0.5f;
         if (heroes == 1)
@@ -87,7 +87,7 @@ public sealed class HitReactionTests : IDisposable
             u.Room1.listBeAttackUnit.Remove(a2);
         }
         Kaldor.bThornsTargetArea = areaRule;
-        TwoRoomField.Hold(u["d1"], BuffKey.eThorns, 10d);
+        FightField.Hold(u["d1"], BuffKey.eThorns, 10d);
         f.Page.OnUnitDamaged(a1, u["d1"], SkillKey.eAttack, 1d, 0f, false);
         Assert.Equal((first, second), (1000d - a1.fUnitHP, 1000d - a2.fUnitHP));
     }
@@ -99,7 +99,7 @@ public sealed class HitReactionTests : IDisposable
     [InlineData("m", false, 499d)]
     public void Execution_strikes_only_the_player_s_units_and_the_demon_king_loses_half_his_hp_and_one(string target, bool dies, double left)
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit attacker = target == "a1" ? u["d1"] : u["a1"];
         f.Page.OnUnitDamaged(attacker, u[target], SkillKey.eAttack, 0d, 1f, false);
         Assert.Equal((dies, dies ? 0d : left), (u[target].isDead, u[target].fUnitHP));
@@ -108,7 +108,7 @@ public sealed class HitReactionTests : IDisposable
     [Fact]
     public void A_hit_on_the_demon_king_counts_only_when_it_lands()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         f.Page.OnUnitDamaged(u["a1"], u["m"], SkillKey.eAttack, 5d, 0f, true);
         f.Page.OnUnitDamaged(u["a1"], u["m"], SkillKey.eAttack, 5d, 0f, false);
         Assert.Equal(1L, f.Page.uHitMW);
@@ -118,8 +118,8 @@ public sealed class HitReactionTests : IDisposable
     [Fact]
     public void The_percentage_chance_of_haste_on_burning_targets_draws_in_a_hundred()
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["a1"], BuffKey.eBurn, 1d);
+        var u = new FightField(f);
+        FightField.Hold(u["a1"], BuffKey.eBurn, 1d);
         Kaldor.nMonsterAddHasteOnAttackBurn = 1;
         // 50 is a percentage: with a draw in [0, 1] it would always succeed.
         Kaldor.fMonsterAddHasteChanceOnAttackBurn = 50f;
@@ -136,7 +136,7 @@ public sealed class HitReactionTests : IDisposable
     [Fact]
     public void Each_entry_of_the_side_wide_damage_buffs_rolls_on_its_own()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Kaldor.dictUnitBuffWhenDamageLR[BuffKey.eArmor] = 1d;
         Kaldor.dictUnitBuffWhenDamageLR[BuffKey.eRegen] = 1d;
         int armour = 0, regen = 0, both = 0;
@@ -166,7 +166,7 @@ public sealed class HitReactionTests : IDisposable
         Assert.NotEmpty(damaged);
         foreach (SkillKey skill in damaged)
         {
-            var field = new TwoRoomField(f);
+            var field = new FightField(f);
             Unit hit = field["d1"];
             hit.listUnitSkill.Clear();
             hit.listUnitSkill.Add(skill);
@@ -182,7 +182,7 @@ public sealed class HitReactionTests : IDisposable
     [Fact]
     public void An_on_damaged_skill_with_a_picking_rule_strikes_nobody()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         // No shipped on-damaged skill uses these rules; the mimic's, which strikes its attacker, is borrowed.
         const SkillKey skill = SkillKey.eMimic;
         TargetFindType keep = BData.GetSkill(skill).eTarget;
@@ -209,11 +209,11 @@ public sealed class HitReactionTests : IDisposable
     [InlineData(true)]
     public void A_burning_unit_s_spill_hurts_its_own_side_in_its_cell_in_an_invasion_as_in_a_defence(bool invading)
     {
-        var u = new TwoRoomField(f, invading);
+        var u = new FightField(f, invading);
         // The invaders are the player's units in an invasion: a1 hits d1 either way.
         Unit attacker = u["a1"], hit = u["d1"];
         attacker.fBurnToDmgArea = 1f;
-        TwoRoomField.Hold(hit, BuffKey.eBurn, 6d);
+        FightField.Hold(hit, BuffKey.eBurn, 6d);
         f.Page.OnUnitDamaged(attacker, hit, SkillKey.eAttack, 1d, 0f, false);
         Assert.Equal((1, 1, 0, 0), (hit.nDamagedCount, u["d2"].nDamagedCount, attacker.nDamagedCount, u["a2"].nDamagedCount));
     }

@@ -57,13 +57,13 @@ public sealed class TargetRuleTests : IDisposable
         ("a1", TargetFindType.eNone, 3, ""),
     ];
 
-    private List<Unit> Ask(TwoRoomField u, string caster, TargetFindType rule, int n, bool canReverse = true)
+    private List<Unit> Ask(FightField u, string caster, TargetFindType rule, int n, bool canReverse = true)
     {
         Unit c = u[caster];
         return f.Page.GetTarget(c.nowArea!.uAreaUID, c.isInvader, rule, n, c, c, canReverse);
     }
 
-    private static void Check(TwoRoomField u, string want, List<Unit> got, string what)
+    private static void Check(FightField u, string want, List<Unit> got, string what)
     {
         if (want.StartsWith("any ", StringComparison.Ordinal))
         {
@@ -80,7 +80,7 @@ public sealed class TargetRuleTests : IDisposable
     [Fact]
     public void Every_rule_finds_its_units()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         u["a1"].lastDealTarget = u["d2"];
         foreach (var (caster, rule, n, want) in Rules)
         {
@@ -91,7 +91,7 @@ public sealed class TargetRuleTests : IDisposable
     [Fact]
     public void The_dungeon_rules_answer_the_page_s_own_side_lists()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Assert.Same(f.Page.listAllDefender, Ask(u, "a1", TargetFindType.eDungeonEnemies, 1));
         Assert.Same(f.Page.listAllAttacker, Ask(u, "a1", TargetFindType.eDungeonAllies, 1));
     }
@@ -102,16 +102,16 @@ public sealed class TargetRuleTests : IDisposable
     [InlineData(0)]
     public void A_taunting_enemy_is_the_only_target_however_many_are_asked(int n)
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["d2"], BuffKey.eTaunt, 1d);
-        TwoRoomField.Hold(u["d1"], BuffKey.eTaunt, 0d);
+        var u = new FightField(f);
+        FightField.Hold(u["d2"], BuffKey.eTaunt, 1d);
+        FightField.Hold(u["d1"], BuffKey.eTaunt, 0d);
         Assert.Equal("d2", u.Names(Ask(u, "a1", TargetFindType.eEnemy, n)));
     }
 
     [Fact]
     public void Picks_are_distinct_and_in_the_order_drawn()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         GameRandom.Shared.SetSeed(11);
         var pool = new List<Unit>(f.Page.listAllDefender);
         var expected = new List<Unit>();
@@ -154,8 +154,8 @@ public sealed class TargetRuleTests : IDisposable
     [MemberData(nameof(Charmed))]
     public void A_charmed_caster_turns_on_its_own_side_where_the_rule_allows(TargetFindType rule, string want)
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["a1"], BuffKey.eCharm, 1d);
+        var u = new FightField(f);
+        FightField.Hold(u["a1"], BuffKey.eCharm, 1d);
         Check(u, want, Ask(u, "a1", rule, 1), $"charmed {rule}");
     }
 
@@ -164,8 +164,8 @@ public sealed class TargetRuleTests : IDisposable
     [InlineData(false, false)]
     public void No_turning_for_a_caster_that_never_hits_allies_or_when_the_call_forbids_it(bool noAllyAttack, bool canReverse)
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["a1"], BuffKey.eCharm, 1d);
+        var u = new FightField(f);
+        FightField.Hold(u["a1"], BuffKey.eCharm, 1d);
         u["a1"].bNoAllyAttack = noAllyAttack;
         Assert.Equal("d1 d2", u.Names(Ask(u, "a1", TargetFindType.eAllEnemies, 1, canReverse)));
     }
@@ -180,10 +180,10 @@ public sealed class TargetRuleTests : IDisposable
     public void Confuse_draws_only_under_confuse_and_the_statue_whenever_it_has_a_chance(bool confused, float confuseChance,
         float statueChance, int draws, string want)
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         if (confused)
         {
-            TwoRoomField.Hold(u["a1"], BuffKey.eConfuse, 1d);
+            FightField.Hold(u["a1"], BuffKey.eConfuse, 1d);
         }
         Kaldor.fConfuseReverseChance = confuseChance;
         Kaldor.fAngerStatueReverseChance = statueChance;
@@ -195,7 +195,7 @@ public sealed class TargetRuleTests : IDisposable
     [Fact]
     public void Trap_rules_reach_rooms_the_unit_rules_never_do()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Assert.Equal([u.Room1, u.Room2], f.Page.GetTargetRoom(1, TargetFindType.eDungeonTrap));
         Assert.Empty(f.Page.GetTargetRoom(1, TargetFindType.eEnemy));
     }

@@ -23,7 +23,7 @@ public sealed class UnitActionTests : IDisposable
     private IEnumerable<string> Texts() =>
         f.Page.listBattleText.Where(t => t.Node.ActiveInHierarchy).Select(t => t.damageTxt!.Text);
 
-    private static int Hits(TwoRoomField u, params string[] names) => names.Sum(n => u[n].nDamagedCount);
+    private static int Hits(FightField u, params string[] names) => names.Sum(n => u[n].nDamagedCount);
 
     // Who acts, what holds it back, the skill, the word shown and whether its enemies in the room are hurt.
     [Theory]
@@ -33,8 +33,8 @@ public sealed class UnitActionTests : IDisposable
     [InlineData(BuffKey.eEntangle, SkillKey.eWhiteFang, null, true)]
     public void A_stun_holds_back_every_skill_and_an_entangle_only_the_plain_attack(BuffKey hold, SkillKey skill, string? word, bool hurts)
     {
-        var u = new TwoRoomField(f);
-        TwoRoomField.Hold(u["d1"], hold, 2d);
+        var u = new FightField(f);
+        FightField.Hold(u["d1"], hold, 2d);
         f.Page.OnUnitAction(u["d1"], skill);
         Assert.Equal(hurts, Hits(u, "a1", "a2") > 0);
         Assert.Equal(word is null ? [] : [word], Texts().Where(t => t is "STUN" or "ENTANGLE"));
@@ -45,11 +45,11 @@ public sealed class UnitActionTests : IDisposable
     [Fact]
     public void A_stunned_unit_still_takes_the_deep_poison_loss_and_an_invader_its_action_buffs()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         f.Page.dictGoddess[GoddessType.eGoddessDeepPoison] = 0.1f;
         Kaldor.dictInvaderBuffWhenAction[BuffKey.eRage] = 3d;
-        TwoRoomField.Hold(u["d1"], BuffKey.eStun, 1d);
-        TwoRoomField.Hold(u["a1"], BuffKey.eStun, 1d);
+        FightField.Hold(u["d1"], BuffKey.eStun, 1d);
+        FightField.Hold(u["a1"], BuffKey.eStun, 1d);
         f.Page.OnUnitAction(u["d1"], SkillKey.eAttack);
         f.Page.OnUnitAction(u["a1"], SkillKey.eAttack);
         // A tenth of the player's unit's 1000 HP in single precision; the hero side takes no loss.
@@ -61,7 +61,7 @@ public sealed class UnitActionTests : IDisposable
     [Fact]
     public void A_dead_unit_does_nothing_not_even_the_closing_effects()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Kaldor.dictInvaderBuffWhenAction[BuffKey.eRage] = 3d;
         u["a1"].fUnitHP = 0d;
         f.Page.OnUnitAction(u["a1"], SkillKey.eAttack);
@@ -71,12 +71,12 @@ public sealed class UnitActionTests : IDisposable
     [Fact]
     public void A_double_action_runs_the_skill_twice_and_the_sound_and_end_hooks_once()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         Unit d1 = u["d1"];
         d1.fDoubleActiveChance = 1f;
-        TwoRoomField.Hold(d1, BuffKey.eHaste, 3d);
+        FightField.Hold(d1, BuffKey.eHaste, 3d);
         d1.bConsumeUndead = true;
-        TwoRoomField.Hold(d1, BuffKey.eUndead, 3d);
+        FightField.Hold(d1, BuffKey.eUndead, 3d);
         f.Audio.Clear();
         f.Page.OnUnitAction(d1, SkillKey.eWhiteFang);
         Assert.Equal(2, Hits(u, "a1", "a2"));
@@ -89,7 +89,7 @@ public sealed class UnitActionTests : IDisposable
     [Fact]
     public void Each_run_of_a_double_action_picks_its_targets_afresh()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         u["d1"].fDoubleActiveChance = 1f;
         bool both = false;
         for (int seed = 1; seed <= 20 && !both; seed++)
@@ -105,7 +105,7 @@ public sealed class UnitActionTests : IDisposable
     [Fact]
     public void The_skill_name_shows_only_in_english_with_buff_texts_on()
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         string name = BData.GetSkill(SkillKey.eWhiteFang).strName;
         Kaldor.option.bShowBuffText = true;
         Kaldor.nLanuage = 0;
@@ -126,7 +126,7 @@ public sealed class UnitActionTests : IDisposable
     [InlineData("m", SkillKey.eImpGirl, true, true)]
     public void Trap_skills_charge_the_rooms_of_their_rule_only_for_the_player_s_side(string caster, SkillKey skill, bool room1, bool room2)
     {
-        var u = new TwoRoomField(f);
+        var u = new FightField(f);
         SkillData s = BData.GetSkill(skill);
         double hate = s.arrBuffValue[0] + Math.Ceiling(s.arrBuffAtkFac![0] * u[caster].fFixAtk);
         f.Page.OnUnitAction(u[caster], skill);

@@ -13,14 +13,14 @@ namespace Hollowreach.Game.Tests.Combat;
 /// room, apart. Invaders a1 and a2 fight in room 1 against defenders d1 and d2; a3 and d3 fight in room 2; the demon
 /// king m stands in cell 3. Names look the units up.
 /// </summary>
-internal sealed class TwoRoomField
+internal sealed class FightField
 {
     public readonly Dictionary<string, Unit> Units = [];
     public readonly Room Room1, Room2;
     public readonly Area Cell1, Cell2, Cell3;
     public readonly pageDefence Page;
 
-    public TwoRoomField(DefenceFixture f, bool invading = false)
+    public FightField(DefenceFixture f, bool invading = false)
     {
         Page = f.Page;
         Kaldor.isInvade = invading;
