@@ -683,6 +683,9 @@ ROWS = [
               ja="精鋭の勇者がダンジョンに入ってきました！", cn="精英勇者进入了地下城！")),
     ("ui_appear_unit", Text(en="[V1] has entered the dungeon!", ko="[V1]이(가) 던전에 들어왔습니다!",
               ja="[V1]がダンジョンに入ってきました！", cn="[V1]进入了地下城！")),
+    # The banner of each new wave of an endless day.
+    ("ui_wave_counter", Text(en="Wave [V1]", ko="[V1] 웨이브",
+              ja="ウェーブ [V1]", cn="第[V1]波")),
 ]
 
 

@@ -7,9 +7,6 @@ namespace Hollowreach.Game.Defence;
 // the mana bar; the battle start, the combat chain and the powers fill these in.
 public sealed partial class pageDefence
 {
-    /// <summary>A defender object from the page's pool; none while the pool is not built.</summary>
-    public Unit? GetDefenderUnit() => null;
-
     /// <summary>The targets of a rule from a cell; valid until the next query.</summary>
     public List<Unit> GetTarget(long uAreaUID, bool isInvader, TargetFindType eType, int nCount, Unit? caster, Unit? unit, bool bReverse)
     {
@@ -22,12 +19,6 @@ public sealed partial class pageDefence
     {
         _ = eType;
         return false;
-    }
-
-    /// <summary>An invader entered the demon king's room.</summary>
-    public void OnMWRoomEnter(Unit unit, Room room)
-    {
-        _ = (unit, room);
     }
 
     /// <summary>Redraws the mana bar.</summary>

@@ -53,18 +53,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Slides the battle panel in or out.</summary>
-    public void ShowBattlePanel(bool bEnable)
-    {
-        _ = bEnable;
-    }
-
-    /// <summary>Shows or folds the list of the battle's goddess blessings.</summary>
-    public void ShowGoddesss(bool bIsShow)
-    {
-        _ = bIsShow;
-    }
-
     /// <summary>Shows a short text in the in-battle message box.</summary>
     public void ShowGameMsg(string strMsg)
     {

@@ -101,5 +101,7 @@ public static class FixedTextIds
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
         // The notices of heroes entering a battle.
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
+        // The banner of each new wave of an endless day.
+        "ui_wave_counter",
     ];
 }
