@@ -69,13 +69,13 @@ public sealed partial class pageDefence
         {
             RefreshDungeon(false);
         }
-        Kaldor.StopCustomCoroutine(crRechargeMana);
+        StopSequence(crRechargeMana);
         crRechargeMana = null;
         if (bBattle)
         {
             StartBattle(bResetWave);
         }
-        // The automatic attack's toggle shows its state again here once the power bar has it.
+        toggleAutoAtkStateChange();
         bGameOver = false;
         if (Kaldor.isInfinityWave(eBattleKind))
         {
@@ -193,7 +193,7 @@ public sealed partial class pageDefence
             ShowBattlePanel(true);
         }
         RefreshPower();
-        // The power chosen in the last battle is armed again here once the power bar keeps it.
+        RefreshPowerAuto(Kaldor.eLastPower);
         Kaldor.fMana += Kaldor.nStartManaInc;
         if (Kaldor.CheckRelic(RelicKey.eRestRegenMana))
         {

@@ -38,21 +38,6 @@ public sealed partial class pageDefence
         _ = (room, unit);
     }
 
-    /// <summary>Ends the battle when one side is beaten.</summary>
-    public void CheckBattleOver()
-    {
-    }
-
-    /// <summary>Starts the demon king's mana regeneration for this battle.</summary>
-    public void RechargeMana()
-    {
-    }
-
-    /// <summary>Fills the power bar with the demon king's powers.</summary>
-    public void RefreshPower()
-    {
-    }
-
     /// <summary>Shows a short text in the in-battle message box.</summary>
     public void ShowGameMsg(string strMsg)
     {

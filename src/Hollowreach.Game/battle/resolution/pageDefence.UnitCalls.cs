@@ -41,22 +41,6 @@ public sealed partial class pageDefence
         _ = unit;
     }
 
-    /// <summary>The demon king's death animation is over: the run ends.</summary>
-    public void GameOver()
-    {
-    }
-
-    /// <summary>Rebuilds the demon king's buff icons.</summary>
-    public void RefreshMWBuff()
-    {
-    }
-
-    /// <summary>A unit was tapped outside the placing and dungeon-information modes.</summary>
-    public void OnUnitClick(Unit unit)
-    {
-        _ = unit;
-    }
-
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
     {

@@ -103,5 +103,7 @@ public static class FixedTextIds
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
         // The banner of each new wave of an endless day.
         "ui_wave_counter",
+        // The battle's end, the night's losses, leaving the night and the end of a boss battle.
+        "ui_defeat", "ui_dead_monster", "ui_day", "UI0115", "ui_move_world", "UI0097",
     ];
 }
