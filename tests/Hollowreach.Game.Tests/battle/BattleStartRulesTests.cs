@@ -221,6 +221,28 @@ public sealed class BattleStartRulesTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_wave_counts_a_hundred_days_and_five_boss_battles_more_each_and_shows_its_banner()
+    {
+        var page = Page;
+        Kaldor.current.eBattleMode = BattleMode.eRush;
+        Kaldor.nDay = Kaldor.nInfinityDayDestDay;
+        Kaldor.nBossBattle = 3;
+        Kaldor.nInfinityWave = 2;
+        page.eBattleKind = TaskKey.eBossBattle;
+
+        page.SetDay(false, false, false);
+
+        Assert.Equal(Kaldor.nNotoriety(Kaldor.nInfinityDayDestDay + 200, 3 + 10), Kaldor.nTotalNotoriety);
+        Assert.True(page.AlertBoxInfinityWave!.Node.ActiveSelf);
+        Assert.Equal(BData.GetStrings("ui_wave_counter").Replace("[V1]", "2", StringComparison.Ordinal), page.AlertBoxInfinityWave.txtAlertMsg!.Content);
+
+        page.eBattleKind = TaskKey.eGeneralBattle;
+        page.SetDay(false, false, false);
+        Assert.Equal(Kaldor.nNotoriety(Kaldor.nInfinityDayDestDay, 3), Kaldor.nTotalNotoriety);
+        Assert.False(page.AlertBoxInfinityWave.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void The_day_start_closes_the_pages_over_the_dungeon_page_and_gives_up_on_one_that_stays()
     {
         var page = Page;

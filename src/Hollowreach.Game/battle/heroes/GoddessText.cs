@@ -8,8 +8,6 @@ namespace Hollowreach.Game.Battle;
 /// <summary>The text of the battle's goddess blessings: one description a line, buff names in orange.</summary>
 public static class GoddessText
 {
-    public const string BuffNameOpen = "<color='orange'>", BuffNameClose = "</color>";
-
     /// <summary>
     /// The descriptions of the blessings in <paramref name="dictGoddess"/>, in the order of the blessing table,
     /// each with its value: "[V1]" as a plain number, "[V1P]" as a percentage. A blessing the tables do not define
@@ -43,14 +41,7 @@ public static class GoddessText
     /// <summary>One description with its buff names coloured and its value placed.</summary>
     public static string Line(string strDesc, float fValue)
     {
-        var line = new StringBuilder(strDesc);
-        foreach (BuffData buff in BData.dictBuff.Values)
-        {
-            if (buff.strReplace.Length > 0)
-            {
-                line.Replace(buff.strReplace, BuffNameOpen + buff.strName + BuffNameClose);
-            }
-        }
+        var line = new StringBuilder(Kaldor.ReplaceBuffNames(strDesc));
         line.Replace("[V1P]", NumberFormats.Format(fValue, "P0"));
         line.Replace("[V1]", fValue.ToString(NumberFormats.Game));
         return line.ToString();

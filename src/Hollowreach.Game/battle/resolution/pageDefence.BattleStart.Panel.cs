@@ -20,7 +20,7 @@ public sealed partial class pageDefence
 
     private IEnumerator SlideBattlePanel(bool bEnable)
     {
-        // The buff description is hidden here once the battle panels have it.
+        itemBuffDesc?.Node.SetActive(false);
         if (bEnable)
         {
             PlaceY(rtPowerPanel, PowerPanelHiddenY);

@@ -2,6 +2,7 @@ using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
 using Hollowreach.Game.Battle;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.UI;
 
@@ -113,8 +114,15 @@ public sealed partial class pageDefence
         goBattleZoom?.SetActive(true);
         AlertBox?.Node.SetActive(false);
         AlertBoxInfinityWave?.Node.SetActive(false);
-        // The boss banner, the buff description, the card-show background and the demon king's buff rows are
-        // hidden here as well once the battle panels have them.
+        itemBuffDesc?.Node.SetActive(false);
+        foreach (ScrollItemPlayerBuff row in listMWBuff)
+        {
+            if (row.IsAlive && row.Node.ActiveSelf)
+            {
+                row.Node.SetActive(false);
+            }
+        }
+        // The boss banner and the card-show background are hidden here as well once the battle panels have them.
     }
 
     // Every unit leaves the field but the demon king, whom the rooms place again.

@@ -5,8 +5,9 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
-// The goddess panel under the top bar's left end: the goddess image, and over it the list of the battle's
-// blessings, which scrolls once it is taller than the panel may grow. A tap on either switches to the other.
+// The battle start's own widgets. The goddess panel at the left, below the top bar and a boss battle's picture: the
+// goddess image, and over it the list of the battle's blessings, which scrolls once it is taller than the panel may
+// grow; a tap on either switches to the other. The banner of an endless day's new wave, under the top bar's middle.
 public sealed partial class pageDefence
 {
     /// <summary>The picture of the folded list.</summary>
@@ -15,7 +16,33 @@ public sealed partial class pageDefence
     /// <summary>The list's width, the image's side and the panel's place below the top bar.</summary>
     public const float GoddessListWidth = 420f, GoddessIconSize = 64f;
 
-    public static readonly Vector2 GoddessPanelPosition = new(16f, -84f);
+    public static readonly Vector2 GoddessPanelPosition = new(16f, -172f);
+
+    /// <summary>The wave banner's place under the top bar and its size.</summary>
+    public static readonly Vector2 WaveBannerPosition = new(0f, -150f), WaveBannerSize = new(420f, 72f);
+
+    private static void LayOutBattleStartWidgets(pageDefence p, Hollowreach.Engine.Core.Node root)
+    {
+        LayOutGoddessPanel(p);
+        // On the page itself, so that it can show whichever panels are up when a wave begins.
+        p.AlertBoxInfinityWave = BuildBanner(root, nameof(AlertBoxInfinityWave));
+    }
+
+    // A banner of the alert kind: its group fades, its text says the message.
+    private static AlertBox BuildBanner(Hollowreach.Engine.Core.Node parent, string name)
+    {
+        RectTransform banner = UiBuild.Place(parent, name, new Vector2(0.5f, 1f), WaveBannerPosition, WaveBannerSize, new Vector2(0.5f, 1f));
+        RectTransform group = RectTransform.Create("Group", banner.Node);
+        group.Stretch();
+        var cg = group.Node.AddComponent<CanvasGroup>();
+        var back = group.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
+        Text message = UiBuild.Label(group.Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
+        message.Color = Theme.Gold;
+        var desc = RectTransform.Create("Desc", group.Node).Node.AddComponent(new Text { FontSize = Theme.SmallSize, RaycastTarget = false });
+        var alert = banner.Node.AddComponent(new AlertBox { cg = cg, backImage = back, txtAlertMsg = message, txtAlertDesc = desc, defaultSprite = Theme.PanelFrame, skillSprite = Theme.PanelFrame });
+        banner.Node.SetActive(false);
+        return alert;
+    }
 
     private static void LayOutGoddessPanel(pageDefence p)
     {
