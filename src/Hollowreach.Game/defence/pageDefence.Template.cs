@@ -52,6 +52,7 @@ public sealed partial class pageDefence
     {
         p.grPageDefence = root.GetComponent<GraphicRaycaster>();
         BuildPlainPanels(p, root);
+        BuildPowerPanel(p);
         // The side cards of the list screens and the story lobby take these places with their own widgets.
         W.Panel(root, "itemLeftCard");
         W.Panel(root, "itemRightCard");
