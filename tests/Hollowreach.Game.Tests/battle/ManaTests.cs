@@ -1,5 +1,7 @@
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Battle;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Field;
@@ -90,5 +92,22 @@ public class ManaTests
         Kaldor.fMana = 50f;
         w.Page.RefreshMana();
         Assert.False(w.Page.bAutoAtk);
+    }
+
+    [Fact]
+    public void The_orb_eases_to_a_new_fill_and_comes_to_rest_at_its_scale()
+    {
+        using var w = new PowerField();
+        var rt = RectTransform.Create("Orb", w.Page.Node);
+        var fill = rt.Node.AddComponent(new Image());
+        var orb = rt.Node.AddComponent(new ManaElt { imgFill = fill });
+        orb.Init();
+        orb.SetMana(0.5f);
+        Assert.InRange(fill.FillAmount, 0.01f, 0.49f);
+        w.F.Host.RunFrames(60);
+        Assert.Equal((0.5f, 0.9f), (fill.FillAmount, MathF.Round(rt.LocalScale.X, 4)));
+        orb.SetMana(0.2f);
+        w.F.Host.RunFrames(60);
+        Assert.Equal((0.2f, 0.84f), (MathF.Round(fill.FillAmount, 4), MathF.Round(rt.LocalScale.X, 4)));
     }
 }
