@@ -168,4 +168,27 @@ public class PowerBarTests
         w.Page.OnClickBackground();
         Assert.Equal((false, false, null), (rows[1].imgPick!.Node.ActiveSelf, w.Page.itemBuffDesc.Node.ActiveSelf, w.Page.itemSelectBuff));
     }
+
+    [Fact]
+    public void The_mark_turns_on_real_time_the_pulse_ends_at_rest_and_a_hidden_button_stops_both()
+    {
+        using var w = new PowerField();
+        AutoOn(w, PowerKey.eWhip);
+        var whip = w.Page.listPower.Find(b => b.eID == PowerKey.eWhip)!;
+        w.F.Host.DeltaTime = 0.25f;
+        // Paused battle time: the mark turns on real time, an eighth of a turn clockwise every quarter second.
+        Time.TimeScale = 0f;
+        w.F.Host.Step();
+        float before = whip.rtAuto!.LocalEulerAngles.Z;
+        w.F.Host.Step();
+        float turned = whip.rtAuto.LocalEulerAngles.Z - before;
+        Assert.Equal(315f, MathF.Round(((turned % 360f) + 360f) % 360f, 2));
+        var rest = whip.initScale;
+        whip.SetHighlight(true);
+        w.F.Host.RunFrames(3);
+        Assert.Equal(rest, whip.Node.GetComponent<Engine.UI.RectTransform>()!.LocalScale);
+        whip.SetHighlight(true);
+        whip.Node.SetActive(false);
+        Assert.Equal((null, null), (whip.crAuto, whip.cr));
+    }
 }

@@ -88,11 +88,7 @@ public sealed partial class pageDefence
         UiBuild.Sized(rt.Node, rt.SizeDelta);
         var frame = rt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         var button = rt.Node.AddComponent(new Button { TargetGraphic = frame });
-        var icon = RectTransform.Create("imgPower", rt.Node);
-        icon.Stretch();
-        icon.OffsetMin = new Vector2(6f, 6f);
-        icon.OffsetMax = new Vector2(-6f, -6f);
-        var iconImage = icon.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        var iconImage = PowerElt.IconOf(rt.Node, 6f);
         var ring = UiBuild.Place(rt.Node, "rtAuto", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(PowerButtonSize + 12f, PowerButtonSize + 12f), new Vector2(0.5f, 0.5f));
         ring.Node.AddComponent(new Image { Sprite = Theme.KnobFrame, Type = ImageType.Sliced, Color = Theme.Gold, RaycastTarget = false });
         ring.Node.SetActive(false);

@@ -6,7 +6,7 @@ using static Hollowreach.Game.Tests.Field.PowerField;
 namespace Hollowreach.Game.Tests.Field;
 
 /// <summary>What stops a cast, what every cast costs after its own step, and the power's description.</summary>
-public class PowerCostTests
+public class PowerCastGuardTests
 {
     [Theory]
     // mana, speed, demon king alive, mana after, HP the target lost
