@@ -269,12 +269,15 @@ public class PowerCastTests
             w.Cast(PowerKey.eHarvest);
             Assert.Equal((50d, 50d, 2d), (Stack(d, BuffKey.eElastic), Stack(d, BuffKey.eRebound), Stack(w.MW, BuffKey.eSeed)));
         },
-        ["spindrift hits no one and is paid for"] = w =>
+        ["spindrift hits no one and gives its buffs every 2 s for its rounded cycles"] = w =>
         {
-            w.Power(PowerKey.eSpindrift, p => { p.fDmg = 30f; p.nCost = 4; });
+            w.Power(PowerKey.eSpindrift, p => { p.fDmg = 30f; p.nCost = 4; p.fValue01 = 2.5f; p.arrBuffKey = [BuffKey.eVulnerable]; p.arrBuffValue = [1]; });
             var a = w.Attacker();
             w.Cast(PowerKey.eSpindrift);
-            Assert.Equal((0d, 996f), (Lost(a), Kaldor.fMana));
+            Assert.Equal((0d, 996f, 0d), (Lost(a), Kaldor.fMana, Stack(a, BuffKey.eVulnerable)));
+            w.F.Host.DeltaTime = 0.5f;
+            w.F.Host.RunFrames(14);
+            Assert.Equal(2d, Stack(a, BuffKey.eVulnerable));
         },
         ["thunderbolt ignores a tapped unit and strikes the nearest"] = w =>
         {

@@ -51,6 +51,8 @@ internal sealed class PowerField : IDisposable
     public Hero Attacker(float x = 100f, double hp = 1000d)
     {
         var hero = BattleUnits.Make<Hero>(F, hp);
+        // A real definition: a death reads the victim's.
+        hero.sID = KindOf(UnitType.eHero);
         hero.isInvader = hero.isEnemy = true;
         hero.trSelf.Position = new Vector3(x, 0f, 0f);
         BattleUnits.Fight(hero, Cell);
@@ -63,11 +65,14 @@ internal sealed class PowerField : IDisposable
     public Monster Defender(double hp = 1000d)
     {
         var monster = BattleUnits.Make<Monster>(F, hp);
+        monster.sID = KindOf(UnitType.eMonster);
         BattleUnits.Fight(monster, Cell);
         Page.listAllDefender.Add(monster);
         Page.listAllUnit.Add(monster);
         return monster;
     }
+
+    private static short KindOf(UnitType eType) => BData.dictUnit.Values.First(u => u.eUnitType == eType).sID;
 
     /// <summary>Gives the power plain values: cost 1, no damage, no sheet buffs, no sound or effect; then the case's own.</summary>
     public PowerData Power(PowerKey eKey, Action<PowerData>? set = null)
