@@ -683,6 +683,19 @@ ROWS = [
               ja="精鋭の勇者がダンジョンに入ってきました！", cn="精英勇者进入了地下城！")),
     ("ui_appear_unit", Text(en="[V1] has entered the dungeon!", ko="[V1]이(가) 던전에 들어왔습니다!",
               ja="[V1]がダンジョンに入ってきました！", cn="[V1]进入了地下城！")),
+    # The battle's end, the night's losses, leaving the night and the end of a boss battle.
+    ("ui_defeat", Text(en="Defeat", ko="패배",
+              ja="敗北", cn="失败")),
+    ("ui_dead_monster", Text(en="Monsters lost", ko="잃은 몬스터",
+              ja="失ったモンスター", cn="失去的怪物")),
+    ("ui_day", Text(en="Day [V1]", ko="[V1]일",
+              ja="[V1]日", cn="第[V1]天")),
+    ("UI0115", Text(en="Rewards are left. Give them up and go on?", ko="남은 보상이 있습니다. 포기하고 진행할까요?",
+              ja="報酬が残っています。放棄して進みますか？", cn="还有剩余的奖励。要放弃并继续吗？")),
+    ("ui_move_world", Text(en="On to the next world: [V1]", ko="다음 세계로: [V1]",
+              ja="次の世界へ：[V1]", cn="前往下一个世界：[V1]")),
+    ("UI0097", Text(en="Boss battle [1] cleared", ko="보스전 [1] 클리어",
+              ja="ボス戦[1]クリア", cn="首领战[1]通关")),
 ]
 
 

@@ -27,11 +27,6 @@ public sealed partial class pageDefence
     }
 
 
-    /// <summary>Ends the battle when one side is beaten.</summary>
-    public void CheckBattleOver()
-    {
-    }
-
     /// <summary>Slides the battle panel in or out.</summary>
     public void ShowBattlePanel(bool bEnable)
     {

@@ -17,11 +17,6 @@ public sealed partial class pageDefence
 
 
 
-    /// <summary>The demon king's death animation is over: the run ends.</summary>
-    public void GameOver()
-    {
-    }
-
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
     {

@@ -101,5 +101,7 @@ public static class FixedTextIds
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
         // The notices of heroes entering a battle.
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
+        // The battle's end, the night's losses, leaving the night and the end of a boss battle.
+        "ui_defeat", "ui_dead_monster", "ui_day", "UI0115", "ui_move_world", "UI0097",
     ];
 }
