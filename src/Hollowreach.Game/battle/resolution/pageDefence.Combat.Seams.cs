@@ -19,10 +19,4 @@ public sealed partial class pageDefence
     {
         _ = bIsShow;
     }
-
-    /// <summary>Shows a short text in the in-battle message box.</summary>
-    public void ShowGameMsg(string strMsg)
-    {
-        _ = strMsg;
-    }
 }
