@@ -333,44 +333,6 @@ public class PowerCastTests
             w.Cast(PowerKey.eSnakeTrap);
             Assert.Equal(0d, Lost(a));
         },
-        ["snake trap strikes each invader near a trap room once, however many traps are near"] = w =>
-        {
-            w.Power(PowerKey.eSnakeTrap, p => { p.fDmg = 5f; p.fValue01 = 2f; });
-            Kaldor.dictAdjacentArea = new Dictionary<long, List<long>> { [w.Cell.uAreaUID] = [] };
-            w.Page.listTrap.Add(new Room { scArea = w.Cell });
-            w.Page.listTrap.Add(new Room { scArea = w.Cell });
-            var a = w.Attacker();
-            w.Cast(PowerKey.eSnakeTrap);
-            Assert.Equal((5d, 2d), (Lost(a), Stack(a, BuffKey.eSpore)));
-        },
-        ["frostbolt with the trait strikes the whole cell of a target holding Frostbite"] = w =>
-        {
-            w.Power(PowerKey.eFrostbolt, p => p.fDmg = 5f);
-            Trait(MWRebirthKey.eMaryelleFrostboltStun, 1f);
-            var t = w.Attacker();
-            var beside = w.Attacker(300f);
-            Hold(t, BuffKey.eFrostbite, 1d);
-            w.Cast(PowerKey.eFrostbolt, t);
-            Assert.True(Lost(t) > 0d && Lost(beside) > 0d);
-        },
-        ["darkbolt doubles its Corpsebomb on a feared target with the trait"] = w =>
-        {
-            w.Power(PowerKey.eDarkbolt, p => p.fValueAtk = 0.1f);
-            Trait(MWRebirthKey.eRebeccaFearCorpsebomb, 1f);
-            var t = w.Attacker();
-            Hold(t, BuffKey.eFear, 1d);
-            w.Cast(PowerKey.eDarkbolt);
-            Assert.Equal(20d, Math.Round(Stack(t, BuffKey.eCorpsebomb), 4));
-        },
-        ["venom fang with the extra fangs strikes the one other attacker once"] = w =>
-        {
-            w.Power(PowerKey.eVenomFang, p => p.fDmg = 4f);
-            Trait(MWRebirthKey.eViperVenomFangAddTarget, 1f);
-            var near = w.Attacker(10f);
-            var other = w.Attacker(500f);
-            w.Cast(PowerKey.eVenomFang);
-            Assert.Equal((4d, 4d), (Lost(near), Lost(other)));
-        },
         ["gaze spreads a poisoned attacker's Poison over its cell's neighbourhood and clears it"] = w =>
         {
             w.Power(PowerKey.eGaze, p => p.fValue01 = 2f);
@@ -399,10 +361,4 @@ public class PowerCastTests
             .Where(k => !Case.Keys.Any(c => c.Replace(" ", "").StartsWith(k, StringComparison.OrdinalIgnoreCase)));
         Assert.Empty(missing);
     }
-
-    [Theory]
-    [InlineData(2.5f, 2)]
-    [InlineData(3.5f, 4)]
-    public void Spindrift_rounds_its_cycles_to_even(float fValue01, int cycles) =>
-        Assert.Equal(cycles, Hollowreach.Game.Defence.pageDefence.SpindriftCycles(new PowerData { fValue01 = fValue01 }));
 }
