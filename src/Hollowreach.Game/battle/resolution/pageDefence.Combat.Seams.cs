@@ -26,17 +26,6 @@ public sealed partial class pageDefence
         _ = (isHero, uAreaID, eID, nBuff, bStatic);
     }
 
-    /// <summary>A unit killed another: the kill rewards and the killer's kill effects.</summary>
-    public void OnKillUnit(Unit killer, Unit victim, SkillKey eSkill)
-    {
-        _ = (killer, victim, eSkill);
-    }
-
-    /// <summary>A trap killed a unit.</summary>
-    public void OnTrapKillUnit(Room room, Unit unit)
-    {
-        _ = (room, unit);
-    }
 
     /// <summary>Shows a short text in the in-battle message box.</summary>
     public void ShowGameMsg(string strMsg)
