@@ -191,6 +191,12 @@ public class NotificationFeedTests
         Assert.Same(ResourceMgr.GetEtcSprite("t_monster"), row.imgIcon!.Sprite);
         Assert.Equal(Color.Red, row.imgIcon.Color);
         Assert.Equal(new Color(0.93f, 0.53f, 0.96f, 0.8f), row.coBlind);
+        // The sentence shrinks to the row; a short line afterwards takes the row's own size again.
+        var text = row.textContent;
+        Assert.InRange(text.PreferredWidth, 1f, text.RectTransform.Rect.Width);
+        float shrunk = text.FontSize;
+        row.Init(new MessageContent(ItemType.eGold, "3", "gold"), false, true);
+        Assert.True(text.FontSize > shrunk, $"a short line should not keep the shrunk size {shrunk}");
     }
 
     [Fact]
