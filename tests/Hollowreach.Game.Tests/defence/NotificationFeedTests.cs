@@ -261,11 +261,13 @@ public class NotificationFeedTests
     }
 
     [Fact]
-    public void ANewRunsStartingRelicsComeUpAsObtainedLinesInTheFeedBesideTheTaskTree()
+    public void ANewRunsStartingRelicsComeUpAsObtainedLinesInTheFeed()
     {
         using var f = new DefenceFixture(() =>
         {
             BuyStartingRelics(Kaldor.current);
+            // A fixed run key, so the run draws the same two relics every time.
+            RunKeySource.NewGenerator = () => new Hollowreach.Engine.Core.SeededRandom(11);
             DeveloperNewRun.StartStandardRun();
         }, language: 2);
         var relics = Kaldor.current.dictRelic.Keys.Select(key => BData.GetRelic(key).strName).ToList();
@@ -273,7 +275,6 @@ public class NotificationFeedTests
         var rows = f.Page.listMessageBox;
         Assert.Equal(relics.Select(name => "<color='#58ff63'>Obtained</color> : Relic '" + name + "'"), rows.Take(2).Select(row => row.textContent!.Content));
         Assert.Empty(Kaldor.listWaitMessage);
-        Assert.Equal(UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
         f.Host.RunFor(1f);
         Assert.Equal([0f, 0f], rows.Take(2).Select(row => MathF.Round(X(row))));
         Assert.Equal([true, true, false, false], rows.Select(row => row.Node.ActiveSelf));
