@@ -683,6 +683,19 @@ ROWS = [
               ja="精鋭の勇者がダンジョンに入ってきました！", cn="精英勇者进入了地下城！")),
     ("ui_appear_unit", Text(en="[V1] has entered the dungeon!", ko="[V1]이(가) 던전에 들어왔습니다!",
               ja="[V1]がダンジョンに入ってきました！", cn="[V1]进入了地下城！")),
+    # The notification feed's captions and kinds, and the warning under a book's banner.
+    ("ui_remove", Text(en="Lost", ko="소실",
+              ja="消失", cn="失去")),
+    ("UI0086", Text(en="Completed", ko="완료",
+              ja="完了", cn="完成")),
+    ("UI0049", Text(en="Changed", ko="변경",
+              ja="変更", cn="变更")),
+    ("ui_fail", Text(en="Failed", ko="실패",
+              ja="失敗", cn="失败")),
+    ("UI0103", Text(en="Hero", ko="용사",
+              ja="勇者", cn="勇者")),
+    ("ui_book_warning_read", Text(en="A book takes effect only once it is read.", ko="책은 읽어야 효과가 나타납니다.",
+              ja="本は読んで初めて効果が現れます。", cn="书籍需阅读后才会生效。")),
     # The battle's end, the night's losses, leaving the night and the end of a boss battle.
     ("ui_defeat", Text(en="Defeat", ko="패배",
               ja="敗北", cn="失败")),
@@ -696,6 +709,23 @@ ROWS = [
               ja="次の世界へ：[V1]", cn="前往下一个世界：[V1]")),
     ("UI0097", Text(en="Boss battle [1] cleared", ko="보스전 [1] 클리어",
               ja="ボス戦[1]クリア", cn="首领战[1]通关")),
+    # The dungeon and roster screens' top lines and back titles, and the dungeon information's best score.
+    ("UI0039", Text(en="Choose a monster below, then tap a fight room to place it.", ko="아래에서 몬스터를 고른 뒤 전투 방을 눌러 배치하세요.",
+              ja="下でモンスターを選び、戦闘部屋をタップして配置してください。", cn="请在下方选择怪物，然后点击战斗房间进行部署。")),
+    ("UI0051", Text(en="Choose a room to upgrade.", ko="업그레이드할 방을 고르세요.",
+              ja="強化する部屋を選んでください。", cn="请选择要升级的房间。")),
+    ("UI0331", Text(en="Choose the monsters to sell.", ko="판매할 몬스터를 고르세요.",
+              ja="売却するモンスターを選んでください。", cn="请选择要出售的怪物。")),
+    ("UI0328", Text(en="Sell monsters", ko="몬스터 판매",
+              ja="モンスター売却", cn="出售怪物")),
+    ("ui_sale_equipment_desc", Text(en="Choose the equipment to sell.", ko="판매할 장비를 고르세요.",
+              ja="売却する装備を選んでください。", cn="请选择要出售的装备。")),
+    ("ui_equip_remove", Text(en="Sell equipment", ko="장비 판매",
+              ja="装備売却", cn="出售装备")),
+    ("ui_equip_change", Text(en="Change equipment", ko="장비 교체",
+              ja="装備交換", cn="更换装备")),
+    ("ui_my_best_score", Text(en="My best", ko="내 최고 기록",
+              ja="自己ベスト", cn="我的最佳")),
 ]
 
 

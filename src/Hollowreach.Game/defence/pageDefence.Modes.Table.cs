@@ -15,7 +15,7 @@ public sealed partial class pageDefence
     [
         new(UIActionType.eMonsterSpeicalModi, null, null),
         new(UIActionType.eMonsterSpeicalModiList, null, null),
-        new(UIActionType.eRoomSpecialModi, null, null),
+        new(UIActionType.eRoomSpecialModi, null, SetUpRoomSpecialModi),
         new(UIActionType.eRoomSpecialModiList, null, null),
         new(UIActionType.eCompareAndList, null, p => Show(p.dataUIMWCompose)),
         new(UIActionType.eStartOption, "bgm_event", SetUpStartOption),
@@ -29,8 +29,8 @@ public sealed partial class pageDefence
         new(UIActionType.eTopbarViewCard, null, null),
         new(UIActionType.eActionDealer, "dealer", SetUpActionDealer),
         new(UIActionType.eActionEvent, "bgm_event", SetUpActionEvent),
-        new(UIActionType.eDungeonSet, "readyForBattle2", null),
-        new(UIActionType.eMonsterSet, "readyForBattle2", null),
+        new(UIActionType.eDungeonSet, "readyForBattle2", SetUpDungeonSet),
+        new(UIActionType.eMonsterSet, "readyForBattle2", SetUpMonsterSet),
         new(UIActionType.eEndBossBattle, "boss_battle", SetUpEndBossBattle),
         new(UIActionType.eMonsterCompose, null, SetUpMonsterCompose),
         new(UIActionType.eUnitSkillChange, null, p => Show(p.dataUIUnitSkillChange)),
@@ -40,17 +40,17 @@ public sealed partial class pageDefence
             p.SetTopDesc(true, Data.BData.GetStrings("UI0306"), false, false);
             Show(p.dataUIHeroUpgrade);
         }),
-        new(UIActionType.eRoomUpgrade, null, null),
-        new(UIActionType.eMonsterSale, null, null),
+        new(UIActionType.eRoomUpgrade, null, SetUpRoomUpgrade),
+        new(UIActionType.eMonsterSale, null, SetUpMonsterSale),
         new(UIActionType.eFreeSelectItem, null, p => Show(p.dataUIFreeSelectItem)),
-        new(UIActionType.eMiniMap, null, null),
-        new(UIActionType.eTorture, null, null),
+        new(UIActionType.eMiniMap, null, SetUpMiniMap),
+        new(UIActionType.eTorture, null, SetUpTorture),
         new(UIActionType.eDarkDealerSub, null, p => Show(p.dataUIDarkDealer)),
         new(UIActionType.eDarkDealer, null, p => Show(p.dataUIDarkDealerMain)),
-        new(UIActionType.eEquipmentChange, null, null),
-        new(UIActionType.eEquipmentSale, null, null),
-        new(UIActionType.eShowDungeonInfo, null, null),
-        new(UIActionType.eRoomComponentSet, "readyForBattle2", null),
+        new(UIActionType.eEquipmentChange, null, SetUpEquipmentChange),
+        new(UIActionType.eEquipmentSale, null, SetUpEquipmentSale),
+        new(UIActionType.eShowDungeonInfo, null, SetUpShowDungeonInfo),
+        new(UIActionType.eRoomComponentSet, "readyForBattle2", SetUpRoomComponentSet),
         new(UIActionType.eBunchDetail, null, p =>
         {
             p.spBunchGainAll?.SetActive(true);

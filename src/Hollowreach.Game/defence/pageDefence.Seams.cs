@@ -16,31 +16,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Confirms the monster placement; with <paramref name="bSave"/> without asking again.</summary>
-    public void SaveMonsterBatch(bool bSave)
-    {
-    }
-
-    /// <summary>Places the roster's monsters in the rooms by itself.</summary>
-    public void AutoMonsterBatch()
-    {
-    }
-
-    /// <summary>Rebuilds the placed units of the defending side.</summary>
-    public void RefreshBatchMonster()
-    {
-    }
-
-    /// <summary>Refreshes the monster-placement list.</summary>
-    public void RefreshBatchMonsterListSort(bool isInit)
-    {
-    }
-
-    /// <summary>Hides every row of the notification feed.</summary>
-    public void AllMessageBoxOff()
-    {
-    }
-
     /// <summary>Sets the battlefield up for the day: with or without a battle, resetting the infinity wave, rebuilding the dungeon.</summary>
     public void SetDay(bool bBattle, bool bResetInfinityWave, bool bRefreshDungeon)
     {

@@ -35,7 +35,7 @@ public sealed partial class pageDefence
     public List<PlayerMonsterData> listComposeMon = [];
     public List<long> listSaleMonsterUID = [];
     public List<long> listSaleEquipmentUID = [];
-    public PlayerMonsterData dataEquipChangeMonster = new();
+    public List<PlayerMonsterData> dataEquipChangeMonster = [];
     public Dictionary<long, PlayerMonsterData> dictSelectDarkDealerItemMonster = [];
     public Dictionary<long, PlayerPrisonerData> listSelectDarkDealerItemPrisoner = [];
     public bool bDarkDealerPossible;

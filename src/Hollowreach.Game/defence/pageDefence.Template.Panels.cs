@@ -48,7 +48,7 @@ public sealed partial class pageDefence
         ("dataUIPlayerCardList", "goPlayerCardListSelect goPlayerCardListNext textPlayerCardListNext "
             + "textPlayerCardListLeftDesc"),
         // Monster placement.
-        ("dataUIMonsterSet", "rtBotPanel textAutoBatch textReBatch textBatchConfirm"),
+        ("dataUIMonsterSet", "rtBotPanel"),
         // Room building.
         ("dataUIDungeonSet", "itemDungeonChn itemDungeonUpg itemDungeonSet btnDungeonChn txtDungeonChn "
             + "btnDungeonUpg txtDungeonUpg btnDungeonSet txtDungeonSet goSetRoomComponent textSetRoomComponent "

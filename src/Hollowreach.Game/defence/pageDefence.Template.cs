@@ -52,11 +52,15 @@ public sealed partial class pageDefence
     {
         p.grPageDefence = root.GetComponent<GraphicRaycaster>();
         BuildPlainPanels(p, root);
+        BuildPlacementList(p);
+        BuildRosterLists(p);
+        LayOutMiniMap(p);
         // The side cards of the list screens and the story lobby take these places with their own widgets.
         W.Panel(root, "itemLeftCard");
         W.Panel(root, "itemRightCard");
         W.Panel(root, "dataLobby");
         BuildDungeonInfo(p, root);
+        LayOutDungeonInfo(p);
         BuildTopDescriptions(p, root);
         BuildBossEnd(p, root);
         p.imgTopUnderScreen = W.Image(root, nameof(p.imgTopUnderScreen));
@@ -70,7 +74,8 @@ public sealed partial class pageDefence
         p.tooltip!.Node.Name = nameof(p.tooltip);
         BuildTaskTree(p, root);
         BuildTopbar(p, root);
-        W.Layer(W.Stretched(root, "Notifications").Node, FeedOrder);
+        WireMenus(p);
+        BuildFeed(p, root);
         BuildShowCards(p, root);
         BuildFader(root);
         HidePanels(root);

@@ -129,6 +129,8 @@ public sealed class DayControlsTests
         page.eSeleType = ItemType.eRoom;
         page.objSeleItem = new object();
         Kaldor.listCardSelector.Add("eRelic,3");
+        // A new run's page selects the first unplaced monster as it starts, with a click; its gap passes first.
+        f.Host.RunFor(0.2f);
         f.Audio.Clear();
         page.ReturnToDungeonCardSelector();
         Assert.Equal(mode, Kaldor.eDungeonUIType);

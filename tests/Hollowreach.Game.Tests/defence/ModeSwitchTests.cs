@@ -15,7 +15,7 @@ public class ModeSwitchTests
     [
         (UIActionType.eMonsterSpeicalModi, null, []),
         (UIActionType.eMonsterSpeicalModiList, null, []),
-        (UIActionType.eRoomSpecialModi, null, null),
+        (UIActionType.eRoomSpecialModi, null, ["goBattleZoom", "goUIRoomSpecialModi"]),
         (UIActionType.eRoomSpecialModiList, null, []),
         (UIActionType.eCompareAndList, null, ["dataUIMWCompose"]),
         (UIActionType.eStartOption, "bgm_event", ["dataUIActionEvent"]),
@@ -29,24 +29,24 @@ public class ModeSwitchTests
         (UIActionType.eTopbarViewCard, null, []),
         (UIActionType.eActionDealer, "dealer", ["dataUIDealerStore", "imgTopDesc"]),
         (UIActionType.eActionEvent, "bgm_event", ["dataUIActionEvent", "goMawangInfo"]),
-        (UIActionType.eDungeonSet, "readyForBattle2", null),
-        (UIActionType.eMonsterSet, "readyForBattle2", null),
+        (UIActionType.eDungeonSet, "readyForBattle2", ["dataUIDungeonSet", "goBattleZoom"]),
+        (UIActionType.eMonsterSet, "readyForBattle2", ["dataUIMonsterSet", "goBattleZoom", "imgTopDesc"]),
         (UIActionType.eEndBossBattle, "boss_battle", ["dataUIBattle"]),
         (UIActionType.eMonsterCompose, null, ["dataUIMonsterComposeList"]),
         (UIActionType.eUnitSkillChange, null, ["dataUIUnitSkillChange"]),
         (UIActionType.eRoomExchange, null, ["dataUIRoomExchange", "goBattleZoom"]),
         (UIActionType.eHeroUpgrade, null, ["dataUIHeroUpgrade", "imgTopDesc"]),
-        (UIActionType.eRoomUpgrade, null, null),
-        (UIActionType.eMonsterSale, null, null),
+        (UIActionType.eRoomUpgrade, null, ["dataUIRoomUpgrade", "goBattleZoom", "imgTopDesc"]),
+        (UIActionType.eMonsterSale, null, ["dataUIMonsterSale", "imgTopDesc"]),
         (UIActionType.eFreeSelectItem, null, ["dataUIFreeSelectItem"]),
-        (UIActionType.eMiniMap, null, null),
-        (UIActionType.eTorture, null, null),
+        (UIActionType.eMiniMap, null, ["dataUIMiniMap"]),
+        (UIActionType.eTorture, null, ["dataUITorture"]),
         (UIActionType.eDarkDealerSub, null, ["dataUIDarkDealer"]),
         (UIActionType.eDarkDealer, null, ["dataUIDarkDealerMain"]),
-        (UIActionType.eEquipmentChange, null, null),
-        (UIActionType.eEquipmentSale, null, null),
-        (UIActionType.eShowDungeonInfo, null, null),
-        (UIActionType.eRoomComponentSet, "readyForBattle2", null),
+        (UIActionType.eEquipmentChange, null, ["dataUIEquipmentChange"]),
+        (UIActionType.eEquipmentSale, null, ["dataUIEquipmentSale", "imgTopDesc"]),
+        (UIActionType.eShowDungeonInfo, null, ["TopDungeonInfoHeader", "dataDungeonInfo"]),
+        (UIActionType.eRoomComponentSet, "readyForBattle2", ["dataUIDungeonSet", "goBattleZoom"]),
         (UIActionType.eBunchDetail, null, ["dataUIBunchDetail"]),
         (UIActionType.eEventSlotmachine, null, ["dataUIEventSlotmachine", "goMawangInfo"]),
         (UIActionType.eLobby, "intro", ["actionTreeCanvas", "dataLobby", "goMawangInfo"]),
@@ -93,8 +93,10 @@ public class ModeSwitchTests
                 $"{mode} left the resource strip of another mode");
             if (panels is not null)
             {
-                // The room inventory comes with the exchange only when the run has places in it.
-                bool inventory = mode == UIActionType.eRoomExchange && Kaldor.nMaxRoomInventoryCount > 0;
+                // The room inventory comes with the exchange, the room placing, the special room and the dungeon
+                // information only when the run has places in it.
+                bool inventory = mode is UIActionType.eRoomExchange or UIActionType.eDungeonSet or UIActionType.eRoomSpecialModi or UIActionType.eShowDungeonInfo
+                    && Kaldor.nMaxRoomInventoryCount > 0;
                 string[] expected = [.. panels.Concat(inventory ? ["goRoomInventory"] : []).Order(StringComparer.Ordinal)];
                 string[] shown = ShownPanels(page);
                 Assert.True(expected.SequenceEqual(shown), $"{mode} shows [{string.Join(", ", shown)}]");
