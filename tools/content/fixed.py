@@ -700,6 +700,19 @@ ROWS = [
               ja="装備交換", cn="更换装备")),
     ("ui_my_best_score", Text(en="My best", ko="내 최고 기록",
               ja="自己ベスト", cn="我的最佳")),
+    # The battle's end, the night's losses, leaving the night and the end of a boss battle.
+    ("ui_defeat", Text(en="Defeat", ko="패배",
+              ja="敗北", cn="失败")),
+    ("ui_dead_monster", Text(en="Monsters lost", ko="잃은 몬스터",
+              ja="失ったモンスター", cn="失去的怪物")),
+    ("ui_day", Text(en="Day [V1]", ko="[V1]일",
+              ja="[V1]日", cn="第[V1]天")),
+    ("UI0115", Text(en="Rewards are left. Give them up and go on?", ko="남은 보상이 있습니다. 포기하고 진행할까요?",
+              ja="報酬が残っています。放棄して進みますか？", cn="还有剩余的奖励。要放弃并继续吗？")),
+    ("ui_move_world", Text(en="On to the next world: [V1]", ko="다음 세계로: [V1]",
+              ja="次の世界へ：[V1]", cn="前往下一个世界：[V1]")),
+    ("UI0097", Text(en="Boss battle [1] cleared", ko="보스전 [1] 클리어",
+              ja="ボス戦[1]クリア", cn="首领战[1]通关")),
 ]
 
 

@@ -14,13 +14,6 @@ public sealed partial class pageDefence
         _ = nCount;
     }
 
-    /// <summary>The end of a boss battle, fading in over <paramref name="fFadeIn"/> seconds.</summary>
-    public IEnumerator EndBossBattle(float fFadeIn)
-    {
-        _ = fFadeIn;
-        yield break;
-    }
-
     /// <summary>Leaves the dark dealer.</summary>
     public void DarkStoreBuyEnd()
     {

@@ -6,12 +6,6 @@ namespace Hollowreach.Game.Defence;
 // its screen moves it out of this file into its own with its real body.
 public sealed partial class pageDefence
 {
-    /// <summary>Readies a power of the demon king; -1 clears the readied one.</summary>
-    public void OnReadyPower(PowerKey eKey)
-    {
-        _ = eKey;
-    }
-
     /// <summary>Builds the monster compose list: sort, filter, paging and header.</summary>
     public void InitMonsterComposeList()
     {

@@ -15,6 +15,11 @@ public sealed partial class pageDefence
     {
     }
 
+    /// <summary>Shows one monster being upgraded.</summary>
+    public void ShowUpgradeMonster(PlayerMonsterData data)
+    {
+    }
+
     /// <summary>Shows a monster card disappearing.</summary>
     public void ShowDisappearMonster(PlayerMonsterData data)
     {

@@ -51,9 +51,4 @@ public sealed partial class pageDefence
     {
         _ = uID;
     }
-
-    /// <summary>A tap on the battle background.</summary>
-    public void OnClickBackground()
-    {
-    }
 }

@@ -6,11 +6,6 @@ namespace Hollowreach.Game.Defence;
 // each does nothing until its screen moves it out of this file into its own with its real body.
 public sealed partial class pageDefence
 {
-    /// <summary>Leaves the night screen for the next day.</summary>
-    public void NextDay()
-    {
-    }
-
     /// <summary>Buys the selected store item at its price.</summary>
     public void BuyStoreItem()
     {

@@ -105,9 +105,12 @@ public static partial class Kaldor
         return total;
     }
 
-    // The ending of a story life is a talk; any other run ends on the game-over screen, which opens once however
-    // many HP losses one event or one night brings, so that the run is scored once.
-    private static void OpenRunEnding(StoryTalkKey eStoryEnding)
+    /// <summary>
+    /// Opens the run's ending: a story life ends in the talk <paramref name="eStoryEnding"/>; any other run on the
+    /// game-over screen, which opens once however many HP losses one event or one night brings, so that the run is
+    /// scored once.
+    /// </summary>
+    public static void OpenRunEnding(StoryTalkKey eStoryEnding)
     {
         if (current.eBattleMode == BattleMode.eStory)
         {

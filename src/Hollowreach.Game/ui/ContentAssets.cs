@@ -42,8 +42,10 @@ public static partial class ContentAssets
     /// <summary>Effects the page framework plays by fixed names.</summary>
     public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart", "sel_actioncard"];
 
-    /// <summary>Effects the battle's units play by fixed names: the unplacing click, the death cries and a boss's arrival.</summary>
-    public static readonly string[] BattleSounds = ["unset_mon", "033_01", "033_02", "033_04", "033_05", "Dead0", "Dead1", "Dead2", "heroBoss"];
+    /// <summary>Effects the battle's units play by fixed names: the unplacing click, the death cries, a boss's arrival and a hero's kill.</summary>
+    public static readonly string[] BattleSounds = ["unset_mon", "033_01", "033_02", "033_04", "033_05", "Dead0", "Dead1", "Dead2", "heroBoss", "MonsterShot",
+        // The battle's end and leaving its night.
+        "victory2", "Sword confirm"];
 
     /// <summary>Music the scenes play by fixed names.</summary>
     public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
@@ -54,6 +56,7 @@ public static partial class ContentAssets
         Kaldor.Utility.CustomCheckBox.strCheckHarf, Kaldor.Utility.CustomCheckBox.strCheckFull, .. Kaldor.SkillGradeSprites,
         Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
         ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
+        Battle.ScrollItemBattleResultItem.UnitFrame, Battle.ScrollItemBattleResultItem.RoomFrame,
     ];
 
     /// <summary>

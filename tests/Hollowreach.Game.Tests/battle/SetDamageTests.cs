@@ -22,6 +22,11 @@ public class SetDamageTests
     {
         var unit = BattleUnits.Make<T>(f, maxHP);
         unit.isEnemy = typeof(T) == typeof(Hero);
+        if (unit.isEnemy)
+        {
+            // A hero's death is listed by its kind, so it needs a real one.
+            unit.sID = SetUpUnits.HeroId;
+        }
         BattleUnits.Fight(unit, BattleUnits.Cell(1, 0f));
         return unit;
     }
@@ -179,7 +184,8 @@ public class SetDamageTests
         var king = OnField<Monster>(f);
         king.bMWFlag = true;
         king.SetDamage(5000d, false, DamageSource.eMonster, null);
-        Assert.Equal((1d, true, 1), (king.fUnitHP, king.bRedPotion, Kaldor.current.dictRelic[RelicKey.ePhoenixFeather]));
+        // Saved at 1 HP, then the potion's heal of its share of the maximum.
+        Assert.Equal((Math.Round(1d + (1000d * Kaldor.fRedPotion), 3), true, 1), (Math.Round(king.fUnitHP, 3), king.bRedPotion, Kaldor.current.dictRelic[RelicKey.ePhoenixFeather]));
         king.SetDamage(5000d, false, DamageSource.eMonster, null);
         float share = Kaldor.GetRelicValue01(RelicKey.ePhoenixFeather);
         Assert.True(share > 0f);

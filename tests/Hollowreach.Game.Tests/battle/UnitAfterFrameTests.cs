@@ -101,7 +101,9 @@ public class UnitAfterFrameTests
         Assert.True(unit.trSelf.Position.Y > 0f);
         f.Host.RunFrames(30);
         Assert.Equal(1, f.Audio.Starts.Count(s => DeathSounds.Contains(s.Clip)));
-        Assert.Equal(!invader, !unit.Node.ActiveSelf);
+        // Hidden either way; a dead attacker's object waits in the pool for a later spawn.
+        Assert.False(unit.Node.ActiveSelf);
+        Assert.Equal(invader, f.Page.listAttackerPool.Contains(unit));
         Assert.True(unit.fDieActionTime > 0.95f);
     }
 

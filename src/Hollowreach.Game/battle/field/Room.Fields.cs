@@ -60,7 +60,6 @@ public partial class Room
     public int nCharge;
     public bool bActiveType;
     public bool bAnimateActive;
-    public double fActiveTimer;
     public float fEnterAddTimer;
     public float fAutoAddTimer;
     public double fTimerMax = ACTIVE_TIMER_MAX;
@@ -70,7 +69,7 @@ public partial class Room
     public bool isUpgrade;
     public SequenceHandle? crActivate;
     public SequenceHandle? crComponentAni;
-    public List<Unit> listResearchMonster = [];
+    public List<PlayerMonsterData> listResearchMonster = [];
     public bool bRefreshFightPosHero, bRefreshFightPosMonster, bRefreshBattleState;
 
     /// <summary>How many monsters the room holds: its definition's number, set with the room.</summary>

@@ -57,6 +57,7 @@ public partial class Room
         fTargetGage = 0f;
         fCurrentGage = 0d;
         color = Color.Green;
+        EnsureGauge(_area);
         if (goBattery is not null)
         {
             Transform.Of(goBattery).LocalScale = new Vector3(fBatteryGageX, fBatteryGageY, 1f);

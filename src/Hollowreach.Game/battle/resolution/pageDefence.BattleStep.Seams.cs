@@ -29,15 +29,4 @@ public sealed partial class pageDefence
     {
         _ = (unit, room);
     }
-
-    /// <summary>Redraws the mana bar.</summary>
-    public void RefreshMana()
-    {
-    }
-
-    /// <summary>Casts the power, on the unit when one is given.</summary>
-    public void OnActivePower(PowerKey ePower, Unit? unit)
-    {
-        _ = (ePower, unit);
-    }
 }

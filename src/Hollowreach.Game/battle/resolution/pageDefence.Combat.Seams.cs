@@ -26,32 +26,6 @@ public sealed partial class pageDefence
         _ = (isHero, uAreaID, eID, nBuff, bStatic);
     }
 
-    /// <summary>A unit killed another: the kill rewards and the killer's kill effects.</summary>
-    public void OnKillUnit(Unit killer, Unit victim, SkillKey eSkill)
-    {
-        _ = (killer, victim, eSkill);
-    }
-
-    /// <summary>A trap killed a unit.</summary>
-    public void OnTrapKillUnit(Room room, Unit unit)
-    {
-        _ = (room, unit);
-    }
-
-    /// <summary>Ends the battle when one side is beaten.</summary>
-    public void CheckBattleOver()
-    {
-    }
-
-    /// <summary>Starts the demon king's mana regeneration for this battle.</summary>
-    public void RechargeMana()
-    {
-    }
-
-    /// <summary>Fills the power bar with the demon king's powers.</summary>
-    public void RefreshPower()
-    {
-    }
 
     /// <summary>Slides the battle panel in or out.</summary>
     public void ShowBattlePanel(bool bEnable)

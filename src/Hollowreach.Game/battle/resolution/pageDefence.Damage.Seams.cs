@@ -11,15 +11,6 @@ public sealed partial class pageDefence
     /// <summary>The battle screen's alert banner; none until the battle panels build it.</summary>
     public AlertBox? AlertBox;
 
-    /// <summary>Heals a unit through both halves of the heal, with the caster's and the skill's effects.</summary>
-    public void OnUnitHeal(Unit unit, double fHeal, Unit? caster, SkillKey eSkill)
-    {
-        _ = unit;
-        _ = fHeal;
-        _ = caster;
-        _ = eSkill;
-    }
-
     /// <summary>Runs an attack skill of the unit; a forced target makes it a counter-attack on that unit.</summary>
     public void OnSkillAttack(Unit unit, SkillKey eSkill, Unit? forceTarget)
     {

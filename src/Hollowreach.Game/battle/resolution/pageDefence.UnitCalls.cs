@@ -15,47 +15,7 @@ public sealed partial class pageDefence
         _ = eSkill;
     }
 
-    /// <summary>An attacker's fight time in a room ran out.</summary>
-    public void OnUnitBattleLeave(Unit unit, long uAreaUID)
-    {
-        _ = unit;
-        _ = uAreaUID;
-    }
 
-    /// <summary>A buff acts by itself on a unit: heals, poison damage, bombs and their decay.</summary>
-    public void OnBuffActive(Unit unit, BuffKey eBuff)
-    {
-        _ = unit;
-        _ = eBuff;
-    }
-
-    /// <summary>A dead attacker's death animation is over.</summary>
-    public void OnHeroDestroy(Unit unit)
-    {
-        _ = unit;
-    }
-
-    /// <summary>A unit has just died.</summary>
-    public void OnUnitDead(Unit unit)
-    {
-        _ = unit;
-    }
-
-    /// <summary>The demon king's death animation is over: the run ends.</summary>
-    public void GameOver()
-    {
-    }
-
-    /// <summary>Rebuilds the demon king's buff icons.</summary>
-    public void RefreshMWBuff()
-    {
-    }
-
-    /// <summary>A unit was tapped outside the placing and dungeon-information modes.</summary>
-    public void OnUnitClick(Unit unit)
-    {
-        _ = unit;
-    }
 
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)

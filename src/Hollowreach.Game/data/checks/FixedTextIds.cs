@@ -104,5 +104,7 @@ public static class FixedTextIds
         // The dungeon and roster screens' top lines and back titles, and the dungeon information's best score.
         "UI0039", "UI0051", "UI0331", "UI0328", "ui_sale_equipment_desc", "ui_equip_remove", "ui_equip_change",
         "ui_my_best_score",
+        // The battle's end, the night's losses, leaving the night and the end of a boss battle.
+        "ui_defeat", "ui_dead_monster", "ui_day", "UI0115", "ui_move_world", "UI0097",
     ];
 }
