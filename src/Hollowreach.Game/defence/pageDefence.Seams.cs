@@ -16,11 +16,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Hides every row of the notification feed.</summary>
-    public void AllMessageBoxOff()
-    {
-    }
-
     /// <summary>Sets the battlefield up for the day: with or without a battle, resetting the infinity wave, rebuilding the dungeon.</summary>
     public void SetDay(bool bBattle, bool bResetInfinityWave, bool bRefreshDungeon)
     {

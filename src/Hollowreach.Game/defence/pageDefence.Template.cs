@@ -75,7 +75,7 @@ public sealed partial class pageDefence
         BuildTaskTree(p, root);
         BuildTopbar(p, root);
         WireMenus(p);
-        W.Layer(W.Stretched(root, "Notifications").Node, FeedOrder);
+        BuildFeed(p, root);
         BuildShowCards(p, root);
         BuildFader(root);
         HidePanels(root);

@@ -37,6 +37,8 @@ public sealed class DeveloperNewRun : Behaviour
     /// <summary>Starts a normal run with the standard choices and sets the state the dungeon starts from.</summary>
     public static void StartStandardRun()
     {
+        // As the title's new game does: what the account bought in the rebirth store counts for the run it starts.
+        Kaldor.RefreshRebirthStoreFactor(true);
         MawangData first = BData.dictMawang.Values.First();
         UnitSkinKey skin = first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey;
         Kaldor.SetStartData(BattleMode.eNormal, first.eID, 0, skin, null, 0, null, null, MapKey.eNone);

@@ -10,7 +10,7 @@ public static class FrameworkTemplates
     [
         PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
         PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName, PopupMenu.TemplateName,
-        TutorialControl.TemplateName,
+        TutorialControl.TemplateName, Defence.popupRelicInven.TemplateName,
         // A developer view of the list screens' two-step and filter buttons.
         DeveloperListWidgets.TemplateName,
     ];
@@ -26,6 +26,8 @@ public static class FrameworkTemplates
         templates.Register(PopupMenu.TemplateName, PopupMenu.Build);
         templates.Register(TutorialControl.TemplateName, TutorialControl.Build);
         templates.Register(DeveloperListWidgets.TemplateName, DeveloperListWidgets.Build);
+        // The relic inventory opens over the dungeon from its menu and from the in-game menu.
+        Defence.popupRelicInven.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         // The tooltip panels and their rows, shown beside the element they explain.

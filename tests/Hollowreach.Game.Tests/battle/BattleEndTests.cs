@@ -18,6 +18,8 @@ public sealed class BattleEndTests : IDisposable
         Time.TimeScale = 1f;
         Kaldor.isInvade = false;
         Kaldor.CurrentDefenceCrowd = side;
+        // A battle day is being fought.
+        f.Page.bEnterDay = true;
     }
 
     public void Dispose() => f.Dispose();
@@ -60,10 +62,15 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
-    public void A_battle_not_over_or_ending_while_the_demon_king_lies_dead_changes_nothing()
+    public void A_battle_not_over_outside_a_battle_day_or_while_the_demon_king_lies_dead_changes_nothing()
     {
         f.Page.CheckBattleOver();
         Assert.False(f.Page.bClearHero);
+        f.Page.bEnterDay = false;
+        side.Over = true;
+        f.Page.CheckBattleOver();
+        Assert.False(f.Page.bClearHero, "a death outside a battle day ended a battle");
+        f.Page.bEnterDay = true;
 
         side.Over = true;
         var mw = BattleUnits.Make<Monster>(f);

@@ -41,6 +41,7 @@ public sealed class HeroSpawnTests : IDisposable
         fixture.Page.listStartArea.Add(entrance);
         fixture.Page.dictGoddess[GoddessType.eGoddessRage] = 2f;
         Kaldor.listWaitMessage.Clear();
+        fixture.Page.AllMessageBoxOff();
 
         Unit unit = side.CreateCycleUnit()!;
         side.OnCreateUnit(unit);
@@ -49,7 +50,9 @@ public sealed class HeroSpawnTests : IDisposable
         Assert.Equal(kind == "elite", unit.isBoss);
         Assert.Equal(2d, unit.GetBuffStack(BuffKey.eRage));
         string? text = notice is null ? null : BData.GetStrings(notice).Replace("[V1]", BData.GetUnit(sID).strName, StringComparison.Ordinal);
-        Assert.Equal(text, Kaldor.listWaitMessage.SingleOrDefault()?.strName);
+        // The notice takes a row of the feed, or waits for one.
+        var posted = fixture.Page.listMessageBox.Where(row => row.Node.ActiveSelf).Select(row => row.mc!).Concat(Kaldor.listWaitMessage);
+        Assert.Equal(text, posted.SingleOrDefault()?.strName);
         Assert.DoesNotContain("[V1]", text ?? "", StringComparison.Ordinal);
     }
 

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Platform;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.Tests.Defence;
@@ -143,5 +144,18 @@ public sealed class NightSettlementTests : IDisposable
         Assert.Equal(0, Kaldor.GetLog(LogKey.eMonNoDieAlive));
         Assert.True(f.Page.bEnterNight);
         Assert.False(f.Page.bEnterDay);
+    }
+
+    [Fact]
+    public void A_kill_of_an_unknown_kind_skips_only_the_experience_and_the_result_screen_still_opens()
+    {
+        f.Page.listKill.Add(new KillData { sID = short.MaxValue, uByID = 3 });
+        f.Page.uBattleSoul = 7;
+
+        f.Page.SetNight();
+
+        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("the experience", StringComparison.Ordinal));
+        Assert.Equal(14, f.Page.uBattleSoul);
+        Assert.Equal(UIActionType.eBattleResult, Kaldor.eDungeonUIType);
     }
 }

@@ -4,7 +4,7 @@ using Hollowreach.Game.Battle;
 namespace Hollowreach.Game.Tests.Field;
 
 /// <summary>A side that keeps its own records, opens its top and bottom entrances when told, and counts its spawns.</summary>
-internal sealed class TestSide : UnitCrowd
+internal class TestSide : UnitCrowd
 {
     public bool OpensEntrances;
 

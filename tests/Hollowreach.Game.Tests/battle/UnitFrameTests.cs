@@ -42,7 +42,8 @@ public class UnitFrameTests
     {
         using var f = new DefenceFixture();
         var unit = Fighter(f, 0.5d, SkillKey.eOverspeed);
-        unit.arrUnitBuff[(int)BuffKey.eFear] = 1d;
+        // Each action spends a stack of fear, so both actions of the frame need one.
+        unit.arrUnitBuff[(int)BuffKey.eFear] = 2d;
         Assert.Equal(0, DrawsOverFrame(f, 1.2f));
         Assert.Equal(0.2d, unit.fAttackTimer, 5);
     }

@@ -270,8 +270,9 @@ public class DefencePageTests
             Kaldor.listWaitMessage.Add(new MessageContent(ItemType.eRelic, "first", "get"));
             Kaldor.listWaitMessage.Add(new MessageContent(ItemType.eUnit, "second", "remove"));
         });
-        // The feed has no free row yet, so each line waits again, in the order it came.
-        Assert.Equal(["first", "second"], Kaldor.listWaitMessage.Select(m => m.strName));
+        // Each line takes a row of the feed, in the order it came; none is left waiting or lost.
+        Assert.Equal(["first", "second", null, null], f.Page.listMessageBox.Select(row => row.mc?.strName));
+        Assert.Empty(Kaldor.listWaitMessage);
         Assert.True(Kaldor.bLoadDefence);
     }
 

@@ -106,7 +106,7 @@ public class PopupMenuTests
         Assert.Equal([7L, 8L], list.listPlayerPrisoner);
     }
 
-    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "Monster", "Prisoner", "TortureTool", "Recipe", "Quest", "Relic", "Book", "Dic", "BattleInfo", "Difficult" };
+    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "Monster", "Prisoner", "TortureTool", "Recipe", "Quest", "Book", "Dic", "BattleInfo", "Difficult" };
 
     [Theory]
     [MemberData(nameof(EntriesOfPagesNotBuilt))]

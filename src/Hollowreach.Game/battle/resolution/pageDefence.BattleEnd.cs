@@ -20,9 +20,10 @@ public sealed partial class pageDefence
     /// <summary>Ends the battle when the defending side says it is over; repeated calls after the end change nothing.</summary>
     public void CheckBattleOver()
     {
-        if (bClearHero || (!Kaldor.isInvade && MWUnit is { isDead: true }))
+        if (!bEnterDay || bClearHero || (!Kaldor.isInvade && MWUnit is { isDead: true }))
         {
-            // Over already, or the demon king lies dead: his death ends the run instead.
+            // No battle is being fought (a death outside a battle day settles nothing), it is over already, or
+            // the demon king lies dead: his death ends the run instead.
             return;
         }
         if (Kaldor.CurrentDefenceCrowd is not { } defence)

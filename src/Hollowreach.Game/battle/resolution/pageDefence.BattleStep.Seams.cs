@@ -10,20 +10,6 @@ public sealed partial class pageDefence
     /// <summary>A defender object from the page's pool; none while the pool is not built.</summary>
     public Unit? GetDefenderUnit() => null;
 
-    /// <summary>The targets of a rule from a cell; valid until the next query.</summary>
-    public List<Unit> GetTarget(long uAreaUID, bool isInvader, TargetFindType eType, int nCount, Unit? caster, Unit? unit, bool bReverse)
-    {
-        _ = (uAreaUID, isInvader, eType, nCount, caster, unit, bReverse);
-        return [];
-    }
-
-    /// <summary>The rule picks its targets from a room's area.</summary>
-    public static bool IsInAreaTarget(TargetFindType eType)
-    {
-        _ = eType;
-        return false;
-    }
-
     /// <summary>An invader entered the demon king's room.</summary>
     public void OnMWRoomEnter(Unit unit, Room room)
     {

@@ -10,20 +10,4 @@ public sealed partial class pageDefence
 {
     /// <summary>The battle screen's alert banner; none until the battle panels build it.</summary>
     public AlertBox? AlertBox;
-
-    /// <summary>Runs an attack skill of the unit; a forced target makes it a counter-attack on that unit.</summary>
-    public void OnSkillAttack(Unit unit, SkillKey eSkill, Unit? forceTarget)
-    {
-        _ = unit;
-        _ = eSkill;
-        _ = forceTarget;
-    }
-
-    /// <summary>A unit survived a hit that got through: its reactions to being hit.</summary>
-    public void OnUnitAfterDamaged(Unit? atk, Unit hit, DamageSource eSource)
-    {
-        _ = atk;
-        _ = hit;
-        _ = eSource;
-    }
 }

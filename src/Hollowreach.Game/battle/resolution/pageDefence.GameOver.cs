@@ -93,7 +93,8 @@ public sealed partial class pageDefence
             float r = BossEndCover(t);
             if (cover is not null)
             {
-                cover.Color = colour.WithAlpha(1f - r);
+                // Past one second the cover is clear; it keeps turning and growing unseen.
+                cover.Color = colour.WithAlpha(Math.Clamp(1f - r, 0f, 1f));
                 var rt = cover.RectTransform;
                 rt.LocalEulerAngles = new Vector3(0f, 0f, r * 360f);
                 rt.LocalScale = new Vector3(1f + (0.5f * r), 1f + (0.5f * r), 1f);

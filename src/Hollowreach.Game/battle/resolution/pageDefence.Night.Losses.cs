@@ -17,17 +17,14 @@ public sealed partial class pageDefence
     public void SetupLossMonsterAfterBattle()
     {
         Kaldor.SetRandomSeed(RandomKey.eUnitLoss, Kaldor.nRefDay);
-        EnsureDeadMonIconTemplate();
         Kaldor.DeactiveAllItem(listBattleResultDeadMonIcon);
         float chance = isEndBattleOnInvade ? LossChanceInvade : LossChanceDefence;
         int shown = 0;
         foreach (KillData dead in listDead)
         {
-            if (Kaldor.GetPlayerMonster(dead.uID) is not { } monster)
-            {
-                continue;
-            }
-            if (Kaldor.GetRandom(0f, 1f) >= chance)
+            // One draw for every death, so the draws of the others stay the same whichever monster is gone.
+            bool lost = Kaldor.GetRandom(0f, 1f) < chance;
+            if (!lost || Kaldor.GetPlayerMonster(dead.uID) is not { } monster)
             {
                 continue;
             }
@@ -64,7 +61,8 @@ public sealed partial class pageDefence
 
     private void ShowLostMonster(PlayerMonsterData monster)
     {
-        Button icon = Kaldor.GetNextItem(listBattleResultDeadMonIcon);
+        Button icon = PooledRows.Fixed(listBattleResultDeadMonIcon) ?? NewDeadMonIcon();
+        icon.Node.SetActive(true);
         if (icon.Node.GetComponent<Image>() is { } image)
         {
             image.Sprite = BData.GetUnitIconToCurrentSkin(monster.sID);
@@ -74,20 +72,25 @@ public sealed partial class pageDefence
         icon.OnClick.AddListener(() => Kaldor.SetSimpleTooltip(BData.GetStrings("ui_dead_monster"), text, icon.Node.GetComponent<RectTransform>()!, null));
     }
 
-    // The icons sit in a row on the lost-monster panel.
-    private void EnsureDeadMonIconTemplate()
+    // The icons sit in a row on the lost-monster panel, made as they are first needed.
+    private Button NewDeadMonIcon()
     {
-        if (listBattleResultDeadMonIcon.Count > 0 || rtBattleResultDeadMon is not { } panel)
-        {
-            return;
-        }
-        var icons = UI.UiBuild.Place(panel.Node, "DeadMonIcons", new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(480f, 64f), new Vector2(0.5f, 1f));
-        UI.UiBuild.Row(icons, UI.Theme.SpaceS);
-        var node = RectTransform.Create("DeadMonIcon", icons.Node).Node;
+        Node parent = listBattleResultDeadMonIcon.Count > 0 && listBattleResultDeadMonIcon[0].Node.Parent is { } row
+            ? row
+            : DeadMonIconRow();
+        var node = RectTransform.Create("DeadMonIcon", parent).Node;
         UI.UiBuild.Sized(node, new Vector2(56f, 56f));
         var image = node.AddComponent(new Image { Color = Hollowreach.Engine.Rendering.Color.White });
         var button = node.AddComponent(new Button { TargetGraphic = image });
-        node.SetActive(false);
         listBattleResultDeadMonIcon.Add(button);
+        return button;
+    }
+
+    private Node DeadMonIconRow()
+    {
+        Node panel = rtBattleResultDeadMon?.Node ?? Node;
+        var icons = UI.UiBuild.Place(panel, "DeadMonIcons", new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(480f, 64f), new Vector2(0.5f, 1f));
+        UI.UiBuild.Row(icons, UI.Theme.SpaceS);
+        return icons.Node;
     }
 }

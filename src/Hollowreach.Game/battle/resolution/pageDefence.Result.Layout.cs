@@ -23,7 +23,7 @@ public sealed partial class pageDefence
         }
         bResultLaidOut = true;
         var title = rtBattleResultTitleFrame;
-        Place(title, Top, new Vector2(0f, -70f), new Vector2(600f, 80f));
+        Place(title, Top, new Vector2(0f, -110f), new Vector2(600f, 80f));
         title.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Panel, RaycastTarget = false });
         if (txtBattleResultTitle is { } titleText)
         {
@@ -57,10 +57,30 @@ public sealed partial class pageDefence
         goBattleResultRoomCount = CountBox(normal, "RoomCount", new Vector2(180f, -120f), textBattleResultRoom, textBattleResultRoomExp);
         _ = monsters;
 
+        // The invasion's results have their own panel, hidden after a defence.
+        if (goBattleResultInvade?.GetComponent<RectTransform>() is { } invade)
+        {
+            Place(invade, Centre, new Vector2(-120f, 10f), new Vector2(760f, 380f));
+            var parts = new Component?[]
+            {
+                goBattleResultInvadeDecoBestUnit?.GetComponent<RectTransform>(), textBattleResultInvadeBestUnit,
+                textBattleResultInvadeLevelupDesc, textBattleResultInvadeLevelupUnit, goBattleResultInvadeInfo?.GetComponent<RectTransform>(),
+                textBattleResultInvadeCampName, textBattleResultInvadeCampNotoriety,
+            };
+            float y = 150f;
+            foreach (var part in parts)
+            {
+                PlaceIn(invade, part, new Vector2(0f, y), new Vector2(600f, 40f));
+                y -= 50f;
+            }
+        }
         if (goBattleResultRewardBox?.GetComponent<RectTransform>() is { } rewards)
         {
             Place(rewards, Centre, new Vector2(420f, 10f), new Vector2(300f, 380f));
             PlaceIn(rewards, textBattleReward, new Vector2(0f, 160f), new Vector2(280f, 40f));
+            PlaceIn(rewards, textBattleResultRelicGet, new Vector2(0f, 110f), new Vector2(280f, 40f));
+            // The caption of an obtained relic shows with the reward rows, once one is taken.
+            textBattleResultRelicGet?.Node.SetActive(false);
         }
         if (btnBattleResultNext is { } next)
         {

@@ -8,15 +8,6 @@ namespace Hollowreach.Game.Defence;
 // demon king's bar and the battle texts fill these in.
 public sealed partial class pageDefence
 {
-    /// <summary>A unit's action is due: it attacks or uses the skill.</summary>
-    public void OnUnitAction(Unit unit, SkillKey eSkill)
-    {
-        _ = unit;
-        _ = eSkill;
-    }
-
-
-
     /// <summary>Opens the information panel of a room with the monsters placed in it.</summary>
     public void ShowDungeonInfo(PlayerAreaData dataArea, List<PlayerMonsterData> listBatchMon, int nMaxBatchMonster)
     {

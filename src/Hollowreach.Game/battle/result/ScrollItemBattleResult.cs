@@ -73,14 +73,15 @@ public sealed class ScrollItemBattleResult : Behaviour
     /// <summary>The first hidden item, shown; a new copy of the first when none is hidden.</summary>
     public ScrollItemBattleResultItem GetBattleResultItem()
     {
-        if (listIcons.Count == 0)
+        if (Defence.PooledRows.Fixed(listIcons) is { } free)
         {
-            var first = ScrollItemBattleResultItem.Create(rtIcons?.Node ?? Node);
-            first.Node.SetActive(false);
-            listIcons.Add(first);
+            free.Node.SetActive(true);
+            return free;
         }
-        var item = Kaldor.GetNextItem(listIcons);
+        var parent = listIcons.Count > 0 ? listIcons[0].Node.Parent : rtIcons?.Node;
+        var item = ScrollItemBattleResultItem.Create(parent ?? Node);
         item.Node.GetComponent<RectTransform>()!.LocalScale = Vector3.One;
+        listIcons.Add(item);
         return item;
     }
 

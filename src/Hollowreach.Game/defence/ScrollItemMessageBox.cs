@@ -1,0 +1,248 @@
+using System.Collections;
+using System.Numerics;
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.Meta;
+using Hollowreach.Game.UI;
+
+namespace Hollowreach.Game.Defence;
+
+/// <summary>
+/// One row of a notification feed: a caption coloured by what happened, an icon and the object's name. A filled row
+/// waits off screen until its owner opens it; it slides in under a coloured blind that wipes away, stays three
+/// seconds and slides out again, or takes the next waiting line instead of closing.
+/// </summary>
+public sealed class ScrollItemMessageBox : Behaviour
+{
+    /// <summary>How far left of its resting place a row waits and goes when it closes.</summary>
+    public const float HiddenOffset = -300f;
+
+    /// <summary>The width the blind is wiped over.</summary>
+    public const float BlindWidth = 300f;
+
+    public const float OpenSeconds = 3f;
+    public const float SlideInSpeed = 4f, WipeSpeed = 4.5f, SlideOutSpeed = 5f;
+
+    /// <summary>The caption of each kind of event: its text id, colour tag and the blind's colour.</summary>
+    public static readonly IReadOnlyDictionary<string, (string TextId, string ColorTag, Color Blind)> Captions =
+        new Dictionary<string, (string, string, Color)>(StringComparer.Ordinal)
+        {
+            ["get"] = ("UI0332", "<color='#58ff63'>", new Color(0.34f, 1f, 0.39f, 0.8f)),
+            ["remove"] = ("ui_remove", "<color='#ff3434'>", new Color(1f, 0.2f, 0.2f, 0.8f)),
+            ["complete"] = ("UI0086", "<color='#ffd200'>", new Color(1f, 0.82f, 0f, 0.8f)),
+            ["change"] = ("UI0049", "<color='#d058ff'>", new Color(0.81f, 0.34f, 1f, 0.8f)),
+            ["fail"] = ("ui_fail", "<color='#ff3434'>", new Color(1f, 0.2f, 0.2f, 0.8f)),
+            ["gold"] = ("ui_gold", "<color='#FFC45A'>", new Color(1f, 0.76f, 0.35f, 0.8f)),
+            ["soul"] = ("ui_soul", "<color='#ef88f7'>", new Color(0.93f, 0.53f, 0.96f, 0.8f)),
+            ["unlock"] = ("UI0130", "<color='#58ff63'>", new Color(0.34f, 1f, 0.39f, 0.8f)),
+        };
+
+    /// <summary>
+    /// The words and icon of each kind of object: the kind's text id (none: the name stands alone) and the icon.
+    /// A kind not listed keeps the row's icon and shows the name alone.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<ItemType, (string? KindTextId, string Icon)> Kinds = new Dictionary<ItemType, (string?, string)>
+    {
+        [ItemType.eHero] = ("UI0103", "t_monster"),
+        [ItemType.eRoom] = ("UI0065", "room_icon"),
+        [ItemType.eUnit] = ("UI0012", "t_monster"),
+        [ItemType.eRelic] = ("UI0010", "box_icon"),
+        [ItemType.eBook] = ("ui_book", "book_icon"),
+        [ItemType.eQuest] = ("UI0047", "quest_icon"),
+        [ItemType.eSoul] = (null, "soul"),
+        [ItemType.eGold] = (null, "coin"),
+    };
+
+    public RectTransform? rt;
+    public Text? textContent;
+    public Image? imgIcon;
+    public Image? imgBlind;
+    public MessageContent? mc;
+    public float fPosY;
+    public Color coBlind = Color.Black;
+    public bool isOpen;
+    public float fCloseTime;
+    public bool isClose;
+    public SequenceHandle? cr;
+    public SequenceHandle? crClose;
+
+    /// <summary>Fills the row with <paramref name="content"/>; <paramref name="bRefreshPos"/> sends it to its waiting place first.</summary>
+    public void Init(MessageContent content, bool bOpenAni, bool bRefreshPos)
+    {
+        mc = content;
+        Kaldor.listWaitMessage.Remove(content);
+        var rect = Rect;
+        fPosY = rect.AnchoredPosition.Y;
+        if (bRefreshPos)
+        {
+            rect.AnchoredPosition = new Vector2(HiddenOffset, fPosY);
+        }
+        if (imgBlind is not null)
+        {
+            imgBlind.RectTransform.OffsetMin = Vector2.Zero;
+        }
+        string caption = "";
+        if (Captions.TryGetValue(content.strMessageType ?? "", out var kind))
+        {
+            caption = kind.ColorTag + BData.GetStrings(kind.TextId) + "</color> : ";
+            coBlind = kind.Blind;
+        }
+        if (imgIcon is not null)
+        {
+            imgIcon.Color = Color.White;
+        }
+        string text = caption + content.strName;
+        if (Kinds.TryGetValue(content.eType, out var what))
+        {
+            if (what.KindTextId is { } id)
+            {
+                text = caption + BData.GetStrings(id) + " '" + content.strName + "'";
+            }
+            if (imgIcon is not null)
+            {
+                imgIcon.Sprite = ResourceMgr.GetEtcSprite(what.Icon);
+                // A hero is the monster icon in the heroes' colour.
+                imgIcon.Color = content.eType == ItemType.eHero ? Color.Red : Color.White;
+            }
+        }
+        if (textContent is not null)
+        {
+            textContent.Content = text;
+        }
+        isOpen = false;
+        fCloseTime = 0f;
+        isClose = false;
+        Node.SetActive(true);
+        if (bOpenAni)
+        {
+            OpenAni();
+        }
+    }
+
+    /// <summary>Slides the row in from its waiting place and wipes the blind away.</summary>
+    public void OpenAni()
+    {
+        StopSequence(cr);
+        // A row given back (closed by a close-all) before its turn came stays closed.
+        if (!Node.ActiveInHierarchy)
+        {
+            return;
+        }
+        cr = StartSequence(Open());
+    }
+
+    /// <summary>Takes the next waiting line in place, or closes when nothing waits.</summary>
+    public void CloseAni()
+    {
+        if (Kaldor.listWaitMessage.Count > 0)
+        {
+            Init(Kaldor.listWaitMessage[0], true, false);
+            return;
+        }
+        SimpleCloseAni();
+    }
+
+    /// <summary>Slides the row out and hides it.</summary>
+    public void SimpleCloseAni()
+    {
+        StopSequence(crClose);
+        if (!Node.ActiveInHierarchy)
+        {
+            return;
+        }
+        crClose = StartSequence(Close());
+    }
+
+    /// <summary>Asks the feed's owner to close every row and show what waits: the game-over screen when it is up, else the dungeon.</summary>
+    public void AllClose()
+    {
+        if (PopupGameOver.single is { IsAlive: true } gameOver)
+        {
+            gameOver.NextWaitMessageBox();
+        }
+        else
+        {
+            pageDefence.obj?.NextWaitMessageBox();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!isOpen)
+        {
+            return;
+        }
+        fCloseTime += Time.UnscaledDeltaTime;
+        if (fCloseTime >= OpenSeconds && !isClose)
+        {
+            CloseAni();
+            isClose = true;
+            fCloseTime = 0f;
+        }
+    }
+
+    private RectTransform Rect => rt ??= Node.GetComponent<RectTransform>()
+        ?? throw new InvalidOperationException($"the feed row '{Node.Name}' has no rectangle");
+
+    private IEnumerator Open()
+    {
+        if (imgBlind is not null)
+        {
+            imgBlind.Color = coBlind;
+            imgBlind.Node.SetActive(true);
+        }
+        var rect = Rect;
+        rect.AnchoredPosition = new Vector2(HiddenOffset, fPosY);
+        float t = 0f;
+        while (true)
+        {
+            t = MathF.Min(t + (Time.UnscaledDeltaTime * SlideInSpeed), 1f);
+            rect.AnchoredPosition = new Vector2(HiddenOffset * (1f - Easing.Evaluate(EaseType.OutCubic, t)), fPosY);
+            if (t >= 1f)
+            {
+                break;
+            }
+            yield return null;
+        }
+        t = 0f;
+        while (true)
+        {
+            t = MathF.Min(t + (Time.UnscaledDeltaTime * WipeSpeed), 1f);
+            if (imgBlind is not null)
+            {
+                var blind = imgBlind.RectTransform;
+                blind.OffsetMin = new Vector2(BlindWidth * t, blind.OffsetMin.Y);
+            }
+            if (t >= 1f)
+            {
+                break;
+            }
+            yield return null;
+        }
+        imgBlind?.Node.SetActive(false);
+        isOpen = true;
+        fCloseTime = 0f;
+        isClose = false;
+    }
+
+    private IEnumerator Close()
+    {
+        var rect = Rect;
+        rect.AnchoredPosition = new Vector2(0f, fPosY);
+        float t = 0f;
+        while (true)
+        {
+            t = MathF.Min(t + (Time.UnscaledDeltaTime * SlideOutSpeed), 1f);
+            rect.AnchoredPosition = new Vector2(HiddenOffset * t, fPosY);
+            yield return null;
+            if (t >= 1f)
+            {
+                break;
+            }
+        }
+        Node.SetActive(false);
+    }
+}
