@@ -70,6 +70,25 @@ public sealed class TopMenuTests
         Assert.False(f.Page.dataDungeonInfo.isActive);
     }
 
+    [Fact]
+    public void Real_taps_on_the_top_bar_buttons_open_and_close_the_two_menus()
+    {
+        using var f = DayFlowRuns.NewRun();
+        f.Host.RunFor(1f);
+
+        f.Host.Click(f.Page.btnTopBarActionCard!.Node);
+        f.Host.RunFor(0.5f);
+        Assert.Equal(UIActionType.eMiniMap, Kaldor.eDungeonUIType);
+        f.Host.Click(f.Page.btnTopBarDungeon!.Node);
+        f.Host.RunFor(0.5f);
+        Assert.Equal(UIActionType.eShowDungeonInfo, Kaldor.eDungeonUIType);
+        f.Host.Click(f.Page.btnTopBarDungeon.Node);
+        f.Host.RunFor(0.5f);
+
+        Assert.Equal(UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
+        Assert.False(f.Page.bUIActiveSave);
+    }
+
     // The run information opens in a normal run with no lobby preview showing, and in no other case.
     [Theory]
     [InlineData(BattleMode.eNormal, false, true)]
