@@ -58,13 +58,13 @@ public sealed partial class pageDefence
         p.imgShowGoddess.Sprite = ResourceMgr.GetEtcSprite(GoddessIconSprite) ?? Theme.Solid;
         p.imgShowGoddess.Color = p.imgShowGoddess.Sprite == Theme.Solid ? Theme.Gold : Hollowreach.Engine.Rendering.Color.White;
         p.imgShowGoddess.RaycastTarget = true;
-        p.imgShowGoddess.Node.AddComponent(new Button { TargetGraphic = p.imgShowGoddess }).OnClick.AddListener(p.ToggleGoddessList);
+        p.imgShowGoddess.Node.AddComponent(new Button { TargetGraphic = p.imgShowGoddess }).OnClick.AddListener(p.ShowGoddesss);
 
         RectTransform bg = p.rtGoddessBG;
         bg.Node.SetParent(panel.Node);
         FromTopRight(bg, Vector2.Zero, new Vector2(GoddessListWidth, GoddessPanelMaxHeight));
         var frame = bg.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, Color = Theme.Panel });
-        bg.Node.AddComponent(new Button { TargetGraphic = frame }).OnClick.AddListener(p.ToggleGoddessList);
+        bg.Node.AddComponent(new Button { TargetGraphic = frame }).OnClick.AddListener(p.ShowGoddesss);
         bg.Node.AddComponent<RectMask>();
 
         RectTransform content = p.rtGoddessContent;
@@ -87,9 +87,6 @@ public sealed partial class pageDefence
         p.txtGoddess.FontSize = Theme.SmallSize;
         panel.Node.SetActive(false);
     }
-
-    // The panel's tap: an open list folds into the image, the image opens the list.
-    private void ToggleGoddessList() => ShowGoddesss(rtGoddessBG?.Node.ActiveSelf ?? false);
 
     // The list opens leftwards from the image's corner.
     private static void FromTopRight(RectTransform rt, Vector2 position, Vector2 size)
