@@ -5,7 +5,7 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
-// The battle start's own widgets. The goddess panel at the left, below the top bar and a boss battle's picture: the
+// The battle start's own widgets. The goddess panel at the right, below the top bar's buttons, clear of the feed: the
 // goddess image, and over it the list of the battle's blessings, which scrolls once it is taller than the panel may
 // grow; a tap on either switches to the other. The banner of an endless day's new wave, under the top bar's middle.
 public sealed partial class pageDefence
@@ -16,7 +16,7 @@ public sealed partial class pageDefence
     /// <summary>The list's width, the image's side and the panel's place below the top bar.</summary>
     public const float GoddessListWidth = 420f, GoddessIconSize = 64f;
 
-    public static readonly Vector2 GoddessPanelPosition = new(16f, -172f);
+    public static readonly Vector2 GoddessPanelPosition = new(-16f, -150f);
 
     /// <summary>The wave banner's place under the top bar and its size.</summary>
     public static readonly Vector2 WaveBannerPosition = new(0f, -150f), WaveBannerSize = new(420f, 72f);
@@ -51,20 +51,20 @@ public sealed partial class pageDefence
         {
             return;
         }
-        TopLeft(panel, GoddessPanelPosition, new Vector2(GoddessIconSize, GoddessIconSize));
+        FromTopRight(panel, GoddessPanelPosition, new Vector2(GoddessIconSize, GoddessIconSize));
 
         p.imgShowGoddess.Node.SetParent(panel.Node);
         p.imgShowGoddess.RectTransform.Stretch();
         p.imgShowGoddess.Sprite = ResourceMgr.GetEtcSprite(GoddessIconSprite) ?? Theme.Solid;
         p.imgShowGoddess.Color = p.imgShowGoddess.Sprite == Theme.Solid ? Theme.Gold : Hollowreach.Engine.Rendering.Color.White;
         p.imgShowGoddess.RaycastTarget = true;
-        p.imgShowGoddess.Node.AddComponent(new Button { TargetGraphic = p.imgShowGoddess }).OnClick.AddListener(p.ToggleGoddessList);
+        p.imgShowGoddess.Node.AddComponent(new Button { TargetGraphic = p.imgShowGoddess }).OnClick.AddListener(p.ShowGoddesss);
 
         RectTransform bg = p.rtGoddessBG;
         bg.Node.SetParent(panel.Node);
-        TopLeft(bg, Vector2.Zero, new Vector2(GoddessListWidth, GoddessPanelMaxHeight));
+        FromTopRight(bg, Vector2.Zero, new Vector2(GoddessListWidth, GoddessPanelMaxHeight));
         var frame = bg.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, Color = Theme.Panel });
-        bg.Node.AddComponent(new Button { TargetGraphic = frame }).OnClick.AddListener(p.ToggleGoddessList);
+        bg.Node.AddComponent(new Button { TargetGraphic = frame }).OnClick.AddListener(p.ShowGoddesss);
         bg.Node.AddComponent<RectMask>();
 
         RectTransform content = p.rtGoddessContent;
@@ -88,8 +88,14 @@ public sealed partial class pageDefence
         panel.Node.SetActive(false);
     }
 
-    // The panel's tap: an open list folds into the image, the image opens the list.
-    private void ToggleGoddessList() => ShowGoddesss(rtGoddessBG?.Node.ActiveSelf ?? false);
+    // The list opens leftwards from the image's corner.
+    private static void FromTopRight(RectTransform rt, Vector2 position, Vector2 size)
+    {
+        rt.AnchorMin = rt.AnchorMax = Vector2.One;
+        rt.Pivot = Vector2.One;
+        rt.AnchoredPosition = position;
+        rt.SizeDelta = size;
+    }
 
     private static void TopLeft(RectTransform rt, Vector2 position, Vector2 size)
     {
