@@ -198,4 +198,20 @@ public sealed class BattleStartTests : IDisposable
         Assert.True(page.imgShowGoddess.Node.ActiveSelf);
         Assert.Null(page.crCloseGoddess);
     }
+
+    [Fact]
+    public void Every_battle_readies_the_power_of_the_first_button_the_cheapest_not_the_first_of_the_sheet()
+    {
+        BData.GetPower(PowerKey.eWhip).nCost = 9;
+        BData.GetPower(PowerKey.eCharm).nCost = 2;
+        var mw = BData.GetMawang(Kaldor.current.eMawang);
+        mw.listPower = [PowerKey.eWhip, PowerKey.eCharm];
+        for (int battle = 0; battle < 2; battle++)
+        {
+            EnterBattle();
+            Assert.Equal((PowerKey.eCharm, PowerKey.eCharm), (Page.eSelectedPower, Page.listPower[0].eID));
+            Page.OnReadyPower(PowerKey.eNone);
+        }
+        Assert.Equal([PowerKey.eWhip, PowerKey.eCharm], mw.listPower);
+    }
 }

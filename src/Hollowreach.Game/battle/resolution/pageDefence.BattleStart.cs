@@ -191,10 +191,10 @@ public sealed partial class pageDefence
         bMWAutoAtk = Kaldor.option.isAutoMWAtk;
         RechargeMana();
         RestoreSpeedAndZoom();
-        var powers = BData.GetMawang(Kaldor.current.eMawang).listPower;
-        if (powers.Count > 0)
+        // The first button's power: the bar orders by cost, so every battle readies the same one.
+        if (FirstBarPower is var first && first != PowerKey.eNone)
         {
-            OnReadyPower(powers[0]);
+            OnReadyPower(first);
         }
         if (!bResetWave)
         {
