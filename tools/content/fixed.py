@@ -696,6 +696,9 @@ ROWS = [
               ja="勇者", cn="勇者")),
     ("ui_book_warning_read", Text(en="A book takes effect only once it is read.", ko="책은 읽어야 효과가 나타납니다.",
               ja="本は読んで初めて効果が現れます。", cn="书籍需阅读后才会生效。")),
+    # The banner of each new wave of an endless day.
+    ("ui_wave_counter", Text(en="Wave [V1]", ko="[V1] 웨이브",
+              ja="ウェーブ [V1]", cn="第[V1]波")),
     # The battle's end, the night's losses, leaving the night and the end of a boss battle.
     ("ui_defeat", Text(en="Defeat", ko="패배",
               ja="敗北", cn="失败")),

@@ -181,6 +181,16 @@ public sealed class PowerElt : Behaviour
         base.OnDisable();
     }
 
+    /// <summary>The icon of a power button: inset in the button's frame, letting taps through to the button.</summary>
+    public static Image IconOf(Node button, float fInset)
+    {
+        var icon = RectTransform.Create("imgPower", button);
+        icon.Stretch();
+        icon.OffsetMin = new Vector2(fInset, fInset);
+        icon.OffsetMax = new Vector2(-fInset, -fInset);
+        return icon.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+    }
+
     /// <summary>Shows a power without casting it: icon, cost and owner's colour, no cost badge or automatic mark.</summary>
     public void InitView(PowerKey eID, bool bLock, bool bClick)
     {

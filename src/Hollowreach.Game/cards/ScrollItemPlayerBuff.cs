@@ -2,11 +2,12 @@ using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Cards;
 
 /// <summary>One buff icon of the demon king on the battle panel: the icon, the stack and the pick mark.</summary>
-public sealed class ScrollItemPlayerBuff : Behaviour
+public sealed class ScrollItemPlayerBuff : FontMgr
 {
     public Image? imgBuffIcon;
     public Text? textBuffCnt;

@@ -165,16 +165,16 @@ public sealed class TopRelicElt : Behaviour
         var rt = RectTransform.Create(TemplateName, parent);
         rt.SizeDelta = new Vector2(96f, 96f);
         var frame = rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow });
-        var highlight = Stretched(rt.Node, "imgHighlight");
+        var highlight = DefenceWidgets.Stretched(rt.Node, "imgHighlight");
         var highlightImage = highlight.Node.AddComponent(new Image { Color = new Color(1f, 0.9f, 0.5f, 0.6f), RaycastTarget = false });
         highlight.LocalScale = new Vector3(1.15f, 1.15f, 1f);
         highlight.Node.SetActive(false);
-        var icon = Stretched(rt.Node, "imgRelic");
+        var icon = DefenceWidgets.Stretched(rt.Node, "imgRelic");
         icon.OffsetMin = new Vector2(8f, 8f);
         icon.OffsetMax = new Vector2(-8f, -8f);
         var iconImage = icon.Node.AddComponent(new Image { Color = Color.White, RaycastTarget = false });
         var badge = UiBuild.Place(rt.Node, "goCount", new Vector2(1f, 0f), new Vector2(-4f, 2f), new Vector2(80f, 34f), new Vector2(1f, 0f));
-        var count = Stretched(badge.Node, "textCount").Node.AddComponent(new Engine.UI.Text
+        var count = DefenceWidgets.Stretched(badge.Node, "textCount").Node.AddComponent(new Engine.UI.Text
         {
             FontSize = CountFontSize, Alignment = Engine.Text.TextAnchor.LowerRight, Color = Color.White, RaycastTarget = false,
             Outline = true, OutlineColor = Color.Black, OutlineDistance = 2f,
@@ -185,12 +185,5 @@ public sealed class TopRelicElt : Behaviour
         // A copy made while the popup is open takes the game font itself.
         rt.Node.AddComponent<FontMgr>();
         return rt.Node;
-    }
-
-    private static RectTransform Stretched(Node parent, string name)
-    {
-        var rt = RectTransform.Create(name, parent);
-        rt.Stretch();
-        return rt;
     }
 }

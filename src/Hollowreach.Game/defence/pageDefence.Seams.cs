@@ -15,9 +15,4 @@ public sealed partial class pageDefence
     public void OnSelectCard()
     {
     }
-
-    /// <summary>Sets the battlefield up for the day: with or without a battle, resetting the infinity wave, rebuilding the dungeon.</summary>
-    public void SetDay(bool bBattle, bool bResetInfinityWave, bool bRefreshDungeon)
-    {
-    }
 }

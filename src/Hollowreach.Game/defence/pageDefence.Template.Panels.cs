@@ -108,6 +108,7 @@ public sealed partial class pageDefence
             }
         }
         BuildInvasionPreview(p, root);
+        LayOutBattleStartWidgets(p, root);
     }
 
     // The invasion preview: invade on the left, give up on the right, at the bottom of the screen.

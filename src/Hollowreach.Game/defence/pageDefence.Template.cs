@@ -55,6 +55,7 @@ public sealed partial class pageDefence
         BuildPlacementList(p);
         BuildRosterLists(p);
         LayOutMiniMap(p);
+        BuildPowerPanel(p);
         // The side cards of the list screens and the story lobby take these places with their own widgets.
         W.Panel(root, "itemLeftCard");
         W.Panel(root, "itemRightCard");

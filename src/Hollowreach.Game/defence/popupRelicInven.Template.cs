@@ -31,7 +31,8 @@ public sealed partial class popupRelicInven
     {
         UiBuild.Dim(node);
         var panel = UiBuild.Panel(node, "Panel", PanelSize);
-        page.rt = panel;
+        // The tooltip goes on the popup's own rectangle: on the panel its column would lay it out as one more line.
+        page.rt = node.GetComponent<RectTransform>();
         page.OpenAniTarget = panel;
         UiBuild.Column(panel, Theme.SpaceS, new RectOffset(Theme.SpaceL, Theme.SpaceL, Theme.SpaceS + 2f, Theme.SpaceL));
 

@@ -53,6 +53,8 @@ public sealed partial class popupRelicInven : UIPage
     {
         base.Awake();
         single = this;
+        // The top bar shows no header of its own over the inventory, which carries its title.
+        strTopbarName = "";
         if (txtTitle is not null)
         {
             txtTitle.Content = BData.GetStrings("UI0200");

@@ -65,11 +65,7 @@ public sealed partial class pageTitle
         rt.Node.AddComponent(new LayoutElement { IgnoreLayout = true });
         var frame = rt.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         var button = rt.Node.AddComponent(new Button { TargetGraphic = frame });
-        var icon = RectTransform.Create("imgPower", rt.Node);
-        icon.Stretch();
-        icon.OffsetMin = new Vector2(4f, 4f);
-        icon.OffsetMax = new Vector2(-4f, -4f);
-        var iconImage = icon.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+        var iconImage = Battle.PowerElt.IconOf(rt.Node, 4f);
         var lockMark = UiBuild.Place(rt.Node, "imgLock", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
         var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
         var item = rt.Node.AddComponent(new Battle.PowerElt { imgPower = iconImage, imgFrame = frame, imgLock = lockImage, bt = button });

@@ -89,9 +89,12 @@ public sealed class BattleEndTests : IDisposable
         EnterEndlessBossBattle();
         side.Over = true;
         var keys = new List<int>();
+        // Each wave's army sets its own hero factor, which weighs the kills recorded at the wave's end.
+        var bonus = new List<float>();
         for (int wave = 0; wave < 3; wave++)
         {
             f.Page.listKilledHero.Add(1);
+            bonus.Add(f.Page.fHeroBonus);
             f.Page.CheckBattleOver();
             // A second death in the same frame finds the battle over and counts nothing more.
             f.Page.CheckBattleOver();
@@ -106,8 +109,8 @@ public sealed class BattleEndTests : IDisposable
         Assert.Equal([1000, 1200, 1400], keys);
         Assert.Equal(3, Kaldor.nInfinityWave);
         // The kill lists keep every wave's kills: the third wave counts three.
-        Assert.Equal((1f + 10f) * 1f, Kaldor.current.dictNormalKill[1000]);
-        Assert.Equal((1f + 14f) * 3f, Kaldor.current.dictNormalKill[1400]);
+        Assert.Equal((1f + 10f) * (bonus[0] * 1f), Kaldor.current.dictNormalKill[1000]);
+        Assert.Equal((1f + 14f) * (bonus[2] * 3f), Kaldor.current.dictNormalKill[1400]);
         Assert.False(f.Page.bEnterNight);
     }
 

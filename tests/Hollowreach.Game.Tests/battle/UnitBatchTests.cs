@@ -18,7 +18,7 @@ public sealed class UnitBatchTests : IDisposable
 
     private const long Fight = 1, King = 2, Empty = 3;
 
-    private static UnitCrowdHero Side(int units)
+    private static TestSide Side(int units)
     {
         var cells = new[]
         {
@@ -26,7 +26,7 @@ public sealed class UnitBatchTests : IDisposable
             new PlayerAreaData { uID = King, nGridX = 1, eRoomID = RoomKey.eDarkRoad, listBatchMonster = [] },
             new PlayerAreaData { uID = Empty, nGridX = 0, nGridY = 1, listBatchMonster = [] },
         };
-        UnitCrowdHero side = Defending(new UnitCrowdHero(), cells);
+        TestSide side = Defending(new TestSide(), cells);
         for (int i = 1; i <= units; i++)
         {
             side.dictHaveUnit![100 + i] = new PlayerMonsterData { uID = 100 + i, sID = 1 };
@@ -43,7 +43,7 @@ public sealed class UnitBatchTests : IDisposable
     [InlineData(101L, -1L, false, UnitCrowd.BatchDone)]
     public void A_placement_is_refused_for_a_unit_or_cell_the_side_lacks(long unit, long cell, bool forced, int expected)
     {
-        UnitCrowdHero side = Side(1);
+        TestSide side = Side(1);
         side.IsInitArea = true;
 
         Assert.Equal(expected, side.UnitBatch(unit, cell, forced));
@@ -55,7 +55,7 @@ public sealed class UnitBatchTests : IDisposable
     public void A_full_room_refuses_unless_forced_and_the_demon_kings_room_is_never_full()
     {
         int capacity = FightRoom.nBatchMonster;
-        UnitCrowdHero side = Side(capacity + 2);
+        TestSide side = Side(capacity + 2);
         for (int i = 1; i <= capacity; i++)
         {
             Assert.Equal(UnitCrowd.BatchDone, side.UnitBatch(100 + i, Fight, false));
@@ -70,7 +70,7 @@ public sealed class UnitBatchTests : IDisposable
     [Fact]
     public void Taking_a_unit_out_with_minus_one_keeps_its_cell_id()
     {
-        UnitCrowdHero side = Side(1);
+        TestSide side = Side(1);
         side.UnitBatch(101, Fight, false);
 
         Assert.Equal(UnitCrowd.BatchDone, side.UnitBatch(101, -1, false));
@@ -81,7 +81,7 @@ public sealed class UnitBatchTests : IDisposable
     [Fact]
     public void Moving_a_unit_takes_it_off_its_old_cell()
     {
-        UnitCrowdHero side = Side(1);
+        TestSide side = Side(1);
         side.UnitBatch(101, Fight, false);
         side.UnitBatch(101, King, false);
 
@@ -93,7 +93,7 @@ public sealed class UnitBatchTests : IDisposable
     public void The_set_up_leaves_the_units_over_a_rooms_capacity_unplaced_in_list_order()
     {
         int capacity = FightRoom.nBatchMonster;
-        UnitCrowdHero side = Side(capacity + 1);
+        TestSide side = Side(capacity + 1);
         List<PlayerMonsterData> units = [.. side.dictHaveUnit!.Values];
         foreach (PlayerMonsterData unit in units)
         {
@@ -112,7 +112,7 @@ public sealed class UnitBatchTests : IDisposable
     [Fact]
     public void The_boss_is_recorded_in_its_cell_once()
     {
-        UnitCrowdHero side = Side(1);
+        TestSide side = Side(1);
         side.uBossUnitID = 101;
         side.uBossAreaID = King;
         side.DoBatchBossUnit([], []);

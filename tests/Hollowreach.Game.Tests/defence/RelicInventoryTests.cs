@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
@@ -67,6 +68,10 @@ public class RelicInventoryTests
         Assert.InRange(Scale(row), 1f, 1.04f);
         f.Host.RunFor(0.12f);
         Assert.Equal(1.1f, Scale(row), 4);
+        // The tooltip lies over the popup, sized to its rows, not squeezed into the panel's column.
+        var tip = Kaldor.tooltipScroll!.Node.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(tip.Height > 40f && tip.Width < 600f, $"the tooltip should show beside the row, it lies at {tip}");
+        Assert.Same(popup.Node, Kaldor.tooltipScroll.Node.Parent);
 
         row.OnClick();
         Assert.InRange(Scale(row), 1f, 1.02f);

@@ -54,13 +54,17 @@ internal sealed class RunEndFixture : IDisposable
             Unit.bMWFlag = true;
             Unit.sID = DemonKingKind;
             Unit.fUnitMaxHP = unitMaxHP;
-            Page.MWUnit = Unit;
         }
         else
         {
             Story = rt.Node.AddComponent<StoryRecordingRoot>();
         }
         save.Host.Step();
+        // The page's start clears the field; the demon king takes his place on it afterwards, as his room puts him.
+        if (Page is not null)
+        {
+            Page.MWUnit = Unit;
+        }
     }
 
     public SaveFixture Save => save;

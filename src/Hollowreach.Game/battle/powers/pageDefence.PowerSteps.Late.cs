@@ -258,12 +258,10 @@ public sealed partial class pageDefence
     public static int SpindriftCycles(PowerData p) =>
         R(p.fValue01) + (Trait(MWRebirthKey.eMaryelleSpindriftRepeat) ? TraitWhole(MWRebirthKey.eMaryelleSpindriftRepeat) : 0);
 
-    private static bool CastSpindrift(PowerData p)
+    // Rounds every 2 s of battle time; an older spindrift keeps running beside the new one.
+    private bool CastSpindrift(PowerData p)
     {
-        int cycles = SpindriftCycles(p);
-        // The timed buff rounds are started here, every 2 s of battle time for `cycles` rounds, and kept in
-        // crSpindrift once the page's timed buffs exist; an older round keeps running.
-        _ = cycles;
+        crSpindrift = StartSequence(AddBuffByTimer(p.eID, 2f, SpindriftCycles(p)));
         return true;
     }
 

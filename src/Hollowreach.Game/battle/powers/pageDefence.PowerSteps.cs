@@ -166,10 +166,7 @@ public sealed partial class pageDefence
         }
         Unit mw = MWUnit!;
         Hit(t, p.eID, 0d);
-        if (Trait(MWRebirthKey.eElizabethBiteWeak))
-        {
-            Give(t, BuffKey.eVulnerable, TraitWhole(MWRebirthKey.eElizabethBiteWeak));
-        }
+        GiveTraitWhole(t, MWRebirthKey.eElizabethBiteWeak, BuffKey.eVulnerable);
         Give(mw, BuffKey.eVamp, R(MWAtk * p.fValueAtk) + Kaldor.GetRelicValue01ToInt(RelicKey.eBiteNoHeal));
         if (Kaldor.CheckRelic(RelicKey.eBiteVampAffect) && mw.GetBuffStack(BuffKey.eVamp) > 0d)
         {

@@ -39,7 +39,7 @@ public sealed partial class pageDefence
         {
             if (heroTemplateUnit is not { IsAlive: true })
             {
-                var node = Hollowreach.Engine.Core.Runtime.Current.Templates.Instantiate(UnitTemplates.HeroUnit);
+                var node = Hollowreach.Engine.Core.Runtime.Current.Templates.Instantiate(UnitTemplates.HeroUnit, HeroGroup);
                 node.SetActive(false);
                 heroTemplateUnit = node.GetComponent<Unit>()!;
             }

@@ -12,10 +12,10 @@ public sealed partial class pageDefence
 {
     public const string SoulCollectEffect = "DeathCoilHit";
 
-    /// <summary>A unit has just died.</summary>
+    /// <summary>A unit of the battle has just died; a unit the battle does not count (never set up for it) writes nothing.</summary>
     public void OnUnitDead(Unit unit)
     {
-        if (unit is null)
+        if (unit is null || !listAllUnit.Contains(unit))
         {
             return;
         }

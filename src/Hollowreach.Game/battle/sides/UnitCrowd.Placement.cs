@@ -82,18 +82,22 @@ public abstract partial class UnitCrowd
     }
 
     /// <summary>Records the boss in the boss cell's placement list.</summary>
-    public virtual void DoBatchBossUnit(List<PlayerMonsterData> listUnit, List<PlayerAreaData> listArea)
+    public virtual void DoBatchBossUnit(List<PlayerMonsterData> listUnit, List<PlayerAreaData> listArea) =>
+        RecordBatch(uBossUnitID, uBossAreaID);
+
+    /// <summary>Records that the unit stands in the cell, in both placement maps; the cell's list is its record's own.</summary>
+    protected void RecordBatch(long uUnitID, long uAreaID)
     {
-        dictBatchUnitInfo[uBossUnitID] = uBossAreaID;
-        if (!dictBatchAreaInfo.TryGetValue(uBossAreaID, out List<long>? placed))
+        dictBatchUnitInfo[uUnitID] = uAreaID;
+        if (!dictBatchAreaInfo.TryGetValue(uAreaID, out List<long>? placed))
         {
-            PlayerAreaData? cell = dictHaveArea?.GetValueOrDefault(uBossAreaID);
+            PlayerAreaData? cell = dictHaveArea?.GetValueOrDefault(uAreaID);
             placed = cell is null ? [] : cell.listBatchMonster ??= [];
-            dictBatchAreaInfo[uBossAreaID] = placed;
+            dictBatchAreaInfo[uAreaID] = placed;
         }
-        if (!placed.Contains(uBossUnitID))
+        if (!placed.Contains(uUnitID))
         {
-            placed.Add(uBossUnitID);
+            placed.Add(uUnitID);
         }
     }
 

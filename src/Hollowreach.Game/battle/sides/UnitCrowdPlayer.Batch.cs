@@ -106,17 +106,7 @@ public sealed partial class UnitCrowdPlayer
                 continue;
             }
             DoBatchUnitCreate(room, record, false);
-            dictBatchUnitInfo[record.uID] = cellID;
-            if (!dictBatchAreaInfo.TryGetValue(cellID, out List<long>? placed))
-            {
-                PlayerAreaData? area = dictHaveArea?.GetValueOrDefault(cellID);
-                placed = area is null ? [] : area.listBatchMonster ??= [];
-                dictBatchAreaInfo[cellID] = placed;
-            }
-            if (!placed.Contains(record.uID))
-            {
-                placed.Add(record.uID);
-            }
+            RecordBatch(record.uID, cellID);
         }
     }
 

@@ -103,6 +103,8 @@ public static class FixedTextIds
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
         // The notification feed's captions and kinds, the relic inventory's title and the book banner's warning.
         "ui_remove", "UI0086", "UI0049", "ui_fail", "UI0103", "ui_book_warning_read",
+        // The banner of each new wave of an endless day.
+        "ui_wave_counter",
         // The battle's end, the night's losses, leaving the night and the end of a boss battle.
         "ui_defeat", "ui_dead_monster", "ui_day", "UI0115", "ui_move_world", "UI0097",
         // The dungeon and roster screens' top lines and back titles, and the dungeon information's best score.
