@@ -30,9 +30,12 @@ public sealed class BattleEndTests : IDisposable
     public void An_over_battle_sounds_the_same_either_way_and_only_the_title_differs(bool win, string title)
     {
         (side.Over, side.Win) = (true, win);
+        f.Page.fBattleSpeed = 3f;
         f.Audio.Clear();
 
         f.Page.CheckBattleOver();
+
+        Assert.Equal((1f, 1f), (f.Page.fBattleSpeed, Time.TimeScale));
 
         Assert.True(f.Page.bClearHero);
         Assert.Equal(win, Kaldor.isWinInBattle);
@@ -45,6 +48,8 @@ public sealed class BattleEndTests : IDisposable
     public void The_night_begins_after_a_third_of_a_second_of_game_time_and_only_once()
     {
         side.Over = true;
+        // At a faster speed the wait would pass before its third of a second: the end sets the speed back first.
+        f.Page.fBattleSpeed = 2f;
         f.Page.CheckBattleOver();
 
         f.Host.RunFor(0.2f);
@@ -121,10 +126,12 @@ public sealed class BattleEndTests : IDisposable
         Kaldor.nInfinityWave = 2;
         f.Page.listKilledElite.AddRange([1, 2]);
         f.Page.listKilledBoss.Add(3);
+        f.Page.fBattleSpeed = 2f;
 
         f.Page.GameOver();
 
         Assert.True(f.Page.bGameOver);
+        Assert.Equal(1f, f.Page.fBattleSpeed);
         Assert.Equal(0d, Kaldor.current.dMWHP);
         Assert.Equal((1f + 14f) * 2f, Kaldor.current.dictEliteKill[1400]);
         Assert.Equal(15f, Kaldor.current.dictBossKill[1400]);

@@ -50,6 +50,25 @@ public sealed class NightSettlementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    public void The_heroines_count_rises_once_a_night_she_falls_in_however_often(int falls, int expected)
+    {
+        Kaldor.SetInt(ValueKey.eKillLunarCount, 0);
+        f.Page.listKill.Add(new KillData { sID = KindOf(UnitType.eHeroGeneral), uByID = 2 });
+        for (int i = 0; i < falls; i++)
+        {
+            f.Page.listKill.Add(new KillData { sID = Kaldor.sLunarID, uByID = 2 });
+        }
+
+        f.Page.SetNight();
+
+        Assert.Equal(expected, Kaldor.GetInt(ValueKey.eKillLunarCount));
+        Assert.DoesNotContain(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("the experience", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(BattleMode.eNormal, 14)]
     [InlineData(BattleMode.eRush, 140)]
     public void Souls_are_doubled_by_the_neutral_bonus_and_raised_in_rush_mode(BattleMode mode, long expected)

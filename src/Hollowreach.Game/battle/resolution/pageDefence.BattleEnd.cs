@@ -108,7 +108,8 @@ public sealed partial class pageDefence
         StopSequence(crRechargeMana);
         crRechargeMana = null;
         ShowBattlePanel(false);
-        // The battle speed returns to 1 here, once the speed setting is on the page.
+        // The wait before the night is a third of a second of game time at the normal speed.
+        fBattleSpeed = 1f;
         goGameSpeed?.SetActive(false);
         UIMgr.StopMusic();
         UIMgr.PlaySoundOneShot("victory2");

@@ -19,8 +19,8 @@ public sealed partial class pageDefence
     {
         Kaldor.SetMWHP(0d);
         bGameOver = true;
-        // The battle speed returns to 1 here, once the speed setting is on the page; the game-over screen and the
-        // story scene set the clock's scale to 1 when they open in any case.
+        // The game-over screen and the story scene set the clock's scale to 1 as they open; the speed icon agrees.
+        fBattleSpeed = 1f;
         if (Kaldor.bIsInfinityDay && eBattleKind == TaskKey.eBossBattle)
         {
             RecordKillValues(Kaldor.nInfinityWaveDay, Kaldor.nInfinityWaveDay);

@@ -147,6 +147,7 @@ public sealed partial class pageDefence
         hsGainExpUnitOnKill.Clear();
         dictUnitKillExp.Clear();
         int raw = 0;
+        bool lunar = false;
         foreach (KillData kill in listKill)
         {
             int w = BData.GetUnit(kill.sID).eUnitType == UnitType.eHeroSpecial ? 2 : 1;
@@ -156,10 +157,12 @@ public sealed partial class pageDefence
                 hsGainExpUnitOnKill.Add(kill.uByID);
                 dictUnitKillExp[kill.uByID] = dictUnitKillExp.GetValueOrDefault(kill.uByID) + w;
             }
-            if (kill.sID == Kaldor.sLunarID)
-            {
-                Kaldor.AddInt(ValueKey.eKillLunarCount, 1);
-            }
+            lunar |= kill.sID == Kaldor.sLunarID;
+        }
+        // The heroine's count is of nights she fell in, not of her falls.
+        if (lunar)
+        {
+            Kaldor.AddInt(ValueKey.eKillLunarCount, 1);
         }
         (nBattleExp, nBattleUnitExp) = BattleExperience(raw, fHeroBonus, Kaldor.fBattleExpBonus, Kaldor.fBattleUnitExpBonus);
     }
