@@ -220,4 +220,21 @@ public sealed class BuffTriggerTests : IDisposable
         Assert.Contains(b.F.Host.Runtime.FrameExceptions, e => e.Error is MissingDefinitionException);
         b.F.Host.Runtime.FrameExceptions.Clear();
     }
+
+    [Fact]
+    public void A_timed_buff_whose_power_row_breaks_mid_way_loses_that_cycle_and_goes_on()
+    {
+        b.Hero(b.Cell(1));
+        b.F.Host.DeltaTime = 1f;
+        b.F.Host.Step();
+        var handle = b.Page.StartSequence(b.Page.AddBuffByTimer(PowerKey.eBloodlord, 2f, 3));
+        BData.dictPower.Remove(PowerKey.eBloodlord);
+
+        b.F.Host.RunFrames(2);
+
+        Assert.True(handle.IsRunning);
+        Assert.Single(b.F.Log.Entries, e => e.Message.Contains("gave no timed buff"));
+        b.F.Host.RunFrames(4);
+        Assert.False(handle.IsRunning);
+    }
 }

@@ -191,4 +191,26 @@ public class PowerBarTests
         whip.Node.SetActive(false);
         Assert.Equal((null, null), (whip.crAuto, whip.cr));
     }
+
+    [Theory]
+    [InlineData(true, UIActionType.eBattle)]
+    [InlineData(false, UIActionType.eMonsterSet)]
+    public void Taps_and_the_button_cast_nothing_while_invading_and_taps_nothing_outside_battle(bool invade, UIActionType mode)
+    {
+        using var w = new PowerField();
+        w.Power(PowerKey.eDarkbolt, p => p.nCost = 3);
+        DemonKing(PowerKey.eDarkbolt);
+        w.Page.RefreshPower();
+        w.Page.OnReadyPower(PowerKey.eDarkbolt);
+        var enemy = w.Attacker();
+        Kaldor.isInvade = invade;
+        Kaldor.eDungeonUIType = mode;
+        w.Page.OnClickBackground();
+        w.Page.OnUnitClick(enemy);
+        if (invade)
+        {
+            w.Page.listPower[0].OnClick();
+        }
+        Assert.Equal(1000f, Kaldor.fMana);
+    }
 }

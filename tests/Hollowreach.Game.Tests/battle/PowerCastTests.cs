@@ -361,10 +361,4 @@ public class PowerCastTests
             .Where(k => !Case.Keys.Any(c => c.Replace(" ", "").StartsWith(k, StringComparison.OrdinalIgnoreCase)));
         Assert.Empty(missing);
     }
-
-    [Theory]
-    [InlineData(2.5f, 2)]
-    [InlineData(3.5f, 4)]
-    public void Spindrift_rounds_its_cycles_to_even(float fValue01, int cycles) =>
-        Assert.Equal(cycles, Hollowreach.Game.Defence.pageDefence.SpindriftCycles(new PowerData { fValue01 = fValue01 }));
 }

@@ -186,4 +186,17 @@ public sealed class RoomChargeTests : IDisposable
 
         Assert.Equal(0, Kaldor.GetInt(ValueKey.eResearch));
     }
+
+    [Fact]
+    public void A_room_whose_definition_is_missing_loses_its_firing_with_a_line_in_the_log()
+    {
+        Room trap = Charging(RoomKey.eArrow, RoomType.eTrap);
+        Unit hero = b.Hero(trap.scArea, hp: 1000d);
+        Hollowreach.Game.Data.BData.dictRoomKind.Remove(RoomKey.eArrow);
+
+        trap.OnActiveRoom(hero, false);
+
+        Assert.Equal(0, trap.nTrapAtkUpgCnt);
+        Assert.Contains(b.F.Log.Entries, e => e.Message.Contains("did not fire"));
+    }
 }

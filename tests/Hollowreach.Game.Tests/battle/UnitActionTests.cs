@@ -133,4 +133,17 @@ public sealed class UnitActionTests : IDisposable
         Assert.Equal((room1 ? hate : 0d, room2 ? hate : 0d), (u.Room1.GetBuffStack(BuffKey.eHate), u.Room2.GetBuffStack(BuffKey.eHate)));
         Assert.Equal(0, Hits(u, "a1", "a2", "a3", "d1", "d2", "d3"));
     }
+
+    // Who vanishes, in which room, and whether it is still in that room's fight afterwards.
+    [Theory]
+    [InlineData("a1", RoomKey.eBattle, false)]
+    [InlineData("a1", RoomKey.eDarkRoad, true)]
+    [InlineData("d1", RoomKey.eBattle, true)]
+    public void Vanishing_takes_an_invader_out_of_its_fight_except_in_the_demon_king_s_room(string who, RoomKey room, bool stays)
+    {
+        var u = new FightField(f);
+        u.Room1.eRoom = room;
+        f.Page.OnUnitAction(u[who], SkillKey.eInvisibility);
+        Assert.Equal(stays, u.Room1.listBeAttackUnit.Contains(u[who]) || u.Room1.listBeDefenceUnit.Contains(u[who]));
+    }
 }

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
@@ -94,13 +95,25 @@ public partial class Room
         return eRoom == RoomKey.eMeatWagon ? Kaldor.CurrentDefenceCrowd?.unitBossRef : null;
     }
 
-    /// <summary>Fires the room on the unit: the visitor, or the target the room chose.</summary>
+    /// <summary>Fires the room on the unit: the visitor, or the target the room chose; a content fault loses this firing only.</summary>
     public void OnActiveRoom(Unit unit, bool bForce)
     {
         if (!isUsable)
         {
             return;
         }
+        try
+        {
+            Activate(unit, bForce);
+        }
+        catch (MissingDefinitionException ex)
+        {
+            Runtime.Current.Log?.Error($"room {eRoom} in cell {scArea?.uAreaUID} did not fire: {ex.Message}");
+        }
+    }
+
+    private void Activate(Unit unit, bool bForce)
+    {
         if (bAnimateActive)
         {
             SetActiveAnimation(true);

@@ -25,7 +25,15 @@ public sealed partial class pageDefence
             }
             if (time >= fInterval)
             {
-                GiveTimedBuff(eID, power);
+                try
+                {
+                    GiveTimedBuff(eID, power);
+                }
+                catch (MissingDefinitionException ex)
+                {
+                    // A broken row loses this cycle only; the next comes on time.
+                    Runtime.Current.Log?.Error($"power {eID} gave no timed buff this cycle: {ex.Message}");
+                }
                 time -= fInterval;
                 done++;
                 if (done >= nCycle)
