@@ -84,9 +84,9 @@ public sealed class ScrollItemPlayerMonster : Behaviour
         var rt = RectTransform.Create(TemplateName, parent);
         rt.SizeDelta = RowSize;
         var node = rt.Node;
-        var frame = Stretched(node, nameof(imgFrame), 0f).Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
-        var icon = Stretched(node, nameof(imgMonIcon), Theme.SpaceS).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true, RaycastTarget = false });
-        var select = Stretched(node, nameof(goSelect), -Theme.SpaceXS);
+        var frame = UiBuild.Inset(node, nameof(imgFrame), 0f).Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
+        var icon = UiBuild.Inset(node, nameof(imgMonIcon), Theme.SpaceS).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true, RaycastTarget = false });
+        var select = UiBuild.Inset(node, nameof(goSelect), -Theme.SpaceXS);
         select.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold.WithAlpha(0.35f), RaycastTarget = false });
         var mark = UiBuild.Place(node, nameof(imgGetNew), new Vector2(1f, 1f), Vector2.Zero, new Vector2(24f, 24f), new Vector2(1f, 1f));
         var newMark = mark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold, RaycastTarget = false });
@@ -95,14 +95,5 @@ public sealed class ScrollItemPlayerMonster : Behaviour
         select.Node.SetActive(false);
         mark.Node.SetActive(false);
         return node;
-    }
-
-    private static RectTransform Stretched(Node parent, string name, float inset)
-    {
-        var rt = RectTransform.Create(name, parent);
-        rt.Stretch();
-        rt.OffsetMin = new Vector2(inset, inset);
-        rt.OffsetMax = new Vector2(-inset, -inset);
-        return rt;
     }
 }

@@ -69,6 +69,12 @@ public sealed class ScrollItemMessageBox : Behaviour
     public SequenceHandle? cr;
     public SequenceHandle? crClose;
 
+    /// <summary>The smallest type a long line shrinks to.</summary>
+    public const float MinTextSize = 11f;
+
+    // The row's own type size, taken the first time it is filled (after the page gave it the language's font).
+    private float textSize;
+
     /// <summary>Fills the row with <paramref name="content"/>; <paramref name="bRefreshPos"/> sends it to its waiting place first.</summary>
     public void Init(MessageContent content, bool bOpenAni, bool bRefreshPos)
     {
@@ -111,6 +117,7 @@ public sealed class ScrollItemMessageBox : Behaviour
         if (textContent is not null)
         {
             textContent.Content = text;
+            FitText(textContent);
         }
         isOpen = false;
         fCloseTime = 0f;
@@ -181,6 +188,21 @@ public sealed class ScrollItemMessageBox : Behaviour
             CloseAni();
             isClose = true;
             fCloseTime = 0f;
+        }
+    }
+
+    // A long name or a hero's whole sentence shrinks to the row instead of running past its end.
+    private void FitText(Text text)
+    {
+        if (textSize <= 0f)
+        {
+            textSize = text.FontSize;
+        }
+        text.FontSize = textSize;
+        float room = text.RectTransform.Rect.Width;
+        if (room > 0f && text.PreferredWidth > room)
+        {
+            text.FontSize = MathF.Max(MinTextSize, MathF.Floor(textSize * room / text.PreferredWidth));
         }
     }
 

@@ -159,22 +159,13 @@ public sealed class ScrollItemMiniMap : Behaviour
         var root = RectTransform.Create(TemplateName, parent);
         root.SizeDelta = CellSize;
         // The glow lies under the icon at the icon's size: only the marked cell's pulse makes it show round the icon.
-        var glow = Layer(root.Node, nameof(imgGlow), 0f).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold, RaycastTarget = false });
-        var thumb = Layer(root.Node, nameof(imgThumb), 0f).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true });
-        var frame = Layer(root.Node, nameof(imgSelectFrame), -2f).Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, FillCenter = false, Color = Theme.Gold, RaycastTarget = false });
+        var glow = UiBuild.Inset(root.Node, nameof(imgGlow), 0f).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold, RaycastTarget = false });
+        var thumb = UiBuild.Inset(root.Node, nameof(imgThumb), 0f).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, PreserveAspect = true });
+        var frame = UiBuild.Inset(root.Node, nameof(imgSelectFrame), -2f).Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, FillCenter = false, Color = Theme.Gold, RaycastTarget = false });
         var button = root.Node.AddComponent(new Button { TargetGraphic = thumb, Colors = Theme.ButtonTints(ButtonKind.Icon) });
         var cell = root.Node.AddComponent(new ScrollItemMiniMap { imgGlow = glow, imgThumb = thumb, imgSelectFrame = frame, btn = button, rt = root });
         button.OnClick.AddListener(cell.OnClick);
         frame.Node.SetActive(false);
         return root.Node;
-    }
-
-    private static RectTransform Layer(Node parent, string name, float inset)
-    {
-        var rt = RectTransform.Create(name, parent);
-        rt.Stretch();
-        rt.OffsetMin = new Vector2(inset, inset);
-        rt.OffsetMax = new Vector2(-inset, -inset);
-        return rt;
     }
 }

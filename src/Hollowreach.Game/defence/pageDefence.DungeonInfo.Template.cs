@@ -14,6 +14,12 @@ public sealed partial class pageDefence
 {
     private static readonly Vector2 TopMonsterIconSize = new(64f, 64f);
 
+    // A count's caption and its number; the widest caption in any language fits.
+    private const float CountCaptionWidth = 110f, CountWidth = 46f;
+
+    // The keyword groups' column at the right end, clear of the counts.
+    private const float DungeonInfoKeywordWidth = 320f;
+
     private static void LayOutDungeonInfo(pageDefence p)
     {
         var panel = p.dataDungeonInfo!.Node;
@@ -32,7 +38,7 @@ public sealed partial class pageDefence
         Fit(p.textTopDungeonInfoBestScore!, 400f, 40f);
 
         var counts = RectTransform.Create("TopDungeonInfoCounts", panel);
-        Anchor(counts, new Vector2(Theme.SpaceL, -108f), new Vector2(1100f, 40f));
+        Anchor(counts, new Vector2(Theme.SpaceL, -108f), new Vector2(900f, 40f));
         UiBuild.Row(counts, Theme.SpaceL, TextAnchor.MiddleLeft);
         (string Caption, Text Count)[] boxes =
         [
@@ -75,7 +81,7 @@ public sealed partial class pageDefence
         var keywords = p.goDungeonInfoKeyword!.GetComponent<RectTransform>()!;
         keywords.AnchorMin = keywords.AnchorMax = keywords.Pivot = Vector2.One;
         keywords.AnchoredPosition = new Vector2(-Theme.SpaceL, -Theme.SpaceM);
-        keywords.SizeDelta = new Vector2(ScrollItemKeywordIconGroup.RowSize.X, DungeonInfoHeight - (2f * Theme.SpaceM));
+        keywords.SizeDelta = new Vector2(DungeonInfoKeywordWidth, DungeonInfoHeight - (2f * Theme.SpaceM));
         UiBuild.Column(keywords, Theme.SpaceS, new RectOffset(0, 0, 0, 0));
         var templates = panel.Runtime.Templates;
         ScrollItemKeywordIconGroup.RegisterTemplate(templates);
@@ -88,13 +94,14 @@ public sealed partial class pageDefence
     private static void CountBox(Node box, string caption, Text count)
     {
         UiBuild.Row(box.GetComponent<RectTransform>()!, Theme.SpaceS, TextAnchor.MiddleLeft);
-        var label = UiBuild.Label(box, Theme.SmallSize, TextAnchor.MiddleLeft);
+        var label = UiBuild.Label(box, Theme.SmallSize, TextAnchor.MiddleRight);
         label.Content = BData.GetStrings(caption);
         label.Color = Theme.TextMuted;
-        UiBuild.Sized(label.Node, new Vector2(label.PreferredWidth + Theme.SpaceS, 40f));
+        label.Wrap = false;
+        UiBuild.Sized(label.Node, new Vector2(CountCaptionWidth, 40f));
         count.Node.SetParent(box);
-        Fit(count, 70f, 40f);
-        UiBuild.Sized(box, new Vector2(label.PreferredWidth + 80f + Theme.SpaceS, 40f));
+        Fit(count, CountWidth, 40f);
+        UiBuild.Sized(box, new Vector2(CountCaptionWidth + CountWidth + Theme.SpaceS, 40f));
     }
 
     private static void Anchor(RectTransform rt, Vector2 position, Vector2 size)

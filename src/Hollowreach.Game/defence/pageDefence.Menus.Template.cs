@@ -20,7 +20,7 @@ public sealed partial class pageDefence
             (p.textTopDungeonInfoHavePrisonerCount, p.ShowPrisonerList),
             (p.textTopDungeonInfoHaveBookCount, p.ShowBookList),
             (p.textTopDungeonInfoHaveHeroUpgradeCount, p.OnClickHeroUpgrade),
-            // The relic count opens the relic inventory once its screen is on the page.
+            (p.textTopDungeonInfoHaveRelicCount, p.OnClickRelicInvenMenu),
         ];
         foreach (var (target, handler) in taps)
         {

@@ -68,7 +68,7 @@ public sealed partial class pageDefence
 
         var buttons = UiBuild.Place(strip.Node, "BatchMonsterButtons", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceM, 0f), new Vector2(PlacementButtonsWidth - (2f * Theme.SpaceM), PlacementStripHeight - (2f * Theme.SpaceS)), new Vector2(1f, 0.5f));
         UiBuild.Column(buttons, Theme.SpaceS, new RectOffset(0, 0, 0, 0));
-        var size = new Vector2(PlacementButtonsWidth - (2f * Theme.SpaceM), 48f);
+        var size = new Vector2(PlacementButtonsWidth - (2f * Theme.SpaceM), 44f);
         (_, p.textAutoBatch) = UiBuild.Button(buttons.Node, "btnAutoBatch", ButtonKind.Neutral, size, p.AutoMonsterBatch);
         // Re-placement takes every unlocked monster back out of its room; the roster's operations bring it, and
         // until then the button stays off.

@@ -112,6 +112,16 @@ public static class UiBuild
         return column;
     }
 
+    /// <summary>A rectangle filling its parent but <paramref name="inset"/> in from every edge (out, when negative).</summary>
+    public static RectTransform Inset(Node parent, string name, float inset)
+    {
+        var rt = RectTransform.Create(name, parent);
+        rt.Stretch();
+        rt.OffsetMin = new Vector2(inset, inset);
+        rt.OffsetMax = new Vector2(-inset, -inset);
+        return rt;
+    }
+
     /// <summary>Tells a layout group the size a child asks for.</summary>
     public static LayoutElement Sized(Node node, Vector2 size) =>
         node.AddComponent(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y, MinWidth = size.X, MinHeight = size.Y });

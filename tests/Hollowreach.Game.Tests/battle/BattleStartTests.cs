@@ -86,6 +86,39 @@ public sealed class BattleStartTests : IDisposable
         Assert.Equal(Kaldor.dictCurrentBattleMon.Count + 1, page.listAllDefender.Distinct().Count());
     }
 
+    [Fact]
+    public void The_demon_king_starts_tired_by_the_run_s_fatigue_and_the_mana_gets_its_start_bonus()
+    {
+        Kaldor.SetInt(ValueKey.eFatigue, 2);
+        Kaldor.current.dictRelic[RelicKey.eBattleStartMana1] = 1;
+        Kaldor.fMana = 0f;
+
+        EnterBattle();
+
+        Assert.Equal(2d, Page.MWUnit!.GetBuffStack(BuffKey.eFatigue));
+        Assert.True(Kaldor.nStartManaInc > 0, "the relic gives no start mana");
+        Assert.Equal(Math.Min(Kaldor.nStartManaInc, Kaldor.nMaxMana), Kaldor.fMana, 3);
+    }
+
+    [Fact]
+    public void The_boss_battle_s_afflicting_blessings_reach_every_defender_rounded_and_none_below_a_half()
+    {
+        BossBattleData first = BData.GetBossBattleData(Kaldor.nBossBattle);
+        BData.dictBossBattle[Kaldor.nBossBattle] = new BossBattleData
+        {
+            nBBCount = first.nBBCount, sBossID = first.sBossID, listMinionSID = first.listMinionSID,
+            listGoddess = [GoddessType.eGoddessConfuse, GoddessType.eGoddessMonFear],
+        };
+        BData.dictGoddress[GoddessType.eGoddessConfuse] = new GoddessData { eType = GoddessType.eGoddessConfuse, fBaseValue = 2.5f };
+        BData.dictGoddress[GoddessType.eGoddessMonFear] = new GoddessData { eType = GoddessType.eGoddessMonFear, fBaseValue = 0.4f };
+
+        EnterBattle(TaskKey.eBossBattle);
+
+        Assert.NotEmpty(Page.listAllDefender);
+        // 2.5 rounds to the even 2; 0.4 to nothing.
+        Assert.All(Page.listAllDefender, u => Assert.Equal((2d, 0d), (u.GetBuffStack(BuffKey.eConfuse), u.GetBuffStack(BuffKey.eFear))));
+    }
+
     // Each case: the stored speed, whether the fourth step is owned; then the speed applied and its step.
     [Theory]
     [InlineData(0f, false, 1f, 1)]

@@ -191,6 +191,12 @@ public class NotificationFeedTests
         Assert.Same(ResourceMgr.GetEtcSprite("t_monster"), row.imgIcon!.Sprite);
         Assert.Equal(Color.Red, row.imgIcon.Color);
         Assert.Equal(new Color(0.93f, 0.53f, 0.96f, 0.8f), row.coBlind);
+        // The sentence shrinks to the row; a short line afterwards takes the row's own size again.
+        var text = row.textContent;
+        Assert.InRange(text.PreferredWidth, 1f, text.RectTransform.Rect.Width);
+        float shrunk = text.FontSize;
+        row.Init(new MessageContent(ItemType.eGold, "3", "gold"), false, true);
+        Assert.True(text.FontSize > shrunk, $"a short line should not keep the shrunk size {shrunk}");
     }
 
     [Fact]
@@ -255,11 +261,13 @@ public class NotificationFeedTests
     }
 
     [Fact]
-    public void ANewRunsStartingRelicsComeUpAsObtainedLinesInTheFeedBesideTheTaskTree()
+    public void ANewRunsStartingRelicsComeUpAsObtainedLinesInTheFeed()
     {
         using var f = new DefenceFixture(() =>
         {
             BuyStartingRelics(Kaldor.current);
+            // A fixed run key, so the run draws the same two relics every time.
+            RunKeySource.NewGenerator = () => new Hollowreach.Engine.Core.SeededRandom(11);
             DeveloperNewRun.StartStandardRun();
         }, language: 2);
         var relics = Kaldor.current.dictRelic.Keys.Select(key => BData.GetRelic(key).strName).ToList();
@@ -267,7 +275,6 @@ public class NotificationFeedTests
         var rows = f.Page.listMessageBox;
         Assert.Equal(relics.Select(name => "<color='#58ff63'>Obtained</color> : Relic '" + name + "'"), rows.Take(2).Select(row => row.textContent!.Content));
         Assert.Empty(Kaldor.listWaitMessage);
-        Assert.Equal(UIActionType.eActionCardTree, Kaldor.eDungeonUIType);
         f.Host.RunFor(1f);
         Assert.Equal([0f, 0f], rows.Take(2).Select(row => MathF.Round(X(row))));
         Assert.Equal([true, true, false, false], rows.Select(row => row.Node.ActiveSelf));

@@ -285,8 +285,13 @@ public sealed partial class pageDefence
                 continue;
             }
             double s = bomb.GetBuffStack(BuffKey.eBurn);
-            foreach (Unit u in LivingOf(GetUnitInArea(cell.uAreaUID, true)))
+            foreach (Unit u in GetUnitInArea(cell.uAreaUID, true).ToArray())
             {
+                // Alive at its turn: one the blast's chain already killed is neither struck nor counted again.
+                if (u.isDead)
+                {
+                    continue;
+                }
                 Hit(u, p.eID, s * p.fValue01);
                 if (u.isDead)
                 {
