@@ -53,20 +53,7 @@ public sealed class PowerElt : Behaviour
     /// <summary>Sets the bar's button to a power; <paramref name="bLock"/> is true when the power is usable.</summary>
     public void SetPower(PowerKey eID, bool bRefreshCost, bool bLock)
     {
-        this.eID = eID;
-        if (imgPower is not null)
-        {
-            imgPower.Sprite = BData.GetPower(eID).sprite;
-        }
-        if (imgFrame is not null)
-        {
-            imgFrame.Color = coFrame;
-        }
-        nPowerCost = Kaldor.GetPowerCost(eID);
-        if (textMana is not null)
-        {
-            textMana.Content = nPowerCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        ShowPower(eID);
         rtAuto?.Node.SetActive(false);
         if (bt is not null)
         {
@@ -191,8 +178,8 @@ public sealed class PowerElt : Behaviour
         return icon.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
     }
 
-    /// <summary>Shows a power without casting it: icon, cost and owner's colour, no cost badge or automatic mark.</summary>
-    public void InitView(PowerKey eID, bool bLock, bool bClick)
+    // The icon, the owner's colour and the cost, shared by the bar's button and a view of a power.
+    private void ShowPower(PowerKey eID)
     {
         this.eID = eID;
         if (imgPower is not null)
@@ -208,6 +195,12 @@ public sealed class PowerElt : Behaviour
         {
             textMana.Content = nPowerCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>Shows a power without casting it: icon, cost and owner's colour, no cost badge or automatic mark.</summary>
+    public void InitView(PowerKey eID, bool bLock, bool bClick)
+    {
+        ShowPower(eID);
         goMana?.SetActive(false);
         rtAuto?.Node.SetActive(false);
         imgLock?.Node.SetActive(bLock);
