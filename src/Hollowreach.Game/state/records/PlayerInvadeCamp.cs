@@ -7,7 +7,7 @@ using Hollowreach.Game.State;
 namespace CC;
 
 /// <summary>A hero base camp of the story run and how the player's invasions of it went.</summary>
-public sealed class PlayerInvadeCamp
+public sealed partial class PlayerInvadeCamp
 {
     static PlayerInvadeCamp() => ClassWideState.Register(nameof(PlayerInvadeCamp), () => _dictStatFactorCache.Clear());
 
