@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Battle;
@@ -74,6 +75,17 @@ public sealed partial class UnitCrowdHero
         {
             UnitBatch(units[next], uBossAreaID, true);
         }
+    }
+
+    // A story camp pays from its own state; a camp the tables do not know pays nothing more than the gold so far.
+    private static long StoryCampGold(BasecampData camp, long gold)
+    {
+        if (BData.GetBasecamp(camp.eID) is null)
+        {
+            Runtime.Current.Log?.Error($"the invaded camp {camp.eID} has no definition; its invasion pays no camp gold");
+            return gold;
+        }
+        return camp.GetInvadeInfo(true)!.GetGainGold();
     }
 
     // The boss changes places with a unit of the boss cell, if it holds one; that unit takes the boss's old cell.

@@ -22,9 +22,9 @@ public sealed partial class UnitCrowdHero
             {
                 gold = camp.nCurrentLevel * 20L;
             }
-            else if (mode == BattleMode.eStory && basecampRef?.GetInvadeInfo(true) is { } state)
+            else if (mode == BattleMode.eStory && basecampRef is { } invaded)
             {
-                gold = state.GetGainGold();
+                gold = StoryCampGold(invaded, gold);
             }
             // A challenge run keeps the gold it had.
         }
