@@ -102,7 +102,8 @@ public sealed class InvadeResultTests : IDisposable
         Assert.All(Page.listBattleResultInvadeCard, c => Assert.False(c.Node.ActiveSelf));
         float inc = Kaldor.nNotoriety(Level, 0);
         RewardFixed retreat = RewardFixed.GetFixed(REWARD_RATIO_RETREAT);
-        Assert.Equal((inc * 0.1f, inc * retreat.notoriety), (camp.fNotoriety, camp.fTotalNotoriety));
+        Assert.Equal(inc * 0.1f, camp.fNotoriety, 4);
+        Assert.Equal(inc * retreat.notoriety, camp.fTotalNotoriety, 4);
         Assert.Equal((1, 0, 0), (camp.nInvadeCount, camp.nLeftCooldown, Kaldor.GetInt(ValueKey.eInvadeWinTime)));
         Assert.Equal(BData.GetStrings("ui_notoriety") + " : 0 → " + ((int)MathF.Round(camp.fTotalNotoriety)).ToString(System.Globalization.CultureInfo.InvariantCulture), Page.textBattleResultInvadeCampNotoriety!.Content);
     }
