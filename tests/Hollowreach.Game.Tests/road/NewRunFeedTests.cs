@@ -3,6 +3,7 @@ using Hollowreach.Engine.Platform;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.Tests.Title;
+using Hollowreach.Game.Title;
 using Hollowreach.Game.Tests.UI;
 using Hollowreach.Game.UI;
 using static Hollowreach.Game.Tests.Road.RunRoad;
@@ -35,6 +36,8 @@ public sealed class NewRunFeedTests
             string name = BData.GetRelic(relic).strName;
             Assert.Contains(page.listMessageBox, row => row.Node.ActiveInHierarchy && row.textContent!.Content.Contains(name, StringComparison.Ordinal));
             Assert.Equal(0, Kaldor.current.nDay);
+            // The run was started by the title's own New game, which stamps the content version it started at.
+            Assert.Equal(pageTitle.ContentVersion, Kaldor.GetInt(ValueKey.eNewGameStartVersion));
         }
         finally
         {
