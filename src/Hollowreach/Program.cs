@@ -94,6 +94,10 @@ public static class Program
         {
             DeveloperNewRun.Attach(runtime);
         }
+        if (options.AutoPlay)
+        {
+            AutoPlayer.Attach(runtime);
+        }
         if (options.Battle is { } shown)
         {
             DeveloperScene.Attach(runtime, pageDefence.SceneName);

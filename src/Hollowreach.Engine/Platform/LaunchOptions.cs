@@ -40,7 +40,9 @@ public sealed class LaunchOptions
         "  --battle NAME      once the start scene has loaded, open the dungeon scene on the battle fixture NAME",
         "                     (an unknown name lists the fixtures)",
         "  --new-run          once the start scene has loaded, start a normal run with the standard choices",
-        "                     and enter its dungeon at the task tree (not with --scene or --battle)");
+        "                     and enter its dungeon at the task tree (not with --scene or --battle)",
+        "  --autoplay         play the run by itself: on the task tree the battle nearest the centre, on the",
+        "                     battle's result its Next, yes to a question; it waits on any other screen");
 
     private LaunchOptions()
     {
@@ -76,6 +78,9 @@ public sealed class LaunchOptions
 
     /// <summary>Start a normal run with the standard choices at once (<c>--new-run</c>).</summary>
     public bool NewRun { get; private set; }
+
+    /// <summary>Let the game play its run by itself (<c>--autoplay</c>).</summary>
+    public bool AutoPlay { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -114,6 +119,7 @@ public sealed class LaunchOptions
                 "--check-content" => Flag(() => options.CheckContent = true),
                 "--headless" => Flag(() => options.Headless = true),
                 "--new-run" => Flag(() => options.NewRun = true),
+                "--autoplay" => Flag(() => options.AutoPlay = true),
                 _ => $"unknown option '{arg}'",
             };
             if (error is not null)
@@ -142,7 +148,8 @@ public sealed class LaunchOptions
 
     private static bool IsKnown(string option) =>
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
-            or "--scene" or "--battle" or "--new-run";
+            or "--scene" or "--battle" or "--new-run"
+            or "--autoplay";
 
     private static string? Flag(Action set)
     {

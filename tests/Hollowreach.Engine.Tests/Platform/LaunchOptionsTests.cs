@@ -29,6 +29,8 @@ public class LaunchOptionsTests
         Assert.False(o.Help);
         Assert.False(o.NewRun);
         Assert.True(Parse("--new-run --frames 5").Options!.NewRun);
+        Assert.False(o.AutoPlay);
+        Assert.True(Parse("--new-run --autoplay").Options!.AutoPlay);
     }
 
     [Fact]
@@ -80,6 +82,7 @@ public class LaunchOptionsTests
     [InlineData("--new-run --scene 2_Defence", "--new-run enters the dungeon itself; it cannot be used with --scene or --battle")]
     [InlineData("--battle road --new-run", "cannot be used with --scene or --battle")]
     [InlineData("--new-run --new-run", "--new-run is given more than once")]
+    [InlineData("--autoplay --autoplay", "--autoplay is given more than once")]
     public void AWrongCommandLineIsAnErrorWithUsageAndExitCodeTwo(string line, string expected)
     {
         var result = Parse(line);
