@@ -96,6 +96,20 @@ public sealed class ScenarioDungeon
         Kaldor.fMana = mana;
     }
 
+    /// <summary>Raises the demon king to the level with the experience it needs, as the night's grant raises him.</summary>
+    public void DemonKingLevel(int level)
+    {
+        PlayerMonsterData king = Kaldor.current.dataMW!;
+        long exp = 0;
+        for (int l = king.nLevel; l < level; l++)
+        {
+            exp += Kaldor.CalcNeedExpMonster(l, king.byGrade);
+        }
+        Kaldor.AddExpPlayerMonster(king, exp);
+        Kaldor.AutoLevelUpMonster(king, false);
+        Kaldor.SetMWHPRate(1f);
+    }
+
     /// <summary>Monster kinds of the shipped tables up to a grade, in table order.</summary>
     public static List<short> MonsterKinds(int maxGrade) =>
         BData.dictUnit.Values.Where(u => u.eUnitType == UnitType.eMonster && u.byGrade <= maxGrade).Select(u => u.sID).ToList();

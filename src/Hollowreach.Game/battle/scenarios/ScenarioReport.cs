@@ -52,23 +52,25 @@ public sealed class ScenarioReport
     /// <summary>Errors caught in frames; a sound battle has none.</summary>
     public required int Errors { get; init; }
 
-    /// <summary>Everything above but the digest, one item a line.</summary>
+    /// <summary>What the battle came to, one item a line: everything above but the scenario's name and seed.</summary>
     public string Body => body ??= BuildBody();
 
-    /// <summary>A 64-bit FNV-1a hash of <see cref="Body"/>'s UTF-8 bytes, in hexadecimal: the same in every process.</summary>
+    /// <summary>
+    /// A 64-bit FNV-1a hash of <see cref="Body"/>'s UTF-8 bytes, in hexadecimal, the same in every process. The seed
+    /// is not hashed, so two seeds give two digests only when they gave two battles.
+    /// </summary>
     public string Digest => digest ??= Fnv(Body);
 
     private string? body, digest;
 
-    /// <summary>The report as printed: the body, then the digest.</summary>
-    public string ToText() => Body + "digest " + Digest + "\n";
+    /// <summary>The report as printed: the scenario and seed, the body, then the digest.</summary>
+    public string ToText() => string.Create(CultureInfo.InvariantCulture, $"scenario {Scenario} seed {Seed}\n") + Body + "digest " + Digest + "\n";
 
     public override string ToString() => ToText();
 
     private string BuildBody()
     {
         var s = new StringBuilder();
-        Line(s, $"scenario {Scenario} seed {Seed}");
         Line(s, $"outcome {Outcome}");
         Line(s, $"frames {Frames}, battle seconds {BattleSeconds:F3}, waves {Waves}");
         Line(s, $"kills {Kills.Count}");

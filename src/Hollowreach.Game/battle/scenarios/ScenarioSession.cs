@@ -80,48 +80,24 @@ public sealed class ScenarioSession : IDisposable
         runtime.Clock.RealtimeSource = () => runtime.Clock.UnscaledTime;
         var catalogue = new AssetCatalogue(Path.Combine(ScenarioContent.Directory, "assets"));
         AudioService.Of(runtime).Catalogue = catalogue;
-        StartScene.Register(runtime, ScenarioContent.Directory, catalogue, English, ScenarioContent.NewTables());
+        StartScene.Register(runtime, ScenarioContent.Directory, catalogue, ScenarioInstall.English, ScenarioContent.NewTables());
         runtime.Scenes.Load(pageStart.SceneName);
         // The units' pictures and controllers join the catalogue once the start page is up, after the tables.
-        Host.RunUntil(() => BData.bLoaded && SaveManager.obj is not null && Kaldor.fontText is not null && UIMgr.single is pageStart { bSettingUnitSprite: true },
-            600, "the start scene to load the game and the units' assets");
-        // As the title sets it before a run starts: a defence, the player's dungeon defending, so the run's
-        // dungeon is built into the player's side.
-        Kaldor.isInvade = false;
-        InstallRun();
+        Host.RunUntil(ScenarioInstall.GameLoaded, 600, "the start scene to load the game and the units' assets");
+        ScenarioInstall.Run(Scenario, Seed);
         beforeBattle?.Invoke(this);
-        runtime.Preferences.SetFloat(pageDefence.BattleSpeedPreference, Scenario.Speed);
-        // As a battle card does: the mode is stored and the dungeon scene loads into it.
-        Kaldor.eBattleType = Scenario.Kind;
-        Kaldor.eDungeonUIType = UIActionType.eBattle;
+        ScenarioInstall.Battle(Scenario, runtime);
         runtime.Scenes.Load(pageDefence.SceneName);
-        Host.RunUntil(() => pageDefence.obj is { bEnterDay: true }, 10, "the dungeon page to begin the battle day");
+        try
+        {
+            Host.RunUntil(() => pageDefence.obj is { bEnterDay: true }, 10, "the dungeon page to begin the battle day");
+        }
+        catch (TimeoutException ex)
+        {
+            string errors = string.Join("; ", Log.OfLevel(LogLevel.Error).Take(3).Select(e => e.Error is { } error ? $"{e.Message}: {error.Message}" : e.Message));
+            throw new TimeoutException($"scenario {Scenario.Name} (seed {Seed}): {ex.Message}; the log says: {errors}", ex);
+        }
         watch.Begin(Page);
-    }
-
-    private const int English = 2;
-
-    private void InstallRun()
-    {
-        var s = Scenario;
-        Kaldor.option.bShowDmageText = s.Texts;
-        Kaldor.option.bShowEffect = s.Effects;
-        // The run's key is drawn from this generator; the seed then becomes the key itself.
-        int seed = Seed;
-        RunKeySource.NewGenerator = () => new SeededRandom(seed);
-        Kaldor.RefreshRebirthStoreFactor(true);
-        MawangData first = BData.dictMawang.Values.First();
-        UnitSkinKey skin = first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey;
-        Kaldor.SetStartData(s.Mode, first.eID, s.Difficulty, skin, null, 0, null, null, MapKey.eNone);
-        Kaldor.SetInt(ValueKey.eRandomKey, seed);
-        Room.SetDamageSeed(seed);
-        Kaldor.nBossBattle = s.BossBattles;
-        Kaldor.nDay = s.Day;
-        s.Build(new ScenarioDungeon());
-        Kaldor.RefreshHaveRoom();
-        Kaldor.RefreshHaveUnit();
-        Kaldor.RefreshGlobalBonus();
-        Kaldor.bLoadDefence = false;
     }
 
     /// <summary>Runs one frame and notes what it showed.</summary>

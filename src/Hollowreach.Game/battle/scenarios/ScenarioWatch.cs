@@ -10,7 +10,7 @@ namespace Hollowreach.Game.Battle;
 /// </summary>
 public sealed class ScenarioWatch
 {
-    private readonly Dictionary<Room, double> roomTimers = [];
+    private readonly Dictionary<Room, (double Timer, Hollowreach.Engine.Core.SequenceHandle? Jump)> rooms = [];
     private readonly Dictionary<long, (short Kind, double Hp)> monsterHp = [];
     private long drawsBefore, lastDrawCount;
     private float lastMana;
@@ -77,12 +77,14 @@ public sealed class ScenarioWatch
         lastMana = mana;
         foreach (Room room in page.dictRoom.Values)
         {
-            double timer = room.fActiveTimer;
-            if (roomTimers.TryGetValue(room, out double before) && timer < before)
+            // A firing empties the charge or starts the picture's jump; a charge filled past its top in the same
+            // frame shows only by the jump.
+            var now = (room.fActiveTimer, room.crActivate);
+            if (rooms.TryGetValue(room, out var before) && (now.fActiveTimer < before.Timer || (now.crActivate is not null && !ReferenceEquals(now.crActivate, before.Jump))))
             {
                 RoomFirings++;
             }
-            roomTimers[room] = timer;
+            rooms[room] = now;
         }
         Monsters(page.listAllDefender);
         Monsters(page.listDeadMonster);
