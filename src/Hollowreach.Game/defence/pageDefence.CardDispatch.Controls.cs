@@ -17,9 +17,17 @@ public sealed partial class pageDefence
             return;
         }
         Kaldor.isInvade = true;
-        Kaldor.unitCrowdHero = new UnitCrowdHero();
-        // The new hero side is built as the camp of the last started invasion here once the camp side can build
-        // itself from its definition.
+        var heroes = new UnitCrowdHero();
+        Kaldor.unitCrowdHero = heroes;
+        var key = (BasecampKey)Kaldor.GetInt(ValueKey.eInvadeLastCampSID);
+        if (BData.GetBasecamp(key) is { } camp)
+        {
+            heroes.TryBuildToBasecamp(camp);
+        }
+        else
+        {
+            Hollowreach.Engine.Core.Runtime.Current.Log?.Error($"the camp {key} of the unfinished invasion has no definition; the invasion resumes on an empty camp");
+        }
         Kaldor.unitCrowdPlayer.listCreateUnitOrder = [.. Kaldor.current.listSelectInvadeUnit];
         Kaldor.CurrentDefenceCrowd?.SetupArea();
         LoadActionBattle(TaskKey.eGeneralBattle, true, 0f, 0f);

@@ -185,8 +185,12 @@ public sealed partial class pageDefence
             p.dataUIInvadePreview?.Init(TopbarInfo.TopbarType.eActionCard, null, "", TaskKey.eInvadeBattle, TutorialKinds.eInvade, "");
         }
         p.SetTopMenus(false, false);
-        // The heroes' side is rebuilt as the chosen camp here, once the side can build itself from a camp.
         var heroes = Kaldor.unitCrowdHero;
+        if (heroes is not null && Kaldor.dataInvadeBattleBaseCamp is { } invaded && BData.GetBasecamp(invaded.eKey) is { } camp
+            && !ReferenceEquals(heroes.basecampRef, camp))
+        {
+            heroes.TryBuildToBasecamp(camp);
+        }
         if (heroes is not null && !ReferenceEquals(heroes, Kaldor.LastSetupCrowd))
         {
             // The camp's cells are laid out as the defending side's, which the heroes are while invaded.

@@ -77,6 +77,24 @@ public sealed partial class UnitCrowdHero
         }
     }
 
+    /// <summary>
+    /// <see cref="BuildToBasecamp"/> for the screens that show a camp: a camp naming a pattern or room the tables
+    /// lack is logged and left as far as it was built, and the screen goes on. False then.
+    /// </summary>
+    public bool TryBuildToBasecamp(BasecampData camp)
+    {
+        try
+        {
+            BuildToBasecamp(camp);
+            return true;
+        }
+        catch (MissingDefinitionException e)
+        {
+            Runtime.Current.Log?.Error($"the camp {camp.eID} cannot be built: {e.Message}");
+            return false;
+        }
+    }
+
     // A story camp pays from its own state; a camp the tables do not know pays nothing more than the gold so far.
     private static long StoryCampGold(BasecampData camp, long gold)
     {

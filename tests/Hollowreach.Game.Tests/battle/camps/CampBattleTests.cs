@@ -1,8 +1,6 @@
 using CC;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.Data.Sheets;
-using Hollowreach.Game.Tests.Data;
 using Hollowreach.Game.Tests.Defence;
 
 namespace Hollowreach.Game.Tests.Camps;
@@ -22,18 +20,10 @@ public sealed class CampBattleTests : IDisposable
     // Trap cells all round but one fight room for three, so the army outnumbers the free places.
     private (BasecampData Camp, DefenceFixture Fixture) Start(BattleMode mode, int day, string fill = "T")
     {
-        new TableLoad()
-            .With<DataBasecamp>(CampSheets.CampRow(("SizeX", "4"), ("Guardian", "2"), ("SpawnRoom", "eBattle,eArrow"),
-                ("LvMin", "6"), ("LvMax", "7"), ("BatchRoom", "1,0,eBattle")))
-            .With<DataCampPattern>(CampSheets.PatternRow(("FillBatch", fill)))
-            .Load();
+        fixture = new DefenceFixture(CampSheets.Rows(
+            CampSheets.CampRow(("SizeX", "4"), ("Guardian", "2"), ("SpawnRoom", "eBattle,eArrow"), ("LvMin", "6"), ("LvMax", "7"), ("BatchRoom", "1,0,eBattle")),
+            CampSheets.PatternRow(("FillBatch", fill))));
         BasecampData camp = BData.dictBasecamp[BasecampKey.eVillage];
-        CampPatternData pattern = BData.dictCampPattern[CampPatternKey.eBasic];
-        fixture = new DefenceFixture(() =>
-        {
-            BData.dictBasecamp[camp.eID] = camp;
-            BData.dictCampPattern[pattern.eID] = pattern;
-        });
         Kaldor.current.eBattleMode = mode;
         Kaldor.nMaxHeroCreate = 30;
         Kaldor.isInvade = true;

@@ -38,6 +38,22 @@ internal static class CampSheets
         return BData.dictBasecamp[BasecampKey.eVillage];
     }
 
+    /// <summary>
+    /// Reads one camp row and one pattern row with the loader alone, and gives back what puts the two records into
+    /// the tables a later fixture loads from the shipped content.
+    /// </summary>
+    public static Action Rows(string camp, string pattern)
+    {
+        new TableLoad().With<DataBasecamp>(camp).With<DataCampPattern>(pattern).Load();
+        BasecampData record = BData.dictBasecamp.Values.Single();
+        CampPatternData layout = BData.dictCampPattern.Values.Single();
+        return () =>
+        {
+            BData.dictBasecamp[record.eID] = record;
+            BData.dictCampPattern[layout.eID] = layout;
+        };
+    }
+
     /// <summary>The camp built as its invasion builds it.</summary>
     public static UnitCrowdHero Build(BasecampData camp)
     {
