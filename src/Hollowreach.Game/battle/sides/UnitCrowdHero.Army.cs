@@ -71,9 +71,7 @@ public sealed partial class UnitCrowdHero
         long nextID = 1;
         PlayerMonsterData Add(short sID, bool elite)
         {
-            PlayerMonsterData data = NewRecord(sID, elite);
-            data.uID = nextID++;
-            builder.SetInfo(data);
+            PlayerMonsterData data = AddRecord(builder, ref nextID, sID, elite);
             if (Kaldor.CheckDifficult(47))
             {
                 dictGradeApplyUnit[data.uID] = Kaldor.GetRandom(0, 5);
@@ -178,6 +176,15 @@ public sealed partial class UnitCrowdHero
         }
 
         BuildUnit(builder, taskKey);
+    }
+
+    // A new record of the kind under the next unit id, put into the builder.
+    private static PlayerMonsterData AddRecord(UnitBuilder builder, ref long nextID, short sID, bool elite)
+    {
+        PlayerMonsterData data = NewRecord(sID, elite);
+        data.uID = nextID++;
+        builder.SetInfo(data);
+        return data;
     }
 
     private static PlayerMonsterData NewRecord(short sID, bool elite) =>

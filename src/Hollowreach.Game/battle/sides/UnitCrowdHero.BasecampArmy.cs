@@ -32,9 +32,7 @@ public sealed partial class UnitCrowdHero
         long nextID = 1;
         PlayerMonsterData Add(short sID, bool elite)
         {
-            PlayerMonsterData data = NewRecord(sID, elite);
-            data.uID = nextID++;
-            builder.SetInfo(data);
+            PlayerMonsterData data = AddRecord(builder, ref nextID, sID, elite);
             dictNativeOfUnit[data.uID] = camp;
             HeroGradeValue grade = HeroGradeValue.GetGradeByNotoriety(notoriety);
             dictGradeApplyUnit[data.uID] = grade.nGrade;
