@@ -58,7 +58,8 @@ public sealed class ScenarioSession : IDisposable
     {
         ClassWideState.ResetAll();
         var log = new CapturingLogSink();
-        var host = new HeadlessHost(deltaTime: FrameTime) { FailOnException = false };
+        // Nothing looks at the picture: the draw pass, a third of a battle frame, is left out.
+        var host = new HeadlessHost(deltaTime: FrameTime) { FailOnException = false, Draws = false };
         var session = new ScenarioSession(scenario, seed, host, log);
         try
         {
