@@ -11,7 +11,7 @@ namespace Hollowreach.Bench;
 /// night. The start of the game and the scenario's set-up are outside what is timed.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 10, invocationCount: 100, id: "frame")]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 10, invocationCount: 300, id: "frame")]
 public class BattleFrameBenchmark
 {
     private ScenarioSession session = null!;

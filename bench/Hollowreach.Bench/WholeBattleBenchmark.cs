@@ -7,7 +7,7 @@ namespace Hollowreach.Bench;
 
 /// <summary>The won defence day played from its first battle frame to its night; each play starts from a fresh game.</summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5, invocationCount: 1, id: "battle")]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 4, iterationCount: 8, invocationCount: 1, id: "battle")]
 public class WholeBattleBenchmark
 {
     private ScenarioSession? session;
