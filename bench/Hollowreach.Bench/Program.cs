@@ -5,7 +5,9 @@ using BenchmarkDotNet.Running;
 namespace Hollowreach.Bench;
 
 /// <summary>
-/// Without arguments, times the content check beside loading alone. Otherwise runs the frame benchmarks;
+/// Without arguments, runs the two battle benchmarks and sets them against the battle's budgets (<c>--battle-quick</c>
+/// times them once, without the benchmark runner). <c>--content-check</c> times the content check beside loading
+/// alone. Otherwise runs the frame benchmarks;
 /// arguments go to the benchmark runner (for example <c>--filter *Frame*</c>). <c>--quick</c> instead runs
 /// each scene for a few hundred frames and prints a rough time, the allocation and the draw calls per frame,
 /// for a look while working (<c>--quick battle 5000</c>: one scene, that many frames).
@@ -19,7 +21,16 @@ public static class Program
 #if !ENGINE_BEFORE_BATCHING
         if (args.Length == 0)
         {
+            return BattleBudget.Run([]);
+        }
+        if (args[0] == "--content-check")
+        {
             return ContentCheckTiming.Run();
+        }
+        if (args[0] == "--battle-quick")
+        {
+            BattleBudget.Quick(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600);
+            return 0;
         }
         if (args.Length > 1 && args[0] == "--window-screenshot")
         {

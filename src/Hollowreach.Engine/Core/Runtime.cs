@@ -53,6 +53,12 @@ public sealed partial class Runtime
     public SequenceRunner Sequences { get; }
     public TemplateRegistry Templates { get; }
 
+    /// <summary>
+    /// Whether frames fill the draw list; a headless host switches it off while nothing looks at the picture, and the
+    /// draw list then keeps the last frame drawn.
+    /// </summary>
+    public bool DrawEnabled { get; set; } = true;
+
     /// <summary>What the last frame drew.</summary>
     public DrawList DrawList { get; } = new();
 
@@ -170,7 +176,10 @@ public sealed partial class Runtime
         ForEachLive(Callback.LateUpdate);
         ApplyDestroys();
         RunLayoutNow();
-        Draw();
+        if (DrawEnabled)
+        {
+            Draw();
+        }
         foreach (var work in endOfFrameSnapshot ??= [.. endOfFrame])
         {
             Guard(work, "end of frame");

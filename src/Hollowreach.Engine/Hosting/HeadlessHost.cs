@@ -42,6 +42,16 @@ public sealed class HeadlessHost : IDisposable
             : throw new ArgumentOutOfRangeException(nameof(value), value, "a headless frame needs a positive, finite time step");
     }
 
+    /// <summary>
+    /// When false, frames skip the draw pass: for runs that only play the game out (a headless battle), where nothing
+    /// looks at the picture. True by default.
+    /// </summary>
+    public bool Draws
+    {
+        get => Runtime.DrawEnabled;
+        set => Runtime.DrawEnabled = value;
+    }
+
     /// <summary>When true (the default), an exception caught during a frame is rethrown after the frame.</summary>
     public bool FailOnException { get; set; } = true;
 

@@ -24,6 +24,9 @@ public sealed class ScenarioSession : IDisposable
 
     private readonly ScenarioWatch watch = new();
 
+    // The game service's stand-in keeps its profile here, so a scenario never touches the player's own folder.
+    private readonly string serviceFolder = Directory.CreateTempSubdirectory("hollowreach-scenario-").FullName;
+
     private ScenarioSession(BattleScenario scenario, int seed, HeadlessHost host, CapturingLogSink log)
     {
         Scenario = scenario;
@@ -58,7 +61,8 @@ public sealed class ScenarioSession : IDisposable
     {
         ClassWideState.ResetAll();
         var log = new CapturingLogSink();
-        var host = new HeadlessHost(deltaTime: FrameTime) { FailOnException = false };
+        // Nothing looks at the picture: the draw pass, a third of a battle frame, is left out.
+        var host = new HeadlessHost(deltaTime: FrameTime) { FailOnException = false, Draws = false };
         var session = new ScenarioSession(scenario, seed, host, log);
         try
         {
@@ -76,6 +80,7 @@ public sealed class ScenarioSession : IDisposable
     {
         Runtime runtime = Host.Runtime;
         runtime.Log = new Logger(null, Log);
+        runtime.GameService = new LocalGameService(serviceFolder);
         // Effects are timed on real time; on the host's own clock a frame is a frame however fast it runs.
         runtime.Clock.RealtimeSource = () => runtime.Clock.UnscaledTime;
         var catalogue = new AssetCatalogue(Path.Combine(ScenarioContent.Directory, "assets"));
@@ -152,5 +157,13 @@ public sealed class ScenarioSession : IDisposable
     {
         Host.Dispose();
         ClassWideState.ResetAll();
+        try
+        {
+            Directory.Delete(serviceFolder, true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A folder left in the temporary area is harmless; the next session makes its own.
+        }
     }
 }

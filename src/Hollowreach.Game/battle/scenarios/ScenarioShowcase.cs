@@ -24,12 +24,31 @@ public sealed class ScenarioShowcase : Behaviour
 
     protected override void Update()
     {
-        if (Entered || !ScenarioInstall.GameLoaded())
+        if (Entered)
+        {
+            LookAtTheDungeon();
+            return;
+        }
+        if (!ScenarioInstall.GameLoaded())
         {
             return;
         }
         Entered = true;
         ScenarioInstall.Run(scenario, seed);
         ScenarioInstall.Battle(scenario, Node.Runtime);
+    }
+
+    private bool placed;
+
+    // Until the battle camera places itself, the view is set as the battle showcases set theirs: the whole dungeon in sight.
+    private void LookAtTheDungeon()
+    {
+        if (placed || Defence.pageDefence.obj is null || Hollowreach.Engine.World.Camera.Main is not { } camera)
+        {
+            return;
+        }
+        placed = true;
+        camera.Transform.Position = new System.Numerics.Vector3(-10f, 0f, -400f);
+        camera.FieldOfView = 60f;
     }
 }
