@@ -56,8 +56,8 @@ public sealed partial class pageDefence
         Kaldor.DeactiveAllItem(cards);
         goBattleResultInvadeChoice?.SetActive(false);
         ShowSettledInvade(true);
+        fPrevNotoriety = Kaldor.unitCrowdHero.fNotoriety;
         PlayerInvadeCamp? camp = Kaldor.unitCrowdHero.basecampRef?.GetInvadeInfo(true);
-        fPrevNotoriety = camp?.fTotalNotoriety ?? 0f;
         AnimateResultUnitForInvade();
         nInvadeLevelUpUnits = 0;
 
