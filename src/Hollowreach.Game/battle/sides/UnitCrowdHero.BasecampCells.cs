@@ -8,14 +8,21 @@ namespace Hollowreach.Game.Battle;
 // below is the camp's layout: a draw added or moved changes every camp after it.
 public sealed partial class UnitCrowdHero
 {
-    /// <summary>The chance on day 0 that a free cell of a camp is left without a room; it falls by a hundredth a day.</summary>
-    public const float EmptyCellChanceBase = 0.4f, EmptyCellChancePerDay = 0.01f;
+    /// <summary>The chance on day 0 that a camp leaves a free cell without a room or a room short of a hero; it falls by a hundredth a day.</summary>
+    public const double EmptyCellChanceBase = 0.4, EmptyCellChancePerDay = 0.01;
 
     /// <summary>The camp height that gives five rows and three entrances; any other gives three rows and one.</summary>
     public const int WideCampSizeY = 5;
 
     /// <summary>The rows of a camp of that height, bottom to top.</summary>
     public static (int Min, int Max) CampRows(BasecampData camp) => camp.nSizeY == WideCampSizeY ? (-2, 2) : (-1, 1);
+
+    /// <summary>
+    /// The chance on a day that a camp leaves a free cell without a room, or a room for two or more without a hero:
+    /// gone from day 40 on. Worked in double, where day 40 comes out at exactly 0; in single precision a sliver of
+    /// chance was left that day, and with it one draw more per cell, which moved every later draw of the build.
+    /// </summary>
+    public static double DailyEmptyChance(int day) => EmptyCellChanceBase - (EmptyCellChancePerDay * day);
 
     /// <summary>The camp's cells, the main entrance first (id 0) and the boss cell last, whose id becomes the boss cell's.</summary>
     public AreaBuilder CreateAreaBuilderToBasecamp(BasecampData camp)
@@ -41,7 +48,7 @@ public sealed partial class UnitCrowdHero
                     break;
             }
         }
-        float empty = EmptyCellChanceBase - (EmptyCellChancePerDay * Kaldor.nRefDay);
+        double empty = DailyEmptyChance(Kaldor.nRefDay);
 
         var builder = new AreaBuilder();
         long nextID = 0;
@@ -117,9 +124,9 @@ public sealed partial class UnitCrowdHero
 
     // A free cell's room: left empty by chance while the chance lasts, else one of the kinds its flags allow, fight
     // kinds first, then traps, then functions.
-    private static RoomKey PickRoom(int flag, float empty, List<RoomKey> fights, List<RoomKey> traps, List<RoomKey> functions)
+    private static RoomKey PickRoom(int flag, double empty, List<RoomKey> fights, List<RoomKey> traps, List<RoomKey> functions)
     {
-        if (empty > 0f && Kaldor.GetRandom(0f, 1f) < empty)
+        if (empty > 0 && Kaldor.GetRandom(0f, 1f) < empty)
         {
             return RoomKey.eNone;
         }

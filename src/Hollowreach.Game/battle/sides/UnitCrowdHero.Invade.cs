@@ -8,9 +8,6 @@ namespace Hollowreach.Game.Battle;
 // heroes in the camp's fight rooms. Which rooms stay empty is drawn from the day, so a reload gives the same camp.
 public sealed partial class UnitCrowdHero
 {
-    /// <summary>The chance on day 0 that a room for two or more is left empty; it falls by a hundredth a day.</summary>
-    public const float EmptyRoomChanceBase = 0.4f, EmptyRoomChancePerDay = 0.01f;
-
     /// <summary>Takes the other side's cells as copies, so that emptying their placed lists leaves the other side's own.</summary>
     public override void ReciveAreaData(UnitCrowd crowd)
     {
@@ -84,7 +81,7 @@ public sealed partial class UnitCrowdHero
     {
         int day = Kaldor.nRefDay;
         Kaldor.SetRandomSeed(RandomKey.eNone, day);
-        float skip = EmptyRoomChanceBase - (EmptyRoomChancePerDay * day);
+        double skip = DailyEmptyChance(day);
         pageDefence? page = pageDefence.obj;
         foreach (PlayerMonsterData record in listUnit)
         {
@@ -102,7 +99,7 @@ public sealed partial class UnitCrowdHero
             {
                 continue;
             }
-            if (skip > 0f && room.nMaxBatchMonster >= 2 && Kaldor.GetRandom(0f, 1f) < skip)
+            if (skip > 0 && room.nMaxBatchMonster >= 2 && Kaldor.GetRandom(0f, 1f) < skip)
             {
                 continue;
             }
