@@ -26,7 +26,7 @@ public sealed class RunKeyTests
     [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
-    [InlineData(10, Skip = "balance fault of the content: the run of key 23402 loses its first battle (3 placed monsters of levels 1 against 11 heroes, 3 left standing with 3/155, 2/70 and 32/66 HP); the content's balance is to be looked at")]
+    [InlineData(10)]
     [InlineData(11)]
     [InlineData(12)]
     [InlineData(13)]

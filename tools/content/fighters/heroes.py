@@ -13,7 +13,7 @@ COMMON = [
     (10006, Text(en="Axe Zealot", ko="도끼 광신자", ja="斧の狂信者", cn="狂斧信徒"), ["eBloodlust"], "striker", "eFire", 1, 0, "eFallenBerserker", "eBerserker"),
     (10007, Text(en="Alley Knife", ko="골목 칼잡이", ja="路地裏の短刀", cn="巷口刀客"), ["eShank"], "striker", "eDark", 1, 0, "eFallenAssasin", "eAssasin"),
     (10008, Text(en="Pickpocket", ko="소매치기", ja="スリ", cn="扒手"), ["eHide"], "balanced", "eDark", 0, 0, "eFallenThief", "eTrick"),
-    (10009, Text(en="Pitchfork Farmer", ko="쇠스랑 농부", ja="熊手の農夫", cn="草叉农夫"), ["eTenacity"], "tank", "eNature", 0, 0, "eFallenFarmer", "eBrawler"),
+    (10009, Text(en="Pitchfork Farmer", ko="쇠스랑 농부", ja="熊手の農夫", cn="草叉农夫"), ["eTenacity"], "sturdy", "eNature", 0, 0, "eFallenFarmer", "eBrawler"),
     (10010, Text(en="Treasure Seeker", ko="보물 사냥꾼", ja="宝探し", cn="寻宝者"), ["eSurvivalInstinct"], "balanced", "eNature", 1, 0, "eFallenAdventurer", "eHunter"),
     (10011, Text(en="Angry Villager", ko="성난 마을 주민", ja="怒れる村人", cn="愤怒的村民"), ["eNarrowEscape"], "balanced", "eNature", 0, 0, "eFallenVillager", "eVanguard"),
     (10012, Text(en="Wandering Bard", ko="떠돌이 음유시인", ja="流浪の吟遊詩人", cn="流浪吟游诗人"), ["eHaste"], "healer", "eLight", 1, 0, "eFallenMinstrel", "eCommander"),
@@ -131,9 +131,12 @@ RATES = {
     "healer": (0.9, 0.7),
     "balanced": (1.0, 1.0),
     "ranged": (0.8, 1.2),
+    # A tank whose own skill already brings a first-day hero's HP: the skill's flat HP is taken into the rate, so a
+    # second tank rate on top would double the weakest heroes' HP.
+    "sturdy": (1.0, 0.8),
 }
 
 # What each hero role becomes among the monsters when a hero falls.
-FALLEN_ROLE = {"tank": "tank", "striker": "striker", "caster": "caster", "healer": "support", "balanced": "balanced", "ranged": "striker"}
+FALLEN_ROLE = {"tank": "tank", "sturdy": "tank", "striker": "striker", "caster": "caster", "healer": "support", "balanced": "balanced", "ranged": "striker"}
 
 FALLEN_NAME = Text(en="Fallen [V1]", ko="타락한 [V1]", ja="堕ちた[V1]", cn="堕落的[V1]")
