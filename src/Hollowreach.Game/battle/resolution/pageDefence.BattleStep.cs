@@ -61,9 +61,14 @@ public sealed partial class pageDefence
     protected override void LateUpdate()
     {
         base.LateUpdate();
-        foreach (Room room in dictRoom.Values.ToArray())
+        // A copy, as a room's work may change the registry; kept between frames so the battle frame allocates nothing.
+        listAfterFrameRoom.Clear();
+        listAfterFrameRoom.AddRange(dictRoom.Values);
+        foreach (Room room in listAfterFrameRoom)
         {
             room.AfterFrame();
         }
     }
+
+    private readonly List<Room> listAfterFrameRoom = [];
 }
