@@ -109,7 +109,7 @@ public sealed partial class pageDefence
         }
         BuildInvasionPreview(p, root);
         LayOutBattleStartWidgets(p, root);
-        LayOutSpeedAndZoom(p, root);
+        LayOutSpeedAndZoom(p);
         LayOutInvadeBossBar(p);
     }
 

@@ -24,7 +24,10 @@ public sealed partial class pageDefence
             // At most one step a frame; what is left over waits for the next frame.
             if (fRoomActiveTimer > RoomChargeStep)
             {
-                foreach (Room room in listActiveRoom.ToArray())
+                // A copy, as a charge may fire a room that changes the list; kept between frames.
+                listChargeRoom.Clear();
+                listChargeRoom.AddRange(listActiveRoom);
+                foreach (Room room in listChargeRoom)
                 {
                     ChargeRoom(room);
                 }
@@ -70,5 +73,5 @@ public sealed partial class pageDefence
         }
     }
 
-    private readonly List<Room> listAfterFrameRoom = [];
+    private readonly List<Room> listAfterFrameRoom = [], listChargeRoom = [];
 }

@@ -7,17 +7,19 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
-// The speed button in the battle panel's bottom right corner, and the two zoom buttons above it. The zoom group hangs
-// on the page itself, as the building screens show it too while the battle panel is hidden.
+// The speed button in the battle panel's bottom right corner, and the two zoom buttons above it.
 public sealed partial class pageDefence
 {
+    /// <summary>The battlefield's own pictures the scene lists: the demon king's and the camp boss's room, the selection square.</summary>
+    public static readonly string[] BattleLookSprites = [Battle.Room.MWRoomSprite, Battle.Room.HRRoomSprite, Battle.Room.MWRoomMarker];
+
     /// <summary>The speed button's side and its gap to the screen's corner.</summary>
     public const float SpeedButtonSize = 72f, SpeedCornerGap = 24f;
 
     /// <summary>A zoom button's size; the two stand one above the other over the speed button.</summary>
     public static readonly Vector2 ZoomButtonSize = new(72f, 48f);
 
-    private static void LayOutSpeedAndZoom(pageDefence p, Node root)
+    private static void LayOutSpeedAndZoom(pageDefence p)
     {
         if (p.goGameSpeed?.GetComponent<RectTransform>() is { } speed && p.imgGameSpeedFrame is { } frame && p.imgGameSpeed is { } icon)
         {
@@ -41,7 +43,6 @@ public sealed partial class pageDefence
         {
             return;
         }
-        zoom.Node.SetParent(root);
         float above = SpeedCornerGap + SpeedButtonSize + 12f;
         Corner(zoom, above, new Vector2(ZoomButtonSize.X, (ZoomButtonSize.Y * 2f) + 8f));
         zoom.AnchoredPosition = new Vector2(-SpeedCornerGap, above);
