@@ -1,5 +1,5 @@
 using Hollowreach.Game.State;
-using Hollowreach.Game.UI;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Battle;
 
