@@ -47,8 +47,11 @@ public sealed class WorldText : Behaviour, IWorldDrawable
 
     protected override void OnDisable() => WorldRegistry.Of(Node.Runtime).Remove(this);
 
-    /// <summary>The raster sizes in pixels a world text is set at; the smallest not below the height wanted, else the largest.</summary>
-    private static readonly float[] RasterSizes = [8f, 12f, 16f, 24f, 32f, 48f, 64f, 96f, 128f, 192f, 256f, 384f];
+    /// <summary>
+    /// The raster sizes in pixels a world text is set at: the smallest not below the height wanted, else the largest,
+    /// drawn larger. Few and not too large, so the face keeps every one and no glyph needs a page of its own.
+    /// </summary>
+    private static readonly float[] RasterSizes = [8f, 12f, 16f, 24f, 32f, 48f, 64f, 96f, 128f];
 
     internal static float RasterSize(float pixels)
     {
