@@ -39,6 +39,8 @@ public sealed class DeveloperNewRun : Behaviour
     {
         // As the title's new game does: what the account bought in the rebirth store counts for the run it starts.
         Kaldor.RefreshRebirthStoreFactor(true);
+        // The title's entry makes the player's side the defending one; the starting dungeon is built onto that side.
+        Kaldor.isInvade = false;
         MawangData first = BData.dictMawang.Values.First();
         UnitSkinKey skin = first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey;
         Kaldor.SetStartData(BattleMode.eNormal, first.eID, 0, skin, null, 0, null, null, MapKey.eNone);

@@ -85,9 +85,14 @@ public sealed class TaskTreeDayCheckTests
     private static List<PlayerAreaData> Standing() =>
         [.. Kaldor.GetPlayerBluePrintList(true).Where(a => a.eRoomID is not (RoomKey.eNone or RoomKey.eDarkRoad) && BData.GetRoom(a.eRoomID).eRoomType != RoomType.eShrine)];
 
-    // Builds fight rooms on empty cells of the dungeon.
+    // Builds fight rooms on empty cells of the dungeon; the rooms the run started with are taken down first, so the
+    // built ones are all that stand.
     private static void BuildFightRooms(int count)
     {
+        foreach (var started in Standing())
+        {
+            started.eRoomID = RoomKey.eNone;
+        }
         RoomKey fight = BData.dictRoomKind.Values.First(r => r.eRoomType == RoomType.eFight && r.eRoomKey != RoomKey.eDarkRoad).eRoomKey;
         for (int i = 0; i < count; i++)
         {
