@@ -18,9 +18,6 @@ public static partial class ContentAssets
         .Pose(UnitPose.Icon, "icon")
         .Pose(UnitPose.Caged, "prisoner")
         .Kind(SpriteKind.Frame, "frame", "panel", "popup", "window", "button", "btn", "slot", "gauge", "_bar", "bar_", "box_", "bg_", "_bg")
-        // The battlefield's selection square is a frame, its speed steps icons.
-        .Kind(SpriteKind.Frame, "selectsquare")
-        .Kind(SpriteKind.Item, "speed")
         .Kind(SpriteKind.Room, "room", "area", "tile", "floor")
         // The tutorial's prisoner pictures show a captive, drawn as a caged creature.
         .Kind(SpriteKind.Unit, "prisonertuto")

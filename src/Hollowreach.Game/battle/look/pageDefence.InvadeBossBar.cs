@@ -30,14 +30,7 @@ public sealed partial class pageDefence
         track.OffsetMin = new Vector2(InvadeBossBarSize.Y + 6f, 8f);
         track.OffsetMax = new Vector2(0f, -8f);
         track.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track, RaycastTarget = false });
-        fill.Node.SetParent(track.Node);
-        fill.RectTransform.Stretch();
-        fill.RectTransform.OffsetMin = new Vector2(3f, 3f);
-        fill.RectTransform.OffsetMax = new Vector2(-3f, -3f);
-        fill.Color = Theme.Danger;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 1f;
+        FillBar(fill, track.Node, Theme.Danger, 1f);
         icon.Node.SetParent(bar.Node);
         RectTransform square = icon.RectTransform;
         square.AnchorMin = square.AnchorMax = square.Pivot = new Vector2(0f, 0.5f);
@@ -45,5 +38,18 @@ public sealed partial class pageDefence
         square.SizeDelta = new Vector2(InvadeBossBarSize.Y);
         icon.Color = Color.White;
         bar.Node.SetActive(false);
+    }
+
+    /// <summary>Makes <paramref name="fill"/> the horizontal fill of a bar's track, a little inside its edge.</summary>
+    private static void FillBar(Image fill, Hollowreach.Engine.Core.Node track, Color colour, float amount)
+    {
+        fill.Node.SetParent(track);
+        fill.RectTransform.Stretch();
+        fill.RectTransform.OffsetMin = new Vector2(3f, 3f);
+        fill.RectTransform.OffsetMax = new Vector2(-3f, -3f);
+        fill.Color = colour;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = amount;
     }
 }

@@ -10,9 +10,6 @@ namespace Hollowreach.Game.Defence;
 // The speed button in the battle panel's bottom right corner, and the two zoom buttons above it.
 public sealed partial class pageDefence
 {
-    /// <summary>The battlefield's own pictures the scene lists: the demon king's and the camp boss's room, the selection square.</summary>
-    public static readonly string[] BattleLookSprites = [Battle.Room.MWRoomSprite, Battle.Room.HRRoomSprite, Battle.Room.MWRoomMarker];
-
     /// <summary>The speed button's side and its gap to the screen's corner.</summary>
     public const float SpeedButtonSize = 72f, SpeedCornerGap = 24f;
 
