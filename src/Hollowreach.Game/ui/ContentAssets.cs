@@ -45,7 +45,9 @@ public static partial class ContentAssets
     /// <summary>Effects the battle's units play by fixed names: the unplacing click, the death cries, a boss's arrival and a hero's kill.</summary>
     public static readonly string[] BattleSounds = ["unset_mon", "033_01", "033_02", "033_04", "033_05", "Dead0", "Dead1", "Dead2", "heroBoss", "MonsterShot",
         // The battle's end and leaving its night.
-        "victory2", "Sword confirm"];
+        "victory2", "Sword confirm",
+        // The night's gold and souls taken.
+        "gold", "get_soul"];
 
     /// <summary>Music the scenes play by fixed names.</summary>
     public static readonly string[] FixedMusic = ["intro", "rebirth_bg"];
@@ -57,6 +59,7 @@ public static partial class ContentAssets
         Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
         ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
         Battle.ScrollItemBattleResultItem.UnitFrame, Battle.ScrollItemBattleResultItem.RoomFrame,
+        .. Battle.ScrollItemBattleReward.Icons,
     ];
 
     /// <summary>

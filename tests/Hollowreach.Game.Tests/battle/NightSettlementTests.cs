@@ -113,6 +113,8 @@ public sealed class NightSettlementTests : IDisposable
     {
         Kaldor.current.eBattleMode = mode;
         Kaldor.isInvade = invade;
+        // A lost invasion offers nothing at all; the night's offers are those of a won one.
+        Kaldor.isWinInBattle = true;
         f.Page.eBattleKind = kind;
         f.Page.uBattleSoul = 7;
         int general = Kaldor.nGeneralBattle;

@@ -13,12 +13,23 @@ namespace Hollowreach.Game.Tests.Data;
 /// </summary>
 internal sealed class TableLoad
 {
-    private readonly BData data = new();
+    private readonly BData data;
 
     public TableLoad()
+        : this(false)
+    {
+    }
+
+    private TableLoad(bool shipped)
     {
         ClassWideState.ResetAll();
         ClassWideState.ResetAll();
+        if (shipped)
+        {
+            data = SheetContent.Read(SheetContent.DefaultDirectory);
+            return;
+        }
+        data = new BData();
         foreach (FieldInfo field in typeof(BData).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (Activator.CreateInstance(field.FieldType) is { } set)
@@ -28,6 +39,9 @@ internal sealed class TableLoad
             }
         }
     }
+
+    /// <summary>Starts from the content the game ships instead of empty sheets; <see cref="With{TSet}"/> replaces whole sets.</summary>
+    public static TableLoad Shipped() => new(true);
 
     /// <summary>Gives set <typeparamref name="TSet"/> one sheet of <paramref name="rows"/>; its file is "TSet.tsv".</summary>
     public TableLoad With<TSet>(params string[] rows)

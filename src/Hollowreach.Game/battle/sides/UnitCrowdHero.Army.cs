@@ -188,20 +188,23 @@ public sealed partial class UnitCrowdHero
     /// A party with no such unit from the third on (two heroes or fewer, say) draws among all its eligible units
     /// instead, so the draw always ends; with none eligible there is no elite.
     /// </summary>
-    public static PlayerMonsterData? ChooseElite(List<PlayerMonsterData> army)
+    public static PlayerMonsterData? ChooseElite(List<PlayerMonsterData> army) =>
+        ChooseElite(army, data => data.sID != sDragonHunterID && !data.bUpgrade);
+
+    /// <summary>The same draw over the units <paramref name="isEligible"/> allows.</summary>
+    public static PlayerMonsterData? ChooseElite(List<PlayerMonsterData> army, Func<PlayerMonsterData, bool> isEligible)
     {
-        static bool Eligible(PlayerMonsterData data) => data.sID != sDragonHunterID && !data.bUpgrade;
-        if (army.Skip(2).Any(Eligible))
+        if (army.Skip(2).Any(isEligible))
         {
             PlayerMonsterData pick;
             do
             {
                 pick = army[Kaldor.GetRandom(2, army.Count)];
             }
-            while (!Eligible(pick));
+            while (!isEligible(pick));
             return pick;
         }
-        List<PlayerMonsterData> eligible = [.. army.Where(Eligible)];
+        List<PlayerMonsterData> eligible = [.. army.Where(isEligible)];
         return eligible.Count == 0 ? null : eligible[Kaldor.GetRandom(0, eligible.Count)];
     }
 }

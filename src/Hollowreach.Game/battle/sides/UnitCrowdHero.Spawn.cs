@@ -22,8 +22,11 @@ public sealed partial class UnitCrowdHero
             {
                 gold = camp.nCurrentLevel * 20L;
             }
-            // A story camp pays from its own invade record, which the story lobby keeps; a challenge run keeps the
-            // gold it had.
+            else if (mode == BattleMode.eStory && basecampRef is { } invaded)
+            {
+                gold = StoryCampGold(invaded, gold);
+            }
+            // A challenge run keeps the gold it had.
         }
         else
         {

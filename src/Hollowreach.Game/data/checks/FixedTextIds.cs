@@ -110,5 +110,9 @@ public static class FixedTextIds
         // The dungeon and roster screens' top lines and back titles, and the dungeon information's best score.
         "UI0039", "UI0051", "UI0331", "UI0328", "ui_sale_equipment_desc", "ui_equip_remove", "ui_equip_change",
         "ui_my_best_score",
+        // The night's reward rows and the invasion's choices and results.
+        "ui_plunder", "UI0056", "ui_retreat", "ui_invade_get_reward", "ui_invade_get_prisoner", "ui_invade_get_notoriety",
+        "UI0076", "ui_kill_boss", "ui_vanguard_of_invade", "UI0092", "UI0093", "UI0033", "UI0032", "ui_relic_bunch",
+        "ui_prisoner", "UI0031",
     ];
 }

@@ -98,6 +98,55 @@ public partial class CampPatternData
         }
     }
 
+    /// <summary>
+    /// The share of the fill weights that falls to the kind; for a combination of kinds (or none), the share of
+    /// every kind that has a bit in common with it. No weights at all give every kind 0.
+    /// </summary>
+    public float GetFillBatchRate(CampPatternBatchType eType)
+    {
+        if (_fTotalFillBatchRate <= 0f)
+        {
+            return 0f;
+        }
+        if (eType is CampPatternBatchType.eBattle or CampPatternBatchType.eTrap or CampPatternBatchType.eFunction)
+        {
+            return _dictFillBatchRate.GetValueOrDefault(eType) / _fTotalFillBatchRate;
+        }
+        float sum = 0f;
+        foreach (KeyValuePair<CampPatternBatchType, float> weight in _dictFillBatchRate)
+        {
+            if (((int)weight.Key & (int)eType) != 0)
+            {
+                sum += weight.Value;
+            }
+        }
+        return sum / _fTotalFillBatchRate;
+    }
+
+    /// <summary>
+    /// The kind of a cell the pattern does not name: one draw from the shared generator against the battle, trap
+    /// and function shares in that order; past their sum no room (0).
+    /// </summary>
+    public int eRandomBatchType
+    {
+        get
+        {
+            float battle = GetFillBatchRate(CampPatternBatchType.eBattle);
+            float trap = GetFillBatchRate(CampPatternBatchType.eTrap);
+            float function = GetFillBatchRate(CampPatternBatchType.eFunction);
+            float r = Hollowreach.Game.Kaldor.GetRandom(0f, 1f);
+            if (r < battle)
+            {
+                return (int)CampPatternBatchType.eBattle;
+            }
+            if (r < battle + trap)
+            {
+                return (int)CampPatternBatchType.eTrap;
+            }
+            return r < battle + trap + function ? (int)CampPatternBatchType.eFunction : (int)CampPatternBatchType.eNone;
+        }
+    }
+
     /// <summary>Stores <paramref name="nType"/> as the flags of cell (x, y), replacing earlier flags.</summary>
     public void SetBatchType(int x, int y, int nType) => dictBatchFlag[(x, y)] = nType;
 

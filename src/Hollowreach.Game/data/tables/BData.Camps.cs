@@ -66,8 +66,8 @@ public partial class BData
             nSizeY = p.SizeY,
             sBossUnitID = SheetCells.UnitId(p.BossUnit),
             listPattern = at.KeysOrDash<CC.CampPatternKey>(p.BatchPattern),
-            listSpawnRoom = at.Keys<CC.RoomKey>(p.SpawnRoom),
-            listSpawnUnit = at.Shorts(p.SpawnUnit),
+            listSpawnRoom = SheetCells.IsDash(p.SpawnRoom) ? [] : at.Keys<CC.RoomKey>(p.SpawnRoom),
+            listSpawnUnit = SheetCells.IsDash(p.SpawnUnit) ? [] : at.Shorts(p.SpawnUnit),
             listSpawnRelic = at.Keys<CC.RelicKey>(p.SpawnRelic),
             nGuardianCount = p.Guardian,
         };
