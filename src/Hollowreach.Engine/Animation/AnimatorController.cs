@@ -45,7 +45,18 @@ public sealed class AnimatorController
     /// <summary>A transition taken from whatever state is playing; these are tried before the state's own.</summary>
     public AnimatorController FromAnyState(string to, Action<AnimatorTransition> build) => AddTransition(null, to, build);
 
-    public AnimationState? FindState(string name) => states.Find(s => s.Name == name);
+    /// <summary>The state of a name; an indexed search, as a unit's every transition asks for one.</summary>
+    public AnimationState? FindState(string name)
+    {
+        for (int i = 0; i < states.Count; i++)
+        {
+            if (states[i].Name == name)
+            {
+                return states[i];
+            }
+        }
+        return null;
+    }
 
     private AnimatorController Declare(string name, AnimatorParameterType type, float start)
     {

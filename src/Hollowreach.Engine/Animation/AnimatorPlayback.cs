@@ -107,8 +107,10 @@ public sealed class AnimatorPlayback
         var next = FindTransition();
         if (next is not null)
         {
-            foreach (var c in next.Conditions)
+            var conditions = next.Conditions;
+            for (int i = 0; i < conditions.Count; i++)
             {
+                var c = conditions[i];
                 if (controller.Parameters[c.Parameter].Type == AnimatorParameterType.Trigger)
                 {
                     values[c.Parameter] = 0f;

@@ -55,7 +55,14 @@ public sealed class AudioPlayer
     {
         get
         {
-            oneShots.RemoveAll(v => !Backend.IsPlaying(v));
+            // Ended voices go without a closure, so a one-shot allocates nothing once the list has grown.
+        for (int i = oneShots.Count - 1; i >= 0; i--)
+        {
+            if (!Backend.IsPlaying(oneShots[i]))
+            {
+                oneShots.RemoveAt(i);
+            }
+        }
             return (mainVoice != 0 && Backend.IsPlaying(mainVoice)) || oneShots.Count > 0;
         }
     }
@@ -81,7 +88,14 @@ public sealed class AudioPlayer
         {
             return;
         }
-        oneShots.RemoveAll(v => !Backend.IsPlaying(v));
+        // Ended voices go without a closure, so a one-shot allocates nothing once the list has grown.
+        for (int i = oneShots.Count - 1; i >= 0; i--)
+        {
+            if (!Backend.IsPlaying(oneShots[i]))
+            {
+                oneShots.RemoveAt(i);
+            }
+        }
         oneShots.Add(Backend.Start(clip, volume * InRange(volumeScale), loop: false));
     }
 

@@ -9,13 +9,10 @@ public abstract class VirtualAudioBackend : IAudioBackend
     private readonly Dictionary<int, Voice> voices = [];
     private int lastVoice;
 
-    private sealed class Voice(AudioClip clip, double start, bool loop, float volume)
-    {
-        public AudioClip Clip { get; } = clip;
-        public double Start { get; } = start;
-        public bool Loop { get; } = loop;
-        public float Volume { get; set; } = volume;
-    }
+    // A value, so starting a voice allocates nothing once the table has grown.
+    private readonly record struct Voice(AudioClip Clip, double Start, bool Loop, float Volume);
+
+    private readonly List<int> ended = [];
 
     public abstract string Name { get; }
 
@@ -42,7 +39,7 @@ public abstract class VirtualAudioBackend : IAudioBackend
     {
         if (voices.TryGetValue(voice, out var v))
         {
-            v.Volume = volume;
+            voices[voice] = v with { Volume = volume };
         }
     }
 
@@ -55,20 +52,17 @@ public abstract class VirtualAudioBackend : IAudioBackend
     public void Update(float unscaledDeltaTime)
     {
         Time += Math.Max(0f, unscaledDeltaTime);
-        List<int>? ended = null;
+        ended.Clear();
         foreach (var (id, v) in voices)
         {
             if (!v.Loop && Time >= v.Start + v.Clip.Length)
             {
-                (ended ??= []).Add(id);
+                ended.Add(id);
             }
         }
-        if (ended is not null)
+        foreach (int id in ended)
         {
-            foreach (int id in ended)
-            {
-                voices.Remove(id);
-            }
+            voices.Remove(id);
         }
     }
 

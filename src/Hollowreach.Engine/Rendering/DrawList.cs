@@ -49,6 +49,29 @@ public sealed class DrawList
         }
     }
 
+    internal int VertexCount => vertices.Count;
+
+    internal int RecordCount => records.Count;
+
+    /// <summary>Scales what was added since the given counts about <paramref name="centre"/>: its vertices and its records' bounds.</summary>
+    internal void ScaleSince(int firstVertex, int firstRecord, Vector2 centre, float factor)
+    {
+        var added = CollectionsMarshal.AsSpan(vertices)[firstVertex..];
+        for (int i = 0; i < added.Length; i++)
+        {
+            added[i] = added[i] with { Position = centre + ((added[i].Position - centre) * factor) };
+        }
+        var kept = CollectionsMarshal.AsSpan(records)[firstRecord..];
+        for (int i = 0; i < kept.Length; i++)
+        {
+            Rect b = kept[i].Bounds;
+            kept[i] = kept[i] with
+            {
+                Bounds = new Rect(centre.X + ((b.X - centre.X) * factor), centre.Y + ((b.Y - centre.Y) * factor), b.Width * factor, b.Height * factor),
+            };
+        }
+    }
+
     public void Record(string label, Rect bounds, Color color, Texture? texture = null, string? text = null) =>
         records.Add(new DrawRecord(label, bounds, color, texture, records.Count, text));
 

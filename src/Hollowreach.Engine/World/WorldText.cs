@@ -47,6 +47,24 @@ public sealed class WorldText : Behaviour, IWorldDrawable
 
     protected override void OnDisable() => WorldRegistry.Of(Node.Runtime).Remove(this);
 
+    /// <summary>
+    /// The raster sizes in pixels a world text is set at: the smallest not below the height wanted, else the largest,
+    /// drawn larger. Few and not too large, so the face keeps every one and no glyph needs a page of its own.
+    /// </summary>
+    private static readonly float[] RasterSizes = [8f, 12f, 16f, 24f, 32f, 48f, 64f, 96f, 128f];
+
+    internal static float RasterSize(float pixels)
+    {
+        foreach (float size in RasterSizes)
+        {
+            if (size >= pixels)
+            {
+                return size;
+            }
+        }
+        return RasterSizes[^1];
+    }
+
     void IWorldDrawable.Draw(DrawList list, Camera camera)
     {
         if (Text.Length == 0 || Color.A <= 0f)
@@ -64,13 +82,21 @@ public sealed class WorldText : Behaviour, IWorldDrawable
         float height = Size * MathF.Abs(scale.Y) * pixelsPerUnit;
         if (Font is not null)
         {
+            // Set at one of a few raster sizes and scaled to the height wanted, so a text that grows or shrinks every
+            // frame (a floating damage number) is neither laid out nor rasterised anew each frame.
+            float raster = RasterSize(height);
             settings.Font = Font;
-            settings.Size = Size * MathF.Abs(scale.Y);
+            settings.Size = raster;
             settings.Color = Color;
-            layout.Update(Text, settings, float.PositiveInfinity, pixelsPerUnit);
+            layout.Update(Text, settings, float.PositiveInfinity, 1f);
             float textWidth = layout.Width;
-            var rect = new Rect(centre.X - (textWidth / 2f) - 1f, centre.Y - (height / 2f), textWidth + 2f, height);
+            int firstVertex = list.VertexCount, firstRecord = list.RecordCount;
+            var rect = new Rect(centre.X - (textWidth / 2f) - 1f, centre.Y - (raster / 2f), textWidth + 2f, raster);
             layout.Draw(list, rect, 1f, "world-text");
+            if (height != raster)
+            {
+                list.ScaleSince(firstVertex, firstRecord, centre, height / raster);
+            }
             return;
         }
         float width = height * AdvancePerHeight * Text.Length * MathF.Abs(scale.X / (scale.Y == 0f ? 1f : scale.Y));

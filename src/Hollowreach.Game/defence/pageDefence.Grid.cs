@@ -31,7 +31,7 @@ public sealed partial class pageDefence
     private static Node WorldGroup(string name)
     {
         var node = new Node(name);
-        Transform.Of(node);
+        Transform.Of(node).Position = BattlefieldLayout.GroupPosition;
         return node;
     }
 

@@ -37,4 +37,11 @@ public sealed partial class pageDefence
             Prefs.SetInt(BattleZoomPreference, nBattleZoomVal);
         }
     }
+
+    /// <summary>A zoom button's click: one step in (-1) or out (+1) from the current one.</summary>
+    public void ChangeZoom(int nVal)
+    {
+        UI.UIMgr.PlaySoundOneShot("click");
+        nBattleZoom = nBattleZoomVal + nVal;
+    }
 }

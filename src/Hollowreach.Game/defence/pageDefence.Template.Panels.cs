@@ -109,6 +109,8 @@ public sealed partial class pageDefence
         }
         BuildInvasionPreview(p, root);
         LayOutBattleStartWidgets(p, root);
+        LayOutSpeedAndZoom(p);
+        LayOutInvadeBossBar(p);
     }
 
     // The invasion preview: invade on the left, give up on the right, at the bottom of the screen.

@@ -72,7 +72,7 @@ public static class StartScene
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, Defence.pageDefence.SceneAssets));
         // Entered directly, the scene brings the effect player itself; after the start scene it is there already.
         new Node("ParticleMgr").AddComponent<Battle.ParticleMgr>();
-        new Node("Main Camera").AddComponent<Camera>();
+        Battle.TouchCamera.Build();
         var page = Defence.pageDefence.Build();
         // The scene's first monster object: the hidden template the page's monster pool copies.
         var defender = runtime.Templates.Instantiate(Battle.UnitTemplates.MonsterUnit);

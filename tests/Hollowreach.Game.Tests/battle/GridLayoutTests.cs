@@ -23,7 +23,8 @@ public sealed class GridLayoutTests
         {
             for (int row = -2; row <= 2; row++)
             {
-                var expected = new Vector2(((-90.4f * column) + 229.5f) * rate, 90.4f * row);
+                // The grid's row 0 stands where the battlefield's layout puts it.
+                var expected = new Vector2(((-90.4f * column) + 229.5f) * rate, (90.4f * row) + BattlefieldLayout.RowZeroY);
                 Vector2 actual = At(f, column, row).vCenterWorld;
                 if (Vector2.Distance(expected, actual) > 0.001f)
                 {

@@ -44,11 +44,11 @@ public sealed partial class pageDefence
         float fMana = Kaldor.fMana;
         if (textManaTotalCnt is not null)
         {
-            textManaTotalCnt.Content = "/" + NumberFormats.Format((double)nMax, "N0");
+            textManaTotalCnt.Content = Battle.BattleCountTexts.Total(nMax);
         }
         if (textManaCnt is not null)
         {
-            textManaCnt.Content = NumberFormats.Format(Math.Floor((double)fMana), "N0");
+            textManaCnt.Content = Battle.BattleCountTexts.Count(Math.Floor((double)fMana));
         }
         if (imgMana is not null)
         {

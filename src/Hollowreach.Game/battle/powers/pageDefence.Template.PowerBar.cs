@@ -45,15 +45,7 @@ public sealed partial class pageDefence
         var rt = p.rtManaPanel!;
         Put(rt, Vector2.Zero, new Vector2(24f, 24f), new Vector2(300f, 44f), Vector2.Zero);
         rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track, RaycastTarget = false });
-        var fill = p.imgMana!;
-        fill.Node.SetParent(rt.Node);
-        fill.RectTransform.Stretch();
-        fill.RectTransform.OffsetMin = new Vector2(3f, 3f);
-        fill.RectTransform.OffsetMax = new Vector2(-3f, -3f);
-        fill.Color = Theme.Mana;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
+        FillBar(p.imgMana!, rt.Node, Theme.Mana, 0f);
         var count = p.textManaCnt!;
         count.Node.SetParent(rt.Node);
         Put(count.RectTransform, new Vector2(0.5f, 0.5f), new Vector2(-4f, 0f), new Vector2(120f, 40f), new Vector2(1f, 0.5f));

@@ -24,7 +24,10 @@ public sealed partial class pageDefence
             // At most one step a frame; what is left over waits for the next frame.
             if (fRoomActiveTimer > RoomChargeStep)
             {
-                foreach (Room room in listActiveRoom.ToArray())
+                // A copy, as a charge may fire a room that changes the list; kept between frames.
+                listChargeRoom.Clear();
+                listChargeRoom.AddRange(listActiveRoom);
+                foreach (Room room in listChargeRoom)
                 {
                     ChargeRoom(room);
                 }
@@ -61,9 +64,14 @@ public sealed partial class pageDefence
     protected override void LateUpdate()
     {
         base.LateUpdate();
-        foreach (Room room in dictRoom.Values.ToArray())
+        // A copy, as a room's work may change the registry; kept between frames so the battle frame allocates nothing.
+        listAfterFrameRoom.Clear();
+        listAfterFrameRoom.AddRange(dictRoom.Values);
+        foreach (Room room in listAfterFrameRoom)
         {
             room.AfterFrame();
         }
     }
+
+    private readonly List<Room> listAfterFrameRoom = [], listChargeRoom = [];
 }
