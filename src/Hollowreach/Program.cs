@@ -105,6 +105,10 @@ public static class Program
         {
             DeveloperNewRun.Attach(runtime);
         }
+        if (options.AutoPlay)
+        {
+            AutoPlayer.Attach(runtime);
+        }
         if (scenario is not null)
         {
             ScenarioShowcase.Attach(runtime, scenario, options.Seed ?? scenario.DefaultSeed);

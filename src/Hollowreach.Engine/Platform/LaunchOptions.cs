@@ -42,7 +42,9 @@ public sealed class LaunchOptions
         "                     with --headless a scenario is played to its end and its report printed",
         "  --seed N           the seed of the battle scenario --battle plays (N >= 0; default its own)",
         "  --new-run          once the start scene has loaded, start a normal run with the standard choices",
-        "                     and enter its dungeon at the task tree (not with --scene or --battle)");
+        "                     and enter its dungeon at the task tree (not with --scene or --battle)",
+        "  --autoplay         play the run by itself: on the task tree the battle nearest the centre, on the",
+        "                     battle's result its Next, yes to a question; it waits on any other screen");
 
     private LaunchOptions()
     {
@@ -82,6 +84,9 @@ public sealed class LaunchOptions
     /// <summary>Start a normal run with the standard choices at once (<c>--new-run</c>).</summary>
     public bool NewRun { get; private set; }
 
+    /// <summary>Let the game play its run by itself (<c>--autoplay</c>).</summary>
+    public bool AutoPlay { get; private set; }
+
     public bool Help { get; private set; }
 
     public static LaunchParseResult Parse(IReadOnlyList<string> args) => Parse(args, Environment.GetEnvironmentVariable);
@@ -120,6 +125,7 @@ public sealed class LaunchOptions
                 "--check-content" => Flag(() => options.CheckContent = true),
                 "--headless" => Flag(() => options.Headless = true),
                 "--new-run" => Flag(() => options.NewRun = true),
+                "--autoplay" => Flag(() => options.AutoPlay = true),
                 _ => $"unknown option '{arg}'",
             };
             if (error is not null)
@@ -153,6 +159,7 @@ public sealed class LaunchOptions
     private static bool IsKnown(string option) =>
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
             or "--scene" or "--battle" or "--new-run"
+            or "--autoplay"
             or "--seed";
 
     private static string? Flag(Action set)
