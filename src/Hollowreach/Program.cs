@@ -58,6 +58,22 @@ public static class Program
             }
             return 1;
         }
+        BattleScenario? scenario = options.Battle is { } named ? BattleScenarios.Find(named) : null;
+        if (options.Battle is { } battle && !BattleFixtures.Contains(battle) && scenario is null)
+        {
+            Console.Error.WriteLine($"--battle: no battle fixture or scenario is named '{battle}'; the fixtures are: {string.Join(", ", BattleFixtures.Names)}; the scenarios are: {string.Join(", ", BattleScenarios.Names)}");
+            return LaunchOptions.UsageExitCode;
+        }
+        if (options.Seed is not null && scenario is null)
+        {
+            Console.Error.WriteLine($"--seed: '{options.Battle}' is a battle fixture, which takes no seed; the scenarios are: {string.Join(", ", BattleScenarios.Names)}");
+            return LaunchOptions.UsageExitCode;
+        }
+        if (scenario is not null && options.Headless)
+        {
+            // The scenario plays on a game of its own in memory: nothing of the player's data folder is read or written.
+            return ScenarioCommand.Run(scenario, options.Seed ?? scenario.DefaultSeed, Console.Out, Console.Error);
+        }
         // The check's tables are the game's: the start scene keeps them and builds the texts in the player's language.
         var checkedTables = BData.single;
         string dataFolder = DataFolder.Ensure(DataFolder.Resolve(options.DataDir));
@@ -80,11 +96,6 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return LaunchOptions.UsageExitCode;
         }
-        if (options.Battle is { } battle && !BattleFixtures.Contains(battle))
-        {
-            Console.Error.WriteLine($"--battle: no battle fixture is named '{battle}'; the fixtures are: {string.Join(", ", BattleFixtures.Names)}");
-            return LaunchOptions.UsageExitCode;
-        }
         runtime.Scenes.Load(pageStart.SceneName);
         if (options.Scene is { } entered)
         {
@@ -94,7 +105,15 @@ public static class Program
         {
             DeveloperNewRun.Attach(runtime);
         }
-        if (options.Battle is { } shown)
+        if (options.AutoPlay)
+        {
+            AutoPlayer.Attach(runtime);
+        }
+        if (scenario is not null)
+        {
+            ScenarioShowcase.Attach(runtime, scenario, options.Seed ?? scenario.DefaultSeed);
+        }
+        else if (options.Battle is { } shown)
         {
             DeveloperScene.Attach(runtime, pageDefence.SceneName);
             BattleShowcase.Attach(runtime, shown);

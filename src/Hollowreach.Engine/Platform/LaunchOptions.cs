@@ -38,9 +38,13 @@ public sealed class LaunchOptions
         "  --scene NAME       once the start scene has loaded, enter the scene NAME without waiting for a tap",
         "                     (0_Start, 1_Title, 2_Defence)",
         "  --battle NAME      once the start scene has loaded, open the dungeon scene on the battle fixture NAME",
-        "                     (an unknown name lists the fixtures)",
+        "                     (an unknown name lists the fixtures), or play the battle scenario NAME;",
+        "                     with --headless a scenario is played to its end and its report printed",
+        "  --seed N           the seed of the battle scenario --battle plays (N >= 0; default its own)",
         "  --new-run          once the start scene has loaded, start a normal run with the standard choices",
-        "                     and enter its dungeon at the task tree (not with --scene or --battle)");
+        "                     and enter its dungeon at the task tree (not with --scene or --battle)",
+        "  --autoplay         play the run by itself: on the task tree the battle nearest the centre, on the",
+        "                     battle's result its Next, yes to a question; it waits on any other screen");
 
     private LaunchOptions()
     {
@@ -71,11 +75,17 @@ public sealed class LaunchOptions
     /// <summary>The battle fixture <c>--battle</c> asks to show in the dungeon scene; null when not given.</summary>
     public string? Battle { get; private set; }
 
+    /// <summary>The seed <c>--seed</c> gives the battle scenario; null leaves the scenario's own.</summary>
+    public int? Seed { get; private set; }
+
     /// <summary>The language index to play in; null keeps the one the options hold.</summary>
     public int? Language { get; private set; }
 
     /// <summary>Start a normal run with the standard choices at once (<c>--new-run</c>).</summary>
     public bool NewRun { get; private set; }
+
+    /// <summary>Let the game play its run by itself (<c>--autoplay</c>).</summary>
+    public bool AutoPlay { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -111,9 +121,11 @@ public sealed class LaunchOptions
                 "--battle" => TakeText(args, ref i, "a battle fixture name", v => options.Battle = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
+                "--seed" => TakeNumber(args, ref i, 0, int.MaxValue, v => options.Seed = v),
                 "--check-content" => Flag(() => options.CheckContent = true),
                 "--headless" => Flag(() => options.Headless = true),
                 "--new-run" => Flag(() => options.NewRun = true),
+                "--autoplay" => Flag(() => options.AutoPlay = true),
                 _ => $"unknown option '{arg}'",
             };
             if (error is not null)
@@ -129,6 +141,10 @@ public sealed class LaunchOptions
         {
             return LaunchParseResult.Failure("--new-run enters the dungeon itself; it cannot be used with --scene or --battle");
         }
+        if (options.Seed is not null && options.Battle is null)
+        {
+            return LaunchParseResult.Failure("--seed is the seed of a battle scenario; it needs --battle NAME");
+        }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {
             return LaunchParseResult.Failure("--screenshot needs --frames N to know which frame to save");
@@ -142,7 +158,9 @@ public sealed class LaunchOptions
 
     private static bool IsKnown(string option) =>
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
-            or "--scene" or "--battle" or "--new-run";
+            or "--scene" or "--battle" or "--new-run"
+            or "--autoplay"
+            or "--seed";
 
     private static string? Flag(Action set)
     {

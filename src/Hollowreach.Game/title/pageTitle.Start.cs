@@ -8,6 +8,9 @@ namespace Hollowreach.Game.Title;
 // The page's start, after its creation and before its first frame: the wizard's choices begin from the save.
 public sealed partial class pageTitle
 {
+    /// <summary>True once the page's start has run: the wizard's choices stand as the save gave them.</summary>
+    public bool bBegun { get; private set; }
+
     private void Begin()
     {
         if (rtCanvas is not null)
@@ -57,6 +60,7 @@ public sealed partial class pageTitle
         dictSetCustomDifficultStat = save.dictCustomDifficult;
         listChallengeBattleKey = save.listChallengKey;
         Kaldor.isInvade = false;
+        bBegun = true;
     }
 
     private void SetupDifficultyDefaults()

@@ -3,16 +3,21 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
+using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.UI;
 
 /// <summary>
-/// The option <c>--new-run</c>: once the start scene has loaded the tables, the save and the fonts, it starts a
-/// normal run with the standard choices (the first demon king in his first skin, the first difficulty, no
-/// challenge, no beyond points, no custom difficulty, no map) and enters the dungeon at the run's task tree.
+/// The option <c>--new-run</c>: once the start scene has loaded the tables, the save and the fonts, it enters the
+/// title and starts a normal run there with the standard choices (the first demon king in his first skin, the first
+/// difficulty, no challenge, no beyond points, no custom difficulty, no map) through the title's own New game, so
+/// the command line and the button start a run the same way; the dungeon follows behind the title's fade.
 /// </summary>
 public sealed class DeveloperNewRun : Behaviour
 {
+    /// <summary>True once the title has been asked for.</summary>
+    public bool TitleEntered { get; private set; }
+
     /// <summary>True once the run has been started and the dungeon asked for.</summary>
     public bool Entered { get; private set; }
 
@@ -25,24 +30,59 @@ public sealed class DeveloperNewRun : Behaviour
 
     protected override void Update()
     {
-        if (Entered || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null || UIMgr.single is not pageStart)
+        if (Entered || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null)
         {
             return;
         }
-        Entered = true;
-        StartStandardRun();
-        Node.Runtime.Scenes.Load(pageDefence.SceneName);
+        if (!TitleEntered)
+        {
+            if (UIMgr.single is pageStart)
+            {
+                TitleEntered = true;
+                Node.Runtime.Scenes.Load(pageTitle.SceneName);
+            }
+            return;
+        }
+        if (UIMgr.single is pageTitle { IsAlive: true, bBegun: true } title && ReferenceEquals(pageTitle.obj, title))
+        {
+            Entered = true;
+            ChooseStandard(title);
+            title.OnNewGame();
+        }
     }
 
-    /// <summary>Starts a normal run with the standard choices and sets the state the dungeon starts from.</summary>
+    /// <summary>The standard choices of a new run, set on the title's wizard as a player leaves them.</summary>
+    public static void ChooseStandard(pageTitle title)
+    {
+        var (first, skin) = StandardDemonKing();
+        title.eSelectBattleMode = BattleMode.eNormal;
+        title.eSelectedMawang = first.eID;
+        title.listMWSkin = [skin];
+        title.nMWSkinIdx = 0;
+        title.nTempDiff = 0;
+        title.listChallengeBattleKey = [];
+        title.dictSetBeyondStat = [];
+        title.dictSetCustomDifficultStat = [];
+        title.dataSelectMap = pageTitle.NoMap;
+    }
+
+    private static (MawangData First, UnitSkinKey Skin) StandardDemonKing()
+    {
+        MawangData first = BData.dictMawang.Values.First();
+        return (first, first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey);
+    }
+
+    /// <summary>
+    /// The same start for a dungeon scene entered without the title (the battle showcases, the tests): the state the
+    /// title's entry and its New game leave, with the standard choices.
+    /// </summary>
     public static void StartStandardRun()
     {
-        // As the title's new game does: what the account bought in the rebirth store counts for the run it starts.
-        Kaldor.RefreshRebirthStoreFactor(true);
         // The title's entry makes the player's side the defending one; the starting dungeon is built onto that side.
         Kaldor.isInvade = false;
-        MawangData first = BData.dictMawang.Values.First();
-        UnitSkinKey skin = first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey;
+        // As the title's new game does: what the account bought in the rebirth store counts for the run it starts.
+        Kaldor.RefreshRebirthStoreFactor(true);
+        var (first, skin) = StandardDemonKing();
         Kaldor.SetStartData(BattleMode.eNormal, first.eID, 0, skin, null, 0, null, null, MapKey.eNone);
         Kaldor.eBattleType = TaskKey.eNone;
         Kaldor.eDungeonUIType = pageDefence.NewRunStartMode(BattleMode.eNormal);

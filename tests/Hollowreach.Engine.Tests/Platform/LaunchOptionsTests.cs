@@ -29,6 +29,10 @@ public class LaunchOptionsTests
         Assert.False(o.Help);
         Assert.False(o.NewRun);
         Assert.True(Parse("--new-run --frames 5").Options!.NewRun);
+        Assert.False(o.AutoPlay);
+        Assert.True(Parse("--new-run --autoplay").Options!.AutoPlay);
+        Assert.Equal((7, "wonday"), (Parse("--headless --battle wonday --seed 7").Options!.Seed, Parse("--battle wonday").Options!.Battle));
+        Assert.Null(Parse("--battle wonday").Options!.Seed);
     }
 
     [Fact]
@@ -80,6 +84,10 @@ public class LaunchOptionsTests
     [InlineData("--new-run --scene 2_Defence", "--new-run enters the dungeon itself; it cannot be used with --scene or --battle")]
     [InlineData("--battle road --new-run", "cannot be used with --scene or --battle")]
     [InlineData("--new-run --new-run", "--new-run is given more than once")]
+    [InlineData("--autoplay --autoplay", "--autoplay is given more than once")]
+    [InlineData("--seed 7", "--seed is the seed of a battle scenario; it needs --battle NAME")]
+    [InlineData("--battle wonday --seed -1", "--seed needs a whole number of at least 0, not '-1'")]
+    [InlineData("--battle wonday --seed 1 --seed 2", "--seed is given more than once")]
     public void AWrongCommandLineIsAnErrorWithUsageAndExitCodeTwo(string line, string expected)
     {
         var result = Parse(line);

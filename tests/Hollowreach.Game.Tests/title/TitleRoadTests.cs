@@ -19,12 +19,12 @@ namespace Hollowreach.Game.Tests.Title;
 public class TitleRoadTests
 {
     // The first element of that name on screen, newest scene first, as a script's click finds it.
-    private static Node? FindShown(HeadlessHost host, string name) =>
+    internal static Node? FindShown(HeadlessHost host, string name) =>
         host.Runtime.Scenes.Loaded.Reverse().SelectMany(scene => scene.Roots).SelectMany(root => root.Descendants().Prepend(root))
             .FirstOrDefault(node => node.Name == name && node.ActiveInHierarchy
                 && node.GetComponent<IHasScreenRect>() is { } rect && rect.ScreenRect.Width > 0f);
 
-    private static Node Shown(HeadlessHost host, string name, int frames = 600)
+    internal static Node Shown(HeadlessHost host, string name, int frames = 600)
     {
         Node? found = null;
         host.RunUntil(() => (found = FindShown(host, name)) is not null, frames, $"'{name}' on screen");
@@ -32,7 +32,7 @@ public class TitleRoadTests
     }
 
     // Found, then left a moment for its panel to come in, and clicked.
-    private static void ClickShown(HeadlessHost host, string name)
+    internal static void ClickShown(HeadlessHost host, string name)
     {
         var node = Shown(host, name);
         host.RunFor(1.5f);
@@ -41,7 +41,7 @@ public class TitleRoadTests
     }
 
     // The lobby shows New game without a run in progress, Continue with one.
-    private static void TapToTitle(HeadlessHost host, string button)
+    internal static void TapToTitle(HeadlessHost host, string button)
     {
         host.RunFor(4f);
         host.Tap(new Vector2(640, 360));
@@ -50,7 +50,7 @@ public class TitleRoadTests
         host.RunFor(2.5f);
     }
 
-    private static void FadeIntoDungeon(HeadlessHost host) =>
+    internal static void FadeIntoDungeon(HeadlessHost host) =>
         host.RunUntil(() => pageDefence.obj is { IsAlive: true } && UIMgr.single is pageDefence, 900, "the dungeon page");
 
     /// <summary>

@@ -47,15 +47,24 @@ public partial class Room
             unit.bRefreshStat = true;
             unit.nEnterRoomCount++;
         }
-        bool closing = eType switch
+        try
         {
-            RoomType.eFight => !unit.isInvader || EnterFightRoom(unit),
-            RoomType.eTrap => EnterTrapRoom(unit),
-            _ => ChargeAndWalkOn(unit),
-        };
-        if (closing)
+            bool closing = eType switch
+            {
+                RoomType.eFight => !unit.isInvader || EnterFightRoom(unit),
+                RoomType.eTrap => EnterTrapRoom(unit),
+                _ => ChargeAndWalkOn(unit),
+            };
+            if (closing)
+            {
+                CloseEntry(unit);
+            }
+        }
+        catch (MissingDefinitionException ex)
         {
-            CloseEntry(unit);
+            // A broken row loses this entry's own steps; the unit walks on instead of standing in the doorway for good.
+            Hollowreach.Engine.Core.Runtime.Current.Log?.Error($"room {eRoom} in cell {scArea?.uAreaUID}: the entry of unit {unit.sID} was cut short: {ex.Message}");
+            unit.eMoving = Unit.MovingState.eNone;
         }
     }
 

@@ -1,0 +1,144 @@
+using System.Numerics;
+using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Game.Defence;
+
+namespace Hollowreach.Game.UI;
+
+/// <summary>
+/// The option <c>--autoplay</c>: plays the run as a patient player would, through the same pointer presses a player
+/// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
+/// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
+/// yes. The battle plays itself and fades are waited out; on any other screen it logs once which screen stopped it
+/// and waits there.
+/// </summary>
+public sealed class AutoPlayer : Behaviour
+{
+    /// <summary>
+    /// Interface seconds what the player would press must stay still on screen before it is pressed, so nothing is
+    /// pressed while it slides in or fades.
+    /// </summary>
+    public const float SettleTime = 1f;
+
+    private float settled;
+    private Vector2 aimed;
+    private int held = -1;
+    private Vector2 heldAt;
+    private string? stoppedAt;
+
+    /// <summary>The screen that stopped the player last, or none while it plays.</summary>
+    public string? StoppedAt => stoppedAt;
+
+    /// <summary>How many presses the player has given.</summary>
+    public int Presses { get; private set; }
+
+    public static AutoPlayer Attach(Runtime runtime)
+    {
+        var node = new Node(nameof(AutoPlayer));
+        runtime.Scenes.KeepAcrossLoads(node);
+        return node.AddComponent(new AutoPlayer());
+    }
+
+    protected override void Update()
+    {
+        if (held >= 0)
+        {
+            if (++held >= ScriptPlayer.HoldFrames)
+            {
+                Node.Runtime.Input.Enqueue(InputEvent.Up(heldAt, PointerButton.Left));
+                held = -1;
+                settled = 0f;
+            }
+            return;
+        }
+        var (target, screen) = Next();
+        if (target is null)
+        {
+            settled = 0f;
+            if (screen is not null && screen != stoppedAt)
+            {
+                stoppedAt = screen;
+                Node.Runtime.Log?.Info($"--autoplay: nothing to play on {screen}; waiting");
+            }
+            return;
+        }
+        stoppedAt = null;
+        if (Vector2.Distance(target.Value, aimed) > 1f)
+        {
+            aimed = target.Value;
+            settled = 0f;
+        }
+        settled += Time.UnscaledDeltaTime;
+        if (settled < SettleTime)
+        {
+            return;
+        }
+        heldAt = target.Value;
+        Node.Runtime.Log?.Info($"--autoplay: presses {screen} at ({heldAt.X:0}, {heldAt.Y:0})");
+        Node.Runtime.Input.Enqueue(InputEvent.Down(heldAt, PointerButton.Left));
+        held = 0;
+        Presses++;
+    }
+
+    // Where to press now, or none and the screen that has nothing to press (none while waiting is all there is to do).
+    private static (Vector2? Target, string? Screen) Next()
+    {
+        if (PopupSceneChanger.single is { IsAlive: true })
+        {
+            return (null, null);
+        }
+        if (PopupMsg.single is { IsAlive: true } message && message.goYes is { } yes && yes.ActiveInHierarchy)
+        {
+            return (CentreOf(yes), "the question");
+        }
+        if (UIMgr.single is not pageDefence page || !ReferenceEquals(UIMgr.focused ?? page, page))
+        {
+            return (null, UIMgr.focused?.GetType().Name ?? UIMgr.single?.GetType().Name);
+        }
+        if (page.btnBattleResultNext is { } next && next.Node.ActiveInHierarchy)
+        {
+            return (CentreOf(next.Node), "the battle result");
+        }
+        return Kaldor.eDungeonUIType switch
+        {
+            UIActionType.eActionCardTree => TreeCard(page) is { } card && CentreOf(card.Node) is { } at
+                ? (at, $"the task card {card.dataAction!.eKey} at ({card.nActionCardIdxX}, {card.nActionCardIdxY})")
+                : (null, null),
+            UIActionType.eBattle => (null, null),
+            var mode => (null, $"the dungeon page in {mode}"),
+        };
+    }
+
+    /// <summary>
+    /// The card the player takes from the tree's next row: the reachable battle nearest the centre, else the centre
+    /// card; none while the tree moves or takes no taps.
+    /// </summary>
+    public static ActionCard? TreeCard(pageDefence page)
+    {
+        if (page.actionTreeCanvas is not { isMove: false } tree || page.grPageDefence is { Enabled: false })
+        {
+            return null;
+        }
+        var row = tree.listActionCardD1.Where(card => card.Node.ActiveInHierarchy && card.dataAction is not null).ToList();
+        if (row.Count == 0)
+        {
+            return null;
+        }
+        int centre = Kaldor.nNowTaskTreeX;
+        static bool Battle(ActionCard card) => card.dataAction!.eKey is TaskKey.eGeneralBattle or TaskKey.eSpecialBattle or TaskKey.eBossBattle;
+        var pool = row.Any(Battle) ? row.Where(Battle) : row;
+        return pool.OrderBy(card => Math.Abs(card.nActionCardIdxX - centre)).First();
+    }
+
+    // The centre of a widget that is on screen, else none.
+    private static Vector2? CentreOf(Node node)
+    {
+        if (node.GetComponent<IHasScreenRect>() is not { } rect || rect.ScreenRect.Width <= 0f)
+        {
+            return null;
+        }
+        var centre = rect.ScreenRect.Center;
+        var input = node.Runtime.Input;
+        return centre.X >= 0f && centre.Y >= 0f && centre.X < input.ScreenWidth && centre.Y < input.ScreenHeight ? centre : null;
+    }
+}
