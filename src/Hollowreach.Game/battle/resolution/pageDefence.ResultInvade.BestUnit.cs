@@ -76,6 +76,11 @@ public sealed partial class pageDefence
             return;
         }
         bInvadeResultLaidOut = true;
+        // The panel stands over the field, which is laid out again behind it.
+        if (panel.Node.GetComponent<Hollowreach.Engine.UI.Image>() is null)
+        {
+            panel.Node.AddComponent(new Hollowreach.Engine.UI.Image { Sprite = Hollowreach.Game.UI.Theme.Solid, Color = Hollowreach.Game.UI.Theme.Panel, RaycastTarget = false });
+        }
         PlaceIn(panel, imgBattleResultMW, new Vector2(-300f, 20f), new Vector2(120f, 160f));
     }
 }

@@ -29,6 +29,11 @@ public sealed partial class pageDefence
             return listBattleRewardItem;
         }
         var box = goBattleResultRewardBox ?? Node;
+        // The box stands over the field, as the result panels do.
+        if (goBattleResultRewardBox is not null && box.GetComponent<Image>() is null)
+        {
+            box.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Panel, RaycastTarget = false });
+        }
         var column = UiBuild.Place(box, "RewardRows", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(ScrollItemBattleReward.RowSize.X, 280f), new Vector2(0.5f, 1f));
         UiBuild.Column(column, 8f, new RectOffset(0f, 0f, 0f, 0f));
         ScrollItemBattleReward.RegisterTemplate(Node.Runtime.Templates);
