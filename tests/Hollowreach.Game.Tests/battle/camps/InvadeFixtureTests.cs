@@ -19,6 +19,8 @@ public sealed class InvadeFixtureTests
         Assert.True(Kaldor.isInvade);
         Assert.Same(camp, Kaldor.CurrentDefenceCrowd);
         Assert.Equal(-1f, Kaldor.fInvadeRate);
+        // The day the camp's heroes were placed on: from day 40 none sits out, so both fight rooms are manned.
+        Assert.Equal(InvadeFixture.Day, Kaldor.nRefDay);
         Assert.NotNull(camp.basecampRef);
         long[] inBossCell = [.. f.Page.MWRoom!.listBeDefenceUnit.Select(u => u.uID).Order()];
         Assert.Equal(3, inBossCell.Length);
