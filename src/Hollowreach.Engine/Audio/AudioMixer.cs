@@ -104,7 +104,14 @@ public sealed class AudioMixer : IAudioBackend
         {
             return;
         }
-        list.RemoveAll(id => !Backend.IsPlaying(id));
+        // A loop, not a predicate: a capturing lambda would be a new object on every sound played.
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (!Backend.IsPlaying(list[i]))
+            {
+                list.RemoveAt(i);
+            }
+        }
         while (list.Count >= VoicesPerClip)
         {
             int oldest = list[0];

@@ -59,9 +59,9 @@ public sealed class Node
     }
 
     public Node? Parent => parent;
-    public IReadOnlyList<Node> Children => children;
+    public ReadOnlyListView<Node> Children => new(children);
     public int ChildCount => children.Count;
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlyListView<Component> Components => new(components);
 
     /// <summary>The node's own flag, whatever its parents are.</summary>
     public bool ActiveSelf => activeSelf;

@@ -49,6 +49,8 @@ public abstract class LayoutGroup : Behaviour
         _ => totalFlexible[axis],
     };
 
+    private readonly List<RectTransform> layoutChildren = [];
+
     /// <summary>Works out the group's own sizes along an axis (0 horizontal, 1 vertical) from its children's.</summary>
     internal abstract void CalculateLayoutInput(int axis);
 
@@ -56,11 +58,15 @@ public abstract class LayoutGroup : Behaviour
     internal abstract void SetLayout(int axis);
 
     /// <summary>The children this group places, in sibling order.</summary>
+    // Kept by the group and refilled on each call: a layout pass every frame then allocates nothing.
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
-        foreach (var child in Node.Children)
+        var list = layoutChildren;
+        list.Clear();
+        var children = Node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            Node child = children[i];
             if (child.ActiveInHierarchy && child.GetComponent<RectTransform>() is { } rt && !LayoutUtility.IgnoresLayout(rt))
             {
                 list.Add(rt);

@@ -9,6 +9,7 @@ public sealed partial class UiSystem
 
     private readonly List<ScrollRect> scrollViews = [];
     private readonly List<Canvas> resizedCanvases = [];
+    private readonly List<RectTransform> layoutRoots = [], layoutChanged = [];
     private int laidOutWidth;
     private int laidOutHeight;
 
@@ -98,8 +99,10 @@ public sealed partial class UiSystem
 
     private void RebuildLayouts()
     {
-        var roots = new List<RectTransform>();
-        foreach (var changed in TakeDirtyLayouts())
+        List<RectTransform> roots = layoutRoots, changedOnes = layoutChanged;
+        roots.Clear();
+        TakeDirtyLayouts(changedOnes);
+        foreach (var changed in changedOnes)
         {
             if (changed.Node.ActiveInHierarchy && LayoutRebuilder.RootFor(changed) is { } root && !roots.Contains(root))
             {
@@ -107,7 +110,13 @@ public sealed partial class UiSystem
             }
         }
         // A root inside another root's subtree is rebuilt with it.
-        roots.RemoveAll(r => roots.Exists(other => other != r && IsBelow(r.Node, other.Node)));
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            if (UnderAnother(roots[i], roots))
+            {
+                roots.RemoveAt(i);
+            }
+        }
         foreach (var root in roots)
         {
             try
@@ -120,13 +129,40 @@ public sealed partial class UiSystem
             }
         }
         // The sizes the rebuild itself set are already laid out; only changes elsewhere wait for the next frame.
-        foreach (var changed in TakeDirtyLayouts())
+        TakeDirtyLayouts(changedOnes);
+        foreach (var changed in changedOnes)
         {
-            if (!roots.Exists(r => changed.Node == r.Node || IsBelow(changed.Node, r.Node)))
+            if (!InOrUnder(changed, roots))
             {
                 changed.MarkLayoutDirty();
             }
         }
+        changedOnes.Clear();
+        roots.Clear();
+    }
+
+    private static bool UnderAnother(RectTransform rt, List<RectTransform> roots)
+    {
+        foreach (var other in roots)
+        {
+            if (other != rt && IsBelow(rt.Node, other.Node))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool InOrUnder(RectTransform rt, List<RectTransform> roots)
+    {
+        foreach (var root in roots)
+        {
+            if (rt.Node == root.Node || IsBelow(rt.Node, root.Node))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool IsBelow(Node node, Node ancestor)

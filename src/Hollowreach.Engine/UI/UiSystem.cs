@@ -69,6 +69,14 @@ public sealed partial class UiSystem : IPointerRouter
     public List<RectTransform> TakeDirtyLayouts()
     {
         var taken = new List<RectTransform>(dirtyLayouts.Count);
+        TakeDirtyLayouts(taken);
+        return taken;
+    }
+
+    // The layout pass's own form: into a list it keeps, so a frame that changes a size allocates nothing.
+    internal void TakeDirtyLayouts(List<RectTransform> taken)
+    {
+        taken.Clear();
         foreach (var rt in dirtyLayouts)
         {
             rt.ClearLayoutDirty();
@@ -78,7 +86,6 @@ public sealed partial class UiSystem : IPointerRouter
             }
         }
         dirtyLayouts.Clear();
-        return taken;
     }
 
     public bool IsCulled(Canvas canvas) =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
@@ -53,7 +52,8 @@ public sealed partial class pageDefence
     public float fInventoryDeltaPosX;
     public bool bInventoryToggleIsClosing;
     public double fMWHPRate, fCurrentMWHP, fMaxMWHP;
-    public StringBuilder sbMWHP = new();
+    // The demon king's life text is written here first: a change too small to show builds no new text.
+    private readonly char[] arrMWHPText = new char[64];
     public Dictionary<PowerKey, string> dictPowerDesc = [];
 
     // The per-frame animations.

@@ -93,16 +93,33 @@ public sealed partial class pageDefence
     public void RefreshTopMWHP()
     {
         (fCurrentMWHP, fMaxMWHP, fMWHPRate) = DemonKingLife(this);
-        sbMWHP.Clear();
-        sbMWHP.Append(Kaldor.ConvertNumber(fCurrentMWHP, false, 10000, false, 10000000)).Append('/')
-            .Append(Kaldor.ConvertNumber(fMaxMWHP, false, 10000, false, 10000000));
+        Span<char> buffer = arrMWHPText;
+        int at = Kaldor.WriteConvertNumber(fCurrentMWHP, buffer);
+        if (at >= 0 && at < buffer.Length)
+        {
+            buffer[at++] = '/';
+            int max = Kaldor.WriteConvertNumber(fMaxMWHP, buffer[at..]);
+            at = max < 0 ? -1 : at + max;
+        }
+        else
+        {
+            at = -1;
+        }
         if (rtMawngHP is not null)
         {
             rtMawngHP.AnchorMax = new Vector2((float)fMWHPRate, rtMawngHP.AnchorMax.Y);
         }
         if (textMawangHP is not null)
         {
-            textMawangHP.Content = sbMWHP.ToString();
+            ReadOnlySpan<char> shown = at >= 0 ? buffer[..at] : [];
+            if (at < 0)
+            {
+                textMawangHP.Content = Kaldor.ConvertNumber(fCurrentMWHP) + "/" + Kaldor.ConvertNumber(fMaxMWHP);
+            }
+            else if (!shown.SequenceEqual(textMawangHP.Content))
+            {
+                textMawangHP.Content = new string(shown);
+            }
             TopbarControl.FitWidth(textMawangHP, 8f);
             // The life group under the text, with its bar, is as wide as the text.
             if (textMawangHP.Node.Parent?.GetComponent<LayoutElement>() is { } life)

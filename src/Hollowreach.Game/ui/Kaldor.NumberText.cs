@@ -30,15 +30,48 @@ public static partial class Kaldor
     /// </summary>
     public static string ConvertNumber(double nValue, bool bColor = false, int nDefalut = 10000, bool bDefalut2 = false, int nDefalut2 = 10000000)
     {
+        char unit = CountUnit(ref nValue, nDefalut, bDefalut2, nDefalut2);
+        string shown = NumberFormats.Format(nValue, "N0");
+        return unit == '\0' ? shown : shown + (bColor ? $"<color=yellow>{unit}</color>" : unit.ToString());
+    }
+
+    /// <summary>
+    /// The count as <see cref="ConvertNumber"/> writes it without colour, into <paramref name="destination"/> instead
+    /// of a new text, for texts refreshed every frame; the count of characters written, or -1 when it does not fit.
+    /// </summary>
+    public static int WriteConvertNumber(double nValue, Span<char> destination, int nDefalut = 10000, bool bDefalut2 = false, int nDefalut2 = 10000000)
+    {
+        char unit = CountUnit(ref nValue, nDefalut, bDefalut2, nDefalut2);
+        if (!NumberFormats.TryFormatN0(nValue, destination, out int written))
+        {
+            return -1;
+        }
+        if (unit == '\0')
+        {
+            return written;
+        }
+        if (written >= destination.Length)
+        {
+            return -1;
+        }
+        destination[written] = unit;
+        return written + 1;
+    }
+
+    // The count's unit ('k', 'm' or none) and, through the reference, the number shown with it.
+    private static char CountUnit(ref double nValue, int nDefalut, bool bDefalut2, int nDefalut2)
+    {
         if (nValue < nDefalut)
         {
-            return NumberFormats.Format(nValue, "N0");
+            return '\0';
         }
         if (bDefalut2 && nValue >= nDefalut2)
         {
-            return NumberFormats.Format(Math.Floor(nValue * 0.000001), "N0") + (bColor ? "<color=yellow>m</color>" : "m");
+            nValue = Math.Floor(nValue * 0.000001);
+            return 'm';
         }
-        return NumberFormats.Format(Math.Floor(nValue * ThousandthAsSingle), "N0") + (bColor ? "<color=yellow>k</color>" : "k");
+        nValue = Math.Floor(nValue * ThousandthAsSingle);
+        return 'k';
     }
 
     /// <summary>

@@ -56,6 +56,18 @@ public sealed class NumberTextTests : IDisposable
     public void Counts_show_whole_thousands_or_millions_floored(double value, bool color, bool millions, string shown) =>
         Assert.Equal(shown, Kaldor.ConvertNumber(value, bColor: color, bDefalut2: millions));
 
+    [Theory]
+    [MemberData(nameof(Counts))]
+    public void A_count_written_into_a_buffer_reads_as_its_text_without_colour(double value, bool color, bool millions, string shown)
+    {
+        _ = (color, shown);
+        Span<char> buffer = stackalloc char[32];
+        int written = Kaldor.WriteConvertNumber(value, buffer, bDefalut2: millions);
+        Assert.Equal(Kaldor.ConvertNumber(value, bDefalut2: millions), buffer[..written].ToString());
+        // One character short of the text: nothing half-written is passed off as the count.
+        Assert.Equal(-1, Kaldor.WriteConvertNumber(value, buffer[..(written - 1)], bDefalut2: millions));
+    }
+
     [Fact]
     public void Both_tables_read_the_same_under_a_culture_with_other_separators()
     {

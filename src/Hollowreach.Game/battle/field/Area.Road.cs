@@ -18,11 +18,14 @@ public partial class Area
     /// <summary>
     /// The unit's next cell and the points to it. Nearer cells and cells the unit has seen less often weigh more;
     /// the cell it came from weighs nothing and is taken only when no exit weighs anything. A cell without exits
-    /// routes nobody.
+    /// routes nobody. <paramref name="reuse"/>, when given, is emptied and filled instead of a new route, so walking
+    /// allocates nothing.
     /// </summary>
-    public AreaNavigation? GetMovePoint(Unit unit, float fRoamingRegist)
+    public AreaNavigation? GetMovePoint(Unit unit, float fRoamingRegist, AreaNavigation? reuse = null)
     {
-        var navigation = new AreaNavigation();
+        AreaNavigation navigation = reuse ?? new AreaNavigation();
+        navigation.listLoad.Clear();
+        navigation.NextArea = null;
         if (scRoom is { eRoom: RoomKey.eDarkRoad })
         {
             // Only one cell holds the demon king's room: the unit stays on it.
@@ -41,16 +44,14 @@ public partial class Area
             return null;
         }
         Span<float> weights = stackalloc float[count];
-        Area[] neighbours = new Area[count];
         float total = 0f;
         for (int i = 0; i < count; i++)
         {
-            neighbours[i] = Neighbour(listWayPointDir[i]);
-            weights[i] = ExitWeight(unit, neighbours[i], fRoamingRegist);
+            weights[i] = ExitWeight(unit, Neighbour(listWayPointDir[i]), fRoamingRegist);
             total += weights[i];
         }
         int pick = PickWeighted(weights, Kaldor.GetRandom(0f, total));
-        navigation.NextArea = neighbours[pick];
+        navigation.NextArea = Neighbour(listWayPointDir[pick]);
         navigation.listLoad.Add(new Vector3(listWayPointPos[pick], 0f));
         return navigation;
     }

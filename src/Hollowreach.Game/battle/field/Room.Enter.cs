@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
@@ -120,28 +121,31 @@ public partial class Room
     {
         listBeAttackUnit.Add(unit);
         pageDefence? page = pageDefence.obj;
-        foreach (Unit d in listBeDefenceUnit.ToArray())
+        using (var defenders = new PooledCopy<Unit>(listBeDefenceUnit))
         {
-            if (d.fHealByLostHPRateOnHeroEnter > 0f)
+            foreach (Unit d in defenders.Items)
             {
-                page?.OnUnitHeal(d, (d.fFixMaxHP - d.fCurrentHP) * d.fHealByLostHPRateOnHeroEnter, d, SkillKey.eFallenSaint);
-            }
-            FireVisitSkills(d, unit, d.nowArea);
-            if (d.nStiffToVisitor > 0)
-            {
-                unit.AddBuff(BuffKey.eStiff, (float)d.nStiffToVisitor);
-            }
-            if (unit.CheckSkill(SkillKey.eEliteAlchemist))
-            {
-                d.AddBuff(BuffKey.ePoison, d.fCurrentHP * unit.GetSkillValue01(SkillKey.eEliteAlchemist), false, false);
-            }
-            if (unit.GetSkillValue01ToInt(SkillKey.eEliteAsura) is var asura and > 0)
-            {
-                d.AddBuff(BuffKey.eStiff, (float)asura);
-            }
-            if (unit.isEnemy && Kaldor.fRageOnHeroRoomEnter > 0f)
-            {
-                d.AddBuff(BuffKey.eRage, d.fFixAtk * Kaldor.fRageOnHeroRoomEnter, false, false);
+                if (d.fHealByLostHPRateOnHeroEnter > 0f)
+                {
+                    page?.OnUnitHeal(d, (d.fFixMaxHP - d.fCurrentHP) * d.fHealByLostHPRateOnHeroEnter, d, SkillKey.eFallenSaint);
+                }
+                FireVisitSkills(d, unit, d.nowArea);
+                if (d.nStiffToVisitor > 0)
+                {
+                    unit.AddBuff(BuffKey.eStiff, (float)d.nStiffToVisitor);
+                }
+                if (unit.CheckSkill(SkillKey.eEliteAlchemist))
+                {
+                    d.AddBuff(BuffKey.ePoison, d.fCurrentHP * unit.GetSkillValue01(SkillKey.eEliteAlchemist), false, false);
+                }
+                if (unit.GetSkillValue01ToInt(SkillKey.eEliteAsura) is var asura and > 0)
+                {
+                    d.AddBuff(BuffKey.eStiff, (float)asura);
+                }
+                if (unit.isEnemy && Kaldor.fRageOnHeroRoomEnter > 0f)
+                {
+                    d.AddBuff(BuffKey.eRage, d.fFixAtk * Kaldor.fRageOnHeroRoomEnter, false, false);
+                }
             }
         }
         bRefreshFightPosHero = true;
@@ -150,11 +154,14 @@ public partial class Room
             unit.AddBuff(BuffKey.eRegen, unit.fFixMaxHP * Kaldor.fHeroGainRegenOnEnterRoom, false, false);
         }
         unit.SetState(Unit.State.eBattle);
-        foreach (Unit d in listBeDefenceUnit.ToArray())
+        using (var defenders = new PooledCopy<Unit>(listBeDefenceUnit))
         {
-            if (d.eState != Unit.State.eBattle)
+            foreach (Unit d in defenders.Items)
             {
-                d.SetState(Unit.State.eBattle);
+                if (d.eState != Unit.State.eBattle)
+                {
+                    d.SetState(Unit.State.eBattle);
+                }
             }
         }
         if (unit.isEnemy && Kaldor.CheckRelic(RelicKey.eFrostbiteEnterRoom))
@@ -170,7 +177,8 @@ public partial class Room
         {
             return;
         }
-        foreach (SkillKey key in caster.listSkill.ToArray())
+        using var skills = new PooledCopy<SkillKey>(caster.listSkill);
+        foreach (SkillKey key in skills.Items)
         {
             SkillData skill = BData.GetSkill(key);
             if (skill.eType != SkillType.eVisit || (cell is null && pageDefence.IsInAreaTarget(skill.eTarget)))

@@ -6,6 +6,7 @@ using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.World;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.State;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
@@ -30,23 +31,8 @@ public sealed partial class pageDefence
     private const int MaxKeptTexts = 4096;
     private const string Slot = "{0}";
     private readonly char[] arrBattleText = new char[128];
-    private readonly Dictionary<string, string> dictBattleText = [];
-
-    private string KeptText(ReadOnlySpan<char> text)
-    {
-        var lookup = dictBattleText.GetAlternateLookup<ReadOnlySpan<char>>();
-        if (lookup.TryGetValue(text, out string? kept))
-        {
-            return kept;
-        }
-        if (dictBattleText.Count >= MaxKeptTexts)
-        {
-            dictBattleText.Clear();
-        }
-        kept = new string(text);
-        dictBattleText[kept] = kept;
-        return kept;
-    }
+    private readonly KeptTexts keptBattleTexts = new(MaxKeptTexts);
+    private readonly Dictionary<int, string> dictGoldText = [];
 
     // Writes the format at the position with its one slot holding the number; the new length, or -1 when out of room.
     private static int WriteFormat(Span<char> buffer, int at, string format, double number, bool shorten)
@@ -93,7 +79,7 @@ public sealed partial class pageDefence
             at = WriteFormat(buffer, at, strCountDmg, nCount, shorten: false);
         }
         // Beyond the buffer only when the formats were replaced by very long ones: built the plain way then.
-        return at >= 0 ? KeptText(buffer[..at]) : BuiltBattleText(fDmg, nBlock, nCount);
+        return at >= 0 ? keptBattleTexts.Of(buffer[..at]) : BuiltBattleText(fDmg, nBlock, nCount);
     }
 
     private static string BuiltBattleText(double fDmg, double nBlock, int nCount) =>
@@ -173,9 +159,23 @@ public sealed partial class pageDefence
     }
 
     /// <summary>Shows gold gained at a point.</summary>
-    public void ShowBattleGoldGet(int nGold, Vector3 v3Pos) =>
-        nextBattleText.SetUnitText(BATTLE_GOLD_GET_PLACE_HOLDER.Replace(VALUE01_PLACE_HOLDER, nGold.ToString(CultureInfo.InvariantCulture)),
-            v3Pos, TextYellow, 0f, 50f);
+    public void ShowBattleGoldGet(int nGold, Vector3 v3Pos) => nextBattleText.SetUnitText(GoldText(nGold), v3Pos, TextYellow, 0f, 50f);
+
+    // Every kill shows a small amount of gold: each amount's text is built once and kept, within the same bound.
+    private string GoldText(int nGold)
+    {
+        if (dictGoldText.TryGetValue(nGold, out string? kept))
+        {
+            return kept;
+        }
+        if (dictGoldText.Count >= MaxKeptTexts)
+        {
+            dictGoldText.Clear();
+        }
+        kept = BATTLE_GOLD_GET_PLACE_HOLDER.Replace(VALUE01_PLACE_HOLDER, nGold.ToString(CultureInfo.InvariantCulture));
+        dictGoldText[nGold] = kept;
+        return kept;
+    }
 
     /// <summary>Shows a buff's icon over a unit, with "+" for a gain and "-" for a loss.</summary>
     public void ShowBuffText(BuffKey eKey, int nCnt, int nTotal, Unit unit)

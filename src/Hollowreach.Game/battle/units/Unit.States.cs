@@ -106,7 +106,7 @@ public partial class Unit
     {
         eMoving = MovingState.eNone;
         vStartWayPos = trSelf.Position;
-        navi = nowArea?.GetMovePoint(this, fRoomRoamingRegist);
+        navi = nowArea?.GetMovePoint(this, fRoomRoamingRegist, navi);
         if (navi is null)
         {
             listNoRoute.Clear();

@@ -63,7 +63,19 @@ public class SkillData
 
     public bool bLock;
 
-    public string strName => BData.GetStrings("SKILL_" + eID);
+    public string strName => BData.GetStrings(NameId());
+
+    // A skill's name is looked up on every action it shows: its string id is built once per key, not each time.
+    private (SkillKey Key, string? Id) nameId;
+
+    private string NameId()
+    {
+        if (nameId.Id is null || nameId.Key != eID)
+        {
+            nameId = (eID, "SKILL_" + eID);
+        }
+        return nameId.Id;
+    }
 
     public string strDesc => BData.GetStrings("SKLDSC_" + eID);
 
