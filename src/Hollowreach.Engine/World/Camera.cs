@@ -69,8 +69,11 @@ public sealed class Camera : Behaviour
         Ray3 ray = ScreenPointToRay(screen);
         BoxCollider2D? best = null;
         float bestT = float.MaxValue;
-        foreach (var c in WorldRegistry.Of(Node.Runtime).Colliders)
+        // Indexed: walking the interface would box its enumerator on every held-pointer frame of a drag.
+        IReadOnlyList<BoxCollider2D> colliders = WorldRegistry.Of(Node.Runtime).Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
+            BoxCollider2D c = colliders[i];
             if ((CullingMask & (1 << c.Node.Layer)) == 0 || !c.Hit(ray, out float t) || t >= bestT)
             {
                 continue;
