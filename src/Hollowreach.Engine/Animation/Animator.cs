@@ -24,6 +24,10 @@ public sealed class Animator : Behaviour
                 playback = null;
                 return;
             }
+            if (NodeOrNull?.Runtime.DrawEnabled == true)
+            {
+                MakePictures(value);
+            }
             if (playback is null)
             {
                 playback = new AnimatorPlayback(value) { Speed = speed };
@@ -34,6 +38,20 @@ public sealed class Animator : Behaviour
                 playback.Controller = value;
             }
             Apply();
+        }
+    }
+
+    // Every picture the controller can show is painted when a unit gets it, while it is being set up, so the
+    // first attack or fall of a kind of unit does not paint in the middle of a battle frame. Without drawing
+    // nothing is painted: nobody would see it.
+    private static void MakePictures(AnimatorController controller)
+    {
+        foreach (var state in controller.States)
+        {
+            foreach (var frame in state.Frames)
+            {
+                frame.PrepareToDraw();
+            }
         }
     }
 

@@ -23,6 +23,11 @@ public sealed class ParticleEffect
     public string Name { get; }
     public IReadOnlyList<ParticleEmitter> Emitters { get; }
 
+    /// <summary>The label its plays record themselves under: one per effect, so a new copy of it makes none.</summary>
+    internal string RecordLabel => recordLabel ??= "particles:" + Name;
+
+    private string? recordLabel;
+
     /// <summary>
     /// The longest start lifetime of its systems: one play counts as running for this long, which
     /// is how the pool decides a copy is free again.

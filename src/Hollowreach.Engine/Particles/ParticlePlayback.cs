@@ -49,8 +49,6 @@ public sealed class ParticlePlayback
         Simulation.Restart();
     }
 
-    private string? recordLabel;
-
     /// <summary>Adds this copy's particles to the frame; world plays through the camera, screen plays in pixels.</summary>
     public void Draw(DrawList list, CameraProjection? camera, SpriteAtlas? atlas = null)
     {
@@ -104,7 +102,7 @@ public sealed class ParticlePlayback
         }
         if (xMax >= xMin)
         {
-            list.Record(recordLabel ??= "particles:" + Effect.Name, Rect.FromMinMax(xMin, yMin, xMax, yMax), Effect.Emitters[0].StartColour);
+            list.Record(Effect.RecordLabel, Rect.FromMinMax(xMin, yMin, xMax, yMax), Effect.Emitters[0].StartColour);
         }
     }
 }

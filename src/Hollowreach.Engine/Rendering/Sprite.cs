@@ -67,6 +67,15 @@ public sealed class Sprite
 
     private string? recordLabel;
 
+    /// <summary>
+    /// Paints a deferred sprite and names its record now, rather than in the frame it is first drawn.
+    /// </summary>
+    internal void PrepareToDraw()
+    {
+        Made();
+        _ = RecordLabel;
+    }
+
     private Sprite Made()
     {
         if (make is { } pending)

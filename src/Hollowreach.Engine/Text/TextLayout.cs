@@ -20,9 +20,9 @@ public sealed class TextLayout
     internal const int MaxRasterSize = 512;
 
     private readonly RichTextScanner scanner = new();
-    private readonly List<LaidGlyph> glyphs = [];
-    private readonly List<TextLine> lines = [];
-    private readonly List<Quad> quads = [];
+    private readonly List<LaidGlyph> glyphs;
+    private readonly List<TextLine> lines;
+    private readonly List<Quad> quads;
 
     private string text = "";
     private TextSettings? settings;
@@ -37,7 +37,25 @@ public sealed class TextLayout
     private int quadsAnchor = -1;
     private float quadsMinX, quadsMaxX;
     private string? plain;
-    private readonly List<GlyphAtlas> quadAtlases = [];
+    private readonly List<GlyphAtlas> quadAtlases;
+
+    public TextLayout()
+        : this(0)
+    {
+    }
+
+    /// <summary>
+    /// A layout whose buffers start with room for <paramref name="characters"/> characters, for one that is
+    /// handed text after text (a pooled floating number): none of them grows a buffer while it is drawn.
+    /// </summary>
+    public TextLayout(int characters)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(characters);
+        glyphs = new List<LaidGlyph>(characters);
+        quads = new List<Quad>(characters);
+        lines = new List<TextLine>(characters == 0 ? 0 : 4);
+        quadAtlases = new List<GlyphAtlas>(characters == 0 ? 0 : 2);
+    }
 
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
 

@@ -98,6 +98,8 @@ public sealed class Camera : Behaviour
         WorldRegistry.Of(Node.Runtime).Remove(this);
     }
 
+    internal void ReserveDrawList(int drawables) => drawing.EnsureCapacity(drawables);
+
     private void Draw(DrawList list)
     {
         // Copied out, so a drawable that enables or disables another while drawing cannot upset the walk.

@@ -44,6 +44,19 @@ public sealed class WorldRegistry
         if (drawableIndex.TryAdd(d, drawables.Count))
         {
             drawables.Add((d, seq++));
+            ReserveDrawLists();
+        }
+    }
+
+    // The lists a draw fills get room for every drawable when one is added, not in the frame that draws it.
+    private void ReserveDrawLists()
+    {
+        int count = drawables.Count;
+        sorted.EnsureCapacity(count);
+        drawOrder.EnsureCapacity(count);
+        foreach (var camera in cameras)
+        {
+            camera.ReserveDrawList(count);
         }
     }
 
@@ -66,7 +79,11 @@ public sealed class WorldRegistry
 
     internal void Remove(BoxCollider2D c) => colliders.Remove(c);
 
-    internal void Add(Camera c) => cameras.Add(c);
+    internal void Add(Camera c)
+    {
+        cameras.Add(c);
+        c.ReserveDrawList(drawables.Count);
+    }
 
     internal void Remove(Camera c) => cameras.Remove(c);
 
