@@ -17,16 +17,15 @@ public sealed class ParticleEffect
             }
         }
         Name = name;
+        RecordLabel = "particles:" + name;
         Emitters = emitters;
     }
 
     public string Name { get; }
     public IReadOnlyList<ParticleEmitter> Emitters { get; }
 
-    /// <summary>The label its plays record themselves under: one per effect, so a new copy of it makes none.</summary>
-    internal string RecordLabel => recordLabel ??= "particles:" + Name;
-
-    private string? recordLabel;
+    /// <summary>The label its plays record themselves under, made with the effect, so neither a play nor a new copy makes one.</summary>
+    internal string RecordLabel { get; }
 
     /// <summary>
     /// The longest start lifetime of its systems: one play counts as running for this long, which
