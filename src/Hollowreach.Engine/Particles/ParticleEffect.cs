@@ -16,20 +16,20 @@ public sealed class ParticleEffect
                 throw new ArgumentException($"particle effect '{name}': lifetime range {e.LifetimeMin}..{e.LifetimeMax} is not a positive range", nameof(emitters));
             }
         }
-        Name = name;
         RecordLabel = "particles:" + name;
+        Name = name;
         Emitters = emitters;
     }
 
     public string Name { get; }
     public IReadOnlyList<ParticleEmitter> Emitters { get; }
 
-    /// <summary>The label its plays record themselves under, made with the effect, so neither a play nor a new copy makes one.</summary>
-    internal string RecordLabel { get; }
-
     /// <summary>
     /// The longest start lifetime of its systems: one play counts as running for this long, which
     /// is how the pool decides a copy is free again.
     /// </summary>
     public float LongestStartLifetime => Emitters.Max(e => e.LifetimeMax);
+
+    /// <summary>The label its plays record themselves under, made with the effect, so neither a play nor a new copy makes one.</summary>
+    internal string RecordLabel { get; }
 }
