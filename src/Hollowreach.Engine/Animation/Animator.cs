@@ -24,9 +24,9 @@ public sealed class Animator : Behaviour
                 playback = null;
                 return;
             }
-            if (NodeOrNull?.Runtime.DrawEnabled == true)
+            if (NodeOrNull?.Runtime is { DrawEnabled: true } runtime)
             {
-                MakePictures(value);
+                MakePictures(value, SpriteAtlas.Of(runtime));
             }
             if (playback is null)
             {
@@ -41,16 +41,16 @@ public sealed class Animator : Behaviour
         }
     }
 
-    // Every picture the controller can show is painted when a unit gets it, while it is being set up, so the
-    // first attack or fall of a kind of unit does not paint in the middle of a battle frame. Without drawing
-    // nothing is painted: nobody would see it.
-    private static void MakePictures(AnimatorController controller)
+    // Every picture the controller can show is painted and placed when a unit gets it, while it is being set up,
+    // so the first attack or fall of a kind of unit does not paint in the middle of a battle frame. Without
+    // drawing nothing is painted: nobody would see it.
+    private static void MakePictures(AnimatorController controller, SpriteAtlas atlas)
     {
         foreach (var state in controller.States)
         {
             foreach (var frame in state.Frames)
             {
-                frame.PrepareToDraw();
+                frame.PrepareToDraw(atlas);
             }
         }
     }

@@ -16,6 +16,7 @@ public sealed class ParticleEffect
                 throw new ArgumentException($"particle effect '{name}': lifetime range {e.LifetimeMin}..{e.LifetimeMax} is not a positive range", nameof(emitters));
             }
         }
+        RecordLabel = "particles:" + name;
         Name = name;
         Emitters = emitters;
     }
@@ -23,14 +24,12 @@ public sealed class ParticleEffect
     public string Name { get; }
     public IReadOnlyList<ParticleEmitter> Emitters { get; }
 
-    /// <summary>The label its plays record themselves under: one per effect, so a new copy of it makes none.</summary>
-    internal string RecordLabel => recordLabel ??= "particles:" + Name;
-
-    private string? recordLabel;
-
     /// <summary>
     /// The longest start lifetime of its systems: one play counts as running for this long, which
     /// is how the pool decides a copy is free again.
     /// </summary>
     public float LongestStartLifetime => Emitters.Max(e => e.LifetimeMax);
+
+    /// <summary>The label its plays record themselves under, made with the effect, so neither a play nor a new copy makes one.</summary>
+    internal string RecordLabel { get; }
 }

@@ -68,12 +68,14 @@ public sealed class Sprite
     private string? recordLabel;
 
     /// <summary>
-    /// Paints a deferred sprite and names its record now, rather than in the frame it is first drawn.
+    /// Paints a deferred sprite, names its record and gives it its place in the shared pages now, rather than in
+    /// the frame it is first drawn.
     /// </summary>
-    internal void PrepareToDraw()
+    internal void PrepareToDraw(SpriteAtlas atlas)
     {
         Made();
         _ = RecordLabel;
+        atlas.Map(texture, region);
     }
 
     private Sprite Made()

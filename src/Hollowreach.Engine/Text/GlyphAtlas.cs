@@ -12,10 +12,13 @@ public sealed class GlyphAtlas
     private const int MissingKey = -1;
 
     private readonly Font font;
-    private readonly Dictionary<int, AtlasGlyph> glyphs = [];
+    // Room from the start for what a size usually holds (a script's letters, the digits and signs), so a character
+    // first shown in the middle of a battle grows nothing.
+    private const int TypicalGlyphs = 128;
+
+    private readonly Dictionary<int, AtlasGlyph> glyphs = new(TypicalGlyphs);
     private readonly List<Texture> pages = [];
     private readonly GlyphPages shared;
-    private byte[] scratch = new byte[64 * 64];
 
     internal GlyphAtlas(Font font, GlyphPages shared, int pixelSize)
     {
@@ -60,10 +63,7 @@ public sealed class GlyphAtlas
         }
         else
         {
-            if (scratch.Length < w * h)
-            {
-                scratch = new byte[w * h];
-            }
+            var scratch = shared.Scratch(w * h);
             Array.Clear(scratch, 0, w * h);
             font.Rasterize(glyph, scale, scratch, w, h);
             entry = Store(scratch, w, h, x0, y0);
@@ -81,10 +81,7 @@ public sealed class GlyphAtlas
         }
         var (w, h) = MissingBoxSize(PixelSize);
         int stroke = Math.Max(1, (int)MathF.Round(PixelSize / 16f));
-        if (scratch.Length < w * h)
-        {
-            scratch = new byte[w * h];
-        }
+        var scratch = shared.Scratch(w * h);
         for (int y = 0; y < h; y++)
         {
             for (int x = 0; x < w; x++)

@@ -16,8 +16,22 @@ internal sealed class GlyphPages(Font font)
     private readonly Dictionary<Texture, int> users = new(ReferenceEqualityComparer.Instance);
     private Texture? shelfPage;
     private int shelfX, shelfY, shelfHeight, made;
+    private byte[] scratch = new byte[64 * 64];
 
     public IReadOnlyList<Texture> Pages => pages;
+
+    /// <summary>
+    /// A coverage buffer of at least <paramref name="length"/> bytes that every size of the face rasterises into (one
+    /// glyph at a time), so it grows only when the face meets a glyph larger than any before.
+    /// </summary>
+    public byte[] Scratch(int length)
+    {
+        if (scratch.Length < length)
+        {
+            scratch = new byte[Math.Max(length, scratch.Length * 2)];
+        }
+        return scratch;
+    }
 
     /// <summary>Room for a <paramref name="w"/> by <paramref name="h"/> image; a new page when the current one is full.</summary>
     public (Texture Page, int X, int Y) Allocate(int w, int h)

@@ -20,9 +20,9 @@ public sealed class TextLayout
     internal const int MaxRasterSize = 512;
 
     private readonly RichTextScanner scanner = new();
-    private readonly List<LaidGlyph> glyphs;
-    private readonly List<TextLine> lines;
-    private readonly List<Quad> quads;
+    private readonly List<LaidGlyph> glyphs = [];
+    private readonly List<TextLine> lines = [];
+    private readonly List<Quad> quads = [];
 
     private string text = "";
     private TextSettings? settings;
@@ -37,25 +37,7 @@ public sealed class TextLayout
     private int quadsAnchor = -1;
     private float quadsMinX, quadsMaxX;
     private string? plain;
-    private readonly List<GlyphAtlas> quadAtlases;
-
-    public TextLayout()
-        : this(0)
-    {
-    }
-
-    /// <summary>
-    /// A layout whose buffers start with room for <paramref name="characters"/> characters, for one that is
-    /// handed text after text (a pooled floating number): none of them grows a buffer while it is drawn.
-    /// </summary>
-    public TextLayout(int characters)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegative(characters);
-        glyphs = new List<LaidGlyph>(characters);
-        quads = new List<Quad>(characters);
-        lines = new List<TextLine>(characters == 0 ? 0 : 4);
-        quadAtlases = new List<GlyphAtlas>(characters == 0 ? 0 : 2);
-    }
+    private readonly List<GlyphAtlas> quadAtlases = [];
 
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
 
@@ -302,6 +284,18 @@ public sealed class TextLayout
         int r = (int)Math.Clamp(MathF.Round(size), 1f, MaxRasterSize);
         int step = r <= 24 ? 1 : r <= 48 ? 2 : r <= 96 ? 4 : r <= 192 ? 8 : 16;
         return Math.Min(MaxRasterSize, (r + step - 1) / step * step);
+    }
+
+    /// <summary>
+    /// Gives the buffers room for <paramref name="characters"/> characters, for a layout handed text after text (a
+    /// pooled floating number): none of those texts grows a buffer in the frame it is first drawn.
+    /// </summary>
+    public void Reserve(int characters)
+    {
+        glyphs.EnsureCapacity(characters);
+        quads.EnsureCapacity(characters);
+        lines.EnsureCapacity(4);
+        quadAtlases.EnsureCapacity(2);
     }
 
     private static Color ColourOf(in Quad q, Color settingsColour) =>

@@ -36,9 +36,11 @@ public sealed class WorldText : Behaviour, IWorldDrawable
     // A world text is one line (or its own line breaks), so it is set without wrapping and its own layout
     // is kept between frames: a number that only fades or moves is not set again.
     private readonly TextSettings settings = new() { Alignment = TextAnchor.MiddleCenter, RichText = true, Wrap = false };
+    private readonly TextLayout layout = new();
+
     // Room for a damage number or a skill's name from the start, so a pooled text given one after another
     // grows nothing in the frame it is first drawn.
-    private readonly TextLayout layout = new(TypicalLength);
+    public WorldText() => layout.Reserve(TypicalLength);
 
     public Transform Transform => transform is { IsAlive: true } t && ReferenceEquals(t.NodeOrNull, NodeOrNull) ? t : transform = Transform.Of(Node);
 

@@ -99,4 +99,39 @@ public class GlyphAtlasTests
         var corner = list.Vertices[2].Position - list.Vertices[0].Position;
         Assert.InRange(corner.Y, 60000f, 80000f); // the box glyph is 0.7 em tall
     }
+
+    // Every character the test face has: the printable Latin ones and a few wide Chinese, Japanese and Korean ones.
+    private static readonly int[] FaceCharacters =
+        [.. Enumerable.Range(0x21, 0x7E - 0x20), 0x4E00, 0x4E8C, 0x4E09, 0x56DB, 0x3002, 0x3001, 0x300C, 0x300D, 0x3042, 0x3044, 0xAC00, 0xB098, 0xB2E4];
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40)]
+    [InlineData(128)]
+    public void CharactersFirstShownAtASizeThatHasItsPageAllocateNothing(int size)
+    {
+        long least = long.MaxValue;
+        int count = 0;
+        // A fresh face each try, so every character is a first show; the least of a few tries is what they cost.
+        for (int tries = 0; tries < 3 && least != 0; tries++)
+        {
+            using var font = FreshFont(pageSize: 2048);
+            var atlas = font.GetAtlas(size);
+            // The size's page and the face's largest glyph (a wide one) come first: what follows only adds glyphs.
+            atlas.Get(font.FindGlyph('!'));
+            atlas.Get(font.FindGlyph(0x4E00));
+            var glyphs = FaceCharacters.Select(font.FindGlyph).ToArray();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (int glyph in glyphs)
+            {
+                atlas.Get(glyph);
+            }
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            count = atlas.GlyphCount;
+            Assert.Single(atlas.Pages);
+        }
+
+        Assert.Equal(0, least);
+        Assert.Equal(FaceCharacters.Length, count);
+    }
 }
