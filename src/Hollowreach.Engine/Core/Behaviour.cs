@@ -24,9 +24,9 @@ public abstract class Behaviour : Component
     internal bool Registered { get; set; }
 
     // Where this behaviour sits in each of the runtime's per-frame passes (-1: not in it), so leaving costs nothing.
-    internal int UpdateSlot = -1;
-    internal int FixedSlot = -1;
-    internal int LateSlot = -1;
+    internal int UpdateSlot { get; set; } = -1;
+    internal int FixedSlot { get; set; } = -1;
+    internal int LateSlot { get; set; } = -1;
 
     /// <summary>Switches updates on and off without touching the node's activity. Sequences keep running.</summary>
     public bool Enabled

@@ -64,16 +64,19 @@ public sealed partial class Runtime
         return false;
     }
 
-    private static ref int SlotIn(Behaviour b, FramePasses pass)
+    private static void SetSlot(Behaviour b, FramePasses pass, int slot)
     {
         switch (pass)
         {
             case FramePasses.Update:
-                return ref b.UpdateSlot;
+                b.UpdateSlot = slot;
+                break;
             case FramePasses.Fixed:
-                return ref b.FixedSlot;
+                b.FixedSlot = slot;
+                break;
             default:
-                return ref b.LateSlot;
+                b.LateSlot = slot;
+                break;
         }
     }
 
@@ -113,7 +116,7 @@ public sealed partial class Runtime
             {
                 if (Members[i] is { } b)
                 {
-                    SlotIn(b, pass) = kept;
+                    SetSlot(b, pass, kept);
                     Members[kept++] = b;
                 }
             }
