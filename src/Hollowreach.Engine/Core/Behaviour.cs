@@ -20,8 +20,13 @@ public abstract class Behaviour : Component
     /// <summary>The sequences this behaviour started that the runner still holds, so stopping them all looks at these only.</summary>
     internal List<SequenceHandle>? OwnSequences { get; set; }
 
-    /// <summary>Where this behaviour sits in the runtime's list, so leaving it costs nothing.</summary>
-    internal int Slot { get; set; } = -1;
+    /// <summary>Counted among the runtime's behaviours: from being added until destroyed.</summary>
+    internal bool Registered { get; set; }
+
+    // Where this behaviour sits in each of the runtime's per-frame passes (-1: not in it), so leaving costs nothing.
+    internal int UpdateSlot { get; set; } = -1;
+    internal int FixedSlot { get; set; } = -1;
+    internal int LateSlot { get; set; } = -1;
 
     /// <summary>Switches updates on and off without touching the node's activity. Sequences keep running.</summary>
     public bool Enabled

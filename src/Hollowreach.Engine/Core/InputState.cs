@@ -90,8 +90,17 @@ public sealed partial class InputState
         queued.Add(input);
     }
 
+    /// <summary>
+    /// False while there is no pointer: a window always has one, a headless run only once its script has placed it.
+    /// A frame with a press, a release or the wheel has one. Nothing lies under a pointer that is not there.
+    /// </summary>
+    public bool PointerPresent { get; private set; }
+
     /// <summary>Hosts call this once a frame before the frame runs: the events queued since become this frame's.</summary>
-    public void Poll(Vector2 pointerPosition)
+    public void Poll(Vector2 pointerPosition) => Poll(pointerPosition, pointerPresent: true);
+
+    /// <summary>As <see cref="Poll(Vector2)"/>, for a host that may have no pointer to report (its position then stands for none).</summary>
+    public void Poll(Vector2 pointerPosition, bool pointerPresent)
     {
         ClearFrameKeys();
         events.Clear();
@@ -105,9 +114,11 @@ public sealed partial class InputState
         buttonsReleased = 0;
         frameScroll = 0f;
         BackPressed = false;
+        PointerPresent = pointerPresent;
         foreach (var e in events)
         {
             Apply(e);
+            PointerPresent |= e.IsButton || e.Kind == InputEventKind.Scroll;
         }
         if (typed.Length > 0)
         {

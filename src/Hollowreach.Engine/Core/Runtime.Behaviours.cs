@@ -17,8 +17,21 @@ public sealed partial class Runtime
     internal void RegisterBehaviour(Behaviour b)
     {
         b.Runtime = this;
-        b.Slot = behaviours.Count;
-        behaviours.Add(b);
+        b.Registered = true;
+        registered++;
+        FramePasses passes = FramePassesOf(b.GetType());
+        if ((passes & FramePasses.Update) != 0)
+        {
+            b.UpdateSlot = updatePass.Add(b);
+        }
+        if ((passes & FramePasses.Fixed) != 0)
+        {
+            b.FixedSlot = fixedPass.Add(b);
+        }
+        if ((passes & FramePasses.Late) != 0)
+        {
+            b.LateSlot = latePass.Add(b);
+        }
         if (b.Node.ActiveInHierarchy)
         {
             Activate(b);
@@ -89,12 +102,15 @@ public sealed partial class Runtime
             Invoke(b, Callback.OnDestroy);
         }
         Sequences.StopAllOf(b);
-        if (b.Slot >= 0 && b.Slot < behaviours.Count && ReferenceEquals(behaviours[b.Slot], b))
+        if (b.Registered)
         {
-            behaviours[b.Slot] = null;
-            behaviourHoles++;
+            b.Registered = false;
+            registered--;
+            updatePass.Remove(b, b.UpdateSlot);
+            fixedPass.Remove(b, b.FixedSlot);
+            latePass.Remove(b, b.LateSlot);
         }
-        b.Slot = -1;
+        b.UpdateSlot = b.FixedSlot = b.LateSlot = -1;
     }
 
     internal void QueueDestroy(Node node)
@@ -142,18 +158,25 @@ public sealed partial class Runtime
 
     private void ForEachLive(Callback callback)
     {
-        if (passesRunning == 0 && behaviourHoles > 16 && behaviourHoles * 2 > behaviours.Count)
+        var pass = callback switch
         {
-            CloseHoles();
+            Callback.Update => updatePass,
+            Callback.FixedUpdate => fixedPass,
+            _ => latePass,
+        };
+        if (passesRunning == 0)
+        {
+            pass.CloseHolesIfMany();
         }
         // Behaviours added during the pass wait for the next one, as they always have.
-        int count = behaviours.Count;
+        var members = pass.Members;
+        int count = members.Count;
         passesRunning++;
         try
         {
             for (int i = 0; i < count; i++)
             {
-                if (behaviours[i] is { } b)
+                if (members[i] is { } b)
                 {
                     RunLive(b, callback);
                 }
@@ -163,21 +186,6 @@ public sealed partial class Runtime
         {
             passesRunning--;
         }
-    }
-
-    private void CloseHoles()
-    {
-        int kept = 0;
-        for (int i = 0; i < behaviours.Count; i++)
-        {
-            if (behaviours[i] is { } b)
-            {
-                b.Slot = kept;
-                behaviours[kept++] = b;
-            }
-        }
-        behaviours.RemoveRange(kept, behaviours.Count - kept);
-        behaviourHoles = 0;
     }
 
     private void RunLive(Behaviour b, Callback callback)

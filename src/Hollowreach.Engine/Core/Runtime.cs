@@ -13,10 +13,6 @@ public sealed partial class Runtime
     [ThreadStatic]
     private static Runtime? current;
 
-    // Behaviours in the order they came; a destroyed one leaves a hole (found through its slot at once),
-    // and the holes are closed up between passes once there are many, the order kept.
-    private readonly List<Behaviour?> behaviours = [];
-    private int behaviourHoles;
     private int passesRunning;
     private readonly List<object> destroyQueue = [];
     private readonly List<IPointerRouter> routers = [];
@@ -68,7 +64,7 @@ public sealed partial class Runtime
     /// <summary>Exceptions caught during the current frame; hosts read and clear it.</summary>
     public List<(Exception Error, string Where)> FrameExceptions { get; } = [];
 
-    public int BehaviourCount => behaviours.Count - behaviourHoles;
+    public int BehaviourCount => registered;
 
     /// <summary>
     /// Counts changes to the shape of the node tree (a node moved, a component added or removed), so

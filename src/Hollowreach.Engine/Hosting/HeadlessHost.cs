@@ -13,6 +13,9 @@ public sealed class HeadlessHost : IDisposable
 {
     private Vector2 pointer = new(-1, -1);
 
+    // Until a script places the pointer there is none, and nothing is under it.
+    private bool pointerPlaced;
+
     public HeadlessHost(int width = 1280, int height = 720, float deltaTime = 1f / 60f, float dpi = 96f)
         : this(new Runtime(), width, height, deltaTime, dpi)
     {
@@ -64,7 +67,7 @@ public sealed class HeadlessHost : IDisposable
     {
         // Exceptions caught between frames (in a component added by a test, say) fail this frame too.
         Runtime.MakeCurrent();
-        Runtime.Input.Poll(pointer);
+        Runtime.Input.Poll(pointer, pointerPlaced);
         Runtime.Frame(DeltaTime);
         FramesRun++;
         if (FailOnException && Runtime.FrameExceptions.Count > 0)
@@ -111,15 +114,26 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Hands an event to the input for the next frame, as a window would.</summary>
-    public void Inject(in InputEvent input) => Runtime.Input.Enqueue(input);
+    public void Inject(in InputEvent input)
+    {
+        // A press, a release or the wheel is the pointer's, so from then on there is one.
+        pointerPlaced |= input.IsButton || input.Kind == InputEventKind.Scroll;
+        Runtime.Input.Enqueue(input);
+    }
 
     /// <summary>Moves the pointer for the next frame (a held button stays held).</summary>
-    public void MovePointer(Vector2 position) => pointer = position;
+    public void MovePointer(Vector2 position) => Place(position);
+
+    private void Place(Vector2 position)
+    {
+        pointer = position;
+        pointerPlaced = true;
+    }
 
     /// <summary>Puts a button down at a position and runs a frame.</summary>
     public void PointerDown(Vector2 position, PointerButton button = PointerButton.Left)
     {
-        pointer = position;
+        Place(position);
         Inject(InputEvent.Down(position, button));
         Step();
     }
@@ -127,7 +141,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Lifts a button at a position and runs a frame.</summary>
     public void PointerUp(Vector2 position, PointerButton button = PointerButton.Left)
     {
-        pointer = position;
+        Place(position);
         Inject(InputEvent.Up(position, button));
         Step();
     }
@@ -145,7 +159,7 @@ public sealed class HeadlessHost : IDisposable
     /// </summary>
     public void ClickWithinOneFrame(Vector2 position, int times = 1, PointerButton button = PointerButton.Left)
     {
-        pointer = position;
+        Place(position);
         for (int i = 0; i < times; i++)
         {
             Inject(InputEvent.Down(position, button));
@@ -176,7 +190,7 @@ public sealed class HeadlessHost : IDisposable
         steps = Math.Max(1, steps);
         for (int i = 1; i <= steps; i++)
         {
-            pointer = Vector2.Lerp(from, to, i / (float)steps);
+            Place(Vector2.Lerp(from, to, i / (float)steps));
             Step();
         }
         PointerUp(to);

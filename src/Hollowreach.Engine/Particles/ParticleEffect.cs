@@ -18,11 +18,17 @@ public sealed class ParticleEffect
         }
         RecordLabel = "particles:" + name;
         Name = name;
-        Emitters = emitters;
+        // A copy of its own: the effect's systems never change under a play that reads them every step.
+        systems = [.. emitters];
     }
 
+    private readonly ParticleEmitter[] systems;
+
     public string Name { get; }
-    public IReadOnlyList<ParticleEmitter> Emitters { get; }
+    public IReadOnlyList<ParticleEmitter> Emitters => systems;
+
+    /// <summary>The systems as an array, for the per-particle loops.</summary>
+    internal ParticleEmitter[] Systems => systems;
 
     /// <summary>
     /// The longest start lifetime of its systems: one play counts as running for this long, which

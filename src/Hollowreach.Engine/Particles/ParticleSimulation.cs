@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Hollowreach.Engine.Core;
 
 namespace Hollowreach.Engine.Particles;
@@ -10,14 +11,40 @@ namespace Hollowreach.Engine.Particles;
 public sealed class ParticleSimulation
 {
     private readonly List<Particle> particles = [];
+    private readonly ParticleEmitter[] emitters;
     private readonly float[] emitted;
+
+    // Each system's velocity kept over the current step: one power per system and step, not one per particle.
+    private readonly float[] kept;
     private readonly SeededRandom random;
 
     public ParticleSimulation(ParticleEffect effect, int seed)
     {
         Effect = effect;
+        emitters = effect.Systems;
         random = new SeededRandom(seed);
-        emitted = new float[effect.Emitters.Count];
+        emitted = new float[emitters.Length];
+        kept = new float[emitters.Length];
+        particles.Capacity = MostAlive(emitters);
+    }
+
+    /// <summary>
+    /// About the most particles one play has alive at once: every burst, and what each stream releases over a
+    /// lifetime (and a long step more). Made that large at once, the list does not grow in the middle of a battle.
+    /// </summary>
+    private static int MostAlive(ParticleEmitter[] emitters)
+    {
+        const float longStep = 0.1f;
+        double most = 0;
+        foreach (var e in emitters)
+        {
+            most += Math.Max(0, e.Burst) + 2;
+            if (e.Rate > 0f)
+            {
+                most += Math.Ceiling(e.Rate * (Math.Min(e.Duration, e.LifetimeMax) + longStep));
+            }
+        }
+        return (int)Math.Min(most, 4096);
     }
 
     public ParticleEffect Effect { get; }
@@ -36,8 +63,7 @@ public sealed class ParticleSimulation
             {
                 return true;
             }
-            var emitters = Effect.Emitters;
-            for (int i = 0; i < emitters.Count; i++)
+            for (int i = 0; i < emitters.Length; i++)
             {
                 if (emitters[i].Rate > 0f && Age < emitters[i].Duration)
                 {
@@ -53,10 +79,10 @@ public sealed class ParticleSimulation
     {
         particles.Clear();
         Age = 0f;
-        for (int i = 0; i < Effect.Emitters.Count; i++)
+        for (int i = 0; i < emitters.Length; i++)
         {
             emitted[i] = 0f;
-            for (int k = 0; k < Effect.Emitters[i].Burst; k++)
+            for (int k = 0; k < emitters[i].Burst; k++)
             {
                 Spawn(i);
             }
@@ -71,9 +97,9 @@ public sealed class ParticleSimulation
         }
         float before = Age;
         Age += dt;
-        for (int i = 0; i < Effect.Emitters.Count; i++)
+        for (int i = 0; i < emitters.Length; i++)
         {
-            var e = Effect.Emitters[i];
+            var e = emitters[i];
             if (e.Rate <= 0f || before >= e.Duration)
             {
                 continue;
@@ -86,29 +112,41 @@ public sealed class ParticleSimulation
                 Spawn(i);
             }
         }
-        for (int p = particles.Count - 1; p >= 0; p--)
+        if (particles.Count == 0)
         {
-            var q = particles[p];
-            var e = Effect.Emitters[q.Emitter];
+            return;
+        }
+        for (int i = 0; i < emitters.Length; i++)
+        {
+            var e = emitters[i];
+            kept[i] = e.Drag < 1f ? MathF.Pow(MathF.Max(e.Drag, 0f), dt) : 1f;
+        }
+        // The living move up over the ones that died, in the order they were made, so the list never shifts one at a time.
+        var all = CollectionsMarshal.AsSpan(particles);
+        int alive = 0;
+        for (int p = 0; p < all.Length; p++)
+        {
+            var q = all[p];
+            var e = emitters[q.Emitter];
             q.Age += dt;
             if (q.Age >= q.Lifetime)
             {
-                particles.RemoveAt(p);
                 continue;
             }
             q.Velocity.Y -= e.Gravity * dt;
             if (e.Drag < 1f)
             {
-                q.Velocity *= MathF.Pow(MathF.Max(e.Drag, 0f), dt);
+                q.Velocity *= kept[q.Emitter];
             }
             q.Position += q.Velocity * dt;
-            particles[p] = q;
+            all[alive++] = q;
         }
+        CollectionsMarshal.SetCount(particles, alive);
     }
 
     private void Spawn(int emitterIndex)
     {
-        var e = Effect.Emitters[emitterIndex];
+        var e = emitters[emitterIndex];
         float angle = (e.Direction + random.Range(-e.Spread * 0.5f, e.Spread * 0.5f)) * MathF.PI / 180f;
         float speed = random.Range(e.SpeedMin, e.SpeedMax);
         float radius = e.Radius * MathF.Sqrt(random.Value);

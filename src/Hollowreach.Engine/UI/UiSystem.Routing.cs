@@ -22,7 +22,8 @@ public sealed partial class UiSystem
     public void Route(InputState input)
     {
         var position = input.PointerPosition;
-        var hit = Raycast(position)?.Node;
+        // No pointer (a headless run nobody points in) is over nothing, so the interface is not walked for it.
+        var hit = input.PointerPresent ? Raycast(position)?.Node : null;
         PointerHit = hit;
         input.PointerOverUi = hit is not null;
         UpdateHover(hit, position, input.PointerDelta);
