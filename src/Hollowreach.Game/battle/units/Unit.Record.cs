@@ -172,7 +172,11 @@ public partial class Unit
     public bool bHasteUsed, bSlowUsed, bConfuseUsed, bStunUsed, bFocusUsed, bWeakUsed, bFeebleUsed, bFearUsed, bEntangleUsed,
         bCharmUsed, bTauntUsed, bBlindUsed, bPeaceUsed;
 
-    public Dictionary<BuffKey, double> dictBookAddBuff = [], dictPowerAddBuff = [], dictSkillAddBuff = [], dictRoomAddBuff = [];
+    public Dictionary<BuffKey, double> dictBookAddBuff = new(WorkMapRoom), dictPowerAddBuff = new(WorkMapRoom),
+        dictSkillAddBuff = new(WorkMapRoom), dictRoomAddBuff = new(WorkMapRoom);
+
+    // The work maps have room for this many kinds from the start, so the first buff list a unit takes grows nothing.
+    private const int WorkMapRoom = 8;
     public bool bRefreshStat;
     public bool bBuffChanged, bBuffReplaced;
     public HashSet<BuffKey> hsBuffReplaceOrigin = [];
