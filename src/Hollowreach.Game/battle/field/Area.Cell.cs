@@ -163,9 +163,12 @@ public partial class Area : Behaviour
             return;
         }
         // A snapshot: the exits do not change, but the walk must not depend on that.
-        foreach (Vector2 step in listWayPointDir.ToArray())
+        using (PooledCopy<Vector2> snapshot = new(listWayPointDir))
         {
-            Spread(page, vCalcGrid + step);
+            foreach (Vector2 step in snapshot.Items)
+            {
+                Spread(page, vCalcGrid + step);
+            }
         }
     }
 

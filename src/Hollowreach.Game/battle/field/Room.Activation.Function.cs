@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 
@@ -16,7 +17,8 @@ public partial class Room
         {
             OwnEffect();
         }
-        foreach (Unit target in BuffTargets(unit, def))
+        using PooledCopy<Unit> targets = BuffTargets(unit, def);
+        foreach (Unit target in targets.Items)
         {
             if (eRoom is RoomKey.eHeal or RoomKey.ePurify)
             {
@@ -119,11 +121,14 @@ public partial class Room
             return;
         }
         listAdjacentRoom = [.. page.GetAdjacentRoom(cell.uAreaUID)];
-        foreach (Room room in listAdjacentRoom.ToArray())
+        using (PooledCopy<Room> snapshot = new(listAdjacentRoom))
         {
-            if (room.bActiveType)
+            foreach (Room room in snapshot.Items)
             {
-                room.ForceActiveRoom();
+                if (room.bActiveType)
+                {
+                    room.ForceActiveRoom();
+                }
             }
         }
     }

@@ -128,9 +128,12 @@ public partial class Room
                 ActivateFunction(unit, def);
                 break;
             case RoomType.eFight:
-                foreach (Unit target in BuffTargets(unit, def))
+                using (PooledCopy<Unit> targets = BuffTargets(unit, def))
                 {
-                    GiveRoomBuffs(target, def);
+                    foreach (Unit target in targets.Items)
+                    {
+                        GiveRoomBuffs(target, def);
+                    }
                 }
                 break;
             case RoomType.eTrap:
@@ -150,21 +153,32 @@ public partial class Room
 
     // The targets of the room's buffs: the boss, the visitor, or the rule's pick around the room; a copy, since
     // giving buffs may change the page's lists.
-    private Unit[] BuffTargets(Unit unit, RoomData def)
+    private PooledCopy<Unit> BuffTargets(Unit unit, RoomData def)
     {
+        listBuffTargets.Clear();
         switch (def.eBuffTarget)
         {
             case TargetFindType.eMawang when eType is RoomType.eFunction or RoomType.eShrine:
-                return Kaldor.CurrentDefenceCrowd?.unitBossRef is { } boss ? [boss] : [];
+                if (Kaldor.CurrentDefenceCrowd?.unitBossRef is { } boss)
+                {
+                    listBuffTargets.Add(boss);
+                }
+                break;
             case TargetFindType.eVisitor:
-                return [unit];
+                listBuffTargets.Add(unit);
+                break;
+            default:
+                if (pageDefence.obj is { } page && scArea is { } cell)
+                {
+                    listBuffTargets.AddRange(page.GetTarget(cell.uAreaUID, false, def.eBuffTarget, 1, unit, unit, false));
+                }
+                break;
         }
-        if (pageDefence.obj is not { } page || scArea is not { } cell)
-        {
-            return [];
-        }
-        return [.. page.GetTarget(cell.uAreaUID, false, def.eBuffTarget, 1, unit, unit, false)];
+        return new PooledCopy<Unit>(listBuffTargets);
     }
+
+    // Only gathers units for a moment: what is walked is always a copy made of it.
+    private readonly List<Unit> listBuffTargets = [];
 
     private void GiveRoomBuffs(Unit target, RoomData def)
     {

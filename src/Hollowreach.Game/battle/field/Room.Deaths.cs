@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Engine.World;
 using Hollowreach.Game.Defence;
 
@@ -33,9 +34,15 @@ public partial class Room
         {
             page?.OnUnitHeal(boss, boss.fFixMaxHP * fValue1, null, SkillKey.eNone);
         }
-        foreach (Unit other in listBeAttackUnit.Concat(listBeDefenceUnit).ToArray())
+        listBuffTargets.Clear();
+        listBuffTargets.AddRange(listBeAttackUnit);
+        listBuffTargets.AddRange(listBeDefenceUnit);
+        using (PooledCopy<Unit> snapshot = new(listBuffTargets))
         {
-            other.OnUnitDead();
+            foreach (Unit other in snapshot.Items)
+            {
+                other.OnUnitDead();
+            }
         }
         switch (eRoom)
         {
@@ -44,12 +51,15 @@ public partial class Room
                 break;
             case RoomKey.eDynamite when unit.isInvader && unit.CheckBuff(BuffKey.eBurn) && page is not null && scArea is { } cell:
                 double d = fValue1 * unit.GetBuffStack(BuffKey.eBurn);
-                foreach (Unit hit in page.GetAdjacentUnit(cell.uAreaUID, true).ToArray())
+                using (PooledCopy<Unit> snapshot = new(page.GetAdjacentUnit(cell.uAreaUID, true)))
                 {
-                    if (!hit.isDead)
+                    foreach (Unit hit in snapshot.Items)
                     {
-                        HitFromRoom(hit, d);
-                        PlayEffect(DynamiteEffect, hit);
+                        if (!hit.isDead)
+                        {
+                            HitFromRoom(hit, d);
+                            PlayEffect(DynamiteEffect, hit);
+                        }
                     }
                 }
                 break;
@@ -66,12 +76,15 @@ public partial class Room
     private void GiveStacks(List<Unit> units, BuffKey key, string effect)
     {
         float stacks = (float)Math.Round(fValue1, MidpointRounding.ToEven);
-        foreach (Unit u in units.ToArray())
+        using (PooledCopy<Unit> snapshot = new(units))
         {
-            if (!u.isDead)
+            foreach (Unit u in snapshot.Items)
             {
-                u.AddBuff(key, stacks);
-                PlayEffect(effect, u);
+                if (!u.isDead)
+                {
+                    u.AddBuff(key, stacks);
+                    PlayEffect(effect, u);
+                }
             }
         }
     }
@@ -91,16 +104,19 @@ public partial class Room
     /// <summary>Hits every living unit of one side in the room; with the book, hostile ones also take its buffs.</summary>
     public void GiveDamageToSide(bool isInvader, double fDmg, bool bBookDeadManCity)
     {
-        foreach (Unit unit in (isInvader ? listBeAttackUnit : listBeDefenceUnit).ToArray())
+        using (PooledCopy<Unit> snapshot = new(isInvader ? listBeAttackUnit : listBeDefenceUnit))
         {
-            if (unit.isDead)
+            foreach (Unit unit in snapshot.Items)
             {
-                continue;
-            }
-            HitFromRoom(unit, fDmg);
-            if (bBookDeadManCity && unit.isEnemy)
-            {
-                unit.AddBuffByBook(BookKey.eDeadManCity);
+                if (unit.isDead)
+                {
+                    continue;
+                }
+                HitFromRoom(unit, fDmg);
+                if (bBookDeadManCity && unit.isEnemy)
+                {
+                    unit.AddBuffByBook(BookKey.eDeadManCity);
+                }
             }
         }
     }
@@ -109,12 +125,15 @@ public partial class Room
     public void StealBuffFromEnemy(Unit unit, BuffKey eKey)
     {
         double taken = 0d;
-        foreach (Unit other in (unit.isInvader ? listBeDefenceUnit : listBeAttackUnit).ToArray())
+        using (PooledCopy<Unit> snapshot = new(unit.isInvader ? listBeDefenceUnit : listBeAttackUnit))
         {
-            if (!other.isDead && other.CheckBuff(eKey))
+            foreach (Unit other in snapshot.Items)
             {
-                taken += other.GetBuffStack(eKey);
-                other.RemoveBuffByType(eKey);
+                if (!other.isDead && other.CheckBuff(eKey))
+                {
+                    taken += other.GetBuffStack(eKey);
+                    other.RemoveBuffByType(eKey);
+                }
             }
         }
         if (taken > 0d)

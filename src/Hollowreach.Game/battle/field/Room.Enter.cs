@@ -25,7 +25,8 @@ public partial class Room
         }
         if (unit.isEnemy)
         {
-            foreach (double v in (double[])[Kaldor.fRoomEnterBuffArmor1, Kaldor.fRoomEnterBuffArmor2, Kaldor.fRoomEnterBuffArmor3])
+            ReadOnlySpan<double> armors = [Kaldor.fRoomEnterBuffArmor1, Kaldor.fRoomEnterBuffArmor2, Kaldor.fRoomEnterBuffArmor3];
+            foreach (double v in armors)
             {
                 if (v > 0d)
                 {
@@ -185,9 +186,12 @@ public partial class Room
             {
                 continue;
             }
-            foreach (Unit target in page.GetTarget(cell?.uAreaUID ?? 0, caster.isInvader, skill.eTarget, 1, caster, visitor, false).ToArray())
+            using (PooledCopy<Unit> snapshot = new(page.GetTarget(cell?.uAreaUID ?? 0, caster.isInvader, skill.eTarget, 1, caster, visitor, false)))
             {
-                target.AddBuff(key, caster);
+                foreach (Unit target in snapshot.Items)
+                {
+                    target.AddBuff(key, caster);
+                }
             }
         }
     }

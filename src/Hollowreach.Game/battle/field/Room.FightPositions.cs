@@ -1,5 +1,6 @@
 using System.Numerics;
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.Battle;
@@ -33,10 +34,24 @@ public partial class Room
     {
         bRefreshFightPosMonster = false;
         int n = listBeDefenceUnit.Count;
-        List<long> order = scArea?.dataArea?.listBatchMonster ?? [];
-        List<Unit> sorted = [.. listBeDefenceUnit];
-        // Highest placement index first, units not on the list last; the sort must be stable for equal keys.
-        sorted = [.. sorted.OrderByDescending(u => order.IndexOf(u.uUnitID))];
+        List<long>? order = scArea?.dataArea?.listBatchMonster;
+        List<Unit> sorted = listFightOrder;
+        sorted.Clear();
+        sorted.AddRange(listBeDefenceUnit);
+        // Highest placement index first, units not on the list last; the sort must be stable for equal keys, so
+        // a unit moves only past those placed strictly earlier.
+        for (int i = 1; i < sorted.Count; i++)
+        {
+            Unit unit = sorted[i];
+            int key = PlacementIndex(order, unit);
+            int j = i - 1;
+            while (j >= 0 && PlacementIndex(order, sorted[j]) < key)
+            {
+                sorted[j + 1] = sorted[j];
+                j--;
+            }
+            sorted[j + 1] = unit;
+        }
         if (isMWRoom)
         {
             sorted.Reverse();
@@ -59,6 +74,11 @@ public partial class Room
             Stand(unit, local, 1);
         }
     }
+
+    // The defenders in the order they are lined up; refilled at every lining up.
+    private readonly List<Unit> listFightOrder = [];
+
+    private static int PlacementIndex(List<long>? order, Unit unit) => order?.IndexOf(unit.uUnitID) ?? -1;
 
     /// <summary>Lines the invaders up in list order on the mirrored side.</summary>
     public void RefreshFightPosForHero()
@@ -91,16 +111,22 @@ public partial class Room
         bRefreshBattleState = false;
         if (listBeAttackUnit.Count == 0)
         {
-            foreach (Unit unit in listBeDefenceUnit.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listBeDefenceUnit))
             {
-                unit.SetState(Unit.State.eIdle);
+                foreach (Unit unit in snapshot.Items)
+                {
+                    unit.SetState(Unit.State.eIdle);
+                }
             }
         }
         if (listBeDefenceUnit.Count == 0)
         {
-            foreach (Unit unit in listBeAttackUnit.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listBeAttackUnit))
             {
-                unit.BattleLeave();
+                foreach (Unit unit in snapshot.Items)
+                {
+                    unit.BattleLeave();
+                }
             }
             listBeAttackUnit.Clear();
         }

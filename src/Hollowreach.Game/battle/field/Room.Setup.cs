@@ -242,11 +242,14 @@ public partial class Room
     /// <summary>Hides every defender's object.</summary>
     public void DeleteAllDefender()
     {
-        foreach (Unit unit in listBeDefenceUnit.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listBeDefenceUnit))
         {
-            if (unit.IsAlive)
+            foreach (Unit unit in snapshot.Items)
             {
-                unit.Node.SetActive(false);
+                if (unit.IsAlive)
+                {
+                    unit.Node.SetActive(false);
+                }
             }
         }
     }

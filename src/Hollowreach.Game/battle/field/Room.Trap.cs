@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 
@@ -26,21 +27,23 @@ public partial class Room
             _ = Kaldor.GetRandom(0f, 1f) < Kaldor.fMonTrapExpandTargetChance;
         }
         List<Unit> found = page.GetTarget(cell, false, def.eBuffTarget, count, unit, unit, false);
-        return FireTrap(unit, eRoom == RoomKey.eMultishot ? [.. found.Take(Math.Max(0, RoundedValue1))] : [.. found]);
+        using var copy = new PooledCopy<Unit>(found);
+        ReadOnlySpan<Unit> targets = copy.Items;
+        return FireTrap(unit, eRoom == RoomKey.eMultishot ? targets[..Math.Clamp(RoundedValue1, 0, targets.Length)] : targets);
     }
 
     /// <summary>
     /// The trap's hits on the targets it picked, in order, then its count of firings; true when a target died of
     /// them. The activating unit is the one that set the trap off.
     /// </summary>
-    public bool FireTrap(Unit unit, IReadOnlyList<Unit> targets)
+    public bool FireTrap(Unit unit, ReadOnlySpan<Unit> targets)
     {
         if (pageDefence.obj is not { } page)
         {
             return false;
         }
         RoomData def = BData.GetRoom(eRoom);
-        int n = targets.Count;
+        int n = targets.Length;
         bool killed = false;
         foreach (Unit target in targets)
         {

@@ -74,9 +74,12 @@ public sealed partial class pageDefence
         }
         if (nHeroKillOnPower > 0 && Kaldor.nVampOnPowerKill > 0)
         {
-            foreach (Unit u in listAllDefender.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listAllDefender))
             {
-                Give(u, BuffKey.eVamp, Kaldor.nVampOnPowerKill * nHeroKillOnPower);
+                foreach (Unit u in snapshot.Items)
+                {
+                    Give(u, BuffKey.eVamp, Kaldor.nVampOnPowerKill * nHeroKillOnPower);
+                }
             }
         }
         if (Kaldor.CheckGoddess(GoddessType.eGoddessPowerCostHP))

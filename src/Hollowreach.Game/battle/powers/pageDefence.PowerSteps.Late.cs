@@ -1,5 +1,6 @@
 using System.Numerics;
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
 
@@ -41,26 +42,29 @@ public sealed partial class pageDefence
         double extra = Trait(MWRebirthKey.eFlorialPurifySeed) ? r * Kaldor.GetMWRebirthValue(MWRebirthKey.eFlorialPurifySeed) : 0d;
         double seeds = mw.GetBuffStack(BuffKey.eSeed);
         double shield = seeds >= 6d ? seeds : 0d;
-        foreach (Unit u in listAllDefender.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllDefender))
         {
-            if (!u.isDead)
+            foreach (Unit u in snapshot.Items)
             {
-                Give(u, BuffKey.eRegen, r);
-                if (extra > 0d)
+                if (!u.isDead)
                 {
-                    Give(u, BuffKey.eRage, extra);
+                    Give(u, BuffKey.eRegen, r);
+                    if (extra > 0d)
+                    {
+                        Give(u, BuffKey.eRage, extra);
+                    }
+                    if (Kaldor.nNatureAddForceofNature > 0)
+                    {
+                        Give(u, BuffKey.eForceofnature, Kaldor.nNatureAddForceofNature);
+                    }
+                    if (shield > 0d)
+                    {
+                        Give(u, BuffKey.eAbsorb, shield);
+                        Give(u, BuffKey.eRebound, shield);
+                    }
                 }
-                if (Kaldor.nNatureAddForceofNature > 0)
-                {
-                    Give(u, BuffKey.eForceofnature, Kaldor.nNatureAddForceofNature);
-                }
-                if (shield > 0d)
-                {
-                    Give(u, BuffKey.eAbsorb, shield);
-                    Give(u, BuffKey.eRebound, shield);
-                }
+                Hit(u, p.eID, 0d);
             }
-            Hit(u, p.eID, 0d);
         }
         SpendSeedsOrSow(mw, seeds >= 6d, Math.Truncate(p.fValue01));
         return true;
@@ -71,13 +75,16 @@ public sealed partial class pageDefence
         Unit mw = MWUnit!;
         double seeds = mw.GetBuffStack(BuffKey.eSeed);
         double n = seeds >= 10d ? seeds : 0d;
-        foreach (Unit u in listAllDefender.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllDefender))
         {
-            Hit(u, p.eID, 0d);
-            if (n > 0d)
+            foreach (Unit u in snapshot.Items)
             {
-                Give(u, BuffKey.eHate, n);
-                Give(u, BuffKey.eRebound, n);
+                Hit(u, p.eID, 0d);
+                if (n > 0d)
+                {
+                    Give(u, BuffKey.eHate, n);
+                    Give(u, BuffKey.eRebound, n);
+                }
             }
         }
         SpendSeedsOrSow(mw, seeds >= 10d, p.fValue01);
@@ -268,19 +275,22 @@ public sealed partial class pageDefence
     private bool CastElectricCharge(PowerData p)
     {
         bool trait = Trait(MWRebirthKey.eIreaBlindingFlashAddShock);
-        foreach (Unit u in listAllAttacker.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllAttacker))
         {
-            double s = Math.Ceiling(MWAtk * p.fValueAtk);
-            if (trait && u.CheckBuff(BuffKey.eSlow))
+            foreach (Unit u in snapshot.Items)
             {
-                s *= 2d;
+                double s = Math.Ceiling(MWAtk * p.fValueAtk);
+                if (trait && u.CheckBuff(BuffKey.eSlow))
+                {
+                    s *= 2d;
+                }
+                Give(u, BuffKey.eShock, s);
+                if (trait)
+                {
+                    u.ReduceBuff(BuffKey.eSlow, 1d, true);
+                }
+                Hit(u, p.eID, 0d);
             }
-            Give(u, BuffKey.eShock, s);
-            if (trait)
-            {
-                u.ReduceBuff(BuffKey.eSlow, 1d, true);
-            }
-            Hit(u, p.eID, 0d);
         }
         return true;
     }
@@ -339,17 +349,23 @@ public sealed partial class pageDefence
     private bool CastSnakeTrap(PowerData p)
     {
         var met = new HashSet<Unit>(ReferenceEqualityComparer.Instance);
-        foreach (Room room in listTrap.ToArray())
+        using (PooledCopy<Room> snapshot = new(listTrap))
         {
-            if (room.scArea is not { } cell)
+            foreach (Room room in snapshot.Items)
             {
-                continue;
-            }
-            foreach (Unit u in GetAdjacentUnit(cell.uAreaUID, true).ToArray())
-            {
-                if (met.Add(u))
+                if (room.scArea is not { } cell)
                 {
-                    Hit(u, p.eID, 0d);
+                    continue;
+                }
+                using (PooledCopy<Unit> inner = new(GetAdjacentUnit(cell.uAreaUID, true)))
+                {
+                    foreach (Unit u in inner.Items)
+                    {
+                        if (met.Add(u))
+                        {
+                            Hit(u, p.eID, 0d);
+                        }
+                    }
                 }
             }
         }

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
 
@@ -133,12 +134,15 @@ public sealed partial class pageDefence
 
     private bool CastCharm(PowerData p)
     {
-        foreach (Unit u in listAllDefender.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllDefender))
         {
-            Hit(u, p.eID, 0d);
-            if (Kaldor.fMWCharmAddHate > 0f)
+            foreach (Unit u in snapshot.Items)
             {
-                Give(u, BuffKey.eHate, Kaldor.fMWCharmAddHate);
+                Hit(u, p.eID, 0d);
+                if (Kaldor.fMWCharmAddHate > 0f)
+                {
+                    Give(u, BuffKey.eHate, Kaldor.fMWCharmAddHate);
+                }
             }
         }
         return true;
@@ -184,17 +188,20 @@ public sealed partial class pageDefence
         Unit mw = MWUnit!;
         // Counted from 1, as the sheet's values were tuned with.
         double total = 1d;
-        foreach (Unit u in listAllDefender.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllDefender))
         {
-            if (ReferenceEquals(u, mw) || !u.CheckBuff(BuffKey.eVamp))
+            foreach (Unit u in snapshot.Items)
             {
-                continue;
+                if (ReferenceEquals(u, mw) || !u.CheckBuff(BuffKey.eVamp))
+                {
+                    continue;
+                }
+                double s = u.GetBuffStack(BuffKey.eVamp);
+                OnUnitHeal(u, s, null, SkillKey.eNone);
+                u.RemoveBuffByType(BuffKey.eVamp);
+                Hit(u, p.eID, 0d);
+                total += s;
             }
-            double s = u.GetBuffStack(BuffKey.eVamp);
-            OnUnitHeal(u, s, null, SkillKey.eNone);
-            u.RemoveBuffByType(BuffKey.eVamp);
-            Hit(u, p.eID, 0d);
-            total += s;
         }
         if (Kaldor.CheckRelic(RelicKey.eBloodMoonCostReduce))
         {
@@ -253,9 +260,12 @@ public sealed partial class pageDefence
         }
         if (Kaldor.CheckRelic(RelicKey.eRagebombRemainRage))
         {
-            foreach (Unit u in listAllDefender.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listAllDefender))
             {
-                Give(u, BuffKey.eUnforgiving, Kaldor.GetRelicValue01ToInt(RelicKey.eRagebombRemainRage));
+                foreach (Unit u in snapshot.Items)
+                {
+                    Give(u, BuffKey.eUnforgiving, Kaldor.GetRelicValue01ToInt(RelicKey.eRagebombRemainRage));
+                }
             }
         }
         return true;
@@ -285,17 +295,20 @@ public sealed partial class pageDefence
                 continue;
             }
             double s = bomb.GetBuffStack(BuffKey.eBurn);
-            foreach (Unit u in GetUnitInArea(cell.uAreaUID, true).ToArray())
+            using (PooledCopy<Unit> inner = new(GetUnitInArea(cell.uAreaUID, true)))
             {
-                // Alive at its turn: one the blast's chain already killed is neither struck nor counted again.
-                if (u.isDead)
+                foreach (Unit u in inner.Items)
                 {
-                    continue;
-                }
-                Hit(u, p.eID, s * p.fValue01);
-                if (u.isDead)
-                {
-                    kills++;
+                    // Alive at its turn: one the blast's chain already killed is neither struck nor counted again.
+                    if (u.isDead)
+                    {
+                        continue;
+                    }
+                    Hit(u, p.eID, s * p.fValue01);
+                    if (u.isDead)
+                    {
+                        kills++;
+                    }
                 }
             }
             bomb.RemoveBuffByType(BuffKey.eBurn);

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.State;
@@ -105,7 +106,10 @@ public sealed partial class pageDefence
         {
             return;
         }
-        foreach (Room room in GetTargetRoom(cell.uAreaUID, BData.GetSkill(eSkill).eTarget))
+        listTargetRoom.Clear();
+        AddTargetRooms(listTargetRoom, cell.uAreaUID, BData.GetSkill(eSkill).eTarget);
+        using var rooms = new PooledCopy<Room>(listTargetRoom);
+        foreach (Room room in rooms.Items)
         {
             room.AddBuff(eSkill, unit.fFixAtk);
         }

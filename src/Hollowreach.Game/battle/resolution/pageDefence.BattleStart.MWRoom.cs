@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 
 namespace Hollowreach.Game.Defence;
@@ -47,12 +48,15 @@ public sealed partial class pageDefence
         if (unit.CheckSkill(SkillKey.eLightBringer))
         {
             float f = unit.GetSkillValue01(SkillKey.eLightBringer);
-            foreach (Unit defender in room.listBeDefenceUnit.ToArray())
+            using (PooledCopy<Unit> snapshot = new(room.listBeDefenceUnit))
             {
-                if (defender.IsAlive && defender.Node.ActiveSelf && !defender.isDead)
+                foreach (Unit defender in snapshot.Items)
                 {
-                    defender.RemoveBuffAll();
-                    defender.SetDamage(defender.fUnitHP * f, true, DamageSource.eSkill, unit);
+                    if (defender.IsAlive && defender.Node.ActiveSelf && !defender.isDead)
+                    {
+                        defender.RemoveBuffAll();
+                        defender.SetDamage(defender.fUnitHP * f, true, DamageSource.eSkill, unit);
+                    }
                 }
             }
         }
@@ -62,16 +66,22 @@ public sealed partial class pageDefence
         }
         if (Kaldor.nCurseAllHeroOnMWRoomEnter > 0)
         {
-            foreach (Unit enemy in listAllEnemy.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listAllEnemy))
             {
-                enemy.AddBuff(BuffKey.eCurse, Kaldor.nCurseAllHeroOnMWRoomEnter, false, false);
+                foreach (Unit enemy in snapshot.Items)
+                {
+                    enemy.AddBuff(BuffKey.eCurse, Kaldor.nCurseAllHeroOnMWRoomEnter, false, false);
+                }
             }
         }
         if (Kaldor.nStiffAllOnMWRoomEnter > 0)
         {
-            foreach (Unit ally in listAllAllie.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listAllAllie))
             {
-                ally.AddBuff(BuffKey.eStiff, Kaldor.nStiffAllOnMWRoomEnter, true, false);
+                foreach (Unit ally in snapshot.Items)
+                {
+                    ally.AddBuff(BuffKey.eStiff, Kaldor.nStiffAllOnMWRoomEnter, true, false);
+                }
             }
         }
         if (Kaldor.CheckRelic(RelicKey.eShieldMWRoom))

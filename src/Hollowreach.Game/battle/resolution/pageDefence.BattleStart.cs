@@ -244,13 +244,16 @@ public sealed partial class pageDefence
         {
             return;
         }
-        foreach (Unit unit in listAllAllie.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllAllie))
         {
-            for (int i = 0; i < arrGoddessAffliction.Length; i++)
+            foreach (Unit unit in snapshot.Items)
             {
-                if (values[i] > 0)
+                for (int i = 0; i < arrGoddessAffliction.Length; i++)
                 {
-                    unit.AddBuff(arrGoddessAffliction[i].Buff, values[i], true, false);
+                    if (values[i] > 0)
+                    {
+                        unit.AddBuff(arrGoddessAffliction[i].Buff, values[i], true, false);
+                    }
                 }
             }
         }

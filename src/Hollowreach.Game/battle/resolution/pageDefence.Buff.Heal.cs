@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
 
@@ -33,11 +34,14 @@ public sealed partial class pageDefence
     /// <summary>Heals each unit of the list in order; the list is walked as it stood when the heal began.</summary>
     public void OnUnitHeal(List<Unit> list, double fHeal, Unit? caster, SkillKey eSkill)
     {
-        foreach (Unit unit in list.ToArray())
+        using (PooledCopy<Unit> snapshot = new(list))
         {
-            if (unit is not null)
+            foreach (Unit unit in snapshot.Items)
             {
-                OnUnitHeal(unit, fHeal, caster, eSkill);
+                if (unit is not null)
+                {
+                    OnUnitHeal(unit, fHeal, caster, eSkill);
+                }
             }
         }
     }

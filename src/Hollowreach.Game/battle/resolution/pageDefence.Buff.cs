@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 
 namespace Hollowreach.Game.Defence;
@@ -142,25 +143,25 @@ public sealed partial class pageDefence
         bool trait = Kaldor.CheckMWRebirth(MWRebirthKey.eRebeccaCorpsebombExpand);
         if (unit.isEnemy && (Kaldor.fCorpsebombExpandChanceToNearArea > 0f || trait))
         {
-            Unit[] receivers;
+            List<Unit>? reached = null;
             if (Kaldor.fCorpsebombExpandChanceToNearArea > 0f && Kaldor.GetRandom(0f, 1f) < Kaldor.fCorpsebombExpandChanceToNearArea)
             {
-                receivers = [.. listAllEnemy];
+                reached = listAllEnemy;
             }
             else if (trait)
             {
-                receivers = [.. GetAdjacentUnit(cell.uAreaUID, unit.isInvader)];
+                reached = GetAdjacentUnit(cell.uAreaUID, unit.isInvader);
             }
-            else
+            if (reached is not null)
             {
-                receivers = [];
-            }
-            foreach (Unit r in receivers)
-            {
-                Explode(r, d);
-                if (book)
+                using var receivers = new PooledCopy<Unit>(reached);
+                foreach (Unit r in receivers.Items)
                 {
-                    r.AddBuffByBook(BookKey.eDeadManCity);
+                    Explode(r, d);
+                    if (book)
+                    {
+                        r.AddBuffByBook(BookKey.eDeadManCity);
+                    }
                 }
             }
         }
@@ -182,10 +183,11 @@ public sealed partial class pageDefence
         {
             d *= 1d + Kaldor.fLivingbombEfficiency;
         }
-        Unit[] receivers = unit.isEnemy && Kaldor.fLivingbombExpandToDungeon > 0f && Kaldor.GetRandom(0f, 1f) < Kaldor.fLivingbombExpandToDungeon
-            ? [.. listAllEnemy]
-            : [.. GetAdjacentUnit(cell.uAreaUID, unit.isInvader)];
-        foreach (Unit r in receivers)
+        using var receivers = new PooledCopy<Unit>(
+            unit.isEnemy && Kaldor.fLivingbombExpandToDungeon > 0f && Kaldor.GetRandom(0f, 1f) < Kaldor.fLivingbombExpandToDungeon
+                ? listAllEnemy
+                : GetAdjacentUnit(cell.uAreaUID, unit.isInvader));
+        foreach (Unit r in receivers.Items)
         {
             Explode(r, d);
         }
@@ -211,12 +213,15 @@ public sealed partial class pageDefence
         }
         double d = unit.GetBuffStack(fuel) * (s * 0.1d);
         bool stiffen = leakage && unit.isEnemy && Kaldor.GetRandom(0f, 1f) < Kaldor.fLeakageAddStiff;
-        foreach (Unit r in GetAdjacentUnit(cell.uAreaUID, unit.isInvader).ToArray())
+        using (PooledCopy<Unit> snapshot = new(GetAdjacentUnit(cell.uAreaUID, unit.isInvader)))
         {
-            Explode(r, d);
-            if (stiffen)
+            foreach (Unit r in snapshot.Items)
             {
-                r.AddBuff(BuffKey.eStiff, 1f);
+                Explode(r, d);
+                if (stiffen)
+                {
+                    r.AddBuff(BuffKey.eStiff, 1f);
+                }
             }
         }
         return true;

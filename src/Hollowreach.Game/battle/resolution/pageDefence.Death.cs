@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Engine.World;
 using Hollowreach.Game.Battle;
 
@@ -38,11 +39,14 @@ public sealed partial class pageDefence
         AlliesHearOfDeath(unit, own);
         if (unit.isEnemy && Kaldor.dictUnitBuffWhenInvaderDead is { Count: > 0 } gifts)
         {
-            foreach (Unit defender in listAllDefender.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listAllDefender))
             {
-                if (defender is not null && !defender.isDead)
+                foreach (Unit defender in snapshot.Items)
                 {
-                    defender.AddBuff(gifts);
+                    if (defender is not null && !defender.isDead)
+                    {
+                        defender.AddBuff(gifts);
+                    }
                 }
             }
         }
@@ -59,9 +63,12 @@ public sealed partial class pageDefence
         }
         if (unit.isMW)
         {
-            foreach (Unit other in listAllUnit.ToArray())
+            using (PooledCopy<Unit> snapshot = new(listAllUnit))
             {
-                other?.SetState(Unit.State.eNone);
+                foreach (Unit other in snapshot.Items)
+                {
+                    other?.SetState(Unit.State.eNone);
+                }
             }
         }
         CheckBattleOver();

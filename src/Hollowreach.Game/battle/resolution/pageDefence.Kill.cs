@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.Core;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.UI;
 
@@ -146,21 +147,24 @@ public sealed partial class pageDefence
             return;
         }
         SkillKey[] skills = [.. listToAllies];
-        foreach (Unit ally in (killer.isEnemy ? listAllEnemy : listAllAllie).ToArray())
+        using (PooledCopy<Unit> snapshot = new(killer.isEnemy ? listAllEnemy : listAllAllie))
         {
-            if (ally is null)
+            foreach (Unit ally in snapshot.Items)
             {
-                continue;
-            }
-            foreach (SkillKey skill in skills)
-            {
-                ally.AddBuff(skill, killer);
-            }
-            for (int i = 0; i < KillShareKinds.Length; i++)
-            {
-                if (arrKillShare[i] >= 1)
+                if (ally is null)
                 {
-                    ally.AddBuff(KillShareKinds[i], arrKillShare[i]);
+                    continue;
+                }
+                foreach (SkillKey skill in skills)
+                {
+                    ally.AddBuff(skill, killer);
+                }
+                for (int i = 0; i < KillShareKinds.Length; i++)
+                {
+                    if (arrKillShare[i] >= 1)
+                    {
+                        ally.AddBuff(KillShareKinds[i], arrKillShare[i]);
+                    }
                 }
             }
         }
@@ -188,11 +192,14 @@ public sealed partial class pageDefence
     // Walks a copy: a buff given here can set off a reaction that changes the list.
     private static void GiveEachLiving(List<Unit> units, BuffKey key, double value)
     {
-        foreach (Unit u in units.ToArray())
+        using (PooledCopy<Unit> snapshot = new(units))
         {
-            if (u is not null && !u.isDead)
+            foreach (Unit u in snapshot.Items)
             {
-                u.AddBuff(key, value, false, false);
+                if (u is not null && !u.isDead)
+                {
+                    u.AddBuff(key, value, false, false);
+                }
             }
         }
     }

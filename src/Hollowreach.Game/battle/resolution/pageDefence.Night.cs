@@ -97,9 +97,12 @@ public sealed partial class pageDefence
 
     private void NightUnits()
     {
-        foreach (Unit unit in listAllUnit.ToArray())
+        using (PooledCopy<Unit> snapshot = new(listAllUnit))
         {
-            unit.SetState(Unit.State.eIdle);
+            foreach (Unit unit in snapshot.Items)
+            {
+                unit.SetState(Unit.State.eIdle);
+            }
         }
         foreach (Unit dead in listDeadMonster)
         {

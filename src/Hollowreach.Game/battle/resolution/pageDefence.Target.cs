@@ -68,13 +68,35 @@ public sealed partial class pageDefence
         }
     }
 
+    // The rooms of a trap skill, gathered for a moment before they are copied.
+    private readonly List<Room> listTargetRoom = [];
+
     /// <summary>The rooms a trap skill acts on: every room for the dungeon rule, the neighbours for the near one.</summary>
-    public List<Room> GetTargetRoom(long uAreaIdx, TargetFindType eType) => eType switch
+    public List<Room> GetTargetRoom(long uAreaIdx, TargetFindType eType)
     {
-        TargetFindType.eDungeonTrap => [.. dictRoom.Values],
-        TargetFindType.eNearTrap => GetAdjacentRoom(uAreaIdx),
-        _ => [],
-    };
+        var rooms = new List<Room>();
+        AddTargetRooms(rooms, uAreaIdx, eType);
+        return rooms;
+    }
+
+    // Adds the rooms of the rule to the list, in the dungeon's order or in the order of the neighbouring cells.
+    private void AddTargetRooms(List<Room> into, long uAreaIdx, TargetFindType eType)
+    {
+        if (eType == TargetFindType.eDungeonTrap)
+        {
+            into.AddRange(dictRoom.Values);
+        }
+        else if (eType == TargetFindType.eNearTrap && Kaldor.dictAdjacentArea.TryGetValue(uAreaIdx, out List<long>? around))
+        {
+            foreach (long id in around)
+            {
+                if (dictRoom.TryGetValue(id, out Room? room))
+                {
+                    into.Add(room);
+                }
+            }
+        }
+    }
 
     /// <summary>The rule picks its targets from a room's fight or the cells around it.</summary>
     public static bool IsInAreaTarget(TargetFindType eType) => eType is TargetFindType.eAlly or TargetFindType.eAllAllies

@@ -47,7 +47,11 @@ public partial class Unit
         }
         SpendActionBuffs();
         listCooldownSnapshot.Clear();
-        listCooldownSnapshot.AddRange(dictSkillCooldown.Keys);
+        // Walking the map itself, not its key view, so no view object is made for the unit.
+        foreach (KeyValuePair<SkillKey, int> entry in dictSkillCooldown)
+        {
+            listCooldownSnapshot.Add(entry.Key);
+        }
         foreach (SkillKey skill in listCooldownSnapshot)
         {
             if (dictSkillCooldown[skill] > 0)

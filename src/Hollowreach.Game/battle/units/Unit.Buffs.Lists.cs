@@ -33,9 +33,13 @@ public partial class Unit
     /// <summary>The buffs a room gives its visitor.</summary>
     public void AddBuff(Room room)
     {
-        if (FillWorkMap(dictRoomAddBuff, room.arrBuffKey, room.arrBuffValue, "room"))
+        if (FillWorkMap(dictRoomAddBuff, room.arrBuffKey, room.arrBuffValue, out BuffKey twice))
         {
             AddBuff(dictRoomAddBuff);
+        }
+        else
+        {
+            LogTwice("room", twice);
         }
     }
 
@@ -43,9 +47,13 @@ public partial class Unit
     public void AddBuff(PowerKey ePower)
     {
         PowerData data = BData.GetPower(ePower);
-        if (FillWorkMap(dictPowerAddBuff, data.arrBuffKey, data.arrBuffValue, "power " + ePower))
+        if (FillWorkMap(dictPowerAddBuff, data.arrBuffKey, data.arrBuffValue, out BuffKey twice))
         {
             AddBuff(dictPowerAddBuff);
+        }
+        else
+        {
+            LogTwice("power " + ePower, twice);
         }
     }
 
@@ -53,9 +61,13 @@ public partial class Unit
     public void AddBuffByBook(BookKey eBook)
     {
         BookData data = BData.GetBook(eBook);
-        if (FillWorkMap(dictBookAddBuff, data.arrBuffKey, data.arrBuffVal, "book " + eBook))
+        if (FillWorkMap(dictBookAddBuff, data.arrBuffKey, data.arrBuffVal, out BuffKey twice))
         {
             AddBuff(dictBookAddBuff);
+        }
+        else
+        {
+            LogTwice("book " + eBook, twice);
         }
     }
 
@@ -64,6 +76,7 @@ public partial class Unit
     {
         SkillData data = BData.GetSkill(eSkill);
         dictSkillAddBuff.Clear();
+        dictSkillAddBuff.EnsureCapacity(data.arrBuffKey.Length + 1);
         for (int i = 0; i < data.arrBuffKey.Length; i++)
         {
             float fac = data.arrBuffAtkFac is { } facs && i < facs.Length ? facs[i] : 0f;
@@ -89,21 +102,24 @@ public partial class Unit
         }
     }
 
-    // Fills a work map from a definition's two parallel lists; false when the list names one kind twice.
-    private static bool FillWorkMap<TValue>(Dictionary<BuffKey, double> map, BuffKey[] keys, TValue[] values, string owner)
+    // Fills a work map from a definition's two parallel lists; false, naming the kind, when the list names one kind
+    // twice. The caller names the definition only then, so an add builds no text.
+    private static bool FillWorkMap<TValue>(Dictionary<BuffKey, double> map, BuffKey[] keys, TValue[] values, out BuffKey twice)
         where TValue : struct, IConvertible
     {
         map.Clear();
+        map.EnsureCapacity(keys.Length);
         for (int i = 0; i < keys.Length; i++)
         {
             double value = i < values.Length ? values[i].ToDouble(null) : 0d;
             if (!map.TryAdd(keys[i], value))
             {
-                LogTwice(owner, keys[i]);
+                twice = keys[i];
                 map.Clear();
                 return false;
             }
         }
+        twice = BuffKey.eNone;
         return true;
     }
 

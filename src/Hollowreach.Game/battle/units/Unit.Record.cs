@@ -172,10 +172,15 @@ public partial class Unit
     public bool bHasteUsed, bSlowUsed, bConfuseUsed, bStunUsed, bFocusUsed, bWeakUsed, bFeebleUsed, bFearUsed, bEntangleUsed,
         bCharmUsed, bTauntUsed, bBlindUsed, bPeaceUsed;
 
-    public Dictionary<BuffKey, double> dictBookAddBuff = [], dictPowerAddBuff = [], dictSkillAddBuff = [], dictRoomAddBuff = [];
+    public Dictionary<BuffKey, double> dictBookAddBuff = new(WorkMapRoom), dictPowerAddBuff = new(WorkMapRoom),
+        dictSkillAddBuff = new(WorkMapRoom), dictRoomAddBuff = new(WorkMapRoom);
+
+    // The work maps and the set of kinds a conversion chain visited have room for this many kinds from the start,
+    // so the first buff list or conversion a unit takes grows nothing.
+    private const int WorkMapRoom = 8;
     public bool bRefreshStat;
     public bool bBuffChanged, bBuffReplaced;
-    public HashSet<BuffKey> hsBuffReplaceOrigin = [];
+    public HashSet<BuffKey> hsBuffReplaceOrigin = new(WorkMapRoom);
     public List<BuffKey> listRemoveBuff = [];
 
     /// <summary>The cell the unit stands in; entering one counts a visit.</summary>

@@ -34,6 +34,10 @@ public partial class Unit
                 listActiveSkill.Add(key);
             }
         }
+        // Room for every skill's cooldown and charges now, so the fight itself never grows the maps.
+        dictSkillCooldown.EnsureCapacity(listActiveSkill.Count);
+        listCooldownSnapshot.EnsureCapacity(listActiveSkill.Count);
+        dictSkillCharge.EnsureCapacity(listUnitSkill.Count);
     }
 
     private void SetUpHeroSkills(UnitData data)

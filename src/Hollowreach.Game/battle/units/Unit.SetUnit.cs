@@ -45,6 +45,11 @@ public partial class Unit
     private void SetUpIdentity(short _sID, int nLevel, byte _byGrade, long _uID, bool _darkroad, bool _boss)
     {
         dictNavigationLog.Clear();
+        // A walk logs each cell at most once as a key: room for all of them now, not step by step on the way.
+        if (pageDefence.obj is { } page)
+        {
+            dictNavigationLog.EnsureCapacity(page.dictArea.Count);
+        }
         nEnterRoomCount = 0;
         bRedPotion = false;
         fBuffTicker = 0f;
@@ -178,10 +183,14 @@ public partial class Unit
         }
     }
 
+    // The units a unit usually strikes in one battle, kept room for when it is set up rather than as it meets them.
+    private const int MetUnitsRoom = 64;
+
     private void ClearBuffState()
     {
         Array.Clear(arrUnitBuff);
         hsMetUnit.Clear();
+        hsMetUnit.EnsureCapacity(MetUnitsRoom);
         hsBuffImmune.Clear();
         listUnitBuff.Clear();
         dictSkillCharge.Clear();
