@@ -90,7 +90,7 @@ public sealed class TextLayout
         {
             if (copied.Length < characters.Length)
             {
-                copied = new char[Math.Max(characters.Length, copied.Length * 2)];
+                copied = new char[Math.Max(characters.Length, Math.Max(16, copied.Length * 2))];
             }
             characters.CopyTo(copied);
             source = copied.AsMemory(0, characters.Length);
@@ -130,7 +130,7 @@ public sealed class TextLayout
         {
             if (plainCopied.Length < source.Length)
             {
-                plainCopied = new char[Math.Max(source.Length, plainCopied.Length * 2)];
+                plainCopied = new char[Math.Max(source.Length, Math.Max(16, plainCopied.Length * 2))];
             }
             plainLength = 0;
             scanner.Reset(source, rich);

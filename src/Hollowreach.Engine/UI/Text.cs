@@ -58,7 +58,7 @@ public sealed class Text : Graphic
         }
         if (characters.Length < value.Length)
         {
-            characters = new char[Math.Max(value.Length, characters.Length * 2)];
+            characters = new char[Math.Max(value.Length, Math.Max(16, characters.Length * 2))];
         }
         value.CopyTo(characters);
         shown = characters.AsMemory(0, value.Length);
