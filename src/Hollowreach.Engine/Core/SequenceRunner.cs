@@ -15,6 +15,12 @@ public sealed class SequenceRunner
 
     public int Count => running.Count;
 
+    /// <summary>
+    /// True while the frame's sequences are being resumed: a behaviour that animates by itself after them can tell
+    /// that what a step starts now takes its next step in the next frame, as a sequence started now would.
+    /// </summary>
+    public bool IsResuming { get; private set; }
+
     internal SequenceHandle Start(Behaviour owner, IEnumerator routine)
     {
         var handle = new SequenceHandle(owner, routine);
@@ -82,6 +88,7 @@ public sealed class SequenceRunner
 
     internal void ResumeAll()
     {
+        IsResuming = true;
         resuming.Clear();
         resuming.AddRange(running);
         foreach (var h in resuming)
@@ -103,6 +110,7 @@ public sealed class SequenceRunner
         }
         resuming.Clear();
         DropFinished();
+        IsResuming = false;
     }
 
     private bool IsWaitOver(object? waiting) => waiting switch

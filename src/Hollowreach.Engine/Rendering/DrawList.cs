@@ -75,6 +75,10 @@ public sealed class DrawList
     public void Record(string label, Rect bounds, Color color, Texture? texture = null, string? text = null) =>
         records.Add(new DrawRecord(label, bounds, color, texture, records.Count, text));
 
+    /// <summary>A record whose text is characters the drawer keeps (see <see cref="DrawRecord.TextChars"/>).</summary>
+    public void Record(string label, Rect bounds, Color color, Texture? texture, ReadOnlyMemory<char> text) =>
+        records.Add(new DrawRecord(label, bounds, color, texture, records.Count) { TextChars = text });
+
     /// <summary>A quad given by its four corners clockwise from top left, with a texel-space source region.</summary>
     public void AddQuad(Texture? texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect source, Color color)
     {

@@ -113,6 +113,9 @@ public static class RichText
         return text;
     }
 
-    private static bool NeedsScan(string text, bool richText) =>
-        text.AsSpan().IndexOfAny(richText ? "<\\\r" : "\\\r") >= 0;
+    private static bool NeedsScan(string text, bool richText) => NeedsScan(text.AsSpan(), richText);
+
+    /// <summary>Whether the plain form of <paramref name="text"/> differs from it (a tag, an escape or a carriage return).</summary>
+    internal static bool NeedsScan(ReadOnlySpan<char> text, bool richText) =>
+        text.IndexOfAny(richText ? "<\\\r" : "\\\r") >= 0;
 }

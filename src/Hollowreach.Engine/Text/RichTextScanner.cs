@@ -18,7 +18,7 @@ internal sealed class RichTextScanner
 
     private readonly List<Color> colors = [];
     private readonly List<float> sizes = [];
-    private string text = "";
+    private ReadOnlyMemory<char> text;
     private bool rich;
     private int position;
 
@@ -38,9 +38,12 @@ internal sealed class RichTextScanner
     /// <summary>Source position just after the last character or tag read.</summary>
     public int Position => position;
 
-    public void Reset(string source, bool richText)
+    public void Reset(string source, bool richText) => Reset((source ?? "").AsMemory(), richText);
+
+    /// <summary>Starts over on characters held elsewhere (a text set from a buffer); they must not change while read.</summary>
+    public void Reset(ReadOnlyMemory<char> source, bool richText)
     {
-        text = source ?? "";
+        text = source;
         rich = richText;
         position = 0;
         colors.Clear();
@@ -53,7 +56,7 @@ internal sealed class RichTextScanner
     /// <summary>Swallows any tags at the current position without reading the character after them.</summary>
     public void SkipTags()
     {
-        while (rich && position < text.Length && text[position] == '<' && TryTag(position) is int length and > 0)
+        while (rich && position < text.Length && text.Span[position] == '<' && TryTag(position) is int length and > 0)
         {
             position += length;
         }
@@ -67,21 +70,22 @@ internal sealed class RichTextScanner
             return false;
         }
         Start = position;
-        char c = text[position];
+        var chars = text.Span;
+        char c = chars[position];
         if (c == '\r')
         {
-            Length = position + 1 < text.Length && text[position + 1] == '\n' ? 2 : 1;
+            Length = position + 1 < chars.Length && chars[position + 1] == '\n' ? 2 : 1;
             Codepoint = LineBreak;
         }
-        else if (c == '\\' && position + 1 < text.Length && text[position + 1] == 'n')
+        else if (c == '\\' && position + 1 < chars.Length && chars[position + 1] == 'n')
         {
             Length = 2;
             Codepoint = LineBreak;
         }
-        else if (char.IsHighSurrogate(c) && position + 1 < text.Length && char.IsLowSurrogate(text[position + 1]))
+        else if (char.IsHighSurrogate(c) && position + 1 < chars.Length && char.IsLowSurrogate(chars[position + 1]))
         {
             Length = 2;
-            Codepoint = char.ConvertToUtf32(c, text[position + 1]);
+            Codepoint = char.ConvertToUtf32(c, chars[position + 1]);
         }
         else
         {
@@ -98,12 +102,14 @@ internal sealed class RichTextScanner
     /// </summary>
     private int TryTag(int at)
     {
-        int close = text.IndexOf('>', at + 1);
+        var chars = text.Span;
+        int close = chars[(at + 1)..].IndexOf('>');
         if (close < 0)
         {
             return 0;
         }
-        var body = text.AsSpan(at + 1, close - at - 1);
+        close += at + 1;
+        var body = chars.Slice(at + 1, close - at - 1);
         int length = close - at + 1;
         if (body.Length > 0 && body[0] == '/')
         {
@@ -167,7 +173,19 @@ internal sealed class RichTextScanner
         }
         else
         {
-            sb.Append(text, Start, Length);
+            sb.Append(text.Span.Slice(Start, Length));
         }
+    }
+
+    /// <summary>Copies the character last read into <paramref name="to"/>, a line break as '\n', and answers how many chars it took.</summary>
+    public int CopyCurrent(Span<char> to)
+    {
+        if (Codepoint == LineBreak)
+        {
+            to[0] = '\n';
+            return 1;
+        }
+        text.Span.Slice(Start, Length).CopyTo(to);
+        return Length;
     }
 }

@@ -24,7 +24,13 @@ public sealed class TextLayout
     private readonly List<TextLine> lines = [];
     private readonly List<Quad> quads = [];
 
-    private string text = "";
+    // What is laid out: the string given, or the layout's own copy of characters given from a buffer (a number
+    // written every frame), kept so the next call can tell whether they changed.
+    private string? text = "";
+    private ReadOnlyMemory<char> source;
+    private char[] copied = [];
+    private char[] plainCopied = [];
+    private int plainLength = -1;
     private TextSettings? settings;
     private int settingsVersion = -1;
     private float wrapWidth = float.NaN;
@@ -52,7 +58,7 @@ public sealed class TextLayout
     public float Height { get; private set; }
 
     /// <summary>The text last laid out, as its reader sees it (no tags, line breaks as '\n').</summary>
-    public string PlainText => settings is null ? "" : plain ??= RichText.ToPlain(text, settings.RichText);
+    public string PlainText => settings is null ? "" : plain ??= text is not null ? RichText.ToPlain(text, settings.RichText) : new string(PlainChars().Span);
 
     /// <summary>
     /// Lays out <paramref name="source"/> with lines no wider than <paramref name="maxWidth"/> (when the
@@ -62,16 +68,48 @@ public sealed class TextLayout
     public void Update(string source, TextSettings textSettings, float maxWidth = float.PositiveInfinity, float pixelScale = 1f)
     {
         source ??= "";
+        bool same = ReferenceEquals(source, text) || source.AsSpan().SequenceEqual(this.source.Span);
+        if (!same || text is null)
+        {
+            // Equal characters given as a string stand in for the copy: the plain text comes from the string then.
+            text = source;
+            this.source = source.AsMemory();
+            plain = null;
+        }
+        Settle(!same, textSettings, maxWidth, pixelScale);
+    }
+
+    /// <summary>
+    /// Lays out characters taken from a buffer the caller goes on writing into: they are copied, and set again only
+    /// when they differ from the last call's, so a number rewritten every frame costs nothing while it shows the same.
+    /// </summary>
+    public void Update(ReadOnlySpan<char> characters, TextSettings textSettings, float maxWidth = float.PositiveInfinity, float pixelScale = 1f)
+    {
+        bool same = characters.SequenceEqual(source.Span);
+        if (!same)
+        {
+            if (copied.Length < characters.Length)
+            {
+                copied = new char[Math.Max(characters.Length, Math.Max(16, copied.Length * 2))];
+            }
+            characters.CopyTo(copied);
+            source = copied.AsMemory(0, characters.Length);
+            text = null;
+        }
+        Settle(!same, textSettings, maxWidth, pixelScale);
+    }
+
+    private void Settle(bool changed, TextSettings textSettings, float maxWidth, float pixelScale)
+    {
         if (!textSettings.Wrap || float.IsNaN(maxWidth))
         {
             maxWidth = float.PositiveInfinity;
         }
-        if (ReferenceEquals(source, text) && ReferenceEquals(textSettings, settings) && textSettings.Version == settingsVersion
+        if (!changed && ReferenceEquals(textSettings, settings) && textSettings.Version == settingsVersion
             && maxWidth.Equals(wrapWidth) && pixelScale.Equals(scale))
         {
             return;
         }
-        text = source;
         settings = textSettings;
         settingsVersion = textSettings.Version;
         wrapWidth = maxWidth;
@@ -79,19 +117,45 @@ public sealed class TextLayout
         Build();
     }
 
+    // The plain characters of a text given from a buffer: the copy itself when it has nothing to take out, else
+    // the copy scanned once per build into a second buffer.
+    private ReadOnlyMemory<char> PlainChars()
+    {
+        bool rich = settings?.RichText ?? true;
+        if (!RichText.NeedsScan(source.Span, rich))
+        {
+            return source;
+        }
+        if (plainLength < 0)
+        {
+            if (plainCopied.Length < source.Length)
+            {
+                plainCopied = new char[Math.Max(source.Length, Math.Max(16, plainCopied.Length * 2))];
+            }
+            plainLength = 0;
+            scanner.Reset(source, rich);
+            while (scanner.MoveNext())
+            {
+                plainLength += scanner.CopyCurrent(plainCopied.AsSpan(plainLength));
+            }
+        }
+        return plainCopied.AsMemory(0, plainLength);
+    }
+
     private void Build()
     {
         builds++;
         plain = null;
+        plainLength = -1;
         var s = settings!;
         glyphs.Clear();
         lines.Clear();
         Width = Height = 0;
-        if (s.Font is not { } chain || text.Length == 0)
+        if (s.Font is not { } chain || source.Length == 0)
         {
             return;
         }
-        scanner.Reset(text, s.RichText);
+        scanner.Reset(source, s.RichText);
         float limit = wrapWidth + FitTolerance + (float.IsFinite(wrapWidth) ? wrapWidth * 1e-5f : 0f);
         int lineStart = 0;
         float pen = 0;
@@ -270,8 +334,16 @@ public sealed class TextLayout
         var bounds = lines.Count == 0
             ? new Rect(rect.X + (rect.Width * hf), top, 0, 0)
             : new Rect(quadsMinX, top, quadsMaxX - quadsMinX, Height);
+        var color = s.Color with { A = s.Color.A * alpha };
+        var page = quads.Count > 0 ? quads[0].Page : null;
+        if (text is null)
+        {
+            // Characters from a buffer are handed over as they are: a string is made only if the record is read.
+            list.Record(label, bounds, color, page, PlainChars());
+            return;
+        }
         plain ??= RichText.ToPlain(text, s.RichText);
-        list.Record(label, bounds, s.Color with { A = s.Color.A * alpha }, quads.Count > 0 ? quads[0].Page : null, plain);
+        list.Record(label, bounds, color, page, plain);
     }
 
     /// <summary>

@@ -20,21 +20,71 @@ public sealed class Text : Graphic
 
     /// <summary>The layout the text is drawn from.</summary>
     internal TextLayout DrawnLayout => drawn;
-    private string content = "";
+    // What the text shows: the string given, or characters copied from a buffer (then the string is made only when
+    // someone asks for it).
+    private string? content = "";
+    private ReadOnlyMemory<char> shown = "".AsMemory();
+    private char[] characters = [];
 
     /// <summary>The text, with its markup when <see cref="RichText"/> is on.</summary>
     public string Content
     {
-        get => content;
+        get => content ??= new string(shown.Span);
         set
         {
             value ??= "";
-            if (value != content)
+            bool same = value.AsSpan().SequenceEqual(shown.Span);
+            if (!same || content is null)
             {
                 content = value;
-                SetMeshDirty();
-                SizeChanged();
+                shown = value.AsMemory();
             }
+            if (!same)
+            {
+                ContentChanged();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Shows <paramref name="value"/>, copied from a buffer the caller keeps writing into (a number that changes
+    /// every frame): the same characters again change nothing, and new ones are laid out again without a string.
+    /// </summary>
+    public void SetCharacters(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(shown.Span))
+        {
+            return;
+        }
+        if (characters.Length < value.Length)
+        {
+            characters = new char[Math.Max(value.Length, Math.Max(16, characters.Length * 2))];
+        }
+        value.CopyTo(characters);
+        shown = characters.AsMemory(0, value.Length);
+        content = null;
+        ContentChanged();
+    }
+
+    /// <summary>The characters shown, without making a string of them.</summary>
+    public ReadOnlySpan<char> Characters => shown.Span;
+
+    private void ContentChanged()
+    {
+        SetMeshDirty();
+        SizeChanged();
+    }
+
+    // The layouts take the string when there is one, so its plain form is the string itself or one kept for it.
+    private void Lay(TextLayout layout, float maxWidth = float.PositiveInfinity, float pixelScale = 1f)
+    {
+        if (content is not null)
+        {
+            layout.Update(content, settings, maxWidth, pixelScale);
+        }
+        else
+        {
+            layout.Update(shown.Span, settings, maxWidth, pixelScale);
         }
     }
 
@@ -42,39 +92,69 @@ public sealed class Text : Graphic
     public FontChain? Font
     {
         get => settings.Font;
-        set => Change(() => settings.Font = value);
+        set
+        {
+            int before = settings.Version;
+            settings.Font = value;
+            Changed(before);
+        }
     }
 
     /// <summary>Canvas units to the em.</summary>
     public float FontSize
     {
         get => settings.Size;
-        set => Change(() => settings.Size = value);
+        set
+        {
+            int before = settings.Version;
+            settings.Size = value;
+            Changed(before);
+        }
     }
 
     public TextAnchor Alignment
     {
         get => settings.Alignment;
-        set => Change(() => settings.Alignment = value);
+        set
+        {
+            int before = settings.Version;
+            settings.Alignment = value;
+            Changed(before);
+        }
     }
 
     /// <summary>True: lines wrap to the rectangle's width; false: they run past it.</summary>
     public bool Wrap
     {
         get => settings.Wrap;
-        set => Change(() => settings.Wrap = value);
+        set
+        {
+            int before = settings.Version;
+            settings.Wrap = value;
+            Changed(before);
+        }
     }
 
     public float LineSpacing
     {
         get => settings.LineSpacing;
-        set => Change(() => settings.LineSpacing = value);
+        set
+        {
+            int before = settings.Version;
+            settings.LineSpacing = value;
+            Changed(before);
+        }
     }
 
     public bool RichText
     {
         get => settings.RichText;
-        set => Change(() => settings.RichText = value);
+        set
+        {
+            int before = settings.Version;
+            settings.RichText = value;
+            Changed(before);
+        }
     }
 
     public bool Outline
@@ -122,7 +202,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            measured.Update(content, settings);
+            Lay(measured);
             return measured.Width;
         }
     }
@@ -132,17 +212,17 @@ public sealed class Text : Graphic
     {
         get
         {
-            measured.Update(content, settings, RectTransform.Width);
+            Lay(measured, RectTransform.Width);
             return measured.Height;
         }
     }
 
     /// <summary>The text as a reader sees it, without tags.</summary>
-    public string PlainText => Hollowreach.Engine.Text.RichText.ToPlain(content, settings.RichText);
+    public string PlainText => Hollowreach.Engine.Text.RichText.ToPlain(Content, settings.RichText);
 
     protected override void OnDraw(DrawList list, in UiDrawArgs args)
     {
-        if (settings.Font is null || content.Length == 0 || args.Color.A <= 0f || args.Rect.Width <= 0f)
+        if (settings.Font is null || shown.Length == 0 || args.Color.A <= 0f || args.Rect.Width <= 0f)
         {
             return;
         }
@@ -158,7 +238,7 @@ public sealed class Text : Graphic
         var topLeft = args.ToScreen(rect.XMin, rect.YMax);
         var layoutRect = new Rect(topLeft.X, topLeft.Y, rect.Width * scale, rect.Height * scale);
         settings.Color = args.Color;
-        drawn.Update(content, settings, layoutRect.Width, scale);
+        Lay(drawn, layoutRect.Width, scale);
         bool upright = MathF.Abs(world.M12) <= AxisTolerance * scale && MathF.Abs(world.M21) <= AxisTolerance * scale
             && world.M11 > 0f && world.M22 > 0f && MathF.Abs(world.M11 - world.M22) <= AxisTolerance * scale;
         if (upright)
@@ -188,15 +268,22 @@ public sealed class Text : Graphic
             Span<Vector2> c = [Carry(new(b.XMin, b.YMin)), Carry(new(b.XMax, b.YMin)), Carry(new(b.XMax, b.YMax)), Carry(new(b.XMin, b.YMax))];
             var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
             var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
-            list.Record(r.Label, Rect.FromMinMax(min.X, min.Y, max.X, max.Y), r.Color, r.Texture, r.Text);
+            var carried = Rect.FromMinMax(min.X, min.Y, max.X, max.Y);
+            if (r.TextChars.IsEmpty)
+            {
+                list.Record(r.Label, carried, r.Color, r.Texture, r.Text);
+            }
+            else
+            {
+                list.Record(r.Label, carried, r.Color, r.Texture, r.TextChars);
+            }
         }
     }
 
-    private void Change(Action set)
+    // A setting that changes the layout (not a colour) dirties the mesh and the rectangle's layout.
+    private void Changed(int versionBefore)
     {
-        int before = settings.Version;
-        set();
-        if (settings.Version != before)
+        if (settings.Version != versionBefore)
         {
             SetMeshDirty();
             SizeChanged();

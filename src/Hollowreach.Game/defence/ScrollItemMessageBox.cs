@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
@@ -66,14 +65,32 @@ public sealed class ScrollItemMessageBox : Behaviour
     public bool isOpen;
     public float fCloseTime;
     public bool isClose;
-    public SequenceHandle? cr;
-    public SequenceHandle? crClose;
 
     /// <summary>The smallest type a long line shrinks to.</summary>
     public const float MinTextSize = 11f;
 
     // The row's own type size, taken the first time it is filled (after the page gave it the language's font).
     private float textSize;
+
+    // The line is written here before the text takes it, so a line shown builds no new text.
+    private char[] line = new char[128];
+    private int lineLength;
+
+    // The slide in (then the blind's wipe) and the slide out step once a frame after the frame's sequences, where a
+    // sequence of their own would, so showing a line starts nothing new. Each one steps from the frame it may first
+    // step in; when both run, the one started first steps first.
+    private enum Slide
+    {
+        None,
+        In,
+        Wipe,
+        Out,
+    }
+
+    private Slide opening = Slide.None, closing = Slide.None;
+    private float openT, closeT;
+    private int openFrom, closeFrom;
+    private long openOrder, closeOrder, starts;
 
     /// <summary>Fills the row with <paramref name="content"/>; <paramref name="bRefreshPos"/> sends it to its waiting place first.</summary>
     public void Init(MessageContent content, bool bOpenAni, bool bRefreshPos)
@@ -90,23 +107,32 @@ public sealed class ScrollItemMessageBox : Behaviour
         {
             imgBlind.RectTransform.OffsetMin = Vector2.Zero;
         }
-        string caption = "";
+        lineLength = 0;
         if (Captions.TryGetValue(content.strMessageType ?? "", out var kind))
         {
-            caption = kind.ColorTag + BData.GetStrings(kind.TextId) + "</color> : ";
+            Append(kind.ColorTag);
+            Append(BData.GetStrings(kind.TextId));
+            Append("</color> : ");
             coBlind = kind.Blind;
         }
         if (imgIcon is not null)
         {
             imgIcon.Color = Color.White;
         }
-        string text = caption + content.strName;
-        if (Kinds.TryGetValue(content.eType, out var what))
+        Kinds.TryGetValue(content.eType, out var what);
+        if (what.KindTextId is { } id)
         {
-            if (what.KindTextId is { } id)
-            {
-                text = caption + BData.GetStrings(id) + " '" + content.strName + "'";
-            }
+            Append(BData.GetStrings(id));
+            Append(" '");
+            Append(content.strName);
+            Append("'");
+        }
+        else
+        {
+            Append(content.strName);
+        }
+        if (what.Icon is not null)
+        {
             if (imgIcon is not null)
             {
                 imgIcon.Sprite = ResourceMgr.GetEtcSprite(what.Icon);
@@ -116,7 +142,7 @@ public sealed class ScrollItemMessageBox : Behaviour
         }
         if (textContent is not null)
         {
-            textContent.Content = text;
+            textContent.SetCharacters(line.AsSpan(0, lineLength));
             FitText(textContent);
         }
         isOpen = false;
@@ -132,13 +158,23 @@ public sealed class ScrollItemMessageBox : Behaviour
     /// <summary>Slides the row in from its waiting place and wipes the blind away.</summary>
     public void OpenAni()
     {
-        StopSequence(cr);
+        opening = Slide.None;
         // A row given back (closed by a close-all) before its turn came stays closed.
         if (!Node.ActiveInHierarchy)
         {
             return;
         }
-        cr = StartSequence(Open());
+        if (imgBlind is not null)
+        {
+            imgBlind.Color = coBlind;
+            imgBlind.Node.SetActive(true);
+        }
+        Rect.AnchoredPosition = new Vector2(HiddenOffset, fPosY);
+        opening = Slide.In;
+        openT = 0f;
+        openOrder = ++starts;
+        openFrom = NextStepFrame();
+        StepOpening();
     }
 
     /// <summary>Takes the next waiting line in place, or closes when nothing waits.</summary>
@@ -155,12 +191,17 @@ public sealed class ScrollItemMessageBox : Behaviour
     /// <summary>Slides the row out and hides it.</summary>
     public void SimpleCloseAni()
     {
-        StopSequence(crClose);
+        closing = Slide.None;
         if (!Node.ActiveInHierarchy)
         {
             return;
         }
-        crClose = StartSequence(Close());
+        closing = Slide.Out;
+        closeOrder = ++starts;
+        closeFrom = NextStepFrame();
+        // The slide out is measured from the resting place, wherever an unfinished opening left the row.
+        closeT = MathF.Min(Time.UnscaledDeltaTime * SlideOutSpeed, 1f);
+        Rect.AnchoredPosition = new Vector2(HiddenOffset * closeT, fPosY);
     }
 
     /// <summary>Asks the feed's owner to close every row and show what waits: the game-over screen when it is up, else the dungeon.</summary>
@@ -209,62 +250,94 @@ public sealed class ScrollItemMessageBox : Behaviour
     private RectTransform Rect => rt ??= Node.GetComponent<RectTransform>()
         ?? throw new InvalidOperationException($"the feed row '{Node.Name}' has no rectangle");
 
-    private IEnumerator Open()
+    /// <summary>Steps the slides after the frame's sequences.</summary>
+    protected override void LateUpdate()
     {
+        int frame = Time.FrameCount;
+        bool open = opening != Slide.None && frame >= openFrom;
+        bool close = closing != Slide.None && frame >= closeFrom;
+        if (open && close && closeOrder < openOrder)
+        {
+            StepClosing();
+            if (Node.ActiveInHierarchy)
+            {
+                StepOpening();
+            }
+            return;
+        }
+        if (open)
+        {
+            StepOpening();
+        }
+        if (close && Node.ActiveInHierarchy)
+        {
+            StepClosing();
+        }
+    }
+
+    /// <summary>A row hidden, by its own close or its feed's, stops sliding.</summary>
+    protected override void OnHierarchyActiveChanged(bool active)
+    {
+        if (!active)
+        {
+            opening = closing = Slide.None;
+        }
+    }
+
+    // A slide started while the frame's sequences resume takes its next step in the next frame, as a sequence
+    // started then would; one started before them steps again after them in this frame.
+    private int NextStepFrame() => Time.FrameCount + (Node.Runtime.Sequences.IsResuming ? 1 : 0);
+
+    private void StepOpening()
+    {
+        if (opening == Slide.In)
+        {
+            openT = MathF.Min(openT + (Time.UnscaledDeltaTime * SlideInSpeed), 1f);
+            Rect.AnchoredPosition = new Vector2(HiddenOffset * (1f - Easing.Evaluate(EaseType.OutCubic, openT)), fPosY);
+            if (openT < 1f)
+            {
+                return;
+            }
+            opening = Slide.Wipe;
+            openT = 0f;
+        }
+        openT = MathF.Min(openT + (Time.UnscaledDeltaTime * WipeSpeed), 1f);
         if (imgBlind is not null)
         {
-            imgBlind.Color = coBlind;
-            imgBlind.Node.SetActive(true);
+            var blind = imgBlind.RectTransform;
+            blind.OffsetMin = new Vector2(BlindWidth * openT, blind.OffsetMin.Y);
         }
-        var rect = Rect;
-        rect.AnchoredPosition = new Vector2(HiddenOffset, fPosY);
-        float t = 0f;
-        while (true)
+        if (openT < 1f)
         {
-            t = MathF.Min(t + (Time.UnscaledDeltaTime * SlideInSpeed), 1f);
-            rect.AnchoredPosition = new Vector2(HiddenOffset * (1f - Easing.Evaluate(EaseType.OutCubic, t)), fPosY);
-            if (t >= 1f)
-            {
-                break;
-            }
-            yield return null;
+            return;
         }
-        t = 0f;
-        while (true)
-        {
-            t = MathF.Min(t + (Time.UnscaledDeltaTime * WipeSpeed), 1f);
-            if (imgBlind is not null)
-            {
-                var blind = imgBlind.RectTransform;
-                blind.OffsetMin = new Vector2(BlindWidth * t, blind.OffsetMin.Y);
-            }
-            if (t >= 1f)
-            {
-                break;
-            }
-            yield return null;
-        }
+        opening = Slide.None;
         imgBlind?.Node.SetActive(false);
         isOpen = true;
         fCloseTime = 0f;
         isClose = false;
     }
 
-    private IEnumerator Close()
+    // The row stays in place for one more step after it reached the end, then hides.
+    private void StepClosing()
     {
-        var rect = Rect;
-        rect.AnchoredPosition = new Vector2(0f, fPosY);
-        float t = 0f;
-        while (true)
+        if (closeT >= 1f)
         {
-            t = MathF.Min(t + (Time.UnscaledDeltaTime * SlideOutSpeed), 1f);
-            rect.AnchoredPosition = new Vector2(HiddenOffset * t, fPosY);
-            yield return null;
-            if (t >= 1f)
-            {
-                break;
-            }
+            closing = Slide.None;
+            Node.SetActive(false);
+            return;
         }
-        Node.SetActive(false);
+        closeT = MathF.Min(closeT + (Time.UnscaledDeltaTime * SlideOutSpeed), 1f);
+        Rect.AnchoredPosition = new Vector2(HiddenOffset * closeT, fPosY);
+    }
+
+    private void Append(ReadOnlySpan<char> part)
+    {
+        if (lineLength + part.Length > line.Length)
+        {
+            Array.Resize(ref line, Math.Max(lineLength + part.Length, line.Length * 2));
+        }
+        part.CopyTo(line.AsSpan(lineLength));
+        lineLength += part.Length;
     }
 }

@@ -82,6 +82,9 @@ public sealed partial class pageDefence
     /// <summary>A free in-battle message box, or a copy of box 0; its own set-up shows it.</summary>
     public GameMsgBox GetGameMsgBox() => PooledRows.GameMessage(listGameMsgBox);
 
+    // The gap between two openings, begun again at each yield: one sequence opens the rows at a time, so one wait serves.
+    private readonly IWait openingGap = Wait.Seconds(MessageOpeningGap);
+
     private IEnumerator MessageOpeningDelay()
     {
         isPlayingMessage = true;
@@ -94,7 +97,7 @@ public sealed partial class pageDefence
                 listWaitOpening.RemoveAt(0);
                 // The gap follows the last opening too: lines posted together, or just after, still open one
                 // after another instead of all at once.
-                yield return Wait.Seconds(MessageOpeningGap);
+                yield return openingGap;
                 yield return null;
             }
             else

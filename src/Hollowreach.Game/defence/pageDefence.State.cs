@@ -52,8 +52,11 @@ public sealed partial class pageDefence
     public float fInventoryDeltaPosX;
     public bool bInventoryToggleIsClosing;
     public double fMWHPRate, fCurrentMWHP, fMaxMWHP;
-    // The demon king's life text is written here first: a change too small to show builds no new text.
-    private readonly char[] arrMWHPText = new char[64];
+    // The top bar's counts (the demon king's life, gold, souls) are written here before their texts take them.
+    private readonly char[] arrCountText = new char[64];
+
+    // The mana gauge's counts are written here before their texts take them.
+    private readonly char[] arrManaText = new char[64];
     public Dictionary<PowerKey, string> dictPowerDesc = [];
 
     // The per-frame animations.

@@ -93,33 +93,13 @@ public sealed partial class pageDefence
     public void RefreshTopMWHP()
     {
         (fCurrentMWHP, fMaxMWHP, fMWHPRate) = DemonKingLife(this);
-        Span<char> buffer = arrMWHPText;
-        int at = Kaldor.WriteConvertNumber(fCurrentMWHP, buffer);
-        if (at >= 0 && at < buffer.Length)
-        {
-            buffer[at++] = '/';
-            int max = Kaldor.WriteConvertNumber(fMaxMWHP, buffer[at..]);
-            at = max < 0 ? -1 : at + max;
-        }
-        else
-        {
-            at = -1;
-        }
         if (rtMawngHP is not null)
         {
             rtMawngHP.AnchorMax = new Vector2((float)fMWHPRate, rtMawngHP.AnchorMax.Y);
         }
         if (textMawangHP is not null)
         {
-            ReadOnlySpan<char> shown = at >= 0 ? buffer[..at] : [];
-            if (at < 0)
-            {
-                textMawangHP.Content = Kaldor.ConvertNumber(fCurrentMWHP) + "/" + Kaldor.ConvertNumber(fMaxMWHP);
-            }
-            else if (!shown.SequenceEqual(textMawangHP.Content))
-            {
-                textMawangHP.Content = new string(shown);
-            }
+            ShowCounts(textMawangHP, arrCountText, fCurrentMWHP, fMaxMWHP, 10000, false);
             TopbarControl.FitWidth(textMawangHP, 8f);
             // The life group under the text, with its bar, is as wide as the text.
             if (textMawangHP.Node.Parent?.GetComponent<LayoutElement>() is { } life)
@@ -132,14 +112,60 @@ public sealed partial class pageDefence
     /// <summary>Redraws the gold.</summary>
     public void RefreshTopGold()
     {
-        textGoldText?.Content = Kaldor.ConvertNumber(Kaldor.nRefGold, false, 10000, true, 10000000);
+        if (textGoldText is not null)
+        {
+            ShowCounts(textGoldText, arrCountText, Kaldor.nRefGold, null, 10000, true);
+        }
     }
 
     /// <summary>Redraws the souls with the dungeon's capacity.</summary>
     public void RefreshTopSoul()
     {
-        textSoulText?.Content = Kaldor.ConvertNumber(Kaldor.uRefSoul, false, 10000, true, 10000000) + "/"
-            + Kaldor.ConvertNumber(Kaldor.nDungeonMaxSoul, false, 10000, true, 10000000);
+        if (textSoulText is not null)
+        {
+            ShowCounts(textSoulText, arrCountText, Kaldor.uRefSoul, Kaldor.nDungeonMaxSoul, 10000, true);
+        }
+    }
+
+    /// <summary>
+    /// Shows a count as <see cref="Kaldor.ConvertNumber"/> writes it without colour, or two joined by "/", written
+    /// through <paramref name="buffer"/>: a number that changes every hit or kill builds no new text. Counts too long
+    /// for the buffer are built as a text.
+    /// </summary>
+    internal static void ShowCounts(Text text, Span<char> buffer, double first, double? second, int nDefalut, bool bDefalut2)
+    {
+        int at = Kaldor.WriteConvertNumber(first, buffer, nDefalut, bDefalut2);
+        if (second is { } over && at >= 0)
+        {
+            int more = at < buffer.Length ? Kaldor.WriteConvertNumber(over, buffer[(at + 1)..], nDefalut, bDefalut2) : -1;
+            if (more >= 0)
+            {
+                buffer[at] = '/';
+            }
+            at = more < 0 ? -1 : at + 1 + more;
+        }
+        if (at >= 0)
+        {
+            text.SetCharacters(buffer[..at]);
+            return;
+        }
+        string shown = Kaldor.ConvertNumber(first, false, nDefalut, bDefalut2);
+        text.Content = second is { } max ? shown + "/" + Kaldor.ConvertNumber(max, false, nDefalut, bDefalut2) : shown;
+    }
+
+    /// <summary>
+    /// Shows <paramref name="prefix"/> and a whole count grouped in full ("N0", never shortened), written through
+    /// <paramref name="buffer"/> so a count that changes every second builds no new text.
+    /// </summary>
+    internal static void ShowWholeCount(Text text, Span<char> buffer, double value, string prefix)
+    {
+        prefix.CopyTo(buffer);
+        if (NumberFormats.TryFormatN0(value, buffer[prefix.Length..], out int written))
+        {
+            text.SetCharacters(buffer[..(prefix.Length + written)]);
+            return;
+        }
+        text.Content = prefix + NumberFormats.Format(value, "N0");
     }
 
     /// <summary>Redraws the day in the dungeon information and on the bar.</summary>

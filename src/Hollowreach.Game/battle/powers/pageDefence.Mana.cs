@@ -44,11 +44,11 @@ public sealed partial class pageDefence
         float fMana = Kaldor.fMana;
         if (textManaTotalCnt is not null)
         {
-            textManaTotalCnt.Content = Battle.BattleCountTexts.Total(nMax);
+            ShowWholeCount(textManaTotalCnt, arrManaText, nMax, "/");
         }
         if (textManaCnt is not null)
         {
-            textManaCnt.Content = Battle.BattleCountTexts.Count(Math.Floor((double)fMana));
+            ShowWholeCount(textManaCnt, arrManaText, Math.Floor((double)fMana), "");
         }
         if (imgMana is not null)
         {
