@@ -90,7 +90,14 @@ public sealed partial class pageDefence
         {
             mw.SetDamage(Math.Max(1d, mw.fCurrentHP * Kaldor.fMWTakeDmgOnPower), true, DamageSource.eEtc, null);
         }
-        listPower.Find(b => b.eID == power.eID)?.SetHighlight(true);
+        for (int i = 0; i < listPower.Count; i++)
+        {
+            if (listPower[i].eID == power.eID)
+            {
+                listPower[i].SetHighlight(true);
+                break;
+            }
+        }
     }
 
     /// <summary>The power's description for the demon king's attack when it was first asked for on this page.</summary>

@@ -107,28 +107,34 @@ public sealed partial class pageDefence
     {
         bool vulnerable = Trait(MWRebirthKey.eMaryelleCrushingWaveMWLV);
         int nVulnerable = TraitWhole(MWRebirthKey.eMaryelleCrushingWaveMWLV);
-        foreach (Unit u in LivingOf(listAllAttacker))
+        using (PooledCopy<Unit> living = LivingOf(listAllAttacker))
         {
-            Hit(u, p.eID, 0d);
-            if (u.CheckBuff(BuffKey.eSlow))
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eDaze, p.fValue01);
-            }
-            if (vulnerable)
-            {
-                Give(u, BuffKey.eVulnerable, nVulnerable);
+                Hit(u, p.eID, 0d);
+                if (u.CheckBuff(BuffKey.eSlow))
+                {
+                    Give(u, BuffKey.eDaze, p.fValue01);
+                }
+                if (vulnerable)
+                {
+                    Give(u, BuffKey.eVulnerable, nVulnerable);
+                }
             }
         }
-        foreach (Unit u in LivingOf(listUnitMoving))
+        using (PooledCopy<Unit> living = LivingOf(listUnitMoving))
         {
-            u.SetStiffTime(p.fValue02, false);
-            if (u.CheckBuff(BuffKey.eSlow))
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eDaze, p.arrBuffValue.Length > 0 ? p.arrBuffValue[0] : 0);
-            }
-            if (vulnerable)
-            {
-                Give(u, BuffKey.eVulnerable, nVulnerable);
+                u.SetStiffTime(p.fValue02, false);
+                if (u.CheckBuff(BuffKey.eSlow))
+                {
+                    Give(u, BuffKey.eDaze, p.arrBuffValue.Length > 0 ? p.arrBuffValue[0] : 0);
+                }
+                if (vulnerable)
+                {
+                    Give(u, BuffKey.eVulnerable, nVulnerable);
+                }
             }
         }
         return true;
@@ -136,17 +142,20 @@ public sealed partial class pageDefence
 
     private bool CastTidalwave(PowerData p)
     {
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            Give(u, BuffKey.eEvade, Math.Truncate(p.fValue01));
-            Give(u, BuffKey.eHaste, Math.Truncate(p.fValue01));
-            if (Kaldor.nTidalwaveGiveImmune > 0)
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eImmune, Kaldor.nTidalwaveGiveImmune);
-            }
-            if (Kaldor.fTidalwaveHealLostHP > 0f && u.fFixMaxHP > u.fCurrentHP)
-            {
-                OnUnitHeal(u, (u.fFixMaxHP - u.fCurrentHP) * Kaldor.fTidalwaveHealLostHP, null, SkillKey.eNone);
+                Give(u, BuffKey.eEvade, Math.Truncate(p.fValue01));
+                Give(u, BuffKey.eHaste, Math.Truncate(p.fValue01));
+                if (Kaldor.nTidalwaveGiveImmune > 0)
+                {
+                    Give(u, BuffKey.eImmune, Kaldor.nTidalwaveGiveImmune);
+                }
+                if (Kaldor.fTidalwaveHealLostHP > 0f && u.fFixMaxHP > u.fCurrentHP)
+                {
+                    OnUnitHeal(u, (u.fFixMaxHP - u.fCurrentHP) * Kaldor.fTidalwaveHealLostHP, null, SkillKey.eNone);
+                }
             }
         }
         return HitEach(p, LivingOf(listAllAttacker), 0d);
@@ -157,16 +166,19 @@ public sealed partial class pageDefence
         Unit mw = MWUnit!;
         double v = mw.GetBuffStack(BuffKey.eVamp);
         HitEach(p, LivingOf(listAllAttacker), (v * p.fValue01) + Kaldor.GetPowerDmg(p.eID, MWAtk));
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            Give(u, BuffKey.eRage, Math.Ceiling(v * p.fValue01));
-            if (Kaldor.CheckRelic(RelicKey.eBloodflowAddBloodlust))
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eBloodlust, Kaldor.GetRelicValue01ToInt(RelicKey.eBloodflowAddBloodlust));
-            }
-            if (Kaldor.option.bShowEffect)
-            {
-                ParticleMgr.Play("BloodMoon", u.trSelf.Position, Vector3.One);
+                Give(u, BuffKey.eRage, Math.Ceiling(v * p.fValue01));
+                if (Kaldor.CheckRelic(RelicKey.eBloodflowAddBloodlust))
+                {
+                    Give(u, BuffKey.eBloodlust, Kaldor.GetRelicValue01ToInt(RelicKey.eBloodflowAddBloodlust));
+                }
+                if (Kaldor.option.bShowEffect)
+                {
+                    ParticleMgr.Play("BloodMoon", u.trSelf.Position, Vector3.One);
+                }
             }
         }
         bool keep = Trait(MWRebirthKey.eElizabethBloodflowNoCost)
@@ -182,15 +194,18 @@ public sealed partial class pageDefence
     {
         // The trait's sheet value, owned or not.
         double w = Kaldor.GetMWRebirthValue(MWRebirthKey.eEmmaEncourageToMon);
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            Give(u, BuffKey.eRage, MWAtk * p.fValueAtk);
-            Hit(u, p.eID, 0d);
-            if (w > 0d)
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eRegen, (u.fFixMaxHP - u.fCurrentHP) * w);
+                Give(u, BuffKey.eRage, MWAtk * p.fValueAtk);
+                Hit(u, p.eID, 0d);
+                if (w > 0d)
+                {
+                    Give(u, BuffKey.eRegen, (u.fFixMaxHP - u.fCurrentHP) * w);
+                }
+                PlayPowerEffect(p, u);
             }
-            PlayPowerEffect(p, u);
         }
         PlayPowerEffect(p, MWUnit!);
         return true;
@@ -207,15 +222,18 @@ public sealed partial class pageDefence
     private bool CastDecay(PowerData p)
     {
         bool byHP = Trait(MWRebirthKey.eRebeccaDecayIncDmg);
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            double n = MWAtk * p.fValueAtk;
-            if (byHP)
+            foreach (Unit u in living.Items)
             {
-                n *= 2d - u.fHpRate;
+                double n = MWAtk * p.fValueAtk;
+                if (byHP)
+                {
+                    n *= 2d - u.fHpRate;
+                }
+                Give(u, BuffKey.eRage, n);
+                Hit(u, p.eID, 0d);
             }
-            Give(u, BuffKey.eRage, n);
-            Hit(u, p.eID, 0d);
         }
         return true;
     }
@@ -228,28 +246,34 @@ public sealed partial class pageDefence
         int weak = Trait(MWRebirthKey.eFloriaSeedOnMonDead) ? TraitWhole(MWRebirthKey.eFloriaSeedOnMonDead) : 0;
         int elastic = Kaldor.CheckRelic(RelicKey.eHarvestAddElastic) ? Kaldor.GetRelicValue01ToInt(RelicKey.eHarvestAddElastic) : 0;
         int count = 0;
-        foreach (Unit u in LivingOf(listAllAttacker))
+        using (PooledCopy<Unit> living = LivingOf(listAllAttacker))
         {
-            Hit(u, p.eID, 0d);
-            count++;
-            if (weak > 0)
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eWeak, weak);
+                Hit(u, p.eID, 0d);
+                count++;
+                if (weak > 0)
+                {
+                    Give(u, BuffKey.eWeak, weak);
+                }
             }
         }
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            if (big > 0d || elastic > 0)
+            foreach (Unit u in living.Items)
             {
-                Give(u, BuffKey.eElastic, big + elastic);
-            }
-            if (big > 0d)
-            {
-                Give(u, BuffKey.eRebound, big);
-            }
-            if (weak > 0)
-            {
-                Give(u, BuffKey.eFocus, weak);
+                if (big > 0d || elastic > 0)
+                {
+                    Give(u, BuffKey.eElastic, big + elastic);
+                }
+                if (big > 0d)
+                {
+                    Give(u, BuffKey.eRebound, big);
+                }
+                if (weak > 0)
+                {
+                    Give(u, BuffKey.eFocus, weak);
+                }
             }
         }
         if (seeds >= 50d)
@@ -322,8 +346,12 @@ public sealed partial class pageDefence
         bool hate = Trait(MWRebirthKey.eViperGainHateOnVenomKill);
         if (hate || Kaldor.CheckRelic(RelicKey.ePoisonSting))
         {
-            foreach (Unit u in struck.Where(u => u.isDead))
+            foreach (Unit u in struck)
             {
+                if (!u.isDead)
+                {
+                    continue;
+                }
                 if (hate)
                 {
                     Give(MWUnit!, BuffKey.eHate, TraitWhole(MWRebirthKey.eViperGainHateOnVenomKill));
@@ -339,9 +367,14 @@ public sealed partial class pageDefence
 
     private bool CastInfect(PowerData p)
     {
-        foreach (Unit u in LivingOf(listAllAttacker).Where(u => u.CheckBuff(BuffKey.ePoison)))
+        // Each unit's poison is read at its own turn, after the hits before it.
+        using PooledCopy<Unit> living = LivingOf(listAllAttacker);
+        foreach (Unit u in living.Items)
         {
-            Hit(u, p.eID, u.GetBuffStack(BuffKey.ePoison) * p.fValue01);
+            if (u.CheckBuff(BuffKey.ePoison))
+            {
+                Hit(u, p.eID, u.GetBuffStack(BuffKey.ePoison) * p.fValue01);
+            }
         }
         return true;
     }
@@ -374,15 +407,18 @@ public sealed partial class pageDefence
 
     private bool CastGaze(PowerData p)
     {
-        foreach (Unit source in LivingOf(listAllAttacker).Where(u => u.CheckBuff(BuffKey.ePoison)).ToArray())
+        using (PooledCopy<Unit> sources = LivingWith(listAllAttacker, BuffKey.ePoison))
         {
-            if (source.nowArea is not { } cell)
+            foreach (Unit source in sources.Items)
             {
-                continue;
+                if (source.nowArea is not { } cell)
+                {
+                    continue;
+                }
+                double s = source.GetBuffStack(BuffKey.ePoison);
+                HitEach(p, GetAdjacentUnit(cell.uAreaUID, true), s * p.fValue01);
+                source.RemoveBuffByType(BuffKey.ePoison);
             }
-            double s = source.GetBuffStack(BuffKey.ePoison);
-            HitEach(p, GetAdjacentUnit(cell.uAreaUID, true), s * p.fValue01);
-            source.RemoveBuffByType(BuffKey.ePoison);
         }
         return true;
     }

@@ -16,7 +16,36 @@ public sealed partial class pageDefence
 
     private void Hit(Unit unit, PowerKey eID, double fDmg) => OnActivePowerToUnit(unit, eID, fDmg, false);
 
-    private static Unit[] LivingOf(IEnumerable<Unit> units) => [.. units.Where(u => u is { isDead: false })];
+    // Gathers the living units of a list for a moment; what is walked is the pooled copy made of it.
+    private readonly List<Unit> listLiving = [];
+
+    /// <summary>The living units of the list as they stand now, in a pooled copy the caller disposes.</summary>
+    private PooledCopy<Unit> LivingOf(List<Unit> units)
+    {
+        listLiving.Clear();
+        foreach (Unit u in units)
+        {
+            if (u is { isDead: false })
+            {
+                listLiving.Add(u);
+            }
+        }
+        return new PooledCopy<Unit>(listLiving);
+    }
+
+    /// <summary>The living units of the list that hold the buff now, in a pooled copy the caller disposes.</summary>
+    private PooledCopy<Unit> LivingWith(List<Unit> units, BuffKey held)
+    {
+        listLiving.Clear();
+        foreach (Unit u in units)
+        {
+            if (u is { isDead: false } && u.CheckBuff(held))
+            {
+                listLiving.Add(u);
+            }
+        }
+        return new PooledCopy<Unit>(listLiving);
+    }
 
     private Unit? RandomDefender() =>
         listAllDefender.Count > 0 ? listAllDefender[Kaldor.GetRandom(0, listAllDefender.Count)] : null;
@@ -62,11 +91,17 @@ public sealed partial class pageDefence
         _ => throw new MissingDefinitionException("the powers' cast steps", p.eID),
     };
 
-    private bool HitEach(PowerData p, IEnumerable<Unit> units, double fDmg)
+    private bool HitEach(PowerData p, List<Unit> units, double fDmg) => HitEach(p, new PooledCopy<Unit>(units), fDmg);
+
+    // Hits each unit of the copy, then gives the copy back.
+    private bool HitEach(PowerData p, PooledCopy<Unit> units, double fDmg)
     {
-        foreach (Unit u in units.ToArray())
+        using (units)
         {
-            Hit(u, p.eID, fDmg);
+            foreach (Unit u in units.Items)
+            {
+                Hit(u, p.eID, fDmg);
+            }
         }
         return true;
     }
@@ -151,12 +186,15 @@ public sealed partial class pageDefence
     private bool CastLove(PowerData p)
     {
         HitEach(p, listAllAttacker, 0d);
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            Give(u, BuffKey.eHate, p.fValue01);
-            if (u.fFixMaxHP != u.fCurrentHP)
+            foreach (Unit u in living.Items)
             {
-                OnUnitHeal(u, (u.fFixMaxHP - u.fCurrentHP) * p.fValue02, null, SkillKey.eNone);
+                Give(u, BuffKey.eHate, p.fValue01);
+                if (u.fFixMaxHP != u.fCurrentHP)
+                {
+                    OnUnitHeal(u, (u.fFixMaxHP - u.fCurrentHP) * p.fValue02, null, SkillKey.eNone);
+                }
             }
         }
         return true;
@@ -242,9 +280,12 @@ public sealed partial class pageDefence
         HitEach(p, LivingOf(listUnitBattleAllie), 0d);
         if (Trait(MWRebirthKey.eEmmaSplitDmg2))
         {
-            foreach (Unit u in LivingOf(listUnitBattleEnemy))
+            using (PooledCopy<Unit> living = LivingOf(listUnitBattleEnemy))
             {
-                Give(u, BuffKey.eStiff, TraitWhole(MWRebirthKey.eEmmaSplitDmg2));
+                foreach (Unit u in living.Items)
+                {
+                    Give(u, BuffKey.eStiff, TraitWhole(MWRebirthKey.eEmmaSplitDmg2));
+                }
             }
         }
         return true;
@@ -274,13 +315,19 @@ public sealed partial class pageDefence
     private bool CastLifedeath(PowerData p)
     {
         int c = R(MWAtk * p.fValueAtk);
-        foreach (Unit u in LivingOf(listAllAttacker))
+        using (PooledCopy<Unit> living = LivingOf(listAllAttacker))
         {
-            Give(u, BuffKey.eCorpsebomb, c);
+            foreach (Unit u in living.Items)
+            {
+                Give(u, BuffKey.eCorpsebomb, c);
+            }
         }
-        foreach (Unit u in LivingOf(listAllDefender))
+        using (PooledCopy<Unit> living = LivingOf(listAllDefender))
         {
-            Give(u, BuffKey.eUndead, p.arrBuffValue.Length > 0 ? p.arrBuffValue[0] : 0);
+            foreach (Unit u in living.Items)
+            {
+                Give(u, BuffKey.eUndead, p.arrBuffValue.Length > 0 ? p.arrBuffValue[0] : 0);
+            }
         }
         return true;
     }
@@ -288,36 +335,42 @@ public sealed partial class pageDefence
     private bool CastLivingbomb(PowerData p)
     {
         int kills = 0;
-        foreach (Unit bomb in LivingOf(listAllAttacker).Where(u => u.CheckBuff(BuffKey.eBurn)).ToArray())
+        using (PooledCopy<Unit> bombs = LivingWith(listAllAttacker, BuffKey.eBurn))
         {
-            if (bomb.nowArea is not { } cell)
+            foreach (Unit bomb in bombs.Items)
             {
-                continue;
-            }
-            double s = bomb.GetBuffStack(BuffKey.eBurn);
-            using (PooledCopy<Unit> inner = new(GetUnitInArea(cell.uAreaUID, true)))
-            {
-                foreach (Unit u in inner.Items)
+                if (bomb.nowArea is not { } cell)
                 {
-                    // Alive at its turn: one the blast's chain already killed is neither struck nor counted again.
-                    if (u.isDead)
+                    continue;
+                }
+                double s = bomb.GetBuffStack(BuffKey.eBurn);
+                using (PooledCopy<Unit> inner = new(GetUnitInArea(cell.uAreaUID, true)))
+                {
+                    foreach (Unit u in inner.Items)
                     {
-                        continue;
-                    }
-                    Hit(u, p.eID, s * p.fValue01);
-                    if (u.isDead)
-                    {
-                        kills++;
+                        // Alive at its turn: one the blast's chain already killed is neither struck nor counted again.
+                        if (u.isDead)
+                        {
+                            continue;
+                        }
+                        Hit(u, p.eID, s * p.fValue01);
+                        if (u.isDead)
+                        {
+                            kills++;
+                        }
                     }
                 }
+                bomb.RemoveBuffByType(BuffKey.eBurn);
             }
-            bomb.RemoveBuffByType(BuffKey.eBurn);
         }
         if (Trait(MWRebirthKey.eTaniaHasteFocus) && kills >= 1)
         {
-            foreach (Unit u in LivingOf(listAllDefender))
+            using (PooledCopy<Unit> living = LivingOf(listAllDefender))
             {
-                Give(u, BuffKey.eSwift, kills * TraitWhole(MWRebirthKey.eTaniaHasteFocus));
+                foreach (Unit u in living.Items)
+                {
+                    Give(u, BuffKey.eSwift, kills * TraitWhole(MWRebirthKey.eTaniaHasteFocus));
+                }
             }
         }
         return true;
