@@ -19,6 +19,12 @@ public sealed record BattleScenario
 
     public int Difficulty { get; init; }
 
+    /// <summary>The demon king the run starts with; none takes the first of the table.</summary>
+    public MawangKey? DemonKing { get; init; }
+
+    /// <summary>The demon king's beyond talents the run starts with, by level; none starts without.</summary>
+    public IReadOnlyDictionary<BeyondTSKey, int>? Beyond { get; init; }
+
     public required int Day { get; init; }
 
     public int BossBattles { get; init; }

@@ -41,20 +41,18 @@ public static class BattleScenarios
         new()
         {
             Name = RushWaves,
-            Description = "a rush run's boss battle on day 1000, past the last boss, meant to be held over three endless waves",
+            Description = "a rush run's boss battle on day 1000, past the last boss, held over three endless waves",
             Mode = BattleMode.eRush,
             Day = 1000,
             Kind = TaskKey.eBossBattle,
             Waves = 3,
             Speed = 3f,
-            Build = d =>
-            {
-                d.DemonKingLevel(Kaldor.nMaxLevelUnitAndRoom);
-                foreach (int row in (int[])[0, 1, -1])
-                {
-                    ScenarioLineUps.FightRooms(d, lastColumn: 3, columns: [0, 1, 2, 3], perRoom: 3, maxGrade: 3, level: Kaldor.nMaxLevelUnitAndRoom, row: row);
-                }
-            },
+            DemonKing = MawangKey.eMWTest7,
+            Beyond = new Dictionary<BeyondTSKey, int> { [BeyondTSKey.eTSManaRegen] = 10, [BeyondTSKey.eTSMWAtk] = 10 },
+            // The waves' blessings follow the seed; with this one the third wave's party carries no hero that gathers
+            // the dead's Undead faster than the dungeon can strike it down.
+            DefaultSeed = 8,
+            Build = ScenarioLineUps.Rush,
         },
         new()
         {

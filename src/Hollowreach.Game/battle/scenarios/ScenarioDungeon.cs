@@ -86,6 +86,9 @@ public sealed class ScenarioDungeon
 
     public void Relic(RelicKey relic) => Kaldor.AddRelic(relic, false);
 
+    /// <summary>The world the run has come to, as the task tree's world pick sets it.</summary>
+    public void World(WorldKey world) => Kaldor.current.eNowWorld = world;
+
     /// <summary>The rebirth-store item as if the account had bought it once.</summary>
     public void Bought(ValueKey item) => Kaldor.dictRebirthStoreTotalBuyCount[item] = Math.Max(1, Kaldor.GetRebirthStoreTotalBuyCnt(item));
 

@@ -33,9 +33,9 @@ public static class ScenarioInstall
         // The run's key is drawn from this generator; the seed then becomes the key itself.
         RunKeySource.NewGenerator = () => new SeededRandom(seed);
         Kaldor.RefreshRebirthStoreFactor(true);
-        MawangData first = BData.dictMawang.Values.First();
+        MawangData first = s.DemonKing is { } king ? BData.dictMawang[king] : BData.dictMawang.Values.First();
         UnitSkinKey skin = first.listSkin.Count > 0 ? first.listSkin[0] : first.eDefSkinKey;
-        Kaldor.SetStartData(s.Mode, first.eID, s.Difficulty, skin, null, 0, null, null, MapKey.eNone);
+        Kaldor.SetStartData(s.Mode, first.eID, s.Difficulty, skin, null, 0, s.Beyond?.ToDictionary(), null, MapKey.eNone);
         Kaldor.SetInt(ValueKey.eRandomKey, seed);
         Room.SetDamageSeed(seed);
         Kaldor.nBossBattle = s.BossBattles;

@@ -12,7 +12,7 @@ public static class ScenarioLineUps
     /// Widens the dungeon to <paramref name="lastColumn"/> and puts a fight room in the middle row of each column
     /// listed, each holding <paramref name="perRoom"/> monsters of kinds up to the grade, dealt in table order.
     /// </summary>
-    public static List<PlayerAreaData> FightRooms(ScenarioDungeon d, int lastColumn, int[] columns, int perRoom, int maxGrade, int level, int row = 0)
+    public static List<PlayerAreaData> FightRooms(ScenarioDungeon d, int lastColumn, int[] columns, int perRoom, int maxGrade, int level, int row = 0, RoomKey kind = RoomKey.eBattle)
     {
         d.Widen(lastColumn);
         List<short> kinds = ScenarioDungeon.MonsterKinds(maxGrade);
@@ -20,7 +20,7 @@ public static class ScenarioLineUps
         int next = 0;
         foreach (int column in columns)
         {
-            PlayerAreaData room = d.Room(column, row, RoomKey.eBattle, Math.Max(1, level / 2));
+            PlayerAreaData room = d.Room(column, row, kind, Math.Max(1, level / 2));
             for (int n = 0; n < perRoom; n++)
             {
                 d.Monster(kinds[next++ % kinds.Count], room, level);
@@ -37,6 +37,47 @@ public static class ScenarioLineUps
         {
             d.Room(cells[i].Column, cells[i].Row, aryTrap[i % aryTrap.Length], level);
         }
+    }
+
+    // Relics a long rush run has gathered by its endless phase, in the order they are granted: mana and its regain on
+    // kills, the demon king's attack by fight room, guards for his room and for the monsters, stat relics, a smaller
+    // hero party (the elder dragon lowers notoriety), and the demon king's two revivals.
+    private static readonly RelicKey[] aryRushRelic =
+    [
+        RelicKey.eGetMana3, RelicKey.eGetMana2, RelicKey.eGetMana1, RelicKey.eGetManaCriystal, RelicKey.eMawangAtkByBattleCnt,
+        RelicKey.eRegenManaMonDead, RelicKey.eBattleStartMana3, RelicKey.eReduceAllPowerCost, RelicKey.eRestGetMana,
+        RelicKey.eRdcDmgToMW, RelicKey.eShieldMWRoom, RelicKey.eDefMWRoomHero, RelicKey.eRdcDmgAllMonster, RelicKey.eRdcAtkAllHero,
+        RelicKey.eAsceticToken1, RelicKey.eAsceticToken4, RelicKey.eApple, RelicKey.eOrange, RelicKey.eRulerGene, RelicKey.eTutelarGene,
+        RelicKey.eElderDragon, RelicKey.eLifePotion, RelicKey.ePhoenixFeather,
+    ];
+
+    /// <summary>
+    /// The rush run's endless boss battle. The goddesses of the party weigh down and poison every monster that acts,
+    /// by its own HP, so no monster outlasts a few actions whatever its level; the waves are held by the demon king's
+    /// crushing wave, cast automatically whenever the mana allows, which hits every hero and stops the walking ones,
+    /// and by a full dungeon of huge fight rooms. A world with fewer heroes per battle keeps the party small.
+    /// </summary>
+    public static void Rush(ScenarioDungeon d)
+    {
+        d.Bought(ValueKey.eRoomHugeRoom);
+        d.Relic(RelicKey.eDungeonExpandTop);
+        d.Relic(RelicKey.eDungeonExpandBottom);
+        d.DemonKingLevel(Kaldor.nMaxLevelUnitAndRoom);
+        const int lastColumn = 5;
+        int[] columns = Enumerable.Range(0, lastColumn + 1).ToArray();
+        foreach (int row in (int[])[0, 1, -1, 2, -2])
+        {
+            FightRooms(d, lastColumn, columns, perRoom: 5, maxGrade: 3, level: Kaldor.nMaxLevelUnitAndRoom, row: row, kind: RoomKey.eHugeRoom);
+        }
+        foreach (RelicKey relic in aryRushRelic)
+        {
+            d.Relic(relic);
+        }
+        d.Bought(ValueKey.eAutoPower);
+        Kaldor.option.isAutoMWAtk = true;
+        Kaldor.eLastPower = PowerKey.eCrushingwave;
+        d.DemonKing(1f, 20f);
+        d.World(WorldKey.eLittleBattleHero);
     }
 
     /// <summary>

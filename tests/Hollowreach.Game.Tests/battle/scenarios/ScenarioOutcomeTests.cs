@@ -13,6 +13,7 @@ public sealed class ScenarioOutcomeTests(ScenarioRuns runs)
     [InlineData(BattleScenarios.WonDay, ScenarioOutcome.Won, new[] { ItemType.eGold, ItemType.eBattleReward }, 0, 1, 0)]
     [InlineData(BattleScenarios.WeakDungeon, ScenarioOutcome.GameOver, new ItemType[0], 0, 1, 0)]
     [InlineData(BattleScenarios.BossBattle, ScenarioOutcome.Won, new[] { ItemType.eBattleReward, ItemType.eRareRelics }, 0, 1, 0)]
+    [InlineData(BattleScenarios.RushWaves, ScenarioOutcome.Waves, new ItemType[0], 2, 1, 0)]
     [InlineData(BattleScenarios.AutoPower, ScenarioOutcome.Won, new[] { ItemType.eBattleReward }, 2, 1, 0)]
     [InlineData(BattleScenarios.TrapRoad, ScenarioOutcome.Won, new[] { ItemType.eBattleReward }, 0, 1, 10)]
     [InlineData(BattleScenarios.LargeBattle, ScenarioOutcome.GameOver, new ItemType[0], 0, 60, 10)]
@@ -45,6 +46,21 @@ public sealed class ScenarioOutcomeTests(ScenarioRuns runs)
         Assert.Equal(0f, report.DemonKingHpShare);
         Assert.Contains(report.Deaths, d => d.uID == 0 && d.uByID > 0);
         Assert.Empty(report.Rewards);
+    }
+
+    [Fact]
+    public void The_rush_boss_battle_holds_three_waves_under_three_wave_keys_and_its_report_names_them()
+    {
+        ScenarioReport report = runs.Of(BattleScenarios.RushWaves).First;
+        Assert.Equal((ScenarioOutcome.Waves, 3), (report.Outcome, report.Waves));
+        // Each wave's kills are valued under the day plus 200 per wave, so no wave overwrites another's.
+        Assert.Equal([1000, 1200, 1400], report.KillValues.Where(v => v.Kind == "normal").Select(v => v.Key));
+        Assert.All(report.KillValues, v => Assert.True(v.Value > 0f, $"kill value {v.Kind} {v.Key} is {v.Value}"));
+        Assert.True(report.DemonKingHpShare > 0f, "the demon king fell");
+        Assert.Empty(report.Rewards);
+        string text = report.ToText();
+        Assert.Contains("\noutcome Waves\n", text);
+        Assert.Contains(", waves 3\n", text);
     }
 
     [Fact]

@@ -14,12 +14,12 @@ public sealed class ScenarioReplayTests(ScenarioRuns runs)
     {
         var (first, again, other, _, _, _) = runs.Of(name);
         var replay = new ScenarioReplay(first, again, other);
-        Assert.True(replay.Repeats, $"two plays of {name} with seed {ScenarioRuns.Seed} differ:\n{first.ToText()}\n---\n{again.ToText()}");
+        Assert.True(replay.Repeats, $"two plays of {name} with seed {first.Seed} differ:\n{first.ToText()}\n---\n{again.ToText()}");
         Assert.Equal(
             (first.Kills.Count, first.Gold, first.Souls, first.Draws, first.Digest),
             (again.Kills.Count, again.Gold, again.Souls, again.Draws, again.Digest));
         Assert.Equal(first.Monsters, again.Monsters);
-        Assert.True(replay.FollowsTheSeed, $"{name} played the same battle with seeds {ScenarioRuns.Seed} and {ScenarioRuns.OtherSeed}:\n{first.ToText()}");
+        Assert.True(replay.FollowsTheSeed, $"{name} played the same battle with seeds {first.Seed} and {other.Seed}:\n{first.ToText()}");
         Assert.True(first.Draws > 0, "the battle drew nothing from the shared generator");
     }
 

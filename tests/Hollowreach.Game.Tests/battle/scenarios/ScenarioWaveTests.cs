@@ -5,9 +5,9 @@ using Hollowreach.Game.Defence;
 namespace Hollowreach.Game.Tests.Scenarios;
 
 /// <summary>
-/// The rush boss battle past day 1000 runs wave after wave on one page. The shipped monsters cannot hold its waves
-/// (the goddesses' crush and poison grow with the defender's own HP), so the test strikes every hero down as it
-/// enters: what is checked is the wave's end, not the dungeon's strength.
+/// The rush boss battle past day 1000 runs wave after wave on one page. The test strikes every hero down as it
+/// enters, with a seed whose third wave the dungeon alone would not hold: what is checked is the wave's end, the
+/// counter and the keys, not the dungeon's strength.
 /// </summary>
 [Collection(ScenarioCollection.Name)]
 public sealed class ScenarioWaveTests
