@@ -31,7 +31,12 @@ public sealed class NewRunFeedTests
             using var prefs = SqlitePreferences.Open(dataDir.FullName);
             using var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs, language: 2);
             DeveloperNewRun.Attach(host.Runtime);
-            var page = AwaitDungeon(host, UIActionType.eActionCardTree, "the task tree of day 0");
+            // The relic is drawn at random; the spanner brings a room component, which day 0 asks to place before its tree.
+            Await(host, () => FadeGone && UIMgr.single is pageDefence { IsAlive: true }
+                && (Kaldor.eDungeonUIType == UIActionType.eActionCardTree
+                    || (Kaldor.eDungeonUIType == UIActionType.eRoomComponentSet && Kaldor.current.dictRelic.ContainsKey(RelicKey.eSpanner))),
+                StepFrames, "the task tree of day 0, or the spanner's component to place");
+            var page = pageDefence.obj!;
             var relic = Assert.Single(Kaldor.current.dictRelic.Keys);
             string name = BData.GetRelic(relic).strName;
             Assert.Contains(page.listMessageBox, row => row.Node.ActiveInHierarchy && row.textContent!.Content.Contains(name, StringComparison.Ordinal));
