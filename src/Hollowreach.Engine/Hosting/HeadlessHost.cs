@@ -32,6 +32,9 @@ public sealed class HeadlessHost : IDisposable
         Runtime = runtime;
         Runtime.MakeCurrent();
         Runtime.Input.SetScreen(width, height, dpi);
+        // Without a window nobody watches the wall clock: real time is the frames' own time, so a headless run that
+        // goes faster than real time holds an effect busy for as many frames as a window would, not ever longer.
+        Runtime.Clock.RealtimeSource = () => Runtime.Clock.UnscaledTime;
     }
 
     public Runtime Runtime { get; }

@@ -21,6 +21,19 @@ public class BattleEffectTests
     }
 
     [Fact]
+    public void On_the_headless_host_a_copy_is_free_again_after_its_play_time_in_frames_however_fast_they_run()
+    {
+        // The host's own clock: frames far faster than the wall's must still free the copy after its play time.
+        using var f = new DefenceFixture();
+        var mgr = ParticleMgr.single!;
+        var first = mgr.GetNextParticleElt("Slash");
+        first.Play(Vector3.Zero);
+        f.Host.RunFor(first.fPlaytime + 0.1f);
+        Assert.Same(first, mgr.GetNextParticleElt("Slash"));
+        Assert.Single(ParticleMgr.dicParticle["slash"]);
+    }
+
+    [Fact]
     public void Overlapping_plays_use_a_copy_each_and_a_later_play_reuses_the_first()
     {
         using var f = Fixture();
