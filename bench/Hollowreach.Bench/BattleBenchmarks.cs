@@ -16,27 +16,15 @@ public class BattleFrameBenchmark
 {
     private ScenarioSession session = null!;
 
-    /// <summary>Frames of the battle before it is timed: heroes come in until 60 stand on the field.</summary>
+    /// <summary>Frames of the battle before it is timed: heroes come in until 60 stand on the field, then it settles.</summary>
     public int WarmFrames { get; private set; }
 
     [GlobalSetup]
     public void Setup()
     {
         session = ScenarioSession.Open(BattleScenarios.Find(BattleScenarios.LargeBattle)!, 7);
-        while (!session.Ended && session.Watch.MostHeroesOnField < 60)
-        {
-            session.Step();
-        }
-        // A little further, so pools and lists have reached their size.
-        for (int i = 0; i < 120 && !session.Ended; i++)
-        {
-            session.Step();
-        }
+        ScenarioWarmUp.FillAndSettle(session);
         WarmFrames = session.Frames;
-        if (session.Ended)
-        {
-            throw new InvalidOperationException("the large battle ended before 60 heroes stood on the field");
-        }
     }
 
     [GlobalCleanup]
