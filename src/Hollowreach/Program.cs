@@ -171,7 +171,7 @@ public static class Program
         }
         finally
         {
-            runtime.FlushPreferences();
+            runtime.SaveAtExit();
         }
         if (opener?.Fault is { } openFault)
         {

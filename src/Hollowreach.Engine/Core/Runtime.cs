@@ -205,12 +205,38 @@ public sealed partial class Runtime
         Input.EndRouting();
     }
 
+    /// <summary>
+    /// Raised at each save point, once the preferences are written: the end of a frame in which something changed them
+    /// (the game saved), and <see cref="SaveAtExit"/>. What a service keeps for a save point (the local game
+    /// service's profile) is written then, never in the frames between.
+    /// </summary>
+    public event Action? SavePoint;
+
     /// <summary>Writes pending preference changes; a failed write is logged and retried at the next flush.</summary>
     public void FlushPreferences()
     {
         if (Preferences.Dirty)
         {
             Guard(Preferences.Flush, "saving preferences");
+            RaiseSavePoint();
+        }
+    }
+
+    /// <summary>The last save point, as the game stops: everything still waiting is written, whatever changed.</summary>
+    public void SaveAtExit()
+    {
+        if (Preferences.Dirty)
+        {
+            Guard(Preferences.Flush, "saving preferences");
+        }
+        RaiseSavePoint();
+    }
+
+    private void RaiseSavePoint()
+    {
+        if (SavePoint is { } save)
+        {
+            Guard(save, "save point");
         }
     }
 

@@ -233,6 +233,8 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        // A run that ends is the game stopping: what waits for a save point is written before the next one starts.
+        Runtime.SaveAtExit();
         if (Runtime.HasCurrent && ReferenceEquals(Runtime.Current, Runtime))
         {
             Runtime.ClearCurrent();

@@ -5,8 +5,9 @@ namespace Hollowreach.Engine.Platform;
 /// <summary>
 /// The game service kept on this machine, for when no platform service is there to talk to. Signing in gives a
 /// local profile (made at the first sign-in, with a generated e-mail-form address); each saved game is a slot
-/// file in the data folder; achievement progress and best scores are kept in the profile. Answers arrive at the
-/// end of a later frame, in the order they were asked for. One slot knows no conflicts: the conflict rule asked
+/// file in the data folder; achievement progress and best scores are kept in the profile, whose file is replaced at
+/// the runtime's next save point after a report raised something (never in the frames between). Answers arrive at
+/// the end of a later frame, in the order they were asked for. One slot knows no conflicts: the conflict rule asked
 /// for is only recorded with the game.
 /// </summary>
 public sealed class LocalGameService : IGameService
@@ -25,6 +26,10 @@ public sealed class LocalGameService : IGameService
     private bool signedIn;
     private Runtime? signedInOn;
     private int emailKnownFrame;
+
+    // Reports change the profile in memory; the file is replaced at the runtime's next save point, not in the frame.
+    private bool profileChanged;
+    private Runtime? savesWith;
 
     /// <summary>A service whose files go to the data folder chosen by the usual rules, looked up at its first use.</summary>
     public LocalGameService()
@@ -83,6 +88,7 @@ public sealed class LocalGameService : IGameService
 
     public void SignOut()
     {
+        WriteChangedProfile();
         signedIn = false;
         signedInOn = null;
     }
@@ -153,14 +159,26 @@ public sealed class LocalGameService : IGameService
         ArgumentNullException.ThrowIfNull(answer);
         bool ok = IsAuthenticated && !string.IsNullOrEmpty(achievementId) && !double.IsNaN(progress);
         double value = Math.Clamp(progress, 0.0, 100.0);
-        UpdateProfile(Runtime.Current, ok, p => p.Achievements[achievementId] = Math.Max(value, p.Achievements.GetValueOrDefault(achievementId)), answer);
+        UpdateProfile(Runtime.Current, ok, p => Raise(p.Achievements, achievementId, value), answer);
     }
 
     public void ReportScore(long score, string leaderboardId, Action<bool> answer)
     {
         ArgumentNullException.ThrowIfNull(answer);
         bool ok = IsAuthenticated && !string.IsNullOrEmpty(leaderboardId);
-        UpdateProfile(Runtime.Current, ok, p => p.BestScores[leaderboardId] = p.BestScores.TryGetValue(leaderboardId, out long best) ? Math.Max(best, score) : score, answer);
+        UpdateProfile(Runtime.Current, ok, p => Raise(p.BestScores, leaderboardId, score), answer);
+    }
+
+    /// <summary>Keeps the higher of the kept and the reported value; true when that changed what is kept.</summary>
+    private static bool Raise<T>(Dictionary<string, T> kept, string key, T reported)
+        where T : struct, IComparable<T>
+    {
+        if (kept.TryGetValue(key, out T was) && reported.CompareTo(was) <= 0)
+        {
+            return false;
+        }
+        kept[key] = reported;
+        return true;
     }
 
     /// <summary>
@@ -266,24 +284,48 @@ public sealed class LocalGameService : IGameService
         }
     }
 
-    private void UpdateProfile(Runtime runtime, bool ok, Action<LocalProfile> change, Action<bool> answer) => Later(runtime, () =>
+    private void UpdateProfile(Runtime runtime, bool ok, Func<LocalProfile, bool> change, Action<bool> answer) => Later(runtime, () =>
     {
-        string path = Path.Combine(Folder, ProfileFileName);
-        if (ok && profile is not null)
+        if (ok && profile is not null && change(profile))
         {
-            change(profile);
-            try
-            {
-                profile.Write(path);
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                runtime.Log?.Warning($"the local profile '{path}' cannot be written; the report is kept until the next one", ex);
-                ok = false;
-            }
+            profileChanged = true;
+            SaveWith(runtime);
         }
         answer(ok && profile is not null);
     });
+
+    private void SaveWith(Runtime runtime)
+    {
+        if (ReferenceEquals(savesWith, runtime))
+        {
+            return;
+        }
+        if (savesWith is not null)
+        {
+            savesWith.SavePoint -= WriteChangedProfile;
+        }
+        savesWith = runtime;
+        runtime.SavePoint += WriteChangedProfile;
+    }
+
+    /// <summary>Replaces the profile file when reports changed the profile since it was last written.</summary>
+    private void WriteChangedProfile()
+    {
+        if (!profileChanged || profile is null)
+        {
+            return;
+        }
+        string path = Path.Combine(Folder, ProfileFileName);
+        try
+        {
+            profile.Write(path);
+            profileChanged = false;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            savesWith?.Log?.Warning($"the local profile '{path}' cannot be written; the reports are kept until the next save point", ex);
+        }
+    }
 
     /// <summary>
     /// Reads a file of ours; one that is damaged is moved aside (never deleted) and reported, and reads as absent

@@ -4,7 +4,7 @@ namespace Hollowreach.Engine.Platform;
 
 /// <summary>
 /// The local stand-in's account: a generated id, the e-mail-form address made from it, and what the player has
-/// reported of achievements and scores. Kept as one file replaced whole on every change.
+/// reported of achievements and scores. Kept as one file, replaced whole at a save point after a change.
 /// </summary>
 internal sealed class LocalProfile
 {
