@@ -24,6 +24,43 @@ public sealed class AnimatorTransition
     /// <summary>Only for any-state transitions: whether it may restart the state it leads to.</summary>
     public bool CanRestartTarget { get; private set; }
 
+    // Where each condition's parameter sits in a playback's values, and whether it is a trigger, kept for the
+    // controller the transition belongs to; worked out again whenever a condition is added.
+    private int[] slots = [];
+    private bool[] triggers = [];
+
+    /// <summary>The place of condition <paramref name="index"/>'s parameter in <paramref name="controller"/>'s playbacks; -1 when undeclared.</summary>
+    internal int SlotAt(int index, AnimatorController controller)
+    {
+        if (slots.Length != conditions.Count)
+        {
+            Resolve(controller);
+        }
+        return slots[index];
+    }
+
+    /// <summary>Whether condition <paramref name="index"/> tests a trigger, which taking the transition consumes.</summary>
+    internal bool TestsTrigger(int index, AnimatorController controller)
+    {
+        if (triggers.Length != conditions.Count)
+        {
+            Resolve(controller);
+        }
+        return triggers[index];
+    }
+
+    private void Resolve(AnimatorController controller)
+    {
+        slots = new int[conditions.Count];
+        triggers = new bool[conditions.Count];
+        for (int i = 0; i < conditions.Count; i++)
+        {
+            string name = conditions[i].Parameter;
+            slots[i] = controller.SlotOf(name);
+            triggers[i] = controller.Parameters.TryGetValue(name, out var declared) && declared.Type == AnimatorParameterType.Trigger;
+        }
+    }
+
     public AnimatorTransition When(string parameter, ConditionMode mode = ConditionMode.If, float threshold = 0f)
     {
         conditions.Add(new AnimatorCondition(parameter, mode, threshold));
