@@ -20,6 +20,9 @@ public sealed class AnimatorController
 
     public IReadOnlyList<AnimationState> States => states;
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
+
+    /// <summary>The transitions as the list they are, for the playback's every-frame search.</summary>
+    internal List<AnimatorTransition> TransitionList => transitions;
     public IReadOnlyDictionary<string, (AnimatorParameterType Type, float Default)> Parameters => parameters;
 
     /// <summary>How many parameters are declared: the places a playback's values take.</summary>

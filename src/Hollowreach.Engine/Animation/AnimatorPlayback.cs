@@ -190,11 +190,12 @@ public sealed class AnimatorPlayback
 
     private AnimatorTransition? FindTransition()
     {
-        var transitions = controller.Transitions;
+        var transitions = controller.TransitionList;
+        string current = State.Name;
         for (int i = 0; i < transitions.Count; i++)
         {
             var t = transitions[i];
-            if (t.From is null && (t.To != State.Name || t.CanRestartTarget) && Holds(t))
+            if (t.From is null && (t.To != current || t.CanRestartTarget) && Holds(t))
             {
                 return t;
             }
@@ -202,7 +203,7 @@ public sealed class AnimatorPlayback
         for (int i = 0; i < transitions.Count; i++)
         {
             var t = transitions[i];
-            if (t.From == State.Name && Holds(t))
+            if (t.From == current && Holds(t))
             {
                 return t;
             }
@@ -216,7 +217,7 @@ public sealed class AnimatorPlayback
         {
             return false;
         }
-        var conditions = t.Conditions;
+        var conditions = t.ConditionList;
         for (int i = 0; i < conditions.Count; i++)
         {
             var c = conditions[i];

@@ -18,6 +18,9 @@ public sealed class AnimatorTransition
     public string To { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
 
+    /// <summary>The conditions as the list they are, for the playback's every-frame tests.</summary>
+    internal List<AnimatorCondition> ConditionList => conditions;
+
     /// <summary>Normalised time (1 = one full play) the state must reach first; null for none.</summary>
     public float? ExitTime { get; private set; }
 
