@@ -8,6 +8,9 @@ namespace Hollowreach.Engine.Animation;
 public sealed class AnimatorController
 {
     private readonly Dictionary<string, (AnimatorParameterType Type, float Default)> parameters = new(StringComparer.Ordinal);
+
+    // Each parameter's place in a playback's values, in the order declared, so a transition's tests read by place.
+    private readonly Dictionary<string, int> slots = new(StringComparer.Ordinal);
     private readonly List<AnimationState> states = [];
     private readonly List<AnimatorTransition> transitions = [];
 
@@ -17,7 +20,16 @@ public sealed class AnimatorController
 
     public IReadOnlyList<AnimationState> States => states;
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
+
+    /// <summary>The transitions as the list they are, for the playback's every-frame search.</summary>
+    internal List<AnimatorTransition> TransitionList => transitions;
     public IReadOnlyDictionary<string, (AnimatorParameterType Type, float Default)> Parameters => parameters;
+
+    /// <summary>How many parameters are declared: the places a playback's values take.</summary>
+    internal int SlotCount => slots.Count;
+
+    /// <summary>The place of a declared parameter; -1 for a name never declared.</summary>
+    internal int SlotOf(string name) => slots.TryGetValue(name, out int slot) ? slot : -1;
 
     /// <summary>The first state added: where every playback starts.</summary>
     public AnimationState DefaultState =>
@@ -64,6 +76,7 @@ public sealed class AnimatorController
         {
             throw new ArgumentException($"animator controller '{Name}' already declares a parameter '{name}'", nameof(name));
         }
+        slots.Add(name, slots.Count);
         return this;
     }
 

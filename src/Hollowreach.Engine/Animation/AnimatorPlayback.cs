@@ -9,7 +9,10 @@ namespace Hollowreach.Engine.Animation;
 /// </summary>
 public sealed class AnimatorPlayback
 {
-    private readonly Dictionary<string, float> values = new(StringComparer.Ordinal);
+    // The parameters' values by their place in the controller; a place is known once it was given a value (at the
+    // start for every parameter declared by then, or by a set).
+    private float[] values = [];
+    private bool[] known = [];
     private readonly HashSet<string> unknown = new(StringComparer.Ordinal);
     private AnimatorController controller;
     private bool entryPending;
@@ -110,10 +113,9 @@ public sealed class AnimatorPlayback
             var conditions = next.Conditions;
             for (int i = 0; i < conditions.Count; i++)
             {
-                var c = conditions[i];
-                if (controller.Parameters[c.Parameter].Type == AnimatorParameterType.Trigger)
+                if (next.TestsTrigger(i, controller))
                 {
-                    values[c.Parameter] = 0f;
+                    Store(next.SlotAt(i, controller), 0f);
                 }
             }
             Enter(controller.FindState(next.To)!);
@@ -124,10 +126,16 @@ public sealed class AnimatorPlayback
 
     private void Reset()
     {
-        values.Clear();
+        int count = controller.SlotCount;
+        if (values.Length != count)
+        {
+            values = new float[count];
+            known = new bool[count];
+        }
+        Array.Clear(known);
         foreach (var (name, (_, start)) in controller.Parameters)
         {
-            values[name] = start;
+            Store(controller.SlotOf(name), start);
         }
         Enter(controller.DefaultState);
     }
@@ -182,11 +190,12 @@ public sealed class AnimatorPlayback
 
     private AnimatorTransition? FindTransition()
     {
-        var transitions = controller.Transitions;
+        var transitions = controller.TransitionList;
+        string current = State.Name;
         for (int i = 0; i < transitions.Count; i++)
         {
             var t = transitions[i];
-            if (t.From is null && (t.To != State.Name || t.CanRestartTarget) && Holds(t))
+            if (t.From is null && (t.To != current || t.CanRestartTarget) && Holds(t))
             {
                 return t;
             }
@@ -194,7 +203,7 @@ public sealed class AnimatorPlayback
         for (int i = 0; i < transitions.Count; i++)
         {
             var t = transitions[i];
-            if (t.From == State.Name && Holds(t))
+            if (t.From == current && Holds(t))
             {
                 return t;
             }
@@ -208,11 +217,11 @@ public sealed class AnimatorPlayback
         {
             return false;
         }
-        var conditions = t.Conditions;
+        var conditions = t.ConditionList;
         for (int i = 0; i < conditions.Count; i++)
         {
             var c = conditions[i];
-            float v = Get(c.Parameter);
+            float v = Get(t.SlotAt(i, controller), c.Parameter);
             bool ok = c.Mode switch
             {
                 ConditionMode.If => v != 0f,
@@ -230,11 +239,13 @@ public sealed class AnimatorPlayback
         return true;
     }
 
-    private float Get(string name)
+    private float Get(string name) => Get(controller.SlotOf(name), name);
+
+    private float Get(int slot, string name)
     {
-        if (values.TryGetValue(name, out float v))
+        if ((uint)slot < (uint)known.Length && known[slot])
         {
-            return v;
+            return values[slot];
         }
         unknown.Add(name);
         return 0f;
@@ -247,6 +258,18 @@ public sealed class AnimatorPlayback
             unknown.Add(name);
             return;
         }
-        values[name] = value;
+        Store(controller.SlotOf(name), value);
+    }
+
+    private void Store(int slot, float value)
+    {
+        // A parameter declared after this playback began takes its place when first given a value.
+        if (slot >= values.Length)
+        {
+            Array.Resize(ref values, controller.SlotCount);
+            Array.Resize(ref known, controller.SlotCount);
+        }
+        values[slot] = value;
+        known[slot] = true;
     }
 }

@@ -26,7 +26,18 @@ public sealed class ParticleSimulation
         emitted = new float[emitters.Length];
         kept = new float[emitters.Length];
         particles.Capacity = MostAlive(emitters);
+        releasingUntil = float.NegativeInfinity;
+        foreach (var e in emitters)
+        {
+            if (e.Rate > 0f)
+            {
+                releasingUntil = MathF.Max(releasingUntil, e.Duration);
+            }
+        }
     }
+
+    // The effect time after which no system releases anything more; a play past it with no particle left only ages.
+    private readonly float releasingUntil;
 
     /// <summary>
     /// About the most particles one play has alive at once: every burst, and what each stream releases over a
@@ -97,6 +108,10 @@ public sealed class ParticleSimulation
         }
         float before = Age;
         Age += dt;
+        if (before >= releasingUntil && particles.Count == 0)
+        {
+            return;
+        }
         for (int i = 0; i < emitters.Length; i++)
         {
             var e = emitters[i];
