@@ -15,6 +15,9 @@ internal static class BattleBudget
 {
     public const double FrameBudgetMs = 1.7, RealTimeGoal = 1000;
 
+    // Plays of the won day the quick look makes, so that its last ones run warm.
+    private const int QuickPlays = 20;
+
     public static int Run(string[] args)
     {
         Summary frame = BenchmarkRunner.Run<BattleFrameBenchmark>(args: args);
@@ -53,13 +56,26 @@ internal static class BattleBudget
             $"large battle frame: {watch.Elapsed.TotalMilliseconds / frames:F3} ms, {bytes} B/frame, after {bench.WarmFrames} frames of warm-up"));
         Parts("large battle", bench.Session, frames);
         bench.Cleanup();
+        // The first play runs code the runtime has not optimised yet; the warm plays after it show the battle's own speed.
         var whole = new WholeBattleBenchmark();
-        whole.Open();
-        watch.Restart();
-        whole.WonDay();
-        watch.Stop();
+        double cold = 0, warm = double.MaxValue;
+        for (int play = 0; play < QuickPlays; play++)
+        {
+            whole.Open();
+            watch.Restart();
+            whole.WonDay();
+            watch.Stop();
+            whole.Close();
+            if (play == 0)
+            {
+                cold = watch.Elapsed.TotalSeconds;
+            }
+            else if (play >= QuickPlays - 5)
+            {
+                warm = Math.Min(warm, watch.Elapsed.TotalSeconds);
+            }
+        }
         double seconds = WholeBattleBenchmark.BattleSeconds();
-        whole.Close();
         using (var mid = ScenarioSession.Open(BattleScenarios.Find(BattleScenarios.WonDay)!, 7))
         {
             for (int i = 0; i < 400; i++)
@@ -69,7 +85,7 @@ internal static class BattleBudget
             Parts("won day", mid, 300);
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"won day: {seconds:F1} battle seconds in {watch.Elapsed.TotalSeconds:F3} s, {seconds / watch.Elapsed.TotalSeconds:F0} x real time"));
+            $"won day: {seconds:F1} battle seconds; the first play in {cold:F3} s, {seconds / cold:F0} x real time; warm (best of the last five of {QuickPlays}) in {warm:F3} s, {seconds / warm:F0} x real time"));
     }
 
     // Where a frame's time goes: the draw pass and the layout pass timed alone, the rest being input, updates and sequences.

@@ -5,9 +5,13 @@ using Hollowreach.Game.Battle;
 
 namespace Hollowreach.Bench;
 
-/// <summary>The won defence day played from its first battle frame to its night; each play starts from a fresh game.</summary>
+/// <summary>
+/// The won defence day played from its first battle frame to its night; each play starts from a fresh game. The
+/// first plays of a process run code the runtime has not optimised yet, so enough of them are left out as warm-up
+/// for the measured plays to show the battle's own speed.
+/// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 4, iterationCount: 8, invocationCount: 1, id: "battle")]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 30, iterationCount: 15, invocationCount: 1, id: "battle")]
 public class WholeBattleBenchmark
 {
     private ScenarioSession? session;
