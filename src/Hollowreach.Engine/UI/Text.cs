@@ -22,24 +22,15 @@ public sealed class Text : Graphic
     internal TextLayout DrawnLayout => drawn;
     // What the text shows: the string given, or characters copied from a buffer (then the string is made only when
     // someone asks for it).
-    private string? content = "";
-    private ReadOnlyMemory<char> shown = "".AsMemory();
-    private char[] characters = [];
+    private readonly ShownCharacters shown = new();
 
     /// <summary>The text, with its markup when <see cref="RichText"/> is on.</summary>
     public string Content
     {
-        get => content ??= new string(shown.Span);
+        get => shown.String;
         set
         {
-            value ??= "";
-            bool same = value.AsSpan().SequenceEqual(shown.Span);
-            if (!same || content is null)
-            {
-                content = value;
-                shown = value.AsMemory();
-            }
-            if (!same)
+            if (shown.Set(value))
             {
                 ContentChanged();
             }
@@ -52,18 +43,10 @@ public sealed class Text : Graphic
     /// </summary>
     public void SetCharacters(ReadOnlySpan<char> value)
     {
-        if (value.SequenceEqual(shown.Span))
+        if (shown.Set(value))
         {
-            return;
+            ContentChanged();
         }
-        if (characters.Length < value.Length)
-        {
-            characters = new char[Math.Max(value.Length, Math.Max(16, characters.Length * 2))];
-        }
-        value.CopyTo(characters);
-        shown = characters.AsMemory(0, value.Length);
-        content = null;
-        ContentChanged();
     }
 
     /// <summary>The characters shown, without making a string of them.</summary>
@@ -76,17 +59,8 @@ public sealed class Text : Graphic
     }
 
     // The layouts take the string when there is one, so its plain form is the string itself or one kept for it.
-    private void Lay(TextLayout layout, float maxWidth = float.PositiveInfinity, float pixelScale = 1f)
-    {
-        if (content is not null)
-        {
-            layout.Update(content, settings, maxWidth, pixelScale);
-        }
-        else
-        {
-            layout.Update(shown.Span, settings, maxWidth, pixelScale);
-        }
-    }
+    private void Lay(TextLayout layout, float maxWidth = float.PositiveInfinity, float pixelScale = 1f) =>
+        shown.Lay(layout, settings, maxWidth, pixelScale);
 
     /// <summary>With no font the text measures as empty and draws nothing.</summary>
     public FontChain? Font

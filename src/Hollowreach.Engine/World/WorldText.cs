@@ -21,7 +21,24 @@ public sealed class WorldText : Behaviour, IWorldDrawable
     /// <summary>Characters a world text's buffers have room for before they grow.</summary>
     internal const int TypicalLength = 32;
 
-    public string Text { get; set; } = "";
+    // The string given, or characters copied from a buffer (a damage number written in place), made a string only
+    // when someone asks for it.
+    private readonly ShownCharacters shown = new();
+
+    public string Text
+    {
+        get => shown.String;
+        set => shown.Set(value);
+    }
+
+    /// <summary>
+    /// Shows <paramref name="value"/>, copied from a buffer the caller keeps writing into: a new number is laid
+    /// out and drawn without a string, and the same characters again change nothing.
+    /// </summary>
+    public void SetCharacters(ReadOnlySpan<char> value) => shown.Set(value);
+
+    /// <summary>The characters shown, without making a string of them.</summary>
+    public ReadOnlySpan<char> Characters => shown.Span;
 
     public Color Color { get; set; } = Color.White;
 
@@ -74,7 +91,7 @@ public sealed class WorldText : Behaviour, IWorldDrawable
 
     void IWorldDrawable.Draw(DrawList list, Camera camera)
     {
-        if (Text.Length == 0 || Color.A <= 0f)
+        if (shown.Length == 0 || Color.A <= 0f)
         {
             return;
         }
@@ -95,7 +112,7 @@ public sealed class WorldText : Behaviour, IWorldDrawable
             settings.Font = Font;
             settings.Size = raster;
             settings.Color = Color;
-            layout.Update(Text, settings, float.PositiveInfinity, 1f);
+            shown.Lay(layout, settings, float.PositiveInfinity, 1f);
             float textWidth = layout.Width;
             int firstVertex = list.VertexCount, firstRecord = list.RecordCount;
             var rect = new Rect(centre.X - (textWidth / 2f) - 1f, centre.Y - (raster / 2f), textWidth + 2f, raster);
@@ -106,7 +123,7 @@ public sealed class WorldText : Behaviour, IWorldDrawable
             }
             return;
         }
-        float width = height * AdvancePerHeight * Text.Length * MathF.Abs(scale.X / (scale.Y == 0f ? 1f : scale.Y));
-        list.Record("world-text", new Rect(centre.X - (width / 2f), centre.Y - (height / 2f), width, height), Color, null, Text);
+        float width = height * AdvancePerHeight * shown.Length * MathF.Abs(scale.X / (scale.Y == 0f ? 1f : scale.Y));
+        list.Record("world-text", new Rect(centre.X - (width / 2f), centre.Y - (height / 2f), width, height), Color, null, shown.Memory);
     }
 }

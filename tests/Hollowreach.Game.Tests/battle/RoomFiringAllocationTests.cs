@@ -1,12 +1,15 @@
 using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.World;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Resolution;
 
 /// <summary>
-/// A room firing again and again during a fight: its targets are picked, copied and hit or given buffs every time,
-/// and once the first firings have sized every list the firings themselves allocate nothing.
+/// A room firing again and again during a fight: its targets are picked, copied and hit or given buffs every time and
+/// its picture jumps, and once the first firings have sized every list the firings themselves allocate nothing.
 /// </summary>
 public sealed class RoomFiringAllocationTests : IDisposable
 {
@@ -39,6 +42,10 @@ public sealed class RoomFiringAllocationTests : IDisposable
         Area cell = b.Cell(1, key), next = b.Cell(2);
         b.Link(cell, next);
         Room room = cell.scRoom!;
+        // The cell stands on the field with its picture, so every firing starts the picture's jump.
+        new Node("cell").AddComponent(cell);
+        room.srRoomImage = new Node("picture", cell.Node).AddComponent(new SpriteRenderer());
+        room.bAnimateActive = true;
         room.eType = type;
         room.isUsable = true;
         room.bData = new BattleAreaData
@@ -65,6 +72,8 @@ public sealed class RoomFiringAllocationTests : IDisposable
             room.listBeDefenceUnit.Add(monster);
         }
         Unit visitor = room.listBeAttackUnit[0];
+        Transform picture = Transform.Of(room.srRoomImage.Node);
+        float rest = picture.LocalScale.X;
         for (int i = 0; i < 200; i++)
         {
             room.OnActiveRoom(visitor, false);
@@ -72,15 +81,21 @@ public sealed class RoomFiringAllocationTests : IDisposable
         // What the firings do to the units: their HP and every stack they hold.
         double State() => heroes.Concat(room.listBeDefenceUnit).Sum(u => u.fUnitHP + u.arrUnitBuff.Sum());
         double before = State();
+        int jumps = room.nJumpCount;
+        float highest = rest;
 
+        // Each firing restarts the jump and the room's after-frame work steps it once.
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
         {
             room.OnActiveRoom(visitor, false);
+            room.AfterFrame();
+            highest = MathF.Max(highest, picture.LocalScale.X);
         }
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         Assert.True(State() != before, $"{what}: the firings changed nothing, so they measured nothing");
+        Assert.True(room.nJumpCount - jumps == 100 && room.bJumping && highest > rest, $"{what}: the picture did not jump at every firing");
         Assert.True(bytes == 0L, $"{what}: {bytes} bytes over 100 firings");
     }
 }

@@ -78,6 +78,6 @@ public sealed class RoomGaugeTests : IDisposable
         Assert.True(picture.LocalScale.X is var mid && mid > rest && mid < rest * 1.8f);
         f.Host.RunFrames(7);
         Assert.Equal(rest, picture.LocalScale.X, 4);
-        Assert.Null(trap.crActivate);
+        Assert.False(trap.bJumping);
     }
 }

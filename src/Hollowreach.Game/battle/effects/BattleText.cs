@@ -31,6 +31,19 @@ public sealed class BattleText : Behaviour
     /// <summary>Shows the text at the point, drifting by (fMoveX, fMoveY) over the show; a running show starts again.</summary>
     public void SetUnitText(string strText, Vector3 vPos, Color clText, float fMoveX, float fMoveY)
     {
+        damageTxt?.Text = strText;
+        Show(vPos, clText, fMoveX, fMoveY);
+    }
+
+    /// <summary>As the string form, with characters written into a buffer the caller keeps (a damage number).</summary>
+    public void SetUnitText(ReadOnlySpan<char> text, Vector3 vPos, Color clText, float fMoveX, float fMoveY)
+    {
+        damageTxt?.SetCharacters(text);
+        Show(vPos, clText, fMoveX, fMoveY);
+    }
+
+    private void Show(Vector3 vPos, Color clText, float fMoveX, float fMoveY)
+    {
         var tr = Transform.Of(Node);
         tr.Position = new Vector3(vPos.X, vPos.Y, 0f);
         vOriPos = new Vector2(vPos.X, vPos.Y + Lift);
@@ -38,7 +51,6 @@ public sealed class BattleText : Behaviour
         {
             damageTxt.SortingOrder = SortingOrder;
             damageTxt.Color = clText;
-            damageTxt.Text = strText;
         }
         this.fMoveX = fMoveX;
         this.fMoveY = fMoveY;

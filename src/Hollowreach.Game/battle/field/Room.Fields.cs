@@ -67,7 +67,6 @@ public partial class Room
     public double fCurrentGage;
     public Color color = Color.Green;
     public bool isUpgrade;
-    public SequenceHandle? crActivate;
     public SequenceHandle? crComponentAni;
     public List<PlayerMonsterData> listResearchMonster = [];
     public bool bRefreshFightPosHero, bRefreshFightPosMonster, bRefreshBattleState;

@@ -11,7 +11,7 @@ public partial class Room
 {
     public const float MWRoomOrdinaryShift = 55f;
 
-    /// <summary>After the frame: the battle state, the defenders' places, the invaders' places, then the gauge.</summary>
+    /// <summary>After the frame: the battle state, the defenders' places, the invaders' places, the gauge, then the jump.</summary>
     public void AfterFrame()
     {
         if (bRefreshBattleState)
@@ -27,6 +27,7 @@ public partial class Room
             RefreshFightPosForHero();
         }
         UpdateGauge();
+        UpdateJump();
     }
 
     /// <summary>Lines the defenders up: the latest placed lowest, the boss and the demon king in the middle.</summary>

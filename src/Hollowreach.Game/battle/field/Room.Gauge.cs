@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
@@ -73,13 +72,21 @@ public partial class Room
         gauge.SetActive(false);
     }
 
+    /// <summary>True while the room's picture is jumping after a firing.</summary>
+    public bool bJumping { get; private set; }
+
+    /// <summary>How many jumps the picture has started: each firing that shows starts one.</summary>
+    public int nJumpCount { get; private set; }
+
+    private float fJumpT;
+    private int nJumpStepFrame;
+
     /// <summary>Stops the running jump of the room's picture; with <paramref name="bActive"/> starts a new one.</summary>
     public void SetActiveAnimation(bool bActive)
     {
-        if (crActivate is { } running)
+        if (bJumping)
         {
-            running.Stop();
-            crActivate = null;
+            bJumping = false;
         }
         else if (srRoomImage is { IsAlive: true } image)
         {
@@ -88,22 +95,45 @@ public partial class Room
         }
         if (bActive && scArea is { IsAlive: true } area && area.Node.ActiveInHierarchy && srRoomImage is { IsAlive: true } picture)
         {
-            crActivate = area.StartSequence(ActivateJump(Transform.Of(picture.Node)));
+            // The jump steps itself after each frame rather than as a sequence, so a firing allocates nothing. Its
+            // first step is at once; one started while the frame's sequences resume steps next in the next frame.
+            bJumping = true;
+            nJumpCount++;
+            fJumpT = 0f;
+            Transform.Of(picture.Node).LocalScale = vRoomImageRestScale;
+            StepJump();
+            nJumpStepFrame = Time.FrameCount + (area.Node.Runtime.Sequences.IsResuming ? 1 : 0);
         }
     }
 
-    private IEnumerator ActivateJump(Transform picture)
+    // After the frame: one step of a running jump, which ends with the picture's cell hidden or gone.
+    private void UpdateJump()
     {
-        picture.LocalScale = vRoomImageRestScale;
-        float t = 0f;
-        while (t < 1f)
+        if (!bJumping || Time.FrameCount < nJumpStepFrame)
         {
-            t += 2f * Time.DeltaTime;
-            float k = 1f + ACTIVATING_SIZE - (ACTIVATING_SIZE * Easing.Evaluate(EaseType.OutExpo, t));
-            picture.LocalScale = (vRoomImageRestScale * k) with { Z = vRoomImageRestScale.Z };
-            yield return null;
+            return;
         }
-        picture.LocalScale = vRoomImageRestScale;
-        crActivate = null;
+        if (scArea is not { IsAlive: true } area || !area.Node.ActiveInHierarchy || srRoomImage is not { IsAlive: true })
+        {
+            bJumping = false;
+            return;
+        }
+        StepJump();
+        nJumpStepFrame = Time.FrameCount + 1;
+    }
+
+    // Up to nearly twice the resting size and back in half a second; the step after the last rests and ends it.
+    private void StepJump()
+    {
+        Transform picture = Transform.Of(srRoomImage!.Node);
+        if (fJumpT >= 1f)
+        {
+            picture.LocalScale = vRoomImageRestScale;
+            bJumping = false;
+            return;
+        }
+        fJumpT += 2f * Time.DeltaTime;
+        float k = 1f + ACTIVATING_SIZE - (ACTIVATING_SIZE * Easing.Evaluate(EaseType.OutExpo, fJumpT));
+        picture.LocalScale = (vRoomImageRestScale * k) with { Z = vRoomImageRestScale.Z };
     }
 }

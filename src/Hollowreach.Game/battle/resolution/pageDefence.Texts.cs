@@ -26,12 +26,11 @@ public sealed partial class pageDefence
     /// <summary>The buff icon handed out last.</summary>
     public BuffText? tempBufftext;
 
-    // The damage text is written into one buffer, and each text seen is kept, so a fight that has shown a number
-    // once shows it again without building a new text. The set is emptied when it grows past its bound.
+    // The damage text is written into one buffer that the floating text copies from, so showing a number builds no
+    // string. The gold texts are kept by amount; the set is emptied when it grows past its bound.
     private const int MaxKeptTexts = 4096;
     private const string Slot = "{0}";
     private readonly char[] arrBattleText = new char[128];
-    private readonly KeptTexts keptBattleTexts = new(MaxKeptTexts);
     private readonly Dictionary<int, string> dictGoldText = [];
 
     // Writes the format at the position with its one slot holding the number; the new length, or -1 when out of room.
@@ -65,8 +64,9 @@ public sealed partial class pageDefence
         return after.TryCopyTo(buffer[at..]) ? at + after.Length : -1;
     }
 
-    /// <summary>The damage text: the shortened amount, the blocked part and the number of hits, each when it counts.</summary>
-    public string BattleTextOf(double fDmg, double nBlock, int nCount)
+    // Writes the damage text into the page's buffer (the shortened amount, the blocked part and the number of hits,
+    // each when it counts): its length, or -1 when it does not fit.
+    private int WriteBattleText(double fDmg, double nBlock, int nCount)
     {
         Span<char> buffer = arrBattleText;
         int at = fDmg != 0d ? Kaldor.WriteShortenNumber(fDmg, buffer) : 0;
@@ -78,10 +78,10 @@ public sealed partial class pageDefence
         {
             at = WriteFormat(buffer, at, strCountDmg, nCount, shorten: false);
         }
-        // Beyond the buffer only when the formats were replaced by very long ones: built the plain way then.
-        return at >= 0 ? keptBattleTexts.Of(buffer[..at]) : BuiltBattleText(fDmg, nBlock, nCount);
+        return at;
     }
 
+    // Beyond the buffer only when the formats were replaced by very long ones: built the plain way then.
     private static string BuiltBattleText(double fDmg, double nBlock, int nCount) =>
         (fDmg != 0d ? Kaldor.ConvertToShortenNumber(fDmg) : "")
         + (nBlock >= 1d ? strBlockDmg.Replace(Slot, Kaldor.ConvertToShortenNumber(nBlock), StringComparison.Ordinal) : "")
@@ -133,7 +133,18 @@ public sealed partial class pageDefence
         // The drift goes away from the player's side, and a wider drift rises less.
         float r = Kaldor.GetRandom(50f, 100f);
         Color colour = fDmg > 0d ? DamageRed : fDmg < 0d ? HealGreen : BlockedGrey;
-        nextBattleText.SetUnitText(BattleTextOf(fDmg, nBlock, nCount), unit.trSelf.Position, colour, unit.isEnemy ? r : -r, 50f - (0.4f * r));
+        // The text takes the characters from the buffer, so a number not shown before makes no string either.
+        int at = WriteBattleText(fDmg, nBlock, nCount);
+        Vector3 pos = unit.trSelf.Position;
+        float moveX = unit.isEnemy ? r : -r, moveY = 50f - (0.4f * r);
+        if (at >= 0)
+        {
+            nextBattleText.SetUnitText(arrBattleText.AsSpan(0, at), pos, colour, moveX, moveY);
+        }
+        else
+        {
+            nextBattleText.SetUnitText(BuiltBattleText(fDmg, nBlock, nCount), pos, colour, moveX, moveY);
+        }
     }
 
     /// <summary>Shows any text at a point.</summary>

@@ -10,7 +10,7 @@ namespace Hollowreach.Game.Battle;
 /// </summary>
 public sealed class ScenarioWatch
 {
-    private readonly Dictionary<Room, (double Timer, Hollowreach.Engine.Core.SequenceHandle? Jump)> rooms = [];
+    private readonly Dictionary<Room, (double Timer, int Jumps)> rooms = [];
     private readonly Dictionary<long, (short Kind, double Hp)> monsterHp = [];
     private long drawsBefore, lastDrawCount;
     private float lastMana;
@@ -79,8 +79,8 @@ public sealed class ScenarioWatch
         {
             // A firing empties the charge or starts the picture's jump; a charge filled past its top in the same
             // frame shows only by the jump.
-            var now = (room.fActiveTimer, room.crActivate);
-            if (rooms.TryGetValue(room, out var before) && (now.fActiveTimer < before.Timer || (now.crActivate is not null && !ReferenceEquals(now.crActivate, before.Jump))))
+            var now = (Timer: room.fActiveTimer, Jumps: room.nJumpCount);
+            if (rooms.TryGetValue(room, out var before) && (now.Timer < before.Timer || now.Jumps != before.Jumps))
             {
                 RoomFirings++;
             }
