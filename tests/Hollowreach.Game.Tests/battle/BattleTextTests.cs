@@ -134,6 +134,30 @@ public class BattleTextTests
     }
 
     [Fact]
+    public void Numbers_never_shown_before_are_written_into_their_texts_without_allocating()
+    {
+        using var f = new DefenceFixture();
+        var unit = BattleUnits.Make<Monster>(f);
+        // The pool sized for twenty at once, every one of them shown and ended.
+        for (int i = 0; i < 20; i++)
+        {
+            f.Page.ShowBattleText(1d + i, 0d, 1, unit);
+        }
+        f.Host.RunFor(1f);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            f.Page.ShowBattleText(-(301d + (7 * i)), 20d + i, 2 + i, unit);
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0L, bytes);
+        Assert.Equal(20, f.Page.listBattleText.Count);
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"{301 + (7 * i)}({20 + i})(x{2 + i})"), Showing(f.Page).Select(t => t.damageTxt!.Text));
+    }
+
+    [Fact]
     public void A_buff_icon_shows_its_mark_unless_it_is_hard_skin_or_the_option_is_off()
     {
         using var f = new DefenceFixture();

@@ -146,4 +146,29 @@ public sealed class HeroEnhanceTests : IDisposable
 
         Assert.All(expected, e => Assert.Equal(e.Item2, unit.GetBuffStack(e.Item1), 4));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Laying_the_cards_on_an_entering_unit_allocates_nothing(bool enemy)
+    {
+        // One card of a few kinds and none of the others, as a run usually holds them.
+        Card((HeroUpgradeKey)913, HeroUpgradeCmd.eUpgHeroImmune, BuffKey.eFear, 0f);
+        Card((HeroUpgradeKey)914, HeroUpgradeCmd.eUpgHeroGiveBuff, BuffKey.eRage, 1f);
+        Card((HeroUpgradeKey)915, HeroUpgradeCmd.eUpgMonGiveBuff, BuffKey.eRage, 1f);
+        Hero unit = NewHero();
+        unit.isEnemy = enemy;
+        page.SetHeroUpgradeCard(unit);
+        double before = unit.GetBuffStack(BuffKey.eRage);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            page.SetHeroUpgradeCard(unit);
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(before + 20d, unit.GetBuffStack(BuffKey.eRage), 4);
+        Assert.Equal(0L, bytes);
+    }
 }

@@ -48,24 +48,48 @@ public sealed partial class pageDefence
     {
         if (unit.isEnemy)
         {
-            ForEachCard(HeroUpgradeCmd.eUpgHeroImmune, card => unit.AddImmune(card.eBuffkey));
-            ForEachCard(HeroUpgradeCmd.eUpgHeroGiveBuff, card => unit.AddBuff(card.eBuffkey, card.fValue));
-            ForEachCard(HeroUpgradeCmd.eUpgHeroBuffByHP, card => unit.AddBuff(card.eBuffkey, unit.fFixMaxHP * card.fValue, true, false));
-            ForEachCard(HeroUpgradeCmd.eUpgHeroBuffByDay, card => unit.AddBuff(card.eBuffkey, card.fValue * Kaldor.nRefDay, true, false));
-            ForEachCard(HeroUpgradeCmd.eUpgHeroStatus, card => unit.AddBuff(card.eBuffkey, card.fValue));
+            ApplyCards(HeroUpgradeCmd.eUpgHeroImmune, unit);
+            ApplyCards(HeroUpgradeCmd.eUpgHeroGiveBuff, unit);
+            ApplyCards(HeroUpgradeCmd.eUpgHeroBuffByHP, unit);
+            ApplyCards(HeroUpgradeCmd.eUpgHeroBuffByDay, unit);
+            ApplyCards(HeroUpgradeCmd.eUpgHeroStatus, unit);
             return;
         }
         // No flow hands a unit of the player's side here today; the branch keeps the two monster cards in step
         // with the heroes' for when one does.
-        ForEachCard(HeroUpgradeCmd.eUpgMonGiveBuff, card => unit.AddBuff(card.eBuffkey, card.fValue));
-        ForEachCard(HeroUpgradeCmd.eUpgMonBuffByHP, card => unit.AddBuff(card.eBuffkey, unit.fFixMaxHP * card.fValue, false, false));
+        ApplyCards(HeroUpgradeCmd.eUpgMonGiveBuff, unit);
+        ApplyCards(HeroUpgradeCmd.eUpgMonBuffByHP, unit);
     }
 
-    private static void ForEachCard(HeroUpgradeCmd eCmd, Action<HeroUpgradeCardData> apply)
+    // Every card of the kind the run holds, in its order; read from the run's table without a closure or an empty
+    // list, so a hero's entry builds nothing here.
+    private static void ApplyCards(HeroUpgradeCmd eCmd, Unit unit)
     {
-        foreach (HeroUpgradeKey eKey in Kaldor.GetPlayerHeroUpgradeCardByCmd(eCmd))
+        if (!Kaldor.dictPlayerHeroUpgradeByCmd.TryGetValue(eCmd, out List<HeroUpgradeKey>? keys))
         {
-            apply(BData.GetHeroUpgradeData(eKey));
+            return;
+        }
+        foreach (HeroUpgradeKey eKey in keys)
+        {
+            HeroUpgradeCardData card = BData.GetHeroUpgradeData(eKey);
+            switch (eCmd)
+            {
+                case HeroUpgradeCmd.eUpgHeroImmune:
+                    unit.AddImmune(card.eBuffkey);
+                    break;
+                case HeroUpgradeCmd.eUpgHeroBuffByHP:
+                    unit.AddBuff(card.eBuffkey, unit.fFixMaxHP * card.fValue, true, false);
+                    break;
+                case HeroUpgradeCmd.eUpgHeroBuffByDay:
+                    unit.AddBuff(card.eBuffkey, card.fValue * Kaldor.nRefDay, true, false);
+                    break;
+                case HeroUpgradeCmd.eUpgMonBuffByHP:
+                    unit.AddBuff(card.eBuffkey, unit.fFixMaxHP * card.fValue, false, false);
+                    break;
+                default:
+                    unit.AddBuff(card.eBuffkey, card.fValue);
+                    break;
+            }
         }
     }
 }

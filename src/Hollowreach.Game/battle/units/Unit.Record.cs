@@ -3,6 +3,7 @@ using CC;
 using Hollowreach.Engine.Animation;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.World;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Battle;
 
@@ -82,7 +83,7 @@ public partial class Unit
     public Area? beforeAreaData;
     public bool bTrapIn;
     public SpriteRenderer? srChildSprite, srHpBarGreen, srHpBarRed;
-    public Dictionary<BuffKey, BuffKey> dictReplaceBuff = [];
+    public Dictionary<BuffKey, BuffKey> dictReplaceBuff = new(new KaldorExtend.BuffKeyComparer());
     public List<SkillKey> listActiveAttack = [], listActiveDeal = [], listActiveDead = [], listDungeonDead = [];
     public bool bDungeonDeadSkill;
 

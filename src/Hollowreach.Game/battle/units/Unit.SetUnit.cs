@@ -110,9 +110,15 @@ public partial class Unit
         byGrade = _byGrade;
         bTrapIn = bReturned = bNoMiss = false;
         Dictionary<BuffKey, BuffKey>? replace = isEnemy ? pageDefence.obj?.dictReplaceHeroBuff : pageDefence.obj?.dictReplaceMonsterBuff;
-        dictReplaceBuff = replace is null
-            ? new Dictionary<BuffKey, BuffKey>(new KaldorExtend.BuffKeyComparer())
-            : new Dictionary<BuffKey, BuffKey>(replace, new KaldorExtend.BuffKeyComparer());
+        // The unit's own table, refilled: a pooled attacker coming in again builds no new one.
+        dictReplaceBuff.Clear();
+        if (replace is not null)
+        {
+            foreach ((BuffKey from, BuffKey to) in replace)
+            {
+                dictReplaceBuff[from] = to;
+            }
+        }
 
         fDiminsh = 1f;
         fActiveSkillChance = 0.4f + (isEnemy ? Kaldor.fActiveSkillChanceBonusHero : Kaldor.fActiveSkillChanceBonus);
