@@ -80,4 +80,30 @@ public sealed class RoomGaugeTests : IDisposable
         Assert.Equal(rest, picture.LocalScale.X, 4);
         Assert.False(trap.bJumping);
     }
+
+    [Fact]
+    public void A_jump_cut_short_by_hiding_the_cell_leaves_the_picture_at_rest_for_the_next_firing()
+    {
+        Transform picture = Transform.Of(trap.srRoomImage!.Node);
+        float rest = picture.LocalScale.X;
+        f.Host.DeltaTime = 0.05f;
+        Hero visitor = BattleUnits.Make<Hero>(f);
+        visitor.isInvader = visitor.isEnemy = true;
+        visitor.nowArea = trap.scArea;
+
+        trap.OnActiveRoom(visitor, false);
+        f.Host.RunFrames(2);
+        Assert.True(trap.bJumping && picture.LocalScale.X > rest * 1.1f, "the picture should be mid-jump");
+        trap.scArea!.Node.SetActive(false);
+        f.Host.Step();
+        Assert.False(trap.bJumping);
+        Assert.Equal(rest, picture.LocalScale.X, 4);
+
+        trap.scArea.Node.SetActive(true);
+        int jumps = trap.nJumpCount;
+        trap.OnActiveRoom(visitor, false);
+
+        Assert.Equal(jumps + 1, trap.nJumpCount);
+        Assert.Equal(rest * 1.4f, picture.LocalScale.X, 3);
+    }
 }

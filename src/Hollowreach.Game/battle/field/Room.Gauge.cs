@@ -106,15 +106,22 @@ public partial class Room
         }
     }
 
-    // After the frame: one step of a running jump, which ends with the picture's cell hidden or gone.
+    // After the frame: one step of a running jump, which ends with the picture's cell hidden or gone. A jump cut
+    // short leaves the picture at rest, so the next firing takes its true resting size.
     private void UpdateJump()
     {
         if (!bJumping || Time.FrameCount < nJumpStepFrame)
         {
             return;
         }
-        if (scArea is not { IsAlive: true } area || !area.Node.ActiveInHierarchy || srRoomImage is not { IsAlive: true })
+        if (srRoomImage is not { IsAlive: true } image)
         {
+            bJumping = false;
+            return;
+        }
+        if (scArea is not { IsAlive: true } area || !area.Node.ActiveInHierarchy)
+        {
+            Transform.Of(image.Node).LocalScale = vRoomImageRestScale;
             bJumping = false;
             return;
         }
