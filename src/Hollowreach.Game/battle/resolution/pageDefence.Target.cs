@@ -8,8 +8,12 @@ namespace Hollowreach.Game.Defence;
 // caller that acts on the units (and may start another query by acting) copies the result first.
 public sealed partial class pageDefence
 {
-    private readonly List<Unit> listGetTarget = [];
-    private readonly List<Unit> listGetTargetMulti = [];
+    // The page's scratch lists start with room for a crowded fight and a full grid of rooms, so the first large pick
+    // of each battle (every battle has a fresh page) grows nothing in the middle of the fight.
+    internal const int ScratchUnits = 64, ScratchRooms = 32;
+
+    private readonly List<Unit> listGetTarget = new(ScratchUnits);
+    private readonly List<Unit> listGetTargetMulti = new(ScratchUnits);
 
     /// <summary>
     /// The targets of a rule seen from a side and a cell; valid until the next query. A charmed or confused caster
@@ -69,7 +73,7 @@ public sealed partial class pageDefence
     }
 
     // The rooms of a trap skill, gathered for a moment before they are copied.
-    private readonly List<Room> listTargetRoom = [];
+    private readonly List<Room> listTargetRoom = new(ScratchRooms);
 
     /// <summary>The rooms a trap skill acts on: every room for the dungeon rule, the neighbours for the near one.</summary>
     public List<Room> GetTargetRoom(long uAreaIdx, TargetFindType eType)

@@ -8,12 +8,12 @@ namespace Hollowreach.Game.Defence;
 // result stays valid only until the next call of the same query; a caller that needs it longer copies it.
 public sealed partial class pageDefence
 {
-    private readonly List<Unit> listFindTarget = [];
-    private readonly List<Unit> listFindTargetResult = [];
-    private readonly List<Unit> listAdjacentUnit = [];
-    private readonly List<Unit> listAreaUnit = [];
-    private readonly List<Unit> listUnitBattleTemp = [];
-    private readonly List<Unit> listUnitMovingTemp = [];
+    private readonly List<Unit> listFindTarget = new(ScratchUnits);
+    private readonly List<Unit> listFindTargetResult = new(ScratchUnits);
+    private readonly List<Unit> listAdjacentUnit = new(ScratchUnits);
+    private readonly List<Unit> listAreaUnit = new(ScratchUnits);
+    private readonly List<Unit> listUnitBattleTemp = new(ScratchUnits);
+    private readonly List<Unit> listUnitMovingTemp = new(ScratchUnits);
 
     /// <summary>The hero side's units: the defenders while the player invades, else the attackers.</summary>
     public List<Unit> listAllEnemy => Kaldor.isInvade ? listAllDefender : listAllAttacker;
