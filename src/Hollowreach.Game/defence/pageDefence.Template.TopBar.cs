@@ -59,13 +59,15 @@ public sealed partial class pageDefence
 
     private static void BuildBarLeft(TopbarControl c, Node bar)
     {
-        c.imgShowOptionLeft = Tap(bar, nameof(c.imgShowOptionLeft), LeftMiddle, 36f, 56f, c.OnClickOptionMenu, glyph: "≡");
-        c.imgBack = Tap(bar, nameof(c.imgBack), LeftMiddle, 100f, 56f, c.OnClickBack, Theme.ArrowLeft);
-        c.textBack = TrailingText(c.imgBack.Node, nameof(c.textBack));
+        // The task first, under the buttons: the boss battle's large icon reaches over the menu button, which stays
+        // drawn above it.
         var task = UiBuild.Place(bar, "TaskGroup", LeftMiddle, new Vector2(80f, 0f), new Vector2(60f, 56f), new Vector2(0f, 0.5f));
         c.imgActionIcon = W.Image(task.Node, nameof(c.imgActionIcon));
         c.imgActionIcon.Color = Color.White;
         c.textActionName = TrailingText(task.Node, nameof(c.textActionName));
+        c.imgShowOptionLeft = Tap(bar, nameof(c.imgShowOptionLeft), LeftMiddle, 36f, 56f, c.OnClickOptionMenu, glyph: "≡");
+        c.imgBack = Tap(bar, nameof(c.imgBack), LeftMiddle, 100f, 56f, c.OnClickBack, Theme.ArrowLeft);
+        c.textBack = TrailingText(c.imgBack.Node, nameof(c.textBack));
         c.imgPopupInsert = UiBuild.Place(bar, nameof(c.imgPopupInsert), LeftMiddle, new Vector2(100f, 0f), new Vector2(64f, 64f), Centre).Node
             .AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
         c.imgPopupIcon = W.Image(c.imgPopupInsert.Node, nameof(c.imgPopupIcon));

@@ -154,7 +154,7 @@ public class TopBarTests
     [Theory]
     [InlineData(TaskKey.eBossBattle, 200f, 250f, -70f)]
     [InlineData(TaskKey.eGeneralBattle, 40f, 45f, 20f)]
-    public void TheBossBattlesIconIsDrawnLargerAndFurtherLeft(TaskKey key, float width, float height, float x)
+    public void TheBossBattlesIconIsDrawnLargerAndFurtherLeftUnderTheMenuButton(TaskKey key, float width, float height, float x)
     {
         using var f = new DefenceFixture();
         var bar = f.Page.TopbarControl!;
@@ -164,6 +164,11 @@ public class TopBarTests
         Assert.Equal(new System.Numerics.Vector2(x, 0f), icon.AnchoredPosition);
         Assert.Equal(BData.GetAction(key).strName + " +1", bar.textActionName!.Content);
         Assert.True(bar.textActionName.Node.ActiveSelf && bar.imgShowOptionLeft!.Node.ActiveSelf);
+        // However large the icon, the menu button it reaches over is drawn above it.
+        f.Host.Step();
+        var records = f.Host.Runtime.DrawList.Records;
+        int IndexOf(string label) => records.ToList().FindIndex(r => r.Label == label);
+        Assert.InRange(IndexOf(nameof(bar.imgActionIcon)), 0, IndexOf(nameof(bar.imgShowOptionLeft)) - 1);
     }
 
     [Theory]
