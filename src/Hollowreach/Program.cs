@@ -37,8 +37,9 @@ public static class Program
         {
             return Run(options);
         }
-        catch (DataFolderException ex)
+        catch (IOException ex) when (ex is DataFolderException or PreferenceStoreException)
         {
+            // A folder or a store the game cannot use is the player's to mend: one line that says what and where.
             Console.Error.WriteLine(ex.Message);
             return 1;
         }

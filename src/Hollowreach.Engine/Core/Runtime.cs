@@ -20,6 +20,7 @@ public sealed partial class Runtime
     private readonly List<Action> layoutPasses = [];
     private readonly List<Action> endOfFrame = [];
     private int stageSeq;
+    private readonly PreferenceFlusher flusher;
 
     // Copies taken for iterating (so callbacks may add and remove freely), made again only after a change,
     // so that a frame in which nothing was added or removed allocates nothing.
@@ -36,6 +37,7 @@ public sealed partial class Runtime
         Sequences = new SequenceRunner(this);
         current = this;
         Scenes = new SceneManager(this);
+        flusher = new PreferenceFlusher(this);
     }
 
     /// <summary>The runtime of this thread. Nodes and behaviours made now belong to it.</summary>
@@ -212,23 +214,35 @@ public sealed partial class Runtime
     /// </summary>
     public event Action? SavePoint;
 
-    /// <summary>Writes pending preference changes; a failed write is logged and retried at the next flush.</summary>
+    /// <summary>
+    /// Set while the preference store refuses to save (read-only, disk full, ...), until a save succeeds; the game
+    /// shows the player a notice meanwhile.
+    /// </summary>
+    public PreferenceWriteTrouble? PreferenceTrouble => flusher.Trouble;
+
+    /// <summary>
+    /// Writes pending preference changes. A store that refuses them is not asked again at every frame: the attempts
+    /// back off, and only the first failure, a change in its kind and the next success are logged.
+    /// </summary>
     public void FlushPreferences()
     {
-        if (Preferences.Dirty)
+        try
         {
-            Guard(Preferences.Flush, "saving preferences");
-            RaiseSavePoint();
+            if (flusher.Flush(now: false))
+            {
+                RaiseSavePoint();
+            }
+        }
+        catch (Exception ex)
+        {
+            ReportException(ex, "saving preferences");
         }
     }
 
     /// <summary>The last save point, as the game stops: everything still waiting is written, whatever changed.</summary>
     public void SaveAtExit()
     {
-        if (Preferences.Dirty)
-        {
-            Guard(Preferences.Flush, "saving preferences");
-        }
+        Guard(() => flusher.Flush(now: true), "saving preferences");
         RaiseSavePoint();
     }
 

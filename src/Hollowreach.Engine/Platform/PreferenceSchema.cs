@@ -11,9 +11,13 @@ internal static class PreferenceSchema
 {
     public const int FormatVersion = 1;
 
-    /// <summary>Sets the connection up, creates the table in a new database, or checks and reads an existing one.</summary>
+    /// <summary>
+    /// Sets the connection up, creates the table in a new database, or checks and reads an existing one. A row whose
+    /// value does not fit its kind is left out of <paramref name="into"/> (and left in the file, untouched); the
+    /// answer names each such row and why, for the store to report.
+    /// </summary>
     /// <exception cref="UnreadablePreferencesException">The file is damaged or is some other database.</exception>
-    public static void Prepare(SqliteConnection db, PreferenceTable into)
+    public static IReadOnlyList<string> Prepare(SqliteConnection db, PreferenceTable into)
     {
         // Nothing is written before the file is known to be ours: one that is not is kept exactly as found.
         CheckIntegrity(db);
@@ -29,21 +33,23 @@ internal static class PreferenceSchema
                 "STRICT, WITHOUT ROWID");
             Execute(db, $"PRAGMA user_version = {FormatVersion}");
             transaction.Commit();
-            return;
+            return [];
         }
         if (version != FormatVersion)
         {
             throw new UnreadablePreferencesException($"the file is not a preference database of a known format (version {version})");
         }
+        List<string> ignored;
         try
         {
-            ReadRows(db, into);
+            ignored = ReadRows(db, into);
         }
         catch (SqliteException ex) when (ex.SqliteErrorCode == raw.SQLITE_ERROR)
         {
             throw new UnreadablePreferencesException($"its table is not laid out as expected: {ex.Message}", ex);
         }
         UseWriteAheadLog(db);
+        return ignored;
     }
 
     /// <summary>
@@ -72,8 +78,12 @@ internal static class PreferenceSchema
         }
     }
 
-    private static void ReadRows(SqliteConnection db, PreferenceTable into)
+    // One row that does not fit its kind (written by another program, or by hand) costs that row alone: the rest of
+    // the store, the saved run among it, is still good. A row without a text key cannot be named or kept apart, and
+    // the table itself is then not ours.
+    private static List<string> ReadRows(SqliteConnection db, PreferenceTable into)
     {
+        var ignored = new List<string>();
         using var command = db.CreateCommand();
         command.CommandText = "SELECT key, kind, value FROM preferences";
         using var reader = command.ExecuteReader();
@@ -86,23 +96,36 @@ internal static class PreferenceSchema
             string key = reader.GetString(0);
             if (reader.IsDBNull(1) || reader.GetFieldType(1) != typeof(long) || reader.IsDBNull(2))
             {
-                throw new UnreadablePreferencesException($"the row of key '{key}' has no kind or no value");
+                ignored.Add($"the row of key '{key}' has no kind or no value");
+                continue;
             }
             long kind = reader.GetInt64(1);
             Type stored = reader.GetFieldType(2);
-            PreferenceValue value = kind switch
+            bool whole32 = stored == typeof(long) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue;
+            PreferenceValue? value = kind switch
             {
-                (long)PreferenceKind.Int when stored == typeof(long) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue
-                    => PreferenceValue.Of((int)reader.GetInt64(2)),
-                (long)PreferenceKind.Float when stored == typeof(long) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue
-                    => PreferenceValue.Of(BitConverter.Int32BitsToSingle((int)reader.GetInt64(2))),
-                (long)PreferenceKind.String when stored == typeof(string)
-                    => PreferenceValue.Of(reader.GetString(2)),
-                _ => throw new UnreadablePreferencesException($"the row of key '{key}' holds a value that does not fit its kind {kind}"),
+                (long)PreferenceKind.Int when whole32 => PreferenceValue.Of((int)reader.GetInt64(2)),
+                (long)PreferenceKind.Float when whole32 => PreferenceValue.Of(BitConverter.Int32BitsToSingle((int)reader.GetInt64(2))),
+                (long)PreferenceKind.String when stored == typeof(string) => PreferenceValue.Of(reader.GetString(2)),
+                _ => null,
             };
-            into.Load(key, value);
+            if (value is not { } fits)
+            {
+                ignored.Add(kind is >= (long)PreferenceKind.Int and <= (long)PreferenceKind.String
+                    ? $"the row of key '{key}' holds {Describe(reader, stored)}, which does not fit its kind {(PreferenceKind)kind}"
+                    : $"the row of key '{key}' is of an unknown kind {kind}");
+                continue;
+            }
+            into.Load(key, fits);
         }
+        return ignored;
     }
+
+    private static string Describe(SqliteDataReader reader, Type stored) =>
+        stored == typeof(long) ? $"the integer {reader.GetInt64(2)}"
+        : stored == typeof(string) ? "a text"
+        : stored == typeof(double) ? "a real number"
+        : "bytes";
 
     private static object? Scalar(SqliteConnection db, string sql)
     {

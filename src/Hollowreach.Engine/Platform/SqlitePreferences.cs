@@ -15,14 +15,19 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 {
     public const string FileName = "preferences.db";
 
+    // How long an open or a write waits for another program's lock before it gives up.
+    private const int WaitSeconds = 5;
+
     private readonly PreferenceTable table = new();
     private readonly Logger? log;
+    private readonly SqliteOpenMode mode;
     private SqliteConnection? connection;
 
-    private SqlitePreferences(string filePath, Logger? log)
+    private SqlitePreferences(string filePath, Logger? log, SqliteOpenMode mode)
     {
         FilePath = filePath;
         this.log = log;
+        this.mode = mode;
     }
 
     /// <summary>The full path of the database file.</summary>
@@ -40,12 +45,20 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     internal Action? BeforeCommit { get; set; }
 
     /// <summary>Opens (or creates) the store in <paramref name="dataFolder"/>, creating the folder if needed.</summary>
-    /// <exception cref="IOException">The database exists but cannot be opened for a reason other than damage
-    /// (locked by another process, no permission), or a damaged one cannot be moved aside.</exception>
-    public static SqlitePreferences Open(string dataFolder, Logger? log = null)
+    /// <exception cref="PreferenceStoreException">The database cannot be opened for a reason other than damage
+    /// (it is a folder, locked by another program past the wait, no permission), or a damaged one cannot be moved aside.</exception>
+    public static SqlitePreferences Open(string dataFolder, Logger? log = null) => Open(dataFolder, log, SqliteOpenMode.ReadWriteCreate);
+
+    /// <summary>
+    /// Opens an existing store as the system opens a write-protected file: everything reads, every write is refused
+    /// by the database. The way a test gets a store it cannot write to when file permissions do not hold (as root).
+    /// </summary>
+    internal static SqlitePreferences OpenWriteProtected(string dataFolder, Logger? log = null) => Open(dataFolder, log, SqliteOpenMode.ReadOnly);
+
+    private static SqlitePreferences Open(string dataFolder, Logger? log, SqliteOpenMode mode)
     {
         string folder = DataFolder.Ensure(dataFolder);
-        var store = new SqlitePreferences(Path.Combine(folder, FileName), log);
+        var store = new SqlitePreferences(Path.Combine(folder, FileName), log, mode);
         store.OpenOrRecover();
         return store;
     }
@@ -76,7 +89,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// Writes the pending changes in one transaction. On failure the transaction is rolled back, the
     /// changes stay pending (still <see cref="Dirty"/>) and the next flush tries again.
     /// </summary>
-    /// <exception cref="IOException">The database refused the write (disk full, file removed, ...).</exception>
+    /// <exception cref="PreferenceWriteException">The database refused the write (read-only, disk full, locked, ...).</exception>
     public void Flush()
     {
         if (!table.Dirty)
@@ -128,7 +141,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
         catch (SqliteException ex)
         {
-            throw new IOException($"the preferences could not be written to '{FilePath}': {ex.Message}", ex);
+            throw new PreferenceWriteException(
+                $"the preferences could not be written to '{FilePath}': {ex.Message}", FaultOf(ex), Path.GetDirectoryName(FilePath)!, ex);
         }
         table.MarkClean();
         CommitCount++;
@@ -183,25 +197,43 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
         catch (UnreadablePreferencesException ex)
         {
-            throw new IOException($"a fresh preference database could not be made at '{FilePath}': {ex.Message}", ex);
+            throw new PreferenceStoreException($"a fresh preference database could not be made at '{FilePath}': {ex.Message}", ex);
         }
     }
+
+    private static PreferenceWriteFault FaultOf(SqliteException ex) => ex.SqliteErrorCode switch
+    {
+        raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN or raw.SQLITE_AUTH => PreferenceWriteFault.ReadOnly,
+        raw.SQLITE_FULL => PreferenceWriteFault.DiskFull,
+        raw.SQLITE_BUSY or raw.SQLITE_LOCKED => PreferenceWriteFault.Locked,
+        _ => PreferenceWriteFault.Other,
+    };
+
+    // One line the player can act on: what is in the way, not the database's error number alone.
+    private string WhyNotOpened(SqliteException ex) =>
+        Directory.Exists(FilePath) ? "it is a folder, not a file"
+        : ex.SqliteErrorCode is raw.SQLITE_BUSY or raw.SQLITE_LOCKED ? $"another program holds it locked (waited {WaitSeconds} s)"
+        : ex.SqliteErrorCode is raw.SQLITE_PERM or raw.SQLITE_READONLY or raw.SQLITE_AUTH ? $"no permission ({ex.Message})"
+        : ex.Message;
 
     private SqliteConnection OpenAndRead()
     {
         var db = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = FilePath,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = mode,
             // Without pooling, disposing really closes the file: the next open sees what is on disk, and a
             // damaged file can be moved aside.
             Pooling = false,
-            DefaultTimeout = 5,
+            DefaultTimeout = WaitSeconds,
         }.ToString());
         try
         {
             db.Open();
-            PreferenceSchema.Prepare(db, table);
+            foreach (string row in PreferenceSchema.Prepare(db, table))
+            {
+                log?.Warning($"a preference in '{FilePath}' was left out: {row}; the rest of the store is kept");
+            }
             return db;
         }
         catch (SqliteException ex) when (ex.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
@@ -212,7 +244,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         catch (SqliteException ex)
         {
             db.Dispose();
-            throw new IOException($"the preferences in '{FilePath}' cannot be opened: {ex.Message}", ex);
+            throw new PreferenceStoreException($"the preferences in '{FilePath}' cannot be opened: {WhyNotOpened(ex)}", ex);
         }
         catch
         {
@@ -242,7 +274,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(
+            throw new PreferenceStoreException(
                 $"the preferences in '{FilePath}' cannot be read ({reason.Message}) and cannot be moved aside: {ex.Message}", ex);
         }
         return aside;

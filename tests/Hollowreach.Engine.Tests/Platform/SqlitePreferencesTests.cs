@@ -154,7 +154,7 @@ public sealed class SqlitePreferencesTests : IDisposable
         Assert.Equal(1, reopened.GetInt("day"));
     }
 
-    public static TheoryData<string> Damages => new() { "not a database", "damaged pages", "someone else's database", "row of unknown kind" };
+    public static TheoryData<string> Damages => new() { "not a database", "damaged pages", "someone else's database" };
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -192,10 +192,82 @@ public sealed class SqlitePreferencesTests : IDisposable
     public void ADatabaseThatCannotBeOpenedForAnotherReasonIsLeftAlone()
     {
         Directory.CreateDirectory(DatabasePath);
-        var error = Assert.Throws<IOException>(() => SqlitePreferences.Open(folder.Path, log));
-        Assert.Contains(DatabasePath, error.Message);
+        var error = Assert.Throws<PreferenceStoreException>(() => SqlitePreferences.Open(folder.Path, log));
+        Assert.Equal($"the preferences in '{DatabasePath}' cannot be opened: it is a folder, not a file", error.Message);
         Assert.True(Directory.Exists(DatabasePath));
         Assert.False(File.Exists(DatabasePath + ".corrupt"));
+    }
+
+    [Fact]
+    public void ARowThatDoesNotFitItsKindIsLeftOutAloneAndTheRestOfTheStoreIsKept()
+    {
+        using (var prefs = SqlitePreferences.Open(folder.Path, log))
+        {
+            prefs.SetString("GameData", "the saved run");
+            prefs.SetInt("CryptDay", 6);
+            prefs.SetFloat("volume", 0.5f);
+        }
+        // Each row as another program (or a hand) might have left it: a value of the wrong type for its kind, a kind
+        // the store does not know, an integer beyond 32 bits.
+        RunSql("""
+            INSERT INTO preferences (key, kind, value) VALUES
+                ('OptionData', 2, 5),
+                ('odd', 7, 1),
+                ('CryptIntehp', 0, 4294967296),
+                ('CryptFloatespeed', 1, 0.5),
+                ('CryptGold', 0, 'many'),
+                ('CryptSoul', 1, x'00ff');
+            """);
+        SqliteConnection.ClearAllPools();
+
+        using (var prefs = SqlitePreferences.Open(folder.Path, log))
+        {
+            Assert.Null(prefs.CorruptFileKeptAt);
+            Assert.Equal(("the saved run", 6, 0.5f), (prefs.GetString("GameData"), prefs.GetInt("CryptDay"), prefs.GetFloat("volume")));
+            Assert.All(new[] { "OptionData", "odd", "CryptIntehp", "CryptFloatespeed", "CryptGold", "CryptSoul" }, key => Assert.False(prefs.HasKey(key), key));
+            Assert.Empty(logged.OfLevel(LogLevel.Error));
+            string left = $"a preference in '{DatabasePath}' was left out: the row of key ";
+            Assert.Equal(
+                [
+                    left + "'CryptFloatespeed' holds a real number, which does not fit its kind Float; the rest of the store is kept",
+                    left + "'CryptGold' holds a text, which does not fit its kind Int; the rest of the store is kept",
+                    left + "'CryptIntehp' holds the integer 4294967296, which does not fit its kind Int; the rest of the store is kept",
+                    left + "'CryptSoul' holds bytes, which does not fit its kind Float; the rest of the store is kept",
+                    left + "'OptionData' holds the integer 5, which does not fit its kind String; the rest of the store is kept",
+                    left + "'odd' is of an unknown kind 7; the rest of the store is kept",
+                ],
+                logged.OfLevel(LogLevel.Warning).Select(e => e.Message).Order(StringComparer.Ordinal));
+            // The game writes the key again as it should be: the stored row is replaced, and reads back next time.
+            prefs.SetString("OptionData", "the options");
+        }
+        logged.Clear();
+        using (var prefs = SqlitePreferences.Open(folder.Path, log))
+        {
+            Assert.Equal("the options", prefs.GetString("OptionData"));
+            Assert.Equal(5, logged.OfLevel(LogLevel.Warning).Count());
+        }
+    }
+
+    [Fact]
+    public void AWriteTheDatabaseRefusesNamesItsKindAndFolderAndStaysPending()
+    {
+        using (var prefs = SqlitePreferences.Open(folder.Path, log))
+        {
+            prefs.SetInt("day", 1);
+        }
+        using (var prefs = SqlitePreferences.OpenWriteProtected(folder.Path, log))
+        {
+            Assert.Equal(1, prefs.GetInt("day"));
+            prefs.SetInt("day", 2);
+            var error = Assert.Throws<PreferenceWriteException>(prefs.Flush);
+            Assert.Equal((PreferenceWriteFault.ReadOnly, folder.Path), (error.Fault, error.Folder));
+            Assert.StartsWith($"the preferences could not be written to '{DatabasePath}': ", error.Message);
+            Assert.True(prefs.Dirty);
+            Assert.Equal(2, prefs.GetInt("day"));
+        }
+        logged.Clear();
+        using var reopened = SqlitePreferences.Open(folder.Path, log);
+        Assert.Equal(1, reopened.GetInt("day"));
     }
 
     [Fact]
@@ -232,13 +304,6 @@ public sealed class SqlitePreferencesTests : IDisposable
                 break;
             case "someone else's database":
                 RunSql("CREATE TABLE scores (who TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);");
-                break;
-            case "row of unknown kind":
-                using (var prefs = SqlitePreferences.Open(folder.Path))
-                {
-                    prefs.SetInt("day", 3);
-                }
-                RunSql("INSERT INTO preferences (key, kind, value) VALUES ('odd', 7, 1);");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);
