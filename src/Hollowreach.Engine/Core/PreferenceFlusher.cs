@@ -16,6 +16,7 @@ internal sealed class PreferenceFlusher(Runtime runtime)
     private double retryAt = double.NegativeInfinity;
     private double delay;
     private int failuresOfKind;
+    private bool lossTold;
 
     /// <summary>Set while saves fail; cleared by the next save that succeeds.</summary>
     public PreferenceWriteTrouble? Trouble { get; private set; }
@@ -69,8 +70,10 @@ internal sealed class PreferenceFlusher(Runtime runtime)
         else
         {
             failuresOfKind++;
-            if (closing)
+            // Both the host and the program save once more as the game stops: the loss is told once.
+            if (closing && !lossTold)
             {
+                lossTold = true;
                 Write($"the last changes to the preferences are lost on closing: {Trouble.FailedAttempts} attempts failed, the last with: {error.Message}", null);
             }
         }
@@ -86,6 +89,7 @@ internal sealed class PreferenceFlusher(Runtime runtime)
         delay = 0;
         retryAt = double.NegativeInfinity;
         failuresOfKind = 0;
+        lossTold = false;
     }
 
     private void Write(string message, Exception? error)

@@ -53,6 +53,7 @@ public static class StartScene
         }
         new Node("ParticleMgr").AddComponent<Battle.ParticleMgr>();
         new Node("Main Camera").AddComponent<Camera>();
+        StoreNotices.Attach(runtime);
         BuildStartPage().slowStart = () => new Node("ResourceMgr Definitions").AddComponent(ContentAssets.BuildDefinitions(catalogue));
     }
 

@@ -53,6 +53,7 @@ public sealed partial class pageStart : UIMgr
         SetFont();
         cr = StartSequence(LogoAndText());
         GPGSMgr.single?.InitializeGPGS();
+        StoreNotices.Attach(Node.Runtime).TellSetAside();
     }
 
     protected override void Update()

@@ -88,7 +88,8 @@ public class FrameFlushTests
         new Node("w").AddComponent(new Writer { WriteOnFrame = 1 });
         host.RunFrames(2);
         host.Runtime.SaveAtExit();
-        Assert.Equal([1, 2], prefs.Attempts);
+        host.Runtime.SaveAtExit();
+        Assert.Equal([1, 2, 2], prefs.Attempts);
         Assert.Equal(
             "the last changes to the preferences are lost on closing: 2 attempts failed, the last with: refused: DiskFull",
             logged.Entries[^1].Message);

@@ -26,6 +26,9 @@ public static class FixedTextIds
         "ui_torture_effect_immune", "ui_torture_effect_fail", "ui_torture_effect_bad", "ui_torture_effect_normal",
         "ui_torture_effect_nice", "ui_torture_effect_best",
         "ui_error_save_unreadable",
+        // A preference store kept aside, and the lasting notice while saves fail.
+        "ui_error_store_set_aside", "ui_error_cannot_save_read_only", "ui_error_cannot_save_disk_full",
+        "ui_error_cannot_save_locked", "ui_error_cannot_save_other",
         // The tooltip rows.
         "ui_not_inherit", "ui_appear_in_trial", "ui_charge_facility_title", "ui_charge_facility_desc", "ui_unique_facility_name",
         "ui_unique_facility_desc", "ui_stat", "UI0001", "ui_monster_equip", "ui_progress",
