@@ -214,6 +214,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         Directory.Exists(FilePath) ? "it is a folder, not a file"
         : ex.SqliteErrorCode is raw.SQLITE_BUSY or raw.SQLITE_LOCKED ? $"another program holds it locked (waited {WaitSeconds} s)"
         : ex.SqliteErrorCode is raw.SQLITE_PERM or raw.SQLITE_READONLY or raw.SQLITE_AUTH ? $"no permission ({ex.Message})"
+        // The file exists, or its folder does, yet cannot be opened: most often the folder refuses the journal files
+        // that go beside the database.
+        : ex.SqliteErrorCode == raw.SQLITE_CANTOPEN ? $"it, or the journal files beside it, cannot be opened; is the folder read-only? ({ex.Message})"
         : ex.Message;
 
     private SqliteConnection OpenAndRead()
