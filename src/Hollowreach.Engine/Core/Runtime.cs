@@ -77,7 +77,10 @@ public sealed partial class Runtime
     /// <summary>Counts changes to any interface rectangle or canvas scaler, so an unchanged interface resolves at once.</summary>
     internal int GeometryVersion { get; set; }
 
-    /// <summary>The preference store; flushed at the end of every frame in which something changed.</summary>
+    /// <summary>
+    /// The preference store; flushed at the end of every frame in which something changed (while it refuses to save,
+    /// less and less often: see <see cref="PreferenceTrouble"/>).
+    /// </summary>
     public IPreferences Preferences { get; set; } = new MemoryPreferences();
 
     /// <summary>Language, version, frame rate, links and quitting.</summary>
