@@ -1,0 +1,67 @@
+using CC;
+using Hollowreach.Engine.UI;
+using Hollowreach.Game.Defence;
+using Rect = Hollowreach.Engine.Rendering.Rect;
+
+namespace Hollowreach.Game.Tests.Defence;
+
+/// <summary>What shares the top of the dungeon's screen keeps apart: the bar's left row, and the tree's far row beside the buttons under the bar.</summary>
+public sealed class TopScreenOverlapTests
+{
+    private static Rect Screen(Hollowreach.Engine.Core.Node node) => node.GetComponent<RectTransform>()!.ScreenRect;
+
+    private static bool Overlap(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
+
+    [Theory]
+    [InlineData(TaskKey.eGeneralBattle, "")]
+    [InlineData(TaskKey.eSpecialBattle, " with a long addition to its name")]
+    public void TheTasksNameTheHelpButtonsTheModeAndTheDemonKingsBlockFollowOneAnotherWithoutOverlap(TaskKey task, string addition)
+    {
+        using var f = DayFlowRuns.NewRun();
+        var bar = f.Page.TopbarControl!;
+        bar.InitActionCardInfo(task, addition);
+        bar.imgTutorial!.Node.SetActive(true);
+        bar.imgTutorial2!.Node.SetActive(true);
+        f.Page.goMawangInfo!.SetActive(true);
+        f.Page.RefreshTopBar();
+        f.Host.RunFrames(2);
+        (string Name, Rect Rect)[] parts =
+        [
+            ("task name", Screen(bar.textActionName!.Node)), ("help", Screen(bar.imgTutorial.Node)), ("second help", Screen(bar.imgTutorial2.Node)),
+            ("battle mode", Screen(bar.rtBattleMode!.Node)), ("demon king", Screen(f.Page.rtMWPanel!.Node)),
+        ];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            for (int j = i + 1; j < parts.Length; j++)
+            {
+                Assert.False(Overlap(parts[i].Rect, parts[j].Rect), $"the {parts[i].Name} {parts[i].Rect} lies over the {parts[j].Name} {parts[j].Rect}");
+            }
+            // Left to right in this order.
+            if (i > 0)
+            {
+                Assert.True(parts[i].Rect.XMin >= parts[i - 1].Rect.XMax, $"the {parts[i].Name} should follow the {parts[i - 1].Name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void AFullFarRowOfElevenCardsEndsLeftOfTheButtonsUnderTheBar()
+    {
+        using var f = DayFlowRuns.NewRun();
+        var tree = Kaldor.current.eTaskTree!;
+        int far = Kaldor.nNowTaskTreeY + 4;
+        for (int column = 0; column < pageDefence.TaskTreeWidth; column++)
+        {
+            tree[column, far] = TaskKey.eGeneralBattle;
+        }
+        f.Page.actionTreeCanvas!.InitActionTree(false);
+        f.Host.RunFrames(2);
+        var cards = f.Page.actionTreeCanvas.listActionCardD4.Where(c => c.Node.ActiveSelf).Select(c => Screen(c.Node)).ToList();
+        Assert.Equal(11, cards.Count);
+        var attend = Screen(f.Page.goAttend!.Parent!);
+        Assert.True(cards.Max(c => c.XMax) <= attend.XMin, $"the far row ends at {cards.Max(c => c.XMax)}, past the buttons' left end {attend.XMin}");
+        // It stays centred and no larger than a far row is.
+        Assert.Equal(1280f - cards.Max(c => c.XMax), cards.Min(c => c.XMin), 1);
+        Assert.True(f.Page.actionTreeCanvas.cvTree4!.RectTransform.LocalScale.X <= 0.65f);
+    }
+}
