@@ -13,7 +13,7 @@ namespace Hollowreach.Game.Defence;
 // On the right: the close and option buttons of the popup form and the resource groups, laid out right to left.
 public sealed partial class pageDefence
 {
-    public const float ResourceGroupWidth = 136f;
+    public const float ResourceGroupWidth = 136f, DifficultyGroupWidth = 220f;
 
     /// <summary>Where the bar's left row starts: right of the option button, which stays out of the row.</summary>
     public const float BarLeftRowX = 72f;
@@ -135,6 +135,16 @@ public sealed partial class pageDefence
             return text;
         }
         c.rtDifficult = Group(nameof(c.rtDifficult), null);
+        // The run's difficulty, its icon before its name; the dungeon information shows it here in place of gold.
+        c.rtDifficult.Node.GetComponent<LayoutElement>()!.PreferredWidth = c.rtDifficult.Node.GetComponent<LayoutElement>()!.MinWidth = DifficultyGroupWidth;
+        UiBuild.Row(c.rtDifficult, Theme.SpaceXS, TextAnchor.MiddleRight);
+        c.imgDifficult = W.Image(c.rtDifficult.Node, "imgDifficult");
+        c.imgDifficult.Color = Color.White;
+        c.imgDifficult.PreserveAspect = true;
+        UiBuild.Sized(c.imgDifficult.Node, new Vector2(40f, 40f));
+        c.textDifficult = W.Text(c.rtDifficult.Node, "textDifficult");
+        c.textDifficult.FontSize = Theme.BodySize;
+        UiBuild.Sized(c.textDifficult.Node, new Vector2(DifficultyGroupWidth - 44f, 48f));
         c.rtDay = Group(nameof(c.rtDay), null);
         c.textDay = Value(c.rtDay, nameof(c.textDay));
         c.rtNotoriety = Group(nameof(c.rtNotoriety), c.ShowBattleNotorityTooltip);

@@ -45,6 +45,22 @@ public sealed class TopScreenOverlapTests
     }
 
     [Fact]
+    public void TheDungeonInformationShowsTheDayOnceAndTheDifficultyInTheBarsSlotForIt()
+    {
+        using var f = DayFlowRuns.NewRun();
+        f.Page.OnClickDungeonMenu();
+        f.Host.RunFrames(2);
+        var bar = f.Page.TopbarControl!;
+        Assert.True(bar.rtDifficult!.Node.ActiveInHierarchy);
+        Assert.Equal("Normal", bar.textDifficult!.Content);
+        Assert.NotNull(bar.imgDifficult!.Sprite);
+        var shown = f.Page.Node.GetComponentsInChildren<Text>().Where(t => t.Node.ActiveInHierarchy).Select(t => t.Content).ToList();
+        Assert.Single(shown, t => t == "D+0");
+        Assert.Single(shown, t => t.Trim() == "Normal");
+        Assert.True(Screen(bar.rtDifficult.Node).XMax <= Screen(bar.rtDay!.Node).XMin, "the difficulty should come before the day");
+    }
+
+    [Fact]
     public void AFullFarRowOfElevenCardsEndsLeftOfTheButtonsUnderTheBar()
     {
         using var f = DayFlowRuns.NewRun();
