@@ -171,6 +171,10 @@ public sealed class MiniMapTests
         Assert.Equal(258f, top - content.YMin, 2);
         Assert.True(top >= icon.YMax, $"the top line at {top} lies under the boss icon, which ends at {icon.YMax}");
         Assert.Equal(content.YMax, bottom, 2);
+        // Opened at the bottom, the view's top edge falls on a line's top: no line is cut.
+        var view = f.Page.srMiniMap!.Viewport!.ScreenRect;
+        Assert.Equal(568f, view.Height, 2);
+        Assert.Contains(cells, c => MathF.Abs(c.YMin - view.YMin) < 0.5f);
     }
 
     [Theory]
