@@ -61,6 +61,44 @@ public sealed class TopScreenOverlapTests
     }
 
     [Fact]
+    public void TheBattleBeginsWithTheDemonKingWholeInsideTheScreensLeftEdge()
+    {
+        using var f = DayFlowRuns.NewRun();
+        Kaldor.eBattleType = TaskKey.eGeneralBattle;
+        f.Page.SettingUI(UIActionType.eBattle, true, "", false, false, null, "", true);
+        f.Host.RunFrames(2);
+        var camera = Hollowreach.Engine.World.Camera.Main!;
+        var king = f.Page.MWUnit!;
+        float left = float.PositiveInfinity;
+        foreach (var sprite in king.Node.GetComponentsInChildren<Hollowreach.Engine.World.SpriteRenderer>().Where(s => s.Sprite is not null))
+        {
+            foreach (var corner in sprite.WorldCorners())
+            {
+                left = MathF.Min(left, camera.WorldToScreenPoint(corner)!.Value.X);
+            }
+        }
+        // The view's edge keeps a margin of 8 world units, 8 x 3.36 screen pixels at the battle's field of view.
+        Assert.InRange(left, 20f, 40f);
+        Assert.InRange(camera.Transform.Position.X, Hollowreach.Game.Battle.TouchCamera.single!.fDefMinX, 0f);
+    }
+
+    [Fact]
+    public void AnOpenFeedRowStandsClearOfTheScreensEdgeAndAWaitingOneShowsNothing()
+    {
+        using var f = DayFlowRuns.NewRun();
+        f.Page.AllMessageBoxOff();
+        f.Page.listWaitOpening.Clear();
+        Kaldor.listWaitMessage.Clear();
+        f.Page.SetMessageBox(ItemType.eRelic, "One", "get");
+        f.Page.SetMessageBox(ItemType.eRelic, "Two", "get");
+        f.Host.RunFor(0.25f);
+        var open = f.Page.listMessageBox[0].Node.FindDescendant("Body")!;
+        var waiting = f.Page.listMessageBox[1].Node.FindDescendant("Body")!;
+        Assert.Equal(8f, Screen(open).XMin, 1);
+        Assert.True(Screen(waiting).XMax <= 0f, $"a waiting row shows from {Screen(waiting).XMin} to {Screen(waiting).XMax}");
+    }
+
+    [Fact]
     public void AFullFarRowOfElevenCardsEndsLeftOfTheButtonsUnderTheBar()
     {
         using var f = DayFlowRuns.NewRun();
