@@ -132,6 +132,7 @@ public sealed partial class ActionTreeCanvas : Behaviour
                 }
             }
         }
+        FitFarRowBesideTopButtons();
     }
 
     /// <summary>A hidden card of the depth's row, or a new copy of the row's first card.</summary>

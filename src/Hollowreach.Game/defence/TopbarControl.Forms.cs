@@ -37,6 +37,7 @@ public sealed partial class TopbarControl
         {
             textBack.RectTransform.AnchoredPosition = Vector2.Zero;
         }
+        LayOutHeader();
     }
 
     /// <summary>The task form: the task's icon and name with the extra text.</summary>
@@ -60,6 +61,7 @@ public sealed partial class TopbarControl
         }
         imgShowOptionLeft?.Node.SetActive(true);
         RefreshDay();
+        LayOutHeader();
     }
 
     /// <summary>The plain form: only the option button and the day.</summary>
@@ -91,6 +93,7 @@ public sealed partial class TopbarControl
             textBack.Node.SetActive(true);
         }
         imgShowOptionLeft?.Node.SetActive(true);
+        LayOutHeader();
     }
 
     /// <summary>The title form: the title where the back button would stand, the button itself neither drawn nor tappable.</summary>
@@ -107,6 +110,7 @@ public sealed partial class TopbarControl
             textBack.Node.SetActive(true);
         }
         imgShowOptionLeft?.Node.SetActive(true);
+        LayOutHeader();
     }
 
     /// <summary>The popup form: the close and option buttons, the popup's icon in its frame and its title when there are.</summary>
@@ -131,6 +135,7 @@ public sealed partial class TopbarControl
             textPopupTitle.Node.SetActive(!string.IsNullOrEmpty(strName));
         }
         RefreshDay();
+        LayOutHeader();
     }
 
     /// <summary>Makes a text as wide as it needs plus <paramref name="extra"/>, in a layout row as well.</summary>

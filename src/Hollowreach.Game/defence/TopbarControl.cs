@@ -45,11 +45,26 @@ public sealed partial class TopbarControl : FontMgr
         rtGold?.Node.SetActive(!info);
         rtSoul?.Node.SetActive(!info);
         rtDifficult?.Node.SetActive(info && !story);
+        if (info && !story)
+        {
+            RefreshDifficulty();
+        }
         RectTransform?[] order = info ? [rtDifficult, rtDay, rtNotoriety] : [rtDay, rtNotoriety, rtGold, rtSoul];
         foreach (var group in order)
         {
             group?.Node.SetAsLastSibling();
         }
+    }
+
+    // The difficulty group's icon and name, not fields of the bar's own set.
+    internal Image? imgDifficult;
+    internal Text? textDifficult;
+
+    /// <summary>Writes the run's difficulty into its group: the icon, then the name with its place in its type.</summary>
+    public void RefreshDifficulty()
+    {
+        imgDifficult?.Sprite = Kaldor.GetDifficultIcon(Kaldor.nDifficult, Kaldor.current.eBattleMode == BattleMode.eRush);
+        textDifficult?.Content = Kaldor.GetDifficultName(Kaldor.nDifficult, true, false, true).Trim();
     }
 
     /// <summary>Writes the day.</summary>

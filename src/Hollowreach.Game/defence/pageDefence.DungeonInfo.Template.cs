@@ -31,6 +31,11 @@ public sealed partial class pageDefence
         var own = panel.GetComponent<RectTransform>()!;
         own.AnchoredPosition = Vector2.Zero;
         own.SizeDelta = new Vector2(0f, DungeonInfoHeight);
+        // The bar above shows the difficulty and the day in this mode; the header keeps them written but hidden,
+        // so neither stands twice on the screen.
+        p.imgTopDunGeonInfoDiffIcon!.Node.SetActive(false);
+        p.textTopDungeonInfoDiffDesc!.Node.SetActive(false);
+        p.textTopDungeonInfoDays!.Node.SetActive(false);
         var score = p.textTopDungeonInfoPointPivot!.RectTransform;
         Anchor(score, new Vector2(Theme.SpaceL, -64f), new Vector2(700f, 40f));
         UiBuild.Row(score, Theme.SpaceL, TextAnchor.MiddleLeft);

@@ -24,6 +24,9 @@ public sealed partial class pageDefence
 
     private static readonly Color FeedRowBack = new(0.06f, 0.05f, 0.08f, 0.82f);
 
+    /// <summary>How far an open row's picture stands from the screen's left edge.</summary>
+    public const float FeedEdgeMargin = 8f;
+
     private static void BuildFeed(pageDefence p, Node root)
     {
         var layer = RectTransform.Create("Notifications", root);
@@ -46,10 +49,16 @@ public sealed partial class pageDefence
     private static ScrollItemMessageBox MessageRow(Node feed, int index)
     {
         var rt = UiBuild.Place(feed, $"MessageBox{index}", new Vector2(0f, 1f), new Vector2(0f, MessageRowY[index]), MessageRowSize, new Vector2(0f, 0.5f));
-        var back = rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = FeedRowBack });
-        var icon = UiBuild.Place(rt.Node, "imgIcon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(32f, 32f), new Vector2(0.5f, 0.5f));
+        // The row takes the taps over its whole width; what it shows stands clear of the screen's edge, so an open
+        // row is never cut there, and a waiting row, slid out by its own width, still shows nothing.
+        rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = FeedRowBack.WithAlpha(0f) });
+        var body = RectTransform.Create("Body", rt.Node);
+        body.Stretch();
+        body.OffsetMin = new Vector2(FeedEdgeMargin, 0f);
+        var back = body.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = FeedRowBack, RaycastTarget = false });
+        var icon = UiBuild.Place(body.Node, "imgIcon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(32f, 32f), new Vector2(0.5f, 0.5f));
         var image = icon.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
-        var textRect = RectTransform.Create("textContent", rt.Node);
+        var textRect = RectTransform.Create("textContent", body.Node);
         textRect.Stretch();
         textRect.OffsetMin = new Vector2(44f, 0f);
         textRect.OffsetMax = new Vector2(-6f, 0f);
@@ -57,7 +66,7 @@ public sealed partial class pageDefence
         {
             FontSize = 15f, Alignment = TextAnchor.MiddleLeft, Color = Theme.TextMain, RaycastTarget = false, Wrap = false,
         });
-        var blindRect = RectTransform.Create("imgBlind", rt.Node);
+        var blindRect = RectTransform.Create("imgBlind", body.Node);
         blindRect.Stretch();
         var blind = blindRect.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.Black, RaycastTarget = false });
         blindRect.Node.SetActive(false);

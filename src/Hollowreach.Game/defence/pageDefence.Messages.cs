@@ -85,18 +85,33 @@ public sealed partial class pageDefence
     // The gap between two openings, begun again at each yield: one sequence opens the rows at a time, so one wait serves.
     private readonly IWait openingGap = Wait.Seconds(MessageOpeningGap);
 
+    // When the last row opened, on the game clock: a sequence begun within the gap of it keeps the rows apart.
+    private float fLastMessageOpenedAt = float.NegativeInfinity;
+
     private IEnumerator MessageOpeningDelay()
     {
         isPlayingMessage = true;
+        if (Time.Now - fLastMessageOpenedAt < MessageOpeningGap)
+        {
+            while (Time.Now - fLastMessageOpenedAt < MessageOpeningGap)
+            {
+                yield return null;
+            }
+            yield return null;
+        }
         while (listWaitOpening.Count > 0)
         {
             if (isFocusedMain && goShowCardBG is not { ActiveInHierarchy: true })
             {
                 var row = listWaitOpening[0];
                 row.OpenAni();
+                fLastMessageOpenedAt = Time.Now;
                 listWaitOpening.RemoveAt(0);
-                // The gap follows the last opening too: lines posted together, or just after, still open one
-                // after another instead of all at once.
+                // The sequence ends with its last row: no wait after it holds back a line posted later.
+                if (listWaitOpening.Count == 0)
+                {
+                    break;
+                }
                 yield return openingGap;
                 yield return null;
             }

@@ -5,18 +5,24 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
-// The mini-map's panel: a framed box of 760 x 620 a little below the centre, holding a 700 x 560 view that scrolls
-// the content vertically. The content is the grid (eleven cells of 56 with 8 between, one line per row of the tree)
-// under the space where the boss icon of 160 stands over the rush background.
+// The mini-map's panel: a framed box of 760 x 620 a little below the centre, holding a 700 x 568 view that scrolls
+// the content vertically. The content is the grid (eleven cells of 56 with 8 between, one line per row of the tree
+// below the boss battle's) under the space where the boss icon of 160 stands over the rush background.
 public sealed partial class pageDefence
 {
-    public static readonly Vector2 MiniMapBoxSize = new(760f, 620f), MiniMapViewSize = new(700f, 560f);
+    // The view is nine whole lines tall (nine cells and the eight gaps between them), so the view a run opens on,
+    // scrolled to the bottom, ends at the top on a whole line rather than a cut one.
+    public static readonly Vector2 MiniMapBoxSize = new(760f, 620f), MiniMapViewSize = new(700f, (9f * 56f) + (8f * 8f));
 
     public const float MiniMapSpacing = 8f, MiniMapBossIconSize = 160f;
 
     private static float MiniMapGridWidth => (TaskTreeWidth * ScrollItemMiniMap.CellSize.X) + ((TaskTreeWidth - 1) * MiniMapSpacing);
 
-    private static float MiniMapGridHeight => (TaskTreeHeight * ScrollItemMiniMap.CellSize.Y) + ((TaskTreeHeight - 1) * MiniMapSpacing);
+    // The tree's last row is the boss battle, which the large icon above the grid shows instead of a line of cells:
+    // the grid is one line shorter than the tree, so its lines start under the icon and end at the content's foot.
+    private const int MiniMapGridRows = TaskTreeHeight - 1;
+
+    private static float MiniMapGridHeight => (MiniMapGridRows * ScrollItemMiniMap.CellSize.Y) + ((MiniMapGridRows - 1) * MiniMapSpacing);
 
     private static void LayOutMiniMap(pageDefence p)
     {

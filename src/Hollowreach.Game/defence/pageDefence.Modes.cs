@@ -98,5 +98,37 @@ public sealed partial class pageDefence
         {
             camera.ChangeCameraZoom(1);
         }
+        if (eType == UIActionType.eBattle)
+        {
+            KeepDemonKingInView(camera);
+        }
+    }
+
+    // The demon king stands at the dungeon's far left end, in his room shifted further out: whatever the screen's
+    // shape, the battle's view begins with him and his room whole (a drag still reaches the rest).
+    private void KeepDemonKingInView(TouchCamera camera)
+    {
+        float left = float.PositiveInfinity;
+        foreach (var holder in new[] { MWUnit?.Node, MWRoom?.scArea?.Node })
+        {
+            if (holder is not { IsAlive: true, ActiveInHierarchy: true })
+            {
+                continue;
+            }
+            foreach (var sprite in holder.GetComponentsInChildren<Hollowreach.Engine.World.SpriteRenderer>())
+            {
+                if (sprite.Sprite is not null)
+                {
+                    foreach (var corner in sprite.WorldCorners())
+                    {
+                        left = MathF.Min(left, corner.X);
+                    }
+                }
+            }
+        }
+        if (float.IsFinite(left))
+        {
+            camera.KeepLeftInView(left);
+        }
     }
 }

@@ -32,19 +32,24 @@ public sealed partial class pageDefence
         bar.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         p.goTopbar = bar.Node;
 
-        // Inside the bar, so that the bar's tooltips, which open as its last children, draw over the block.
-        BuildDemonKingInfo(p, W.Stretched(bar.Node, "DemonKingInfo").Node);
+        // Inside the bar, so that the bar's tooltips, which open as its last children, draw over the block; in the
+        // row of the bar's left side, after the header and the help buttons, so that nothing there lies over it.
+        var left = BarLeftRow(bar.Node);
+        var info = RectTransform.Create("DemonKingInfo", left.Node);
+        info.SizeDelta = new Vector2(320f, 56f);
+        UiBuild.Sized(info.Node, new Vector2(320f, 56f));
+        BuildDemonKingInfo(p, info.Node);
         var icons = W.Stretched(layer.Node, nameof(p.grTopbarIcon)).Node;
         p.grTopbarIcon = icons.AddComponent<GraphicRaycaster>();
         BuildTopbarIcons(p, icons);
-        BuildTopbarControl(p, bar);
+        BuildTopbarControl(p, bar, left);
     }
 
     // The demon king's block: his symbol, his name (a tap shows the battle information) and his life, whose bar
     // fills by the right edge of its fill under the HP text (a tap shows the life tooltip).
     private static void BuildDemonKingInfo(pageDefence p, Node group)
     {
-        var info = UiBuild.Place(group, nameof(p.goMawangInfo), new Vector2(0f, 1f), new Vector2(340f, -TopbarHeight / 2f), new Vector2(320f, 56f), LeftMiddle);
+        var info = UiBuild.Place(group, nameof(p.goMawangInfo), LeftMiddle, Vector2.Zero, new Vector2(320f, 56f), LeftMiddle);
         p.goMawangInfo = info.Node;
         p.rtMWPanel = UiBuild.Place(info.Node, nameof(p.rtMWPanel), LeftMiddle, Vector2.Zero, new Vector2(320f, 56f), LeftMiddle);
         p.rtMWPanel.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced, RaycastTarget = false });
@@ -78,6 +83,12 @@ public sealed partial class pageDefence
         p.textMawangHP.FontSize = Theme.SmallSize;
         info.Node.SetActive(false);
     }
+
+    // The attendance button is the leftmost of the buttons under the bar's right end.
+    private const float AttendButtonX = 272f, AttendButtonSize = 48f;
+
+    /// <summary>How far from the screen's right edge the buttons under the bar's right end reach.</summary>
+    public const float TopRightButtonsReach = AttendButtonX + (AttendButtonSize / 2f);
 
     private static void BuildTopbarIcons(pageDefence p, Node icons)
     {
@@ -123,7 +134,7 @@ public sealed partial class pageDefence
         UiBuild.Sized(p.imgAPIcon.Node, new Vector2(40f, 40f));
         p.textAP = W.Text(ap.Node, nameof(p.textAP));
         ap.Node.SetActive(false);
-        var attend = UiBuild.Place(icons, "rtAttendButton", TopRight, new Vector2(-272f, -100f), new Vector2(48f, 48f), Centre);
+        var attend = UiBuild.Place(icons, "rtAttendButton", TopRight, new Vector2(-AttendButtonX, -100f), new Vector2(AttendButtonSize, AttendButtonSize), Centre);
         var attendImage = attend.Node.AddComponent(new Image { Sprite = Theme.ButtonFrame(ButtonKind.Icon), Type = ImageType.Sliced });
         attend.Node.AddComponent(new Button { Colors = Theme.ButtonTints(ButtonKind.Icon), TargetGraphic = attendImage })
             .OnClick.AddListener(() => p.TopbarControl?.ClickTopbarAttendButton());

@@ -128,10 +128,18 @@ public static partial class Kaldor
 
     // The awakened and beyond skins are named after the default skin, "Def" replaced; a default skin without such a
     // twin (the story demon king's) has nothing to unlock.
-    private static bool HasMawangSkinLike(MawangKey eKey, string replacement)
+    private static bool HasMawangSkinLike(MawangKey eKey, string replacement) =>
+        MawangSkinLike(eKey, replacement) is { } skin && current.listUnlockUnitSkin is not null && current.listUnlockUnitSkin.Contains(skin);
+
+    /// <summary>The demon king's awakened skin, or none when he has no such twin.</summary>
+    public static UnitSkinKey? GetMawangWakeSkin(MawangKey eKey) => MawangSkinLike(eKey, "Wake");
+
+    /// <summary>The demon king's beyond skin, or none when he has no such twin.</summary>
+    public static UnitSkinKey? GetMawangBeyondSkin(MawangKey eKey) => MawangSkinLike(eKey, "Beyond");
+
+    private static UnitSkinKey? MawangSkinLike(MawangKey eKey, string replacement)
     {
         string name = BData.GetMawang(eKey).eDefSkinKey.ToString().Replace("Def", replacement, StringComparison.Ordinal);
-        return Enum.TryParse(name, out UnitSkinKey skin) && Enum.IsDefined(skin) && name == skin.ToString()
-            && current.listUnlockUnitSkin is not null && current.listUnlockUnitSkin.Contains(skin);
+        return Enum.TryParse(name, out UnitSkinKey skin) && Enum.IsDefined(skin) && name == skin.ToString() ? skin : null;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class pageTitle
 
     public Node? goCharSelect, goMainMWLock, goCharSelectRightRebirth, goCharSelectRightWake, goCharSelectRightBeyond;
     public Node? goCharWakeTab, goCharBeyondTab, goCharWakeLock, goCharBeyondLock, goCharSelectBeyondPoint;
-    public Text? txtMWName, txtMWRebirthLv, txtMainMWLock, textSkinSalePrice, txtCharSelectRightWake, txtCharSelectBeyondPoint;
+    public Text? txtMWName, txtMWRebirthLv, txtMainMWLock, textSkinSalePrice, txtCharSelectRightWake, txtCharSelectBeyondPoint, txtCharSelectMaseog;
     public Image? imgMainMW, imgCharSelectMWSymbol;
     public Animator? aniMW;
     public Button? btnSkinSale;
@@ -127,10 +127,25 @@ public sealed partial class pageTitle
         if ((type == 2 && !beyond) || (type == 1 && !wake))
         {
             bCharSelectRightOpen = false;
+            TellLockedTab(type);
             return;
         }
         bCharSelectRightOpen = nClickedCharSelectPower >= 0;
         Kaldor.tooltipScroll?.Node.SetActive(false);
+    }
+
+    // A press on a locked tab says what opens it, beside the tab, instead of doing nothing.
+    private void TellLockedTab(int type)
+    {
+        var skin = type == 1 ? Kaldor.GetMawangWakeSkin(eSelectedMawang) : Kaldor.GetMawangBeyondSkin(eSelectedMawang);
+        var tab = (type == 1 ? goCharWakeTab : goCharBeyondTab)?.GetComponent<RectTransform>();
+        if (skin is not { } key || tab is null)
+        {
+            return;
+        }
+        string text = BData.GetStrings(type == 1 ? "ui_wake_locked" : "ui_beyond_locked")
+            .Replace("[V1]", BData.GetUnitSkinData(key).strName, StringComparison.Ordinal);
+        Kaldor.SetSimpleTooltip(BData.GetStrings(type == 1 ? "UI0314" : "ui_beyond"), text, tab, Node.GetComponent<RectTransform>(), height: 200f);
     }
 
     // A locked tab shows its lock, and its pictures at half alpha.

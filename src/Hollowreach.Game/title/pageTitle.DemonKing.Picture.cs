@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Title;
 
@@ -44,6 +45,7 @@ public sealed partial class pageTitle
         bool onSale = !usable && lockText is null;
         bool owned = Kaldor.current.listUnlockUnitSkin.Contains(skin);
         btnSkinSale?.Node.SetActive(onSale && !owned);
+        bool bShort = false;
         if (onSale && !owned)
         {
             int price = BData.GetSkinPrice(skin);
@@ -51,12 +53,25 @@ public sealed partial class pageTitle
             {
                 textSkinSalePrice.Content = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
-            btnSkinSale!.Interactable = Kaldor.uMaseog >= price;
+            bShort = Kaldor.uMaseog < price;
+            btnSkinSale!.Interactable = !bShort;
         }
+        RefreshMaseogLine(bShort);
         goMainMWLock?.SetActive(lockText is not null);
         if (lockText is not null && txtMainMWLock is not null)
         {
             txtMainMWLock.Content = BData.GetStrings(lockText);
+        }
+    }
+
+    // The stones the account holds; in the warning colour while they fall short of the skin on sale, which is why
+    // its buy button cannot be pressed.
+    private void RefreshMaseogLine(bool bShort)
+    {
+        if (txtCharSelectMaseog is { } line)
+        {
+            line.Content = BData.GetStrings("UI0201") + " " + NumberFormats.Format((double)Kaldor.uMaseog, "N0");
+            line.Color = bShort ? Theme.Danger : Theme.TextMain;
         }
     }
 

@@ -79,6 +79,7 @@ public sealed partial class pageTitle
         goBackgroundBoard?.SetActive(true);
         goNext?.SetActive(true);
         goCharSelect?.SetActive(true);
+        txtCharSelectMaseog?.Node.SetActive(true);
         PlaceBoardsShut();
         StopSequence(crArrow);
         crArrow = StartSequence(ArrowAnimation());

@@ -57,7 +57,7 @@ public sealed partial class pageTitle
         Node?[] panels =
         [
             goMainMenu, goLanguage, rtBG?.Node, goBackgroundBoard, goNext, goTopTitle, goBattlePreview, btnGameStart?.Node,
-            textMiddle?.Node, goSelectBattleMode, goAttend, goSelectMapPanel, goCharSelect,
+            textMiddle?.Node, goSelectBattleMode, goAttend, goSelectMapPanel, goCharSelect, txtCharSelectMaseog?.Node,
         ];
         foreach (var panel in panels)
         {

@@ -27,6 +27,11 @@ public sealed partial class pageTitle
         // The side board waits outside the panel and the skin list leaves it: neither shows beyond its edges.
         panel.Node.AddComponent<RectMask>();
 
+        // The account's magic stones, at the right end of the wizard's bar, outside the panel's mask.
+        var stones = UiBuild.Place(node, nameof(txtCharSelectMaseog), Vector2.One, new Vector2(-Theme.SpaceXL, -Theme.SpaceS), new Vector2(320f, TopbarHeight), Vector2.One);
+        page.txtCharSelectMaseog = stones.Node.AddComponent(new Text { FontSize = Theme.BodySize, Alignment = TextAnchor.MiddleRight, Color = Theme.TextMain, RaycastTarget = false });
+        stones.Node.SetActive(false);
+
         var left = RectTransform.Create("rtCharSelectLeftSkin", panel.Node);
         left.AnchorMin = Vector2.Zero;
         left.AnchorMax = new Vector2(0f, 1f);

@@ -107,7 +107,13 @@ public static class StartScene
         page.imgLogo = logo.Node.AddComponent(new Image { Sprite = ContentAssets.Frame("logo_hollowreach_frame"), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f), RaycastTarget = false });
         var name = RectTransform.Create("Language_Name", logo.Node);
         name.Stretch();
-        logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text { Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Theme.LogoInk, RaycastTarget = false }));
+        // The name reads as the title's banner does, light ink with a dark-red edge, so it stands out of the logo's
+        // dark frame over the white cover.
+        logo.Node.AddComponent<LogoTitle>().Bind(name.Node.AddComponent(new Text
+        {
+            Content = "Hollowreach", FontSize = 84f, Alignment = TextAnchor.MiddleCenter, Color = Theme.TitleInk,
+            Outline = true, OutlineColor = Theme.TitleOutline, OutlineDistance = 3f, RaycastTarget = false,
+        }));
 
         var white = RectTransform.Create("White", node);
         white.Stretch();

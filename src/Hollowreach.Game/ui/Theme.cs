@@ -33,8 +33,7 @@ public static partial class Theme
     public static readonly Color TitleInk = new(0.925f, 0.839f, 0.698f, 1f);
     public static readonly Color TitleOutline = new(0.353f, 0.078f, 0.055f, 1f);
 
-    /// <summary>The game's name printed on the logo plate, and the dark edge that keeps white text readable anywhere.</summary>
-    public static readonly Color LogoInk = new(0.275f, 0.071f, 0.055f, 1f);
+    /// <summary>The dark edge that keeps white text readable anywhere.</summary>
     public static readonly Color TextShadow = new(0.078f, 0.039f, 0.063f, 1f);
 
     /// <summary>The accent of a settings page: its title bar, slider fills and switches that are on.</summary>

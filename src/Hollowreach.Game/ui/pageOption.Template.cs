@@ -105,20 +105,31 @@ public sealed partial class pageOption
         var track = RectTransform.Create("Slider", row.Node);
         track.Node.AddComponent(new LayoutElement { FlexibleWidth = 1f, PreferredHeight = 18f, MinHeight = 18f });
         track.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track });
+        // The knob's centre travels between points half a knob in from the track's ends, so the knob stays within the
+        // track (and the header's edge above it) at both ends; the fill ends under the knob's centre.
         var fillArea = RectTransform.Create("FillArea", track.Node);
-        fillArea.Stretch();
+        InsetByHalfKnob(fillArea);
         var fill = RectTransform.Create("Fill", fillArea.Node);
         fill.Stretch();
         var fillImage = fill.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
         var handleArea = RectTransform.Create("HandleArea", track.Node);
-        handleArea.Stretch();
+        InsetByHalfKnob(handleArea);
         var handle = RectTransform.Create("Handle", handleArea.Node);
         handle.AnchorMax = new Vector2(0f, 1f);
-        handle.SizeDelta = new Vector2(24f, 16f);
+        handle.SizeDelta = new Vector2(SliderKnobWidth, 16f);
         handle.Node.AddComponent(new Image { Sprite = Theme.KnobFrame, Type = ImageType.Sliced });
         var slider = track.Node.AddComponent(new Slider { FillRect = fill, HandleRect = handle });
         slider.OnValueChanged.AddListener(_ => onSlide());
         return (label, toggle, slider, fillImage);
+    }
+
+    private const float SliderKnobWidth = 24f;
+
+    private static void InsetByHalfKnob(RectTransform area)
+    {
+        area.Stretch();
+        area.OffsetMin = new Vector2(SliderKnobWidth / 2f, 0f);
+        area.OffsetMax = new Vector2(-SliderKnobWidth / 2f, 0f);
     }
 
     // A label that takes the row's spare width, then the switch at the row's right end.

@@ -155,6 +155,28 @@ public sealed class MiniMapTests
     }
 
     // Rows 0 to 19 over viewports from none to taller than the whole content: never outside [0, 1], never NaN.
+    [Fact]
+    public void The_grid_starts_under_the_boss_icon_and_its_first_line_ends_at_the_contents_foot()
+    {
+        using var f = DayFlowRuns.NewRun();
+        Open(f);
+        f.Host.RunFrames(2);
+        var content = f.Page.rtMiniMapContent!.ScreenRect;
+        var icon = f.Page.imgMiniMapBossBattleIcon!.RectTransform.ScreenRect;
+        var cells = Shown(f).Select(c => c.Node.GetComponent<Hollowreach.Engine.UI.RectTransform>()!.ScreenRect).ToList();
+        // Nineteen lines of 56 with 8 between under the 250 of the boss space: 1,466 in all.
+        Assert.Equal(1466f, content.Height, 2);
+        float top = cells.Min(r => r.YMin), bottom = cells.Max(r => r.YMax);
+        // The top line starts 258 under the content's top (the boss space and one gap), clear of the icon's 205.
+        Assert.Equal(258f, top - content.YMin, 2);
+        Assert.True(top >= icon.YMax, $"the top line at {top} lies under the boss icon, which ends at {icon.YMax}");
+        Assert.Equal(content.YMax, bottom, 2);
+        // Opened at the bottom, the view's top edge falls on a line's top: no line is cut.
+        var view = f.Page.srMiniMap!.Viewport!.ScreenRect;
+        Assert.Equal(568f, view.Height, 2);
+        Assert.Contains(cells, c => MathF.Abs(c.YMin - view.YMin) < 0.5f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(560f)]

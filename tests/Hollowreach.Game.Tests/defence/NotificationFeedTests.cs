@@ -96,6 +96,23 @@ public class NotificationFeedTests
     }
 
     [Fact]
+    public void TheOpeningEndsWithItsLastRowAndALinePostedWithinTheGapStillOpensAGapAfterIt()
+    {
+        using var f = QuietPage();
+        Post(f.Page, "One");
+        Assert.False(f.Page.isPlayingMessage, "no wait should follow the last row to open");
+        Assert.InRange(X(f.Page.listMessageBox[0]), -299f, -200f);
+        // Five frames later a second line: it opens the gap after the first, as lines posted together do.
+        f.Host.RunFrames(5);
+        Post(f.Page, "Two");
+        Assert.True(f.Page.isPlayingMessage);
+        var opened = OpeningFrames(f, 2, 60);
+        Assert.Equal(-1, Array.IndexOf(opened, -1));
+        Assert.InRange(opened[1], 13, 15);
+        Assert.False(f.Page.isPlayingMessage);
+    }
+
+    [Fact]
     public void WithTheGamePausedNoRowOpensButOpenRowsStillCloseOnTime()
     {
         using var f = QuietPage();

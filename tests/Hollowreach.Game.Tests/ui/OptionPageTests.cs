@@ -31,6 +31,26 @@ public class OptionPageTests
         Assert.True(MathF.Abs(end) < 0.01f, $"the knob stands {end} from the {(on ? "right" : "left")} end");
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void AVolumeKnobStaysWithinItsTrackAndTheHeadersRightEdgeAtEitherEnd(float volume)
+    {
+        using var f = new PageFixture();
+        Kaldor.option.fBgmVolume = volume;
+        var page = Open(f);
+        var slider = page.sliderMusic!;
+        slider.Value = volume;
+        f.Host.Step();
+        var track = slider.Node.GetComponent<RectTransform>()!.ScreenRect;
+        var knob = slider.HandleRect!.ScreenRect;
+        var header = page.imagePage!.RectTransform.ScreenRect;
+        Assert.True(knob.XMin >= track.XMin - 0.01f && knob.XMax <= track.XMax + 0.01f, $"knob {knob} outside track {track}");
+        Assert.True(knob.XMax <= header.XMax + 0.01f, $"knob {knob} past the header's right edge {header.XMax}");
+        // At full volume the knob ends where the track ends; at none it begins where the track begins.
+        Assert.Equal(volume == 1f ? track.XMax : track.XMin, volume == 1f ? knob.XMax : knob.XMin, 1);
+    }
+
     [Fact]
     public void EveryButtonHasACaptionAndLooksLikeWhatItDoes()
     {

@@ -35,6 +35,33 @@ public class StartSceneTests
         return host;
     }
 
+    // The relative luminance of a colour and the contrast ratio of two, as readability guidelines measure them.
+    private static double Luminance(Hollowreach.Engine.Rendering.Color c)
+    {
+        static double Linear(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return (0.2126 * Linear(c.R)) + (0.7152 * Linear(c.G)) + (0.0722 * Linear(c.B));
+    }
+
+    private static double Contrast(Hollowreach.Engine.Rendering.Color a, Hollowreach.Engine.Rendering.Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    [Fact]
+    public void TheNameOnTheLogoStandsOutOfTheLogosFrameAsTheTitlesBannerDoes()
+    {
+        using var host = Start(out _);
+        var page = Assert.IsType<pageStart>(UIMgr.single);
+        var frame = page.imgLogo!.Sprite!;
+        var region = frame.Region;
+        var plate = frame.Texture.GetPixel((int)(region.X + (region.Width / 2f)), (int)(region.Y + (region.Height / 2f)));
+        var name = page.imgLogo.Node.GetComponentInChildren<Hollowreach.Engine.UI.Text>(includeInactive: true)!;
+        // Readable text asks for a ratio of 4.5 at least; the dark-red ink of before gave about 1.2 on this plate.
+        Assert.True(Contrast(name.Color, plate) >= 4.5, $"the name's ink {name.Color} on the plate {plate} gives {Contrast(name.Color, plate):0.0}");
+        Assert.True(name.Outline);
+    }
+
     [Fact]
     public void TapsAreIgnoredUntilTheStartTextPulsesThenOneTapGoesToTheTitleBehindAGreyFade()
     {

@@ -127,6 +127,30 @@ public sealed class TouchCamera : Behaviour
 
     private float ScreenRate => Node.Runtime.Input.ScreenHeight / (float)Math.Max(1, Node.Runtime.Input.ScreenWidth);
 
+    /// <summary>What a view keeps between its left edge and what it must show whole.</summary>
+    public const float ViewMargin = 8f;
+
+    /// <summary>
+    /// Moves the camera left, within its x limit, only as far as it takes for the world x <paramref name="worldLeft"/>
+    /// (on the battlefield's plane) to stand inside the view: a screen wider or narrower than the framing was made for
+    /// must still show the whole of the demon king at the dungeon's far end.
+    /// </summary>
+    public void KeepLeftInView(float worldLeft)
+    {
+        if (Camera is not { } cam)
+        {
+            return;
+        }
+        float halfHeight = -CameraZ * MathF.Tan(cam.FieldOfView * MathF.PI / 360f);
+        float halfWidth = halfHeight / Math.Max(0.01f, ScreenRate);
+        float most = worldLeft - ViewMargin + halfWidth;
+        var at = cam.Transform.Position;
+        if (at.X > most)
+        {
+            cam.Transform.Position = at with { X = Math.Max(fDefMinX, most) };
+        }
+    }
+
     private Vector3 Clamped(Vector3 at) =>
         new(Math.Clamp(at.X, fDefMinX, fDefMaxX), Math.Clamp(at.Y, fDefMinY, Math.Max(fDefMinY, fDefMaxY)), CameraZ);
 

@@ -77,7 +77,7 @@ public static class FixedTextIds
         "UI0116", "UI0117", "UI0216", "UI0296", "UI0297", "ui_attend", "ui_attend_complete", "UI0161", "UI0323", "UI0366", "ui_error_mw_from_heromode", "UI0341", "UI0089", "ui_cant_build", "ui_rush_desc", "UI0343", "ui_remain_map_cool",
         // The demon-king step and its beyond view.
         "UI0021", "UI0197", "UI0265", "UI0368", "ui_training", "ui_conquest", "ui_governance", "ui_assistance",
-        "ui_beyond_point", "ui_beyond_desc",
+        "ui_beyond_point", "ui_beyond_desc", "ui_wake_locked", "ui_beyond_locked",
         // The run confirmation and its quota rows.
         "UI0327", "UI0022", "UI0261", "UI0325", "UI0326", "UI0317", "UI0012", "UI0065", "ui_beyond_ts",
         // The dungeon page's fixed captions and the review question.
