@@ -46,6 +46,8 @@ ROWS = [
               ja="1ページのカード数", cn="每页卡牌数")),
     ("ui_error_save_unreadable", Text(en="The saved data could not be read. A copy has been kept aside on this device, and the game starts without it.", ko="저장된 데이터를 읽을 수 없습니다. 데이터는 이 기기에 따로 보관했으며, 게임은 그 데이터 없이 시작합니다.",
               ja="セーブデータを読み込めませんでした。データはこの端末に別に保管し、ゲームはそのデータなしで始まります。", cn="无法读取存档数据。已在此设备上另外保留了一份副本，游戏将在没有该数据的情况下开始。")),
+    ("ui_error_run_unopenable", Text(en="This run cannot be opened: its save holds something this version of the game cannot play. Give up the run? Its save is kept aside on this device.", ko="이번 판을 열 수 없습니다. 저장된 데이터에 이 버전의 게임이 진행할 수 없는 내용이 있습니다. 이번 판을 포기할까요? 데이터는 이 기기에 따로 보관합니다.",
+              ja="この挑戦を開けません。セーブデータに、このバージョンのゲームでは進められない内容があります。挑戦を諦めますか？データはこの端末に別に保管します。", cn="无法打开本局：存档中有此版本游戏无法进行的内容。要放弃本局吗？存档会另外保留在此设备上。")),
     ("UI0123", Text(en="Level", ko="레벨",
               ja="レベル", cn="等级")),
     ("UI0273", Text(en="Save to cloud", ko="클라우드에 저장",

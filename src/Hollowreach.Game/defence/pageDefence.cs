@@ -38,6 +38,9 @@ public sealed partial class pageDefence : UIMgr
     /// <summary>The live dungeon page; none outside the dungeon scene.</summary>
     public static pageDefence? obj;
 
+    // The run could not be set up on this page: its first frame waits for the player's answer and does nothing else.
+    private bool bOpenFailed;
+
     /// <summary>The scene's music player (the root's own).</summary>
     public AudioSource? aBgmAudio;
 
@@ -61,6 +64,12 @@ public sealed partial class pageDefence : UIMgr
         aBgmAudio = musicAudioSourceDef;
         aEffectAudio = fxAudioSourceDef;
         obj = this;
+        bOpenFailed = !SavedRunFault.Guard("the dungeon page's set-up", SetUpFromTheRun, SavedRunFault.BackToTitle);
+    }
+
+    // What the page takes from the run before its first frame.
+    private void SetUpFromTheRun()
+    {
         OnPopup();
         BData.ResetMWUnlockItem();
         Kaldor.RefreshAbsent();

@@ -95,7 +95,7 @@ public sealed class UnplayableSaveTests
     }
 
     // Continue in the lobby, the task tree of the stored day, one card taken and the day it leads to stored.
-    private static void ContinueAndPlayADay(HeadlessHost host, SqlitePreferences prefs, CapturingLogSink log)
+    internal static void ContinueAndPlayADay(HeadlessHost host, SqlitePreferences prefs, CapturingLogSink log)
     {
         TitleRoadTests.TapToTitle(host, "OnContinuingGame");
         TitleRoadTests.ClickShown(host, "OnContinuingGame");
@@ -107,15 +107,15 @@ public sealed class UnplayableSaveTests
         Assert.Empty(log.OfLevel(LogLevel.Error).Select(e => e.Message));
     }
 
-    private static HeadlessHost Start(SqlitePreferences prefs, CapturingLogSink log)
+    internal static HeadlessHost Start(SqlitePreferences prefs, CapturingLogSink log)
     {
         var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs, language: 2);
         host.Runtime.Log = new Logger(null, log);
         return host;
     }
 
-    // A fresh data folder holding a copy of the honest store.
-    private static void OnTheHonestStore(Action<SqlitePreferences> road)
+    /// <summary>A fresh data folder holding a copy of the store of the honest run on day 6.</summary>
+    internal static void OnTheHonestStore(Action<SqlitePreferences> road)
     {
         var dataDir = Directory.CreateTempSubdirectory("hollowreach-unplayable-");
         try
