@@ -71,7 +71,8 @@ public sealed partial class pageDefence : UIMgr
     private void SetUpFromTheRun()
     {
         OnPopup();
-        BData.ResetMWUnlockItem();
+        // An unlock of content these tables lack stays in the save for a version that has it, as on the title.
+        BData.ResetMWUnlockItem(bSkipUnknown: true);
         Kaldor.RefreshAbsent();
         Kaldor.RefreshHeroUpgrade();
         // The acquire animations' cards are hidden here once their rows exist.

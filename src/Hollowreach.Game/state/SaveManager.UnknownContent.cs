@@ -19,6 +19,7 @@ public sealed partial class SaveManager
         RepairTaskTreeCells(save);
         DropPointsOutsideTheTree(save);
         ClampDifficulty(save);
+        RepairUnknownRecords(save);
     }
 
     private static void DropUnknownRelics(SaveData save)

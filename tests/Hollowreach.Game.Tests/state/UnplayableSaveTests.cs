@@ -52,6 +52,40 @@ public sealed class UnplayableSaveTests
             save => save.dictBook[BookKey.eMWImperial1] = new PlayerBookData { eKey = (BookKey)999999 },
             "the record of book 0 names book 999999; it is book 0 again",
             save => Assert.Equal(BookKey.eMWImperial1, save.dictBook[BookKey.eMWImperial1].eKey)),
+        // The kinds the dungeon's battles and screens look up, past its first frames. The ids are those of the
+        // honest run: room 9 is the fight room right of the dark road, monster 2 the first of the roster.
+        ["a dungeon room the tables lack"] = new(
+            save => save.dictAreaBlueprint[9].eRoomID = (RoomKey)9999,
+            "dungeon room 9 at (1, 0) is room 9999, which the room table lacks; it becomes eBattle",
+            save => Assert.Equal(RoomKey.eBattle, save.dictAreaBlueprint[9].eRoomID)),
+        ["a room component the tables lack"] = new(
+            save => save.dictAreaBlueprint[9].dataRoomComponent = new PlayerRoomComponentData { eKey = (RoomComponentKey)9999 },
+            "the component of dungeon room 9 is component 9999, which the component table lacks; the room goes without one",
+            save => Assert.Equal(RoomComponentKey.eNone, save.dictAreaBlueprint[9].dataRoomComponent.eKey)),
+        ["a monster's skill the tables lack"] = new(
+            save => save.dictMonster[2].listSkill.Add((SkillKey)9999),
+            "a skill of monster 2 is 9999, which the tables lack; it is forgotten",
+            save => Assert.DoesNotContain((SkillKey)9999, save.dictMonster[2].listSkill)),
+        ["a demon king's skin the tables lack"] = new(
+            save => save.dataMW!.eSkinKey = (UnitSkinKey)9999,
+            "the demon king 0 wears skin 9999, which the skin table lacks; it becomes eLilithDef",
+            save => Assert.Equal(UnitSkinKey.eLilithDef, save.dataMW!.eSkinKey)),
+        ["a demon king the tables lack"] = new(
+            save => save.eMawang = (MawangKey)9999,
+            "demon king 9999 is not in the demon-king table; the run's demon king is unit 1001, so he is eMWTest",
+            save => Assert.Equal(MawangKey.eMWTest, save.eMawang)),
+        ["a map the tables lack"] = new(
+            save => save.eMapKey = (MapKey)9999,
+            "map 9999 is not in the map table; the run goes on with no map",
+            save => Assert.Equal(MapKey.eNone, save.eMapKey)),
+        ["a hero-upgrade card the tables lack"] = new(
+            save => save.dictHeroUpgrade[777] = new PlayerHeroUpgradeData { uID = 777, eKey = (HeroUpgradeKey)9999 },
+            "hero-upgrade card 777 is card 9999, which the hero-upgrade table lacks; it is dropped",
+            save => Assert.False(save.dictHeroUpgrade.ContainsKey(777))),
+        ["a level-up choice the tables lack"] = new(
+            save => save.listLevelUp.Add((LevelUpKey)9999),
+            "the demon king's level-up choice is 9999, which the tables lack; it is dropped",
+            save => Assert.DoesNotContain((LevelUpKey)9999, save.listLevelUp)),
     };
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];
