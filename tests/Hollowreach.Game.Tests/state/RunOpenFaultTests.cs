@@ -68,9 +68,15 @@ public sealed class RunOpenFaultTests
             var difficulty = BData.dictDifficult[level];
             BData.dictDifficult.Remove(level);
 
+            var player = AutoPlayer.Attach(host.Runtime);
             TitleRoadTests.FadeIntoDungeon(host);
             host.RunUntil(() => SavedRunFault.Asking && FadeGone, 900, "the question on the dungeon page");
             Assert.IsType<pageDefence>(UIMgr.single);
+            // The automatic player leaves giving the run up to the player.
+            host.RunFor(3f);
+            Assert.True(SavedRunFault.Asking);
+            Assert.Equal("the question whether to give up the saved run, which cannot be opened", player.StoppedAt);
+            Assert.Equal(0, player.Presses);
             BData.dictDifficult[level] = difficulty;
             Answer(host, yes: false);
 
