@@ -1,6 +1,4 @@
 using Hollowreach.Engine.Core;
-using Hollowreach.Game.Data;
-using Hollowreach.Game.State;
 using Hollowreach.Game.Title;
 
 namespace Hollowreach.Game.UI;
@@ -11,14 +9,8 @@ namespace Hollowreach.Game.UI;
 /// without a tap (with <c>--autoplay</c> it plays on). When the title offers no run to continue, it says so in the
 /// log, keeps <see cref="NoSavedRun"/> for the command line and asks the game to quit.
 /// </summary>
-public sealed class DeveloperContinue : Behaviour
+public sealed class DeveloperContinue : DeveloperTitleEntry
 {
-    /// <summary>True once the title has been asked for.</summary>
-    public bool TitleEntered { get; private set; }
-
-    /// <summary>True once Continue has been given.</summary>
-    public bool Entered { get; private set; }
-
     /// <summary>True when the title found no saved run to continue.</summary>
     public bool NoSavedRun { get; private set; }
 
@@ -29,34 +21,17 @@ public sealed class DeveloperContinue : Behaviour
         return node.AddComponent(new DeveloperContinue());
     }
 
-    protected override void Update()
+    protected override bool Act(pageTitle title)
     {
-        if (Entered || NoSavedRun || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null)
-        {
-            return;
-        }
-        if (!TitleEntered)
-        {
-            if (UIMgr.single is pageStart)
-            {
-                TitleEntered = true;
-                Node.Runtime.Scenes.Load(pageTitle.SceneName);
-            }
-            return;
-        }
-        if (UIMgr.single is not pageTitle { IsAlive: true, bBegun: true } title || !ReferenceEquals(pageTitle.obj, title))
-        {
-            return;
-        }
         // The title has read the stored save again on entering: its lobby offers Continue for exactly this run.
         if (!Kaldor.CheckPlaying(Kaldor.current))
         {
             NoSavedRun = true;
             Node.Runtime.Log?.Error("--continue: there is no saved run to continue");
             Node.Runtime.Device.Quit();
-            return;
+            return false;
         }
-        Entered = true;
         title.OnContinuingGame();
+        return true;
     }
 }
