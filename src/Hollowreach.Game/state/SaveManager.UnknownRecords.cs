@@ -5,8 +5,8 @@ using Hollowreach.Game.Data;
 namespace Hollowreach.Game.State;
 
 // The records of the run that name content the dungeon and its battles look up: the rooms of the dungeon and their
-// components, the monsters' skills and skins, the hero-upgrade cards, the demon king's level-up choices, the map
-// and the demon king himself. As with the keys of the first frames, a part the tables lack is dropped or set to
+// components, the monsters' skills and skins, the hero-upgrade cards, the demon king's level-up choices, the map,
+// the demon king himself, what events unlocked for the run and the unlocked skins. As with the keys of the first frames, a part the tables lack is dropped or set to
 // what the tables have, and said; a kind whose table holds nothing is not loaded yet and is left alone.
 public sealed partial class SaveManager
 {
@@ -31,6 +31,9 @@ public sealed partial class SaveManager
         }
         DropUnknownHeroUpgrades(save);
         DropUnknown(save.listLevelUp, BData.dictLevelUp, null, "the demon king's level-up choice", "it is dropped");
+        DropUnknown(save.listUnlockUnitForEvent, BData.dictUnit, (short)0, "a unit an event unlocked for the run", "it is dropped");
+        DropUnknown(save.listUnlockRoomForEvent, BData.dictRoomKind, RoomKey.eNone, "a room an event unlocked for the run", "it is dropped");
+        DropUnknown(save.listUnlockUnitSkin, BData.dictUnitSkin, UnitSkinKey.eNone, "an unlocked skin", "it is dropped");
     }
 
     // A demon king the tables lack is the one whose unit the run's demon king is, when the tables have such a one.
@@ -153,7 +156,7 @@ public sealed partial class SaveManager
 
     // Drops from a list every key the table lacks, the list's own "none" apart.
     private static void DropUnknown<TKey, TData>(List<TKey> list, Dictionary<TKey, TData> table, TKey? none, string what, string outcome)
-        where TKey : struct, Enum
+        where TKey : struct, IConvertible
     {
         if (table.Count == 0)
         {

@@ -86,6 +86,19 @@ public sealed class UnplayableSaveTests
             save => save.listLevelUp.Add((LevelUpKey)9999),
             "the demon king's level-up choice is 9999, which the tables lack; it is dropped",
             save => Assert.DoesNotContain((LevelUpKey)9999, save.listLevelUp)),
+        // The run's event unlocks and the account's skins, which the title itself reads on entering.
+        ["a unit an event unlocked that the tables lack"] = new(
+            save => save.listUnlockUnitForEvent.Add(31999),
+            "a unit an event unlocked for the run is 31999, which the tables lack; it is dropped",
+            save => Assert.DoesNotContain((short)31999, save.listUnlockUnitForEvent)),
+        ["a room an event unlocked that the tables lack"] = new(
+            save => save.listUnlockRoomForEvent.Add((RoomKey)9999),
+            "a room an event unlocked for the run is 9999, which the tables lack; it is dropped",
+            save => Assert.DoesNotContain((RoomKey)9999, save.listUnlockRoomForEvent)),
+        ["an unlocked skin the tables lack"] = new(
+            save => save.listUnlockUnitSkin.Add((UnitSkinKey)9999),
+            "an unlocked skin is 9999, which the tables lack; it is dropped",
+            save => Assert.DoesNotContain((UnitSkinKey)9999, save.listUnlockUnitSkin)),
     };
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];
