@@ -106,6 +106,7 @@ public static class Program
         {
             DeveloperNewRun.Attach(runtime);
         }
+        var continuer = options.Continue ? DeveloperContinue.Attach(runtime) : null;
         if (options.AutoPlay)
         {
             AutoPlayer.Attach(runtime);
@@ -173,6 +174,11 @@ public static class Program
         finally
         {
             runtime.SaveAtExit();
+        }
+        if (continuer is { NoSavedRun: true })
+        {
+            Console.Error.WriteLine($"--continue: there is no saved run to continue in {dataFolder}; start one with --new-run or from the title");
+            return LaunchOptions.UsageExitCode;
         }
         if (opener?.Fault is { } openFault)
         {

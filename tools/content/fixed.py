@@ -56,6 +56,8 @@ ROWS = [
               ja="進行状況を保存できません：別のプログラムがフォルダ [1] のセーブデータを使用中です", cn="无法保存进度：另一个程序正在占用文件夹 [1] 中的存档")),
     ("ui_error_cannot_save_other", Text(en="progress cannot be saved: the saved data in the folder [1] cannot be written", ko="진행 상황을 저장할 수 없습니다: [1] 폴더의 데이터에 쓸 수 없습니다",
               ja="進行状況を保存できません：フォルダ [1] のセーブデータに書き込めません", cn="无法保存进度：无法写入文件夹 [1] 中的存档")),
+    ("ui_error_run_unopenable", Text(en="This run cannot be opened: its save holds something this version of the game cannot play. Give up the run? Its save is kept aside on this device.", ko="이번 판을 열 수 없습니다. 저장된 데이터에 이 버전의 게임이 진행할 수 없는 내용이 있습니다. 이번 판을 포기할까요? 데이터는 이 기기에 따로 보관합니다.",
+              ja="この挑戦を開けません。セーブデータに、このバージョンのゲームでは進められない内容があります。挑戦を諦めますか？データはこの端末に別に保管します。", cn="无法打开本局：存档中有此版本游戏无法进行的内容。要放弃本局吗？存档会另外保留在此设备上。")),
     ("UI0123", Text(en="Level", ko="레벨",
               ja="レベル", cn="等级")),
     ("UI0273", Text(en="Save to cloud", ko="클라우드에 저장",

@@ -43,6 +43,8 @@ public sealed class LaunchOptions
         "  --seed N           the seed of the battle scenario --battle plays (N >= 0; default its own)",
         "  --new-run          once the start scene has loaded, start a normal run with the standard choices",
         "                     and enter its dungeon at the task tree (not with --scene or --battle)",
+        "  --continue         once the start scene has loaded, continue the saved run as the title's Continue",
+        "                     does (not with --new-run, --scene or --battle); exits 2 when there is none",
         "  --autoplay         play the run by itself: on the task tree the battle nearest the centre, on the",
         "                     battle's result its Next, yes to a question; it waits on any other screen");
 
@@ -83,6 +85,9 @@ public sealed class LaunchOptions
 
     /// <summary>Start a normal run with the standard choices at once (<c>--new-run</c>).</summary>
     public bool NewRun { get; private set; }
+
+    /// <summary>Continue the saved run at once (<c>--continue</c>).</summary>
+    public bool Continue { get; private set; }
 
     /// <summary>Let the game play its run by itself (<c>--autoplay</c>).</summary>
     public bool AutoPlay { get; private set; }
@@ -125,6 +130,7 @@ public sealed class LaunchOptions
                 "--check-content" => Flag(() => options.CheckContent = true),
                 "--headless" => Flag(() => options.Headless = true),
                 "--new-run" => Flag(() => options.NewRun = true),
+                "--continue" => Flag(() => options.Continue = true),
                 "--autoplay" => Flag(() => options.AutoPlay = true),
                 _ => $"unknown option '{arg}'",
             };
@@ -140,6 +146,10 @@ public sealed class LaunchOptions
         if (options.NewRun && (options.Scene is not null || options.Battle is not null))
         {
             return LaunchParseResult.Failure("--new-run enters the dungeon itself; it cannot be used with --scene or --battle");
+        }
+        if (options.Continue && (options.NewRun || options.Scene is not null || options.Battle is not null))
+        {
+            return LaunchParseResult.Failure("--continue enters the saved run itself; it cannot be used with --new-run, --scene or --battle");
         }
         if (options.Seed is not null && options.Battle is null)
         {
@@ -158,7 +168,7 @@ public sealed class LaunchOptions
 
     private static bool IsKnown(string option) =>
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
-            or "--scene" or "--battle" or "--new-run"
+            or "--scene" or "--battle" or "--new-run" or "--continue"
             or "--autoplay"
             or "--seed";
 

@@ -17,6 +17,14 @@ public sealed partial class pageDefence
     protected override void Start()
     {
         base.Start();
+        if (!bOpenFailed)
+        {
+            bOpenFailed = !SavedRunFault.Guard("the dungeon page's first frame", OpenTheRun, SavedRunFault.BackToTitle);
+        }
+    }
+
+    private void OpenTheRun()
+    {
         Kaldor.RefreshHaveRoom();
         Kaldor.RefreshHaveUnit();
         SetDay(false, true, true);

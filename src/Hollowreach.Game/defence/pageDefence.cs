@@ -38,6 +38,9 @@ public sealed partial class pageDefence : UIMgr
     /// <summary>The live dungeon page; none outside the dungeon scene.</summary>
     public static pageDefence? obj;
 
+    // The run could not be set up on this page: its first frame waits for the player's answer and does nothing else.
+    private bool bOpenFailed;
+
     /// <summary>The scene's music player (the root's own).</summary>
     public AudioSource? aBgmAudio;
 
@@ -61,8 +64,15 @@ public sealed partial class pageDefence : UIMgr
         aBgmAudio = musicAudioSourceDef;
         aEffectAudio = fxAudioSourceDef;
         obj = this;
+        bOpenFailed = !SavedRunFault.Guard("the dungeon page's set-up", SetUpFromTheRun, SavedRunFault.BackToTitle);
+    }
+
+    // What the page takes from the run before its first frame.
+    private void SetUpFromTheRun()
+    {
         OnPopup();
-        BData.ResetMWUnlockItem();
+        // An unlock of content these tables lack stays in the save for a version that has it, as on the title.
+        BData.ResetMWUnlockItem(bSkipUnknown: true);
         Kaldor.RefreshAbsent();
         Kaldor.RefreshHeroUpgrade();
         // The acquire animations' cards are hidden here once their rows exist.

@@ -64,7 +64,7 @@ public static partial class Kaldor
             Shuffle(save.listRushModeHeroGoddess);
         }
         RefreshAbsent();
-        BData.ResetMWUnlockItem();
+        BData.ResetMWUnlockItem(bSkipUnknown: true);
         BData.RefreshGameData();
         SetInt(ValueKey.eRandomKey, RunKeySource.NewGenerator().Range(RunKeyMin, RunKeyMax));
         Rebirth(mw, nDiff, dictBeyond, dictCustomDifficult);

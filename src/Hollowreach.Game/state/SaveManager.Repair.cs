@@ -18,6 +18,7 @@ public sealed partial class SaveManager
     {
         var save = Kaldor.current;
         CreateStoryAndUnlockCollections(save);
+        RepairUnknownContent(save);
         RepairTaskTree(save);
         RepairDarkRoad(save);
         save.listBanMonster ??= [];
@@ -184,9 +185,9 @@ public sealed partial class SaveManager
         bool reduced = Kaldor.CheckRelic(RelicKey.eReduceReadCount);
         foreach (var (eKey, book) in save.dictBook.ToList())
         {
+            // A book the tables lack has left the run already, unless the book table is not loaded.
             if (!BData.dictBook.ContainsKey(eKey))
             {
-                TellStale($"book {(int)eKey} is not in the book table; it is kept as it is");
                 continue;
             }
             if (book.nTotalReadCnt >= BData.GetMaxBookReadCnt(eKey, book.nReadClearCnt, false, reduced) && book.nReadClearCnt <= 0)
@@ -220,13 +221,13 @@ public sealed partial class SaveManager
     // set. The demon king cannot leave his run; he stays as he is.
     private static void RaiseGradesToUnitGrades(SaveData save)
     {
-        if (save.dataMW is not null && UnitOrTell(save.dataMW, "the demon king", "he is kept as he is") is { } demonKing)
+        if (save.dataMW is not null && UnitOrTell(save.dataMW, "the demon king", "he is kept as he is", false) is { } demonKing)
         {
             RaiseGrade(save.dataMW, demonKing);
         }
         foreach (var (uID, monster) in Kaldor.dictCurrentBattleMon.ToList())
         {
-            if (UnitOrTell(monster, "monster", "it leaves the roster") is { } unit)
+            if (UnitOrTell(monster, "monster", "it leaves the roster", true) is { } unit)
             {
                 RaiseGrade(monster, unit);
             }
@@ -237,7 +238,7 @@ public sealed partial class SaveManager
         }
         foreach (var monster in save.dictSaveMonster.Keys.ToList())
         {
-            if (UnitOrTell(monster, "carried-over monster", "it leaves the carry-over set") is { } unit)
+            if (UnitOrTell(monster, "carried-over monster", "it leaves the carry-over set", true) is { } unit)
             {
                 RaiseGrade(monster, unit);
             }
@@ -282,7 +283,7 @@ public sealed partial class SaveManager
                 }
                 if (!BData.dictRebirthStore.TryGetValue(eItem, out var item))
                 {
-                    TellStale($"store item {(int)eItem} of pack {(int)pack.eKey} is not in the rebirth-store table; it leaves the pack");
+                    TellRepair($"store item {(int)eItem} of pack {(int)pack.eKey} is not in the rebirth-store table; it leaves the pack");
                     pack.dictDetail.Remove(eItem);
                     continue;
                 }
@@ -303,7 +304,7 @@ public sealed partial class SaveManager
         {
             if (!BData.dictUnit.TryGetValue(prisoner.sID, out var unit))
             {
-                TellStale($"prisoner {uID} is unit {prisoner.sID}, which the unit table lacks; the prisoner goes");
+                TellRepair($"prisoner {uID} is unit {prisoner.sID}, which the unit table lacks; the prisoner goes");
                 save.dictPrisoner.Remove(uID);
             }
             else if (unit.eUnitType == UnitType.eHeroGoddess)

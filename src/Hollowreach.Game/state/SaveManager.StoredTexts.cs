@@ -86,6 +86,35 @@ public sealed partial class SaveManager
         TellLoadFault();
     }
 
+    /// <summary>
+    /// Keeps the stored save aside beside the unreadable ones before the run it holds is given up, so that a later
+    /// version that can open it may take it back; the answer is the key it is kept under (the one it was kept under
+    /// already when it was), or none when nothing is stored.
+    /// </summary>
+    public static string? KeepStoredSaveAside(string why)
+    {
+        string text = Prefs.GetString(dataKey, "");
+        if (text.Length == 0)
+        {
+            return null;
+        }
+        for (int n = 1; ; n++)
+        {
+            string backup = BackupKey(dataKey, n);
+            string kept = Prefs.GetString(backup, "");
+            if (kept == text)
+            {
+                return backup;
+            }
+            if (kept.Length == 0)
+            {
+                Prefs.SetString(backup, text);
+                Runtime.Current.Log?.Warning($"the save is kept under \"{backup}\": {why}");
+                return backup;
+            }
+        }
+    }
+
     private static bool IsKept(string key, string text)
     {
         for (int n = 1; ; n++)

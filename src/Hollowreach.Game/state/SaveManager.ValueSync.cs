@@ -114,7 +114,7 @@ public sealed partial class SaveManager
     {
         foreach (var monster in Kaldor.dictCurrentBattleMon.Values.ToList())
         {
-            if (UnitOrTell(monster, "monster", "its skills are kept as they are") is not { } unit)
+            if (UnitOrTell(monster, "monster", "its skills are kept as they are", false) is not { } unit)
             {
                 continue;
             }

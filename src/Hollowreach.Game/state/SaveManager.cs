@@ -72,7 +72,7 @@ public sealed partial class SaveManager : Behaviour
             Kaldor.current = loaded;
             try
             {
-                CheckCurrentSaveData();
+                RepairLoaded(text);
                 return;
             }
             catch (MissingDefinitionException ex)
@@ -232,6 +232,8 @@ public sealed partial class SaveManager : Behaviour
         cloudData = null;
         knownTexts.Clear();
         toldStale.Clear();
+        repairingText = null;
+        repairingTextKept = false;
         LoadFaultPending = false;
     }
 }

@@ -2,6 +2,7 @@ using CC;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Title;
 
@@ -9,8 +10,13 @@ namespace Hollowreach.Game.Title;
 // and nothing is written before the dungeon scene takes over.
 public sealed partial class pageTitle
 {
-    /// <summary>Continues the stored run in the dungeon scene.</summary>
-    public void OnContinuingGame()
+    /// <summary>
+    /// Continues the stored run in the dungeon scene. A fault on the way keeps the title and asks the player whether
+    /// to give the run up.
+    /// </summary>
+    public void OnContinuingGame() => SavedRunFault.Guard("Continue", ContinueStoredRun, null);
+
+    private void ContinueStoredRun()
     {
         var save = Kaldor.current;
         eSelectBattleMode = save.eBattleMode;

@@ -9,8 +9,8 @@ namespace Hollowreach.Game.UI;
 /// The option <c>--autoplay</c>: plays the run as a patient player would, through the same pointer presses a player
 /// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
-/// yes. The battle plays itself and fades are waited out; on any other screen it logs once which screen stopped it
-/// and waits there.
+/// yes, except the question whether to give up a saved run that cannot be opened. The battle plays itself and fades
+/// are waited out; on any other screen it logs once which screen stopped it and waits there.
 /// </summary>
 public sealed class AutoPlayer : Behaviour
 {
@@ -86,6 +86,11 @@ public sealed class AutoPlayer : Behaviour
         if (PopupSceneChanger.single is { IsAlive: true })
         {
             return (null, null);
+        }
+        // Giving a run up is the player's choice alone: the player stops at it and says so.
+        if (State.SavedRunFault.Asking)
+        {
+            return (null, "the question whether to give up the saved run, which cannot be opened");
         }
         if (PopupMsg.single is { IsAlive: true } message && message.goYes is { } yes && yes.ActiveInHierarchy)
         {

@@ -13,14 +13,8 @@ namespace Hollowreach.Game.UI;
 /// difficulty, no challenge, no beyond points, no custom difficulty, no map) through the title's own New game, so
 /// the command line and the button start a run the same way; the dungeon follows behind the title's fade.
 /// </summary>
-public sealed class DeveloperNewRun : Behaviour
+public sealed class DeveloperNewRun : DeveloperTitleEntry
 {
-    /// <summary>True once the title has been asked for.</summary>
-    public bool TitleEntered { get; private set; }
-
-    /// <summary>True once the run has been started and the dungeon asked for.</summary>
-    public bool Entered { get; private set; }
-
     public static DeveloperNewRun Attach(Runtime runtime)
     {
         var node = new Node(nameof(DeveloperNewRun));
@@ -28,27 +22,11 @@ public sealed class DeveloperNewRun : Behaviour
         return node.AddComponent(new DeveloperNewRun());
     }
 
-    protected override void Update()
+    protected override bool Act(pageTitle title)
     {
-        if (Entered || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null)
-        {
-            return;
-        }
-        if (!TitleEntered)
-        {
-            if (UIMgr.single is pageStart)
-            {
-                TitleEntered = true;
-                Node.Runtime.Scenes.Load(pageTitle.SceneName);
-            }
-            return;
-        }
-        if (UIMgr.single is pageTitle { IsAlive: true, bBegun: true } title && ReferenceEquals(pageTitle.obj, title))
-        {
-            Entered = true;
-            ChooseStandard(title);
-            title.OnNewGame();
-        }
+        ChooseStandard(title);
+        title.OnNewGame();
+        return true;
     }
 
     /// <summary>The standard choices of a new run, set on the title's wizard as a player leaves them.</summary>

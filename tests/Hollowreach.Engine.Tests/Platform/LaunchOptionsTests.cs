@@ -31,6 +31,8 @@ public class LaunchOptionsTests
         Assert.True(Parse("--new-run --frames 5").Options!.NewRun);
         Assert.False(o.AutoPlay);
         Assert.True(Parse("--new-run --autoplay").Options!.AutoPlay);
+        Assert.False(o.Continue);
+        Assert.True(Parse("--continue --autoplay --headless").Options!.Continue);
         Assert.Equal((7, "wonday"), (Parse("--headless --battle wonday --seed 7").Options!.Seed, Parse("--battle wonday").Options!.Battle));
         Assert.Null(Parse("--battle wonday").Options!.Seed);
     }
@@ -85,6 +87,10 @@ public class LaunchOptionsTests
     [InlineData("--battle road --new-run", "cannot be used with --scene or --battle")]
     [InlineData("--new-run --new-run", "--new-run is given more than once")]
     [InlineData("--autoplay --autoplay", "--autoplay is given more than once")]
+    [InlineData("--continue --new-run", "--continue enters the saved run itself; it cannot be used with --new-run, --scene or --battle")]
+    [InlineData("--scene 1_Title --continue", "--continue enters the saved run itself")]
+    [InlineData("--continue --battle road", "--continue enters the saved run itself")]
+    [InlineData("--continue --continue", "--continue is given more than once")]
     [InlineData("--seed 7", "--seed is the seed of a battle scenario; it needs --battle NAME")]
     [InlineData("--battle wonday --seed -1", "--seed needs a whole number of at least 0, not '-1'")]
     [InlineData("--battle wonday --seed 1 --seed 2", "--seed is given more than once")]

@@ -186,7 +186,8 @@ public sealed class RepairTests : IDisposable
         SaveManager.RefreshNullList();
 
         Assert.Equal((readsAfter, readingsAfter), (book.nTotalReadCntVal, book.nReadClearCnt));
-        Assert.Equal(0, Save.dictBook[(BookKey)50].nReadClearCnt);
+        // A book the book table lacks is not counted: it leaves the run.
+        Assert.Equal([BookKey.eMWImperial1], Save.dictBook.Keys);
     }
 
     [Theory]

@@ -65,16 +65,20 @@ public sealed class StaleSaveTests
             1),
         ["a book the tables lack"] = new(
             save => save.dictBook[(BookKey)9999] = new PlayerBookData { eKey = (BookKey)9999, nReadClearCnt = 2 },
-            save => Assert.Equal(2, save.dictBook[(BookKey)9999].nReadClearCnt),
+            save => Assert.Empty(save.dictBook),
             1),
         ["a demon king of a unit the tables lack"] = new(
             save => save.dataMW = new PlayerMonsterData { uID = 0, sID = Unknown },
             save => Assert.Equal(Unknown, save.dataMW!.sID),
             1),
         ["a relic the tables lack"] = new(
-            save => save.dictRelic[(RelicKey)9999] = 1,
-            save => Assert.Equal(1, save.dictRelic[(RelicKey)9999]),
-            0),
+            save =>
+            {
+                save.dictRelic[(RelicKey)9999] = 1;
+                save.dictRelic[RelicKey.eDragonEgg] = 2;
+            },
+            save => Assert.Equal([RelicKey.eDragonEgg], save.dictRelic.Keys),
+            1),
         ["a room the tables lack"] = new(
             save => save.dictAreaBlueprint[100] = new PlayerAreaData { uID = 100, nGridX = 1, nGridY = 1, eRoomID = (RoomKey)9999 },
             save => Assert.Contains(save.dictAreaBlueprint.Values, cell => cell.eRoomID == (RoomKey)9999),
@@ -190,11 +194,13 @@ public sealed class StaleSaveTests
         return fixture;
     }
 
-    // Difficulty levels 0 to 3, the last of each type at 1 and 3, one unit, and the quest a placed monster
-    // counts toward at every day change.
+    // Difficulty levels 0 to 3, the last of each type at 1 and 3, one unit, one relic, one book, and the quest a
+    // placed monster counts toward at every day change.
     private static void Tables()
     {
         SaveFixture.Unit(Known);
+        BData.dictRelic[RelicKey.eDragonEgg] = new RelicData { eKey = RelicKey.eDragonEgg };
+        BData.dictBook[BookKey.eMWImperial1] = new BookData { eKey = BookKey.eMWImperial1, nMaxRead = 1 };
         BData.dictQuest[QuestType.eMonsterBatch] = new QuestData { eType = QuestType.eMonsterBatch };
         BData.dictDifficult[0] = new DifficultData { nLevel = 0, eType = DifficultType.eNormal };
         BData.dictDifficult[1] = new DifficultData { nLevel = 1, eType = DifficultType.eNormal, bLast = true };

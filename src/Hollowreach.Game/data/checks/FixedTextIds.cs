@@ -21,7 +21,7 @@ public static class FixedTextIds
         // The options page.
         "UI0137", "UI0138", "UI0287", "UI0295", "UI0302", "UI0315", "UI0339", "UI0353", "UI0354", "UI0169",
         "ui_auto_get_gold", "ui_auto_get_soul", "ui_sleep_mode", "ui_one_page_card",
-        // Eggs, fallen heroes, prisoners' reactions to torture tools, saves that could not be read.
+        // Eggs, fallen heroes, prisoners' reactions to torture tools, saves that could not be read or runs opened.
         "UI0204", "UI0205", "ui_fallen",
         "ui_torture_effect_immune", "ui_torture_effect_fail", "ui_torture_effect_bad", "ui_torture_effect_normal",
         "ui_torture_effect_nice", "ui_torture_effect_best",
@@ -29,6 +29,7 @@ public static class FixedTextIds
         // A preference store kept aside, and the lasting notice while saves fail.
         "ui_error_store_set_aside", "ui_error_cannot_save_read_only", "ui_error_cannot_save_disk_full",
         "ui_error_cannot_save_locked", "ui_error_cannot_save_other",
+        "ui_error_save_unreadable", "ui_error_run_unopenable",
         // The tooltip rows.
         "ui_not_inherit", "ui_appear_in_trial", "ui_charge_facility_title", "ui_charge_facility_desc", "ui_unique_facility_name",
         "ui_unique_facility_desc", "ui_stat", "UI0001", "ui_monster_equip", "ui_progress",
