@@ -178,7 +178,7 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string skills = copy.Sheet(nameof(DataSkill));
                 string skill = ContentCopy.Rows(skills).First()[0];
                 ContentCopy.DeleteRow(copy.Strings("40_SKILL.tsv"), skill);
-                return [$"{skills}:{ContentCopy.Line(skills, skill)}: the text SKILL_{skill} is missing from the string sheets"];
+                return [$"{skills}:{ContentCopy.Line(skills, skill)}:1: Index: the text SKILL_{skill} is missing from the string sheets"];
             }
             case "a boss battle names a unit with no row":
                 return [SpoilFirstRow(nameof(DataBossBattle), "Boss", "9999") + "Boss: unit 9999 has no row in DataUnit"];
@@ -199,7 +199,14 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return [$"{path}:{ContentCopy.Line(path, row[0])}:{index + 1}: Eng: the book text BOOKDSC_{row[0]} holds [BV] 2 times, but a book fills only its first buff's value"];
             }
             case "a skill text uses a placeholder its builder does not fill":
-                return [SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng") + "which its description builder does not fill"];
+            {
+                // The English text swaps its damage for the power's name: it holds a word its builder does not fill
+                // and has lost the damage every other language shows.
+                string spoilt = SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng");
+                string at = spoilt[..spoilt.IndexOf(" the text ", StringComparison.Ordinal)];
+                string id = spoilt[(at.Length + 10)..spoilt.IndexOf(" holds ", StringComparison.Ordinal)];
+                return [$"{at} the text {id} lacks [DMG], which its other languages hold", spoilt + "which its description builder does not fill"];
+            }
             case "a formed text is empty in one language":
             {
                 string texts = copy.Strings("40_SKILL.tsv");

@@ -72,7 +72,8 @@ internal static class CrossReferences
             return;
         }
         reported.Add((type, name));
-        faults.AtItem(set, row, name, $"{type.Name}.{name} has no row in {home.set}");
+        faults.AtItem(set, row, name, $"{type.Name}.{name} has no row in {home.set}",
+            Convert.ToInt64(key, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     // The keys a field's value holds: itself, the items of a list, the parts of a pair, the value of a grid cell.
