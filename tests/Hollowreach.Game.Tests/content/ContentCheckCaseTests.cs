@@ -38,6 +38,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a formed text is missing",
         "a boss battle names a unit with no row",
         "the room table lacks its row for no room",
+        "the map table lacks its row for no map, which store items keep unset",
         "a text names a power token no power has",
         "a skill text uses a placeholder its builder does not fill",
         "a formed text is empty in one language",
@@ -187,6 +188,13 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string rooms = copy.Sheet(nameof(DataRoomKind));
                 ContentCopy.DeleteRow(rooms, nameof(RoomKey.eNone));
                 return [$"{rooms}: the sheet has no row for RoomKey.eNone"];
+            }
+            case "the map table lacks its row for no map, which store items keep unset":
+            {
+                // Every store item that unlocks no map keeps the empty map key; the fault is the map sheet's, once.
+                string maps = copy.Sheet(nameof(DataMap));
+                ContentCopy.DeleteRow(maps, nameof(MapKey.eNone));
+                return [$"{maps}: the sheet has no row for MapKey.eNone"];
             }
             case "a text names a power token no power has":
                 return [SpoilText("24_MWRCDSC.tsv", "{WHIP}", "{WHIPP}", "Eng") + "which is no power token"];
