@@ -55,7 +55,7 @@ public static class Program
             Console.Error.WriteLine($"the game's content in {contentDirectory} does not load:");
             foreach (var fault in faults)
             {
-                Console.Error.WriteLine($"  {fault}");
+                Console.Error.WriteLine($"  {fault.Message}");
             }
             return 1;
         }

@@ -30,7 +30,7 @@ public sealed class LaunchOptions
         "",
         "developer options:",
         "  --open ITEMS       once the start scene has loaded, open ITEMS over it, one over the other:",
-        "                     page template names, message:N (N numbered lines), message:ID, question:ID",
+        "                     page template names, message:N (N numbered lines, 1-100), message:ID, question:ID",
         "                     (ID a string id), tutorial:KIND (a tutorial kind's name), story:PopupMenu (the",
         "                     menu of a story run), tooltip:NAME and smalltooltip:NAME (a tooltip for a room,",
         "                     relic or skill key name or a unit id), separated by commas;",

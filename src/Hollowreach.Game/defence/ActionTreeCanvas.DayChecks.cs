@@ -82,7 +82,7 @@ public sealed partial class ActionTreeCanvas
             room.dataRoomComponent = new PlayerRoomComponentData();
         }
         Kaldor.AddLog(LogKey.eChallengeEarthquakeRemoveRoom, 1);
-        UIMgr.SetMsg(BData.GetStrings("UI0355").Replace("[V1]", name));
+        UIMgr.SetMsg(Kaldor.FillTemplate(BData.GetStrings("UI0355"), ("[V1]", name)));
         if (page is not null)
         {
             SaveManager.PlayerDataSave();

@@ -60,7 +60,7 @@ public static partial class Kaldor
             text = ReplaceBookBuff(text, BData.GetBuff(data.arrBuffKey[i]))
                 .Replace("[BV]", NumberFormats.Format((double)data.arrBuffVal[i], "N0"), StringComparison.Ordinal);
         }
-        return text;
+        return KoreanParticles.Resolve(text);
     }
 
     // An empty token names nothing in a text.

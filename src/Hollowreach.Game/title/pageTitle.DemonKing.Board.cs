@@ -229,10 +229,10 @@ public sealed partial class pageTitle
         {
             return;
         }
-        string text = BData.GetStrings("UI0368")
-            .Replace("[V1]", NumberFormats.Format((double)price, "N0"), StringComparison.Ordinal)
-            .Replace("[V2]", BData.GetUnitSkinData(skin).strName, StringComparison.Ordinal)
-            .Replace("[V3]", NumberFormats.Format((double)Kaldor.GetReturnMaseogCost(BData.GetRebirthStoreSkinIitem(skin)), "N0"), StringComparison.Ordinal);
+        string text = Kaldor.FillTemplate(BData.GetStrings("UI0368"),
+            ("[V1]", NumberFormats.Format((double)price, "N0")),
+            ("[V2]", BData.GetUnitSkinData(skin).strName),
+            ("[V3]", NumberFormats.Format((double)Kaldor.GetReturnMaseogCost(BData.GetRebirthStoreSkinIitem(skin)), "N0")));
         UIMgr.SetYesOrNo("BuySkin", text, false);
     }
 

@@ -18,6 +18,12 @@ namespace Hollowreach.Game.UI;
 /// </summary>
 public sealed class DeveloperOpen : Behaviour
 {
+    /// <summary>
+    /// The most lines <c>message:N</c> makes: enough to overflow the box and scroll it, short of building a
+    /// text no player would ever be shown.
+    /// </summary>
+    public const int MaxMessageLines = 100;
+
     private readonly (string Kind, string Value)[] items;
 
     private DeveloperOpen((string Kind, string Value)[] items) => this.items = items;
@@ -47,7 +53,11 @@ public sealed class DeveloperOpen : Behaviour
                 "tooltip" or "smalltooltip" => value.Length > 0,
                 _ => false,
             };
-            if (!known)
+            if (kind == "message" && IsSignedWhole(value) && !IsLineCount(value))
+            {
+                fault ??= $"--open: '{item}' asks for {value} lines; message:N takes 1 to {MaxMessageLines}";
+            }
+            else if (!known)
             {
                 fault ??= $"--open: '{item}' is not a page template, message:N, message:ID, question:ID, tutorial:KIND, story:PopupMenu, tooltip:NAME or smalltooltip:NAME";
             }
@@ -57,6 +67,16 @@ public sealed class DeveloperOpen : Behaviour
         opener.Fault = fault;
         return opener;
     }
+
+    // A value written as a whole number is a line count, whatever its size or sign; anything else names a text.
+    private static bool IsSignedWhole(string value)
+    {
+        string digits = value.StartsWith('-') ? value[1..] : value;
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit);
+    }
+
+    private static bool IsLineCount(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int lines) && lines is >= 1 and <= MaxMessageLines;
 
     protected override void Update()
     {
@@ -83,7 +103,8 @@ public sealed class DeveloperOpen : Behaviour
     {
         switch (kind)
         {
-            case "message" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int lines):
+            case "message" when IsSignedWhole(value):
+                int lines = int.Parse(value, NumberStyles.None, CultureInfo.InvariantCulture);
                 UIMgr.SetMsg(string.Join("\n", Enumerable.Range(1, lines).Select(i => $"{i}. {BData.GetStrings("UI0036")}")), true, true, "", false);
                 return true;
             case "message":

@@ -10,7 +10,8 @@ public static partial class Kaldor
 {
     /// <summary>
     /// Replaces every occurrence of each placeholder by its value, in the order given, by plain substring
-    /// replacement: a placeholder the template lacks is passed over, and every other character stays as it was.
+    /// replacement: a placeholder the template lacks is passed over, and every other character stays as it was but
+    /// a Korean particle pair after a filled value, which takes the form that agrees with the value.
     /// </summary>
     public static string FillTemplate(string template, params ReadOnlySpan<(string placeholder, string value)> fills)
     {
@@ -19,7 +20,7 @@ public static partial class Kaldor
         {
             text.Replace(placeholder, value);
         }
-        return text.ToString();
+        return KoreanParticles.Resolve(text.ToString());
     }
 
     /// <summary>
@@ -66,7 +67,7 @@ public static partial class Kaldor
 
     /// <summary>The note of what each level adds: "UI0266" with the formatted value in its "[V1]".</summary>
     public static string PerLevelNote(string formatted) =>
-        BData.GetStrings("UI0266").Replace("[V1]", formatted, StringComparison.Ordinal);
+        FillTemplate(BData.GetStrings("UI0266"), ("[V1]", formatted));
 
     // An empty token would match between every two characters; such a definition names nothing in a text.
     private static void ReplaceToken(StringBuilder text, string token, string replacement)

@@ -36,6 +36,8 @@ public sealed class SpawnCycleTests
     [InlineData(10, 1.28f)]
     [InlineData(30, 0.64f)]
     [InlineData(1, 9.92f)]
+    [InlineData(0, 0.32f)]
+    [InlineData(-2, 0.32f)]
     public void The_base_interval_shrinks_with_the_number_of_units(int units, float seconds) =>
         Assert.Equal(seconds, UnitCrowd.SpawnInterval(units), 4);
 
@@ -55,6 +57,17 @@ public sealed class SpawnCycleTests
             float cycle = UnitCrowd.SpawnInterval(3);
             Assert.InRange(gap, (cycle * UnitCrowd.RandFactorMin) - f.Host.DeltaTime, (cycle * UnitCrowd.RandFactorMax) + f.Host.DeltaTime);
         }
+    }
+
+    [Fact]
+    public void Units_given_to_a_side_whose_cadence_was_set_while_empty_still_come_in()
+    {
+        using var f = new DefenceFixture();
+        TestSide side = Ticking(f, 0, true);
+        side.WithUnits(2);
+        f.Host.RunUntil(() => side.Spawns.Count == 2, 300, "both units to come in");
+
+        Assert.InRange(side.Spawns[1] - side.Spawns[0], (0.32f * UnitCrowd.RandFactorMin) - f.Host.DeltaTime, (0.32f * UnitCrowd.RandFactorMax) + f.Host.DeltaTime);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a formed text is missing",
         "a boss battle names a unit with no row",
         "the room table lacks its row for no room",
+        "the map table lacks its row for no map, which store items keep unset",
         "a text names a power token no power has",
         "a skill text uses a placeholder its builder does not fill",
         "a formed text is empty in one language",
@@ -178,7 +179,7 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string skills = copy.Sheet(nameof(DataSkill));
                 string skill = ContentCopy.Rows(skills).First()[0];
                 ContentCopy.DeleteRow(copy.Strings("40_SKILL.tsv"), skill);
-                return [$"{skills}:{ContentCopy.Line(skills, skill)}: the text SKILL_{skill} is missing from the string sheets"];
+                return [$"{skills}:{ContentCopy.Line(skills, skill)}:1: Index: the text SKILL_{skill} is missing from the string sheets"];
             }
             case "a boss battle names a unit with no row":
                 return [SpoilFirstRow(nameof(DataBossBattle), "Boss", "9999") + "Boss: unit 9999 has no row in DataUnit"];
@@ -187,6 +188,13 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string rooms = copy.Sheet(nameof(DataRoomKind));
                 ContentCopy.DeleteRow(rooms, nameof(RoomKey.eNone));
                 return [$"{rooms}: the sheet has no row for RoomKey.eNone"];
+            }
+            case "the map table lacks its row for no map, which store items keep unset":
+            {
+                // Every store item that unlocks no map keeps the empty map key; the fault is the map sheet's, once.
+                string maps = copy.Sheet(nameof(DataMap));
+                ContentCopy.DeleteRow(maps, nameof(MapKey.eNone));
+                return [$"{maps}: the sheet has no row for MapKey.eNone"];
             }
             case "a text names a power token no power has":
                 return [SpoilText("24_MWRCDSC.tsv", "{WHIP}", "{WHIPP}", "Eng") + "which is no power token"];
@@ -199,7 +207,14 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return [$"{path}:{ContentCopy.Line(path, row[0])}:{index + 1}: Eng: the book text BOOKDSC_{row[0]} holds [BV] 2 times, but a book fills only its first buff's value"];
             }
             case "a skill text uses a placeholder its builder does not fill":
-                return [SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng") + "which its description builder does not fill"];
+            {
+                // The English text swaps its damage for the power's name: it holds a word its builder does not fill
+                // and has lost the damage every other language shows.
+                string spoilt = SpoilText("41_SKLDSC.tsv", "[DMG]", "[POWER_NAME]", "Eng");
+                string at = spoilt[..spoilt.IndexOf(" the text ", StringComparison.Ordinal)];
+                string id = spoilt[(at.Length + 10)..spoilt.IndexOf(" holds ", StringComparison.Ordinal)];
+                return [$"{at} the text {id} lacks [DMG], which its other languages hold", spoilt + "which its description builder does not fill"];
+            }
             case "a formed text is empty in one language":
             {
                 string texts = copy.Strings("40_SKILL.tsv");

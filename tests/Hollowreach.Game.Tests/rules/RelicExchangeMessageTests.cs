@@ -20,7 +20,10 @@ public sealed class RelicExchangeMessageTests
         Kaldor.OnChangeRelic(RelicKey.eRose, RelicKey.eApple);
 
         var popup = Assert.IsType<PopupMsg>(UIMgr.focused);
+        // The Korean names, 가시 장미 and 붉은 사과, both end in a vowel: the particle pairs read 가 and 로.
         string expected = BData.GetStrings("ui_relic_change")
+            .Replace("[V1]이(가)", "[V1]가")
+            .Replace("[V2](으)로", "[V2]로")
             .Replace("[V1]", "<color=yellow>" + BData.GetRelic(RelicKey.eRose).strName + "</color>")
             .Replace("[V2]", "<color=yellow>" + BData.GetRelic(RelicKey.eApple).strName + "</color>");
         Assert.Equal(expected, popup.textMsg!.Content);

@@ -201,6 +201,11 @@ public class StartSceneTests
 
     [Theory]
     [InlineData("message:", true)]
+    [InlineData("message:-5", true)]
+    [InlineData("message:0", true)]
+    [InlineData("message:101", true)]
+    [InlineData("message:100000", true)]
+    [InlineData("PopupOption,message:99999999999", true)]
     [InlineData("tooltip:eNoSuchThing", false)]
     [InlineData("smalltooltip:", true)]
     [InlineData("tutorial:eNoSuchKind", true)]

@@ -1,6 +1,6 @@
 """Relics, first half of the key list."""
 from ..core.text import Text
-from .relics import BITE, DARK, RAGE, WHIP, X
+from .relic_kinds import BITE, DARK, RAGE, WHIP, X
 
 RELICS = [
     X("eTransDeed", 1, 0.2, 0, Text(ko="양도 증서", en="Deed of Transfer", ja="譲渡証書", cn="转让契据"),

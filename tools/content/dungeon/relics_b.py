@@ -1,6 +1,6 @@
 """Relics, second half of the key list."""
 from ..core.text import Text
-from .relics import BITE, DARK, FIRE, FROST, RAGE, SEED, SPARK, VENOM, WHIP, X
+from .relic_kinds import BITE, DARK, FIRE, FROST, RAGE, SEED, SPARK, VENOM, WHIP, X
 
 EXPAND = Text(ko="얻으면 던전이 한 줄 늘어납니다.", en="On gaining it, the dungeon grows by one row.", ja="入手すると、ダンジョンが1行広がる。", cn="获得时地下城增加一行。")
 

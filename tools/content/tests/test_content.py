@@ -107,5 +107,50 @@ class BuildTests(unittest.TestCase):
                     self.assertGreater(float(by_id[high][c]), float(by_id[base][c]))
 
 
+class ModuleTests(unittest.TestCase):
+    def test_no_module_of_the_generator_imports_itself_back(self):
+        import ast
+        import os
+        root = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+        graph = {}
+        for folder, _, files in os.walk(root):
+            for name in files:
+                if not name.endswith(".py"):
+                    continue
+                path = os.path.join(folder, name)
+                module = os.path.relpath(path, root)[:-3].replace(os.sep, ".")
+                package = module.rsplit(".", 1)[0] if "." in module and not name == "__init__.py" else module
+                if name == "__init__.py":
+                    module = package = os.path.relpath(folder, root).replace(os.sep, ".")
+                    package = "" if package == "." else package
+                    module = module if module != "." else ""
+                targets = set()
+                for node in ast.walk(ast.parse(open(path, encoding="utf-8").read())):
+                    if isinstance(node, ast.ImportFrom) and node.level > 0:
+                        base = package.split(".") if package else []
+                        base = base[:len(base) - (node.level - 1)] if node.level > 1 else base
+                        stem = ".".join(base + ([node.module] if node.module else []))
+                        # "from . import x" loads the submodule x, not the package it sits in.
+                        if node.module:
+                            targets.add(stem)
+                        targets.update(f"{stem}.{a.name}" if stem else a.name for a in node.names)
+                graph[module] = targets
+        targets = {m: {t for t in ts if t in graph and t != m} for m, ts in graph.items()}
+
+        def circle_from(start):
+            seen, stack = set(), [(start, [start])]
+            while stack:
+                node, path = stack.pop()
+                for nxt in targets[node]:
+                    if nxt == start:
+                        return path + [start]
+                    if nxt not in seen:
+                        seen.add(nxt)
+                        stack.append((nxt, path + [nxt]))
+            return None
+
+        self.assertEqual([], [c for c in map(circle_from, sorted(targets)) if c])
+
+
 if __name__ == "__main__":
     unittest.main()

@@ -47,7 +47,12 @@ public abstract partial class UnitCrowd
     /// <summary>The base spawn interval: (n + 30) × 0.32 ÷ n seconds for n units.</summary>
     public virtual void InitCreateUnitCycle() => _fCreateCycle = SpawnInterval(nUnitCount);
 
-    public static float SpawnInterval(int n) => (n + 30) * fHeroCreateEndTimePer / n;
+    /// <summary>
+    /// The interval for <paramref name="n"/> units. It falls toward 0.32 s as the side grows; a side with no units
+    /// takes that floor rather than an endless wait, so that units put in its order afterwards still come in (and
+    /// a door relic's factor of 0 cannot turn the endless wait into NaN, which would let everything in at once).
+    /// </summary>
+    public static float SpawnInterval(int n) => n <= 0 ? fHeroCreateEndTimePer : (n + 30) * fHeroCreateEndTimePer / n;
 
     public virtual void InitCreateUnitOrder() => nCreateUnitIndex = 0;
 

@@ -60,7 +60,7 @@ public sealed partial class UnitCrowdHero
         }
         if (data.isStoryUnit && !Kaldor.isInvade)
         {
-            return BData.GetStrings("ui_appear_unit").Replace("[V1]", data.strName, StringComparison.Ordinal);
+            return Kaldor.FillTemplate(BData.GetStrings("ui_appear_unit"), ("[V1]", data.strName));
         }
         return null;
     }

@@ -54,7 +54,7 @@ public partial class Unit : IWorldPointerHandler
         }
         if (monster.isBatchLock)
         {
-            string text = BData.GetStrings("ui_on_batch_lock").Replace("[V1]", BData.GetUnit(monster.sID).strName);
+            string text = Kaldor.FillTemplate(BData.GetStrings("ui_on_batch_lock"), ("[V1]", BData.GetUnit(monster.sID).strName));
             UIMgr.SetYesOrNo("UnlockMonsterBatch", text, false, true, uID);
             return;
         }

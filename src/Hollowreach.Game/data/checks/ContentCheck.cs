@@ -46,9 +46,9 @@ public static class ContentCheck
     {
         BData.ResetClassState();
         LoadFaults load = LoadFaults.Collect();
-        if (!Directory.Exists(contentDirectory))
+        if (SheetContent.MissingFolder(contentDirectory) is { } missing)
         {
-            load.Add(new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist"));
+            load.Add(missing);
             data = null;
             return load;
         }

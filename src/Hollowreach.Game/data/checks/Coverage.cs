@@ -37,6 +37,13 @@ internal static class Coverage
         (typeof(CC.BasecampKey), false),
     ];
 
+    /// <summary>
+    /// True when every key of <paramref name="key"/> that <see cref="Check"/> would find without its row is reported
+    /// at its set's sheet (a "none" key counts only where the set keeps a row for it).
+    /// </summary>
+    public static bool Covers(Type key, object value) =>
+        Covered.Any(c => c.key == key && (c.withNone || Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) >= 0));
+
     /// <summary>One fault, at the set's sheet, per key without its row that no cross reference reported already.</summary>
     public static void Check(TableFaults faults, HashSet<(Type, string)> reported)
     {

@@ -25,12 +25,20 @@ internal static class CrossReferences
         foreach ((string set, Func<IDictionary> table) in CheckedSets.Records)
         {
             int row = 0;
+            object? fresh = null;
             foreach (DictionaryEntry entry in table())
             {
+                fresh ??= FreshRecord(entry.Value!.GetType());
                 foreach (FieldInfo field in entry.Value!.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
                 {
                     object? value = field.GetValue(entry.Value);
                     if (value is null || value.Equals(entry.Key) || value is IDictionary or string)
+                    {
+                        continue;
+                    }
+                    // A key a record keeps from its making (a map key on a store item that unlocks no map) is no
+                    // row's reference: its missing row is reported once, at its own sheet, by the coverage.
+                    if (value.GetType().IsEnum && fresh is not null && value.Equals(field.GetValue(fresh)) && Coverage.Covers(value.GetType(), value))
                     {
                         continue;
                     }
@@ -72,8 +80,13 @@ internal static class CrossReferences
             return;
         }
         reported.Add((type, name));
-        faults.AtItem(set, row, name, $"{type.Name}.{name} has no row in {home.set}");
+        faults.AtItem(set, row, name, $"{type.Name}.{name} has no row in {home.set}",
+            Convert.ToInt64(key, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    // A record as it is made, before a row fills it; none for a record that cannot be made without arguments.
+    private static object? FreshRecord(Type type) =>
+        type.GetConstructor(Type.EmptyTypes) is { } make ? make.Invoke(null) : null;
 
     // The keys a field's value holds: itself, the items of a list, the parts of a pair, the value of a grid cell.
     private static IEnumerable<object> Keys(object value)

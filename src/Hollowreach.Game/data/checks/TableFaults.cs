@@ -39,9 +39,35 @@ internal sealed class TableFaults
 
     /// <summary>
     /// A fault of row <paramref name="row"/> of <paramref name="set"/> at the first column whose cell names
-    /// <paramref name="item"/> as one of its items, or at the whole row.
+    /// <paramref name="item"/> (or, failing that, one of <paramref name="writtenAs"/>: a key written as its number)
+    /// as one of its items, else at the row's key column.
     /// </summary>
-    public void AtItem(string set, int row, string item, string problem) => AtCell(set, row, ColumnNaming(set, row, item), problem);
+    public void AtItem(string set, int row, string item, string problem, params string[] writtenAs)
+    {
+        string column = ColumnNaming(set, row, item);
+        foreach (string other in writtenAs)
+        {
+            column = column.Length > 0 ? column : ColumnNaming(set, row, other);
+        }
+        AtCell(set, row, column.Length > 0 ? column : KeyColumn(set, row), problem);
+    }
+
+    /// <summary>
+    /// A fault about the text <paramref name="id"/> formed for row <paramref name="row"/> of <paramref name="set"/>:
+    /// at the column whose cell the id is formed from (the whole id, or the part after its prefix), else at the
+    /// row's key column.
+    /// </summary>
+    public void AtFormedText(string set, int row, string id, string problem)
+    {
+        int prefix = id.IndexOf('_', StringComparison.Ordinal);
+        AtItem(set, row, id, problem, prefix < 0 ? [] : [id[(prefix + 1)..]]);
+    }
+
+    private string KeyColumn(string set, int row)
+    {
+        System.Collections.IList rows = slots.TryGetValue(set, out SheetSetSlot? slot) ? slot.Sheet(data).rows : Array.Empty<object>();
+        return row >= 0 && row < rows.Count ? SheetColumns.Of(rows[row]!.GetType())[0].Name : "";
+    }
 
     /// <summary>A fault of a row of the string sheets.</summary>
     public void AtText(string file, int line, int column, string columnName, string problem) =>

@@ -34,7 +34,7 @@ internal static partial class TextChecks
         {
             if (!texts.TryGetValue(id, out Text? text))
             {
-                at.AtCell(set, row, "", $"the text {id} is missing from the string sheets");
+                at.AtFormedText(set, row, id, $"the text {id} is missing from the string sheets");
                 continue;
             }
             CheckLanguages(at, text);
@@ -55,9 +55,12 @@ internal static partial class TextChecks
         // A keyword's sub-description fills the placeholders its keyword rows name.
         IEnumerable<string> keywordWords = BData.dictKeyword.Values.SelectMany(k => k.listSubDesc).SelectMany(d => d.dictReplace.Keys);
         var known = new HashSet<string>(TextPlaceholders.All.Concat(buffTokens).Concat(keywordWords), StringComparer.Ordinal);
+        var values = new HashSet<string>(known.Except(buffTokens), StringComparer.Ordinal);
         foreach (Text text in texts.Values)
         {
             CheckWords(at, text, known, powerTokens);
+            CheckSamePlaceholders(at, text, values);
+            CheckParticlePairs(at, text);
         }
         foreach ((_, _, string id, HashSet<string> allowed) in TextPlaceholders.OfFighters(buffTokens))
         {
@@ -102,6 +105,13 @@ internal static partial class TextChecks
         for (int c = 0; c < Languages.Length; c++)
         {
             string words = Languages[c].text(text.Row);
+            // What is left of a bracket or a brace once every whole token is taken out opens a token that never
+            // closes: the player would read "[VATK" where a number belongs.
+            string rest = BraceWord().Replace(BracketWord().Replace(words, ""), "");
+            if (UnclosedToken().Match(rest) is { Success: true } open)
+            {
+                At(at, text, c, $"the text {text.Id} holds \"{open.Value}\", a token that is never closed");
+            }
             foreach (string word in BracketWord().Matches(words).Select(m => m.Value).Distinct())
             {
                 if (!known.Contains(word))
@@ -114,6 +124,47 @@ internal static partial class TextChecks
                 if (!powerTokens.Contains(word))
                 {
                     At(at, text, c, $"the text {text.Id} holds {word}, which is no power token");
+                }
+            }
+        }
+    }
+
+    // A value placeholder ([V1], [DMG], [MAP_NAME]) carries a number or a name the text cannot say otherwise, so a
+    // language that lacks one most of the others hold has lost it. Buff tokens are left out: they name a state that
+    // a language may say in words ("a dazed hero" for [DAZE]). Unknown words were reported already.
+    private static void CheckSamePlaceholders(TableFaults at, Text text, HashSet<string> values)
+    {
+        var held = new HashSet<string>[Languages.Length];
+        for (int c = 0; c < Languages.Length; c++)
+        {
+            held[c] = BracketWord().Matches(Languages[c].text(text.Row)).Select(m => m.Value)
+                .Where(values.Contains).ToHashSet(StringComparer.Ordinal);
+        }
+        string[] common = [.. held.SelectMany(h => h).Distinct().Where(w => held.Count(h => h.Contains(w)) * 2 > Languages.Length)];
+        for (int c = 0; c < Languages.Length; c++)
+        {
+            string[] lost = [.. common.Where(w => !held[c].Contains(w))];
+            if (lost.Length > 0 && !string.IsNullOrWhiteSpace(Languages[c].text(text.Row)))
+            {
+                At(at, text, c, $"the text {text.Id} lacks {string.Join(", ", lost)}, which its other languages hold");
+            }
+        }
+    }
+
+    // A Korean particle pair ("을(를)") is resolved against the value filled in before it; after a fixed word the
+    // one right form is known when the text is written, and the pair would show as it stands.
+    private static void CheckParticlePairs(TableFaults at, Text text)
+    {
+        const int korean = 0;
+        string words = Languages[korean].text(text.Row);
+        foreach (string pair in KoreanParticles.Written)
+        {
+            for (int i = words.IndexOf(pair, StringComparison.Ordinal); i >= 0; i = words.IndexOf(pair, i + 1, StringComparison.Ordinal))
+            {
+                if (i == 0 || words[i - 1] is not (']' or '}'))
+                {
+                    At(at, text, korean, $"the text {text.Id} writes the particle pair {pair} where no placeholder comes before it; write the one form that fits");
+                    break;
                 }
             }
         }
@@ -144,4 +195,7 @@ internal static partial class TextChecks
 
     [GeneratedRegex(@"\{[A-Z0-9_]+\}", RegexOptions.CultureInvariant)]
     private static partial Regex BraceWord();
+
+    [GeneratedRegex(@"[\[\]{}][A-Z0-9_]*", RegexOptions.CultureInvariant)]
+    private static partial Regex UnclosedToken();
 }

@@ -36,6 +36,7 @@ public partial class KeywordDesc
         {
             text = text.Replace(entry.Key, entry.Value, StringComparison.Ordinal);
         }
+        text = KoreanParticles.Resolve(text);
         _strSubDescCache = text;
         nLastSelectLanguage = language;
         return text;

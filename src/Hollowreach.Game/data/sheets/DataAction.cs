@@ -8,6 +8,7 @@ public sealed class DataAction : SheetSet<DataAction.Param>
     {
         public string Key = "";
         public string Type = "";
+        [SheetRange(0, 10000)]
         public int Rate;
     }
 }

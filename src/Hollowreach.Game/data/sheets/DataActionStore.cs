@@ -10,7 +10,9 @@ public sealed class DataActionStore : SheetSet<DataActionStore.Param>
         public bool Active;
         public bool Sub;
         public string type = "";
+        [SheetRange(0, 1000000)]
         public int price;
+        [SheetRange(0, 1000000)]
         public int inc;
     }
 }

@@ -8,14 +8,23 @@ public sealed class DataBasecamp : SheetSet<DataBasecamp.Param>
     {
         public string ID = "";
         public string Icon = "";
+        [SheetRange(0, 1000)]
         public int NeedInvade;
+        [SheetRange(0, 100)]
         public int FearRate;
+        [SheetRange(0, 1000)]
         public int Cooldown;
+        [SheetRange(0, 1000)]
         public int LvMin;
+        [SheetRange(0, 1000)]
         public int LvMax;
+        [SheetRange(0, 1000)]
         public int LvGrow;
+        [SheetRange(1, 100)]
         public int SizeX;
+        [SheetRange(1, 100)]
         public int SizeY;
+        [SheetRange(0, 32767)]
         public int BossUnit;
         public string BatchPattern = "";
         public string BatchRoom = "";
@@ -24,6 +33,7 @@ public sealed class DataBasecamp : SheetSet<DataBasecamp.Param>
         public string SpawnUnit = "";
         public string SpawnRelic = "";
         public string Appear = "";
+        [SheetRange(0, 32767)]
         public int Guardian;
     }
 }

@@ -9,7 +9,9 @@ public sealed class DataBeyondTS : SheetSet<DataBeyondTS.Param>
         public string Key = "";
         public bool Percent;
         public string Buff = "";
+        [SheetRange(0, 1000)]
         public float Value;
+        [SheetRange(1, 1000)]
         public int Max;
     }
 }

@@ -9,6 +9,7 @@ public sealed class DataBuff : SheetSet<DataBuff.Param>
         public string ID = "";
         public string Replace = "";
         public bool Turnbase;
+        [SheetRange(0, 1)]
         public float Diminish;
         public bool Buff;
         public bool Dispel;

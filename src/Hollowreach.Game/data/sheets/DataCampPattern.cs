@@ -8,6 +8,7 @@ public sealed class DataCampPattern : SheetSet<DataCampPattern.Param>
     {
         public string ID = "";
         public bool FlipX;
+        [SheetRange(0, 1000)]
         public int Enter;
         public string FillBatch = "";
         public string FillRate = "";

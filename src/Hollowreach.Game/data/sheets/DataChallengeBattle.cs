@@ -8,15 +8,20 @@ public sealed class DataChallengeBattle : SheetSet<DataChallengeBattle.Param>
     {
         public string Key = "";
         public bool Renewal;
+        [SheetRange(0, 1000)]
         public float ExpBonus;
         public string Difficult = "";
         public string RewardEasy = "";
+        [SheetRange(0, 1000)]
         public int RewardEasyCnt;
         public string RewardNormal = "";
+        [SheetRange(0, 1000)]
         public int RewardNormalCnt;
         public string RewardHard = "";
+        [SheetRange(0, 1000)]
         public int RewardHardCnt;
         public string RewardLegend = "";
+        [SheetRange(0, 1000)]
         public int RewardLegendCnt;
     }
 }

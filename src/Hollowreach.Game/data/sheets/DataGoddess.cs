@@ -8,8 +8,11 @@ public sealed class DataGoddess : SheetSet<DataGoddess.Param>
     {
         public string Type = "";
         public bool Repeat;
+        [SheetRange(-1000, 1000)]
         public float FixValue;
+        [SheetRange(-1000, 1000)]
         public float BaseValue;
+        [SheetRange(-1000, 1000)]
         public float GrowValue;
     }
 }

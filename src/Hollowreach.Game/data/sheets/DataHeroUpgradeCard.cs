@@ -7,9 +7,13 @@ public sealed class DataHeroUpgradeCard : SheetSet<DataHeroUpgradeCard.Param>
     public sealed class Param
     {
         public string Key = "";
+        [SheetRange(0, 1000)]
         public int Step;
+        [SheetRange(-1000, 1000)]
         public float Value;
+        [SheetRange(-1000, 1000)]
         public float Value2;
+        [SheetRange(0, 1000)]
         public int Bonus;
         public bool Active;
         public string Buff = "";
@@ -19,6 +23,7 @@ public sealed class DataHeroUpgradeCard : SheetSet<DataHeroUpgradeCard.Param>
         public string String = "";
         public string Cmd = "";
         public string Sprite = "";
+        [SheetRange(0, 1000)]
         public int Season;
     }
 }

@@ -8,9 +8,12 @@ public sealed class DataKeyword : SheetSet<DataKeyword.Param>
     {
         public string Category = "";
         public string Name = "";
+        [SheetRange(1, 1000)]
         public int Stack;
         public string Desc = "";
+        [SheetRange(-1000, 1000)]
         public float V1;
+        [SheetRange(-1000, 1000)]
         public float V2;
         public string Buff = "";
     }

@@ -7,8 +7,11 @@ public sealed class DataLevelUp : SheetSet<DataLevelUp.Param>
     public sealed class Param
     {
         public string Idx = "";
+        [SheetRange(0, 10000)]
         public int Rate;
+        [SheetRange(-1000, 1000)]
         public float Value;
+        [SheetRange(0, 1000000)]
         public int Cost;
     }
 }

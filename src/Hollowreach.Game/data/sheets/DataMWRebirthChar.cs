@@ -7,9 +7,12 @@ public sealed class DataMWRebirthChar : SheetSet<DataMWRebirthChar.Param>
     public sealed class Param
     {
         public string Index = "";
+        [SheetRange(0, 1000)]
         public int Lv;
         public string Mawang = "";
+        [SheetRange(-1000, 1000)]
         public float Value;
+        [SheetRange(-1000, 1000)]
         public float V2;
     }
 }

@@ -7,6 +7,7 @@ public sealed class DataMawang : SheetSet<DataMawang.Param>
     public sealed class Param
     {
         public string Idx = "";
+        [SheetRange(0, 32767)]
         public double MonID;
         public string Power = "";
         public string DefSkin = "";

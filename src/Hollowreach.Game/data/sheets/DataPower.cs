@@ -8,18 +8,27 @@ public sealed class DataPower : SheetSet<DataPower.Param>
     {
         public string ID = "";
         public string Replace = "";
+        [SheetRange(0, 1000)]
         public int MinLv;
         public string Type = "";
+        [SheetRange(0, 1000000)]
         public int Cost;
+        [SheetRange(-1000, 1000)]
         public float Dmg;
+        [SheetRange(-1000, 1000)]
         public float ATK;
+        [SheetRange(-1000, 1000)]
         public float VATK;
+        [SheetRange(-1000, 1000)]
         public float V1;
+        [SheetRange(-1000, 1000)]
         public float V2;
+        [SheetRange(-1000, 1000)]
         public float V3;
         public string Buff = "";
         public string Sound = "";
         public string Effect = "";
+        [SheetRange(0, 32767)]
         public int User;
     }
 }

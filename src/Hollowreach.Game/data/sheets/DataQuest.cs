@@ -8,6 +8,7 @@ public sealed class DataQuest : SheetSet<DataQuest.Param>
     {
         public string Type = "";
         public string Category = "";
+        [SheetRange(0, 1000)]
         public int Difficult;
         public string Max = "";
         public string Reward = "";

@@ -10,8 +10,11 @@ public sealed class DataRebirthStore : SheetSet<DataRebirthStore.Param>
         public string Category = "";
         public string SubCategory = "";
         public string KindCategory = "";
+        [SheetRange(1, 1000)]
         public int Max;
+        [SheetRange(0, 10000)]
         public int Rate;
+        [SheetRange(-32768, 32767)]
         public float Value;
         public string StrValue = "";
         public string StrtName = "";

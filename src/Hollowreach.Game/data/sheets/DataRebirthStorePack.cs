@@ -10,8 +10,11 @@ public sealed class DataRebirthStorePack : SheetSet<DataRebirthStorePack.Param>
         public bool Lock;
         public string Category = "";
         public bool New;
+        [SheetRange(0, 1000000)]
         public int NeedOpen;
+        [SheetRange(0, 1000000)]
         public int Cost;
+        [SheetRange(0, 1000000)]
         public int Refund;
         public string Detail = "";
         public string DetailCount = "";

@@ -7,10 +7,15 @@ public sealed class DataRelic : SheetSet<DataRelic.Param>
     public sealed class Param
     {
         public string Key = "";
+        [SheetRange(0, 8)]
         public int Grade;
+        [SheetRange(-1000, 1000)]
         public float Value01;
+        [SheetRange(-1000, 1000)]
         public float V1LV;
+        [SheetRange(-1000, 1000)]
         public float Value02;
+        [SheetRange(-1000, 1000)]
         public float V2LV;
         public string Special = "";
         public bool Lock;

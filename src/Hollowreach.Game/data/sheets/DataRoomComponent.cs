@@ -8,8 +8,11 @@ public sealed class DataRoomComponent : SheetSet<DataRoomComponent.Param>
     {
         public string Key = "";
         public string Type = "";
+        [SheetRange(-1000, 1000)]
         public float Value;
+        [SheetRange(-1000, 1000)]
         public float MaxValue;
+        [SheetRange(0, 1000)]
         public int MinDifficult;
     }
 }

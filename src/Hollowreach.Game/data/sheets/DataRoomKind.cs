@@ -16,21 +16,38 @@ public sealed class DataRoomKind : SheetSet<DataRoomKind.Param>
         public bool Inherit;
         public bool Event;
         public bool Unique;
+        [SheetRange(0, 1000)]
         public int MaxLevel;
+        [SheetRange(0, 1000000)]
         public int Exp;
+        [SheetRange(0, 1000)]
         public int MinDifficult;
+        [SheetRange(0, 10)]
         public float ExpPw;
+        // The empty cell and the dark road are graded 99, so that no grade draw ever offers them.
+        [SheetRange(0, 8, 99)]
         public int Grade;
+        [SheetRange(0, 99)]
         public int BatchH;
+        [SheetRange(0, 99)]
         public int BatchM;
+        [SheetRange(0, 100000)]
         public float Damage;
+        [SheetRange(0, 100000)]
         public float DmgUp;
+        [SheetRange(0, 1)]
         public float BonusFac;
+        [SheetRange(-1000, 1000)]
         public float Value1;
+        [SheetRange(-1000, 1000)]
         public float Grow1;
+        [SheetRange(-1000, 1000)]
         public float Value2;
+        [SheetRange(-1000, 1000)]
         public float Grow2;
+        [SheetRange(0, 3600)]
         public float EnterTimer;
+        [SheetRange(0, 3600)]
         public float AutoTimer;
         public string BuffTarget = "";
         public string BuffBase = "";
@@ -38,11 +55,17 @@ public sealed class DataRoomKind : SheetSet<DataRoomKind.Param>
         public string Sound = "";
         public string Effect = "";
         public string Recipe = "";
+        [SheetRange(0, 1000)]
         public int BaseLevel;
+        [SheetRange(0, 1000000)]
         public int MinSpendGold;
+        [SheetRange(0, 1000)]
         public int MaxBuyCount;
+        [SheetRange(0, 1000000)]
         public int BuyPriceDef;
+        [SheetRange(0, 1000000)]
         public int BuyPriceInc;
+        [SheetRange(0, 1000000)]
         public int UpgradeCost;
     }
 }

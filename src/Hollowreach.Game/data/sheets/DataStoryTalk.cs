@@ -10,12 +10,16 @@ public sealed class DataStoryTalk : SheetSet<DataStoryTalk.Param>
         public string Term = "";
         public bool AutoChk;
         public bool Talk;
+        [SheetRange(0, 32767)]
         public int TalkUnit;
         public string Title = "";
+        [SheetRange(0, 32767)]
         public int MainChar;
         public string BG = "";
         public string Dialogue = "";
+        [SheetRange(0, 1000)]
         public int AddDay;
+        [SheetRange(0, 1000)]
         public int AddMonsterSucc;
     }
 }

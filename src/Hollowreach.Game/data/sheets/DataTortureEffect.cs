@@ -6,6 +6,7 @@ public sealed class DataTortureEffect : SheetSet<DataTortureEffect.Param>
     /// <summary>One row; one field per column, named as the column.</summary>
     public sealed class Param
     {
+        [SheetRange(0, 32767)]
         public int HeroID;
         public string Best = "";
         public string Nice = "";

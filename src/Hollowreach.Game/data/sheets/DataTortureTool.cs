@@ -8,7 +8,9 @@ public sealed class DataTortureTool : SheetSet<DataTortureTool.Param>
     {
         public string Key = "";
         public bool Basic;
+        [SheetRange(1, 1000)]
         public int Day;
+        [SheetRange(-1000, 1000)]
         public float Value;
     }
 }

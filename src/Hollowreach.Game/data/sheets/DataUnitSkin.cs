@@ -8,7 +8,9 @@ public sealed class DataUnitSkin : SheetSet<DataUnitSkin.Param>
     {
         public string Key = "";
         public string Type = "";
+        [SheetRange(0, 32767)]
         public int UnitIdx;
+        [SheetRange(0, 32767)]
         public int UnitIdx2;
         public string Controller = "";
         public string Sprite = "";

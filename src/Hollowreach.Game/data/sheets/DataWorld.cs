@@ -7,8 +7,10 @@ public sealed class DataWorld : SheetSet<DataWorld.Param>
     public sealed class Param
     {
         public string Key = "";
+        [SheetRange(-1000, 1000)]
         public float Value;
         public string Buff = "";
+        [SheetRange(0, 10000)]
         public int Chance;
         public bool ReduceNormal;
         public bool Lock;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Hollowreach.Game.Data.Sheets;
 
 /// <summary>
@@ -38,15 +40,20 @@ public static class SheetBinder
             foreach (SheetColumn column in columns)
             {
                 string cell = row.Cells[column.Index];
-                if (TryConvert(cell, column.CellType, out object value))
+                string? problem = StrayCharacter(cell);
+                if (problem is null && TryConvert(cell, column.CellType, out object value))
                 {
                     column.Field.SetValue(param, value);
+                    problem = column.CellType == SheetCellType.Text ? TextProblem(cell, column) : null;
                 }
                 else
                 {
+                    problem ??= $"\"{cell}\" is not {Describe(column.CellType)}";
+                }
+                if (problem is not null)
+                {
                     ok = false;
-                    faults.Add(new SheetFault(text.File, row.Line, column.Index + 1, column.Name,
-                        $"\"{cell}\" is not {Describe(column.CellType)}"));
+                    faults.Add(new SheetFault(text.File, row.Line, column.Index + 1, column.Name, problem));
                 }
             }
             if (!ok)
@@ -58,6 +65,38 @@ public static class SheetBinder
         }
         return sheet;
     }
+
+    /// <summary>The most characters a cell holds: far beyond the longest list of keys a sheet writes.</summary>
+    public const int MaxCellLength = 8000;
+
+    // A NUL is never typed; it comes from a damaged file or a tool that wrote binary. Parsers of numbers and flags
+    // would pass over it, so it is refused before any of them reads the cell. A byte-order mark has its place only
+    // at the very start of a file, where the reader drops it.
+    private static string? StrayCharacter(string cell) =>
+        cell.Contains('\0', StringComparison.Ordinal) ? $"the cell holds a NUL character at position {cell.IndexOf('\0', StringComparison.Ordinal) + 1}"
+        : cell.Contains('\uFEFF', StringComparison.Ordinal) ? $"the cell holds a byte-order mark (U+FEFF) at position {cell.IndexOf('\uFEFF', StringComparison.Ordinal) + 1}"
+        : null;
+
+    private static string? TextProblem(string cell, SheetColumn column)
+    {
+        int cap = column.Field.GetCustomAttribute<SheetLengthAttribute>()?.Max ?? MaxCellLength;
+        if (cell.Length > cap)
+        {
+            return $"the cell is {cell.Length} characters long where at most {cap} belong";
+        }
+        // The first column keys the row, and keys are written into text ids and tokens ("ROOM_" + key, {KEY}):
+        // a key with brackets, braces, separators or blanks would open or end one of them. A text's id is looked
+        // up, never written into another, so a damaged one shows as the text missing where a row names it.
+        // Blanks around a key are not part of it.
+        string key = cell.Trim();
+        if (column.Index == 0 && column.Field.DeclaringType != typeof(DataStrings.Param) && (key.IndexOfAny(KeyBreakers) >= 0 || key.Any(char.IsWhiteSpace)))
+        {
+            return $"\"{cell}\" cannot key a row: a key is a name without brackets, braces, separators or blanks";
+        }
+        return null;
+    }
+
+    private static readonly char[] KeyBreakers = ['[', ']', '{', '}', '<', '>', SheetCells.ItemSeparator, SheetCells.EntrySeparator, SheetCells.RangeSeparator];
 
     private static bool HeaderMatches(SheetText text, IReadOnlyList<SheetColumn> columns, ICollection<SheetFault> faults)
     {

@@ -54,8 +54,9 @@ public readonly struct SheetCell
         where T : struct, Enum => Key<T>(Text);
 
     /// <summary>
-    /// The key <paramref name="item"/> names: its exact value name (blanks around it ignored) or a decimal number,
-    /// which is the value itself, so "-1" gives -1. An empty item is a fault.
+    /// The key <paramref name="item"/> names: its exact value name (blanks around it ignored) or the decimal number
+    /// of one of its values, so "-1" gives the value numbered -1. An empty item, and a number no value has, is a
+    /// fault: a column of keys holds members only.
     /// </summary>
     public T Key<T>(string item)
         where T : struct, Enum
@@ -67,12 +68,23 @@ public readonly struct SheetCell
         }
         try
         {
-            return t.ToEnum<T>();
+            T key = t.ToEnum<T>();
+            return Enum.IsDefined(key) ? key : Row.Fail(Fault(item, $"is not the number of any value of {NameOf<T>()}"), default(T));
         }
         catch (FormatException)
         {
             return Row.Fail(Fault(item, $"is not a name of {NameOf<T>()}"), default(T));
         }
+    }
+
+    /// <summary>The key the whole cell names, where the "none" marker (eNone) has no meaning either.</summary>
+    public T RealKey<T>()
+        where T : struct, Enum
+    {
+        T key = Key<T>(Text);
+        return key.ToString() == SheetCells.None
+            ? Row.Fail(Fault($"is the empty marker where a {NameOf<T>()} belongs"), key)
+            : key;
     }
 
     /// <summary>Every ',' item of the cell as a key; an empty item is a fault.</summary>

@@ -27,7 +27,15 @@ public static class SheetColumns
         var columns = new SheetColumn[fields.Length];
         for (int i = 0; i < fields.Length; i++)
         {
-            columns[i] = new SheetColumn(fields[i], i, CellTypeOf(fields[i]));
+            SheetCellType type = CellTypeOf(fields[i]);
+            var range = fields[i].GetCustomAttribute<SheetRangeAttribute>();
+            if (range is null && type is SheetCellType.Whole or SheetCellType.Real or SheetCellType.Real64)
+            {
+                // Every number column is held to a range; one without would let any slip through.
+                throw new InvalidOperationException(
+                    $"{paramType.DeclaringType?.Name}.{fields[i].Name} is a number column without a [SheetRange].");
+            }
+            columns[i] = new SheetColumn(fields[i], i, type, range);
         }
         return columns;
     }

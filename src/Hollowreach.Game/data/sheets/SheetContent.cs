@@ -33,9 +33,9 @@ public static partial class SheetContent
     public static BData Read(string contentDirectory, ICollection<SheetFault> faults)
     {
         var data = new BData();
-        if (!Directory.Exists(contentDirectory))
+        if (MissingFolder(contentDirectory) is { } missing)
         {
-            faults.Add(new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist"));
+            faults.Add(missing);
             return data;
         }
         foreach (SheetSetSlot slot in BData.LoadOrder)
@@ -45,6 +45,12 @@ public static partial class SheetContent
         data._strings = ReadStrings(Path.Combine(contentDirectory, StringsFolder), faults);
         return data;
     }
+
+    /// <summary>The fault of a content folder that is not there: a file of that name, or nothing; none when it is a folder.</summary>
+    public static SheetFault? MissingFolder(string contentDirectory) =>
+        Directory.Exists(contentDirectory) ? null
+        : File.Exists(contentDirectory) ? new SheetFault(contentDirectory, 0, 0, "", "this is a file, not a content folder")
+        : new SheetFault(contentDirectory, 0, 0, "", "the content folder does not exist");
 
     /// <summary>A set of one sheet read from <paramref name="path"/>; a file that cannot be read gives one empty sheet.</summary>
     public static TSet ReadSet<TSet, TParam>(string path, ICollection<SheetFault> faults)

@@ -51,6 +51,10 @@ public sealed class SheetRow
     public T Key<T>(string cell, [CallerArgumentExpression(nameof(cell))] string column = "")
         where T : struct, Enum => Cell(cell, column).Key<T>();
 
+    /// <summary>The key the cell names, which must not be the "none" marker.</summary>
+    public T RealKey<T>(string cell, [CallerArgumentExpression(nameof(cell))] string column = "")
+        where T : struct, Enum => Cell(cell, column).RealKey<T>();
+
     /// <summary>"-" gives -1; else the key the cell names.</summary>
     public T KeyOrDash<T>(string cell, [CallerArgumentExpression(nameof(cell))] string column = "")
         where T : struct, Enum =>

@@ -29,7 +29,8 @@ public partial class BData
         var quest = new CC.QuestData
         {
             eType = at.Key<CC.QuestType>(p.Type),
-            eCategory = at.Key<CC.QuestCategory>(p.Category),
+            // A quest is a tutorial step, a mission or an achievement; the empty marker is none of them.
+            eCategory = at.RealKey<CC.QuestCategory>(p.Category),
             nDifficult = p.Difficult,
             listMax = at.Ints(p.Max),
             listReward = at.Ints(p.Reward),
