@@ -29,7 +29,7 @@ public static class FixedTextIds
         // A preference store kept aside, and the lasting notice while saves fail.
         "ui_error_store_set_aside", "ui_error_cannot_save_read_only", "ui_error_cannot_save_disk_full",
         "ui_error_cannot_save_locked", "ui_error_cannot_save_other",
-        "ui_error_save_unreadable", "ui_error_run_unopenable",
+        "ui_error_run_unopenable",
         // The tooltip rows.
         "ui_not_inherit", "ui_appear_in_trial", "ui_charge_facility_title", "ui_charge_facility_desc", "ui_unique_facility_name",
         "ui_unique_facility_desc", "ui_stat", "UI0001", "ui_monster_equip", "ui_progress",
