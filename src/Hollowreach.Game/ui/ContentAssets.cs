@@ -173,6 +173,8 @@ public static partial class ContentAssets
         foreach (WorldData world in BData.dictWorld.Values)
         {
             lists.Add(RebirthStoreFolder, world.IconName);
+            // A world's mark is a card of its own: its words choose the motif.
+            PictureWords.Named(SpriteKind.Task, world.SpriteName);
             lists.Add(EtcFolder, world.SpriteName);
         }
         foreach (EventData ev in BData.dictEvent.Values)
@@ -220,6 +222,8 @@ public static partial class ContentAssets
         {
             foreach (string name in PortraitNames(character))
             {
+                // Every expression shows the one character, so a talk never changes who is speaking.
+                PictureWords.PortraitOf(name, character.IconName);
                 lists.Add(StandingUnitFolder, name);
             }
         }
@@ -239,6 +243,8 @@ public static partial class ContentAssets
         }
         foreach (UnitData unit in BData.dictUnit.Values)
         {
+            // The symbol is the unit's portrait: the head and shoulders of the creature it is in battle.
+            PictureWords.PortraitOf(unit.SymbolName, unit.strSprite.Replace(IdleSuffix, "", StringComparison.Ordinal));
             lists.Add(EtcFolder, unit.SymbolName, unit.byGrade);
         }
         foreach (DifficultData level in BData.dictDifficult.Values)

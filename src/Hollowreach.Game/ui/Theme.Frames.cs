@@ -20,11 +20,11 @@ public static partial class Theme
     // whose fields need not be set yet while this half's are.
     private static (Color Rim, Color Fill) ButtonColours(ButtonKind kind) => kind switch
     {
-        ButtonKind.Confirm => (Positive, new Color(0.20f, 0.46f, 0.22f)),
-        ButtonKind.Cancel => (Negative, new Color(0.25f, 0.27f, 0.36f)),
-        ButtonKind.Danger => (Danger, new Color(0.56f, 0.12f, 0.10f)),
-        ButtonKind.Icon => (PanelBorder, new Color(0.20f, 0.16f, 0.24f)),
-        _ => (PanelBorder, new Color(0.34f, 0.26f, 0.18f)),
+        ButtonKind.Confirm => (Positive, ArtPalette.Moss),
+        ButtonKind.Cancel => (Negative, ArtPalette.Dusk),
+        ButtonKind.Danger => (Danger, ArtPalette.Crimson),
+        ButtonKind.Icon => (PanelBorder, ArtPalette.Slate),
+        _ => (PanelBorder, ArtPalette.Umber),
     };
 
     /// <summary>The rarity frame of grade 0 to 8: a dark inside in a rim of the grade's colour.</summary>
