@@ -241,10 +241,19 @@ public static partial class ContentAssets
         {
             lists.Add(EtcFolder, book.IconName, book.byGrade);
         }
+        // The symbol is the unit's portrait: the head and shoulders of the creature it is in battle, in the skin it
+        // wears by default when it has one (a demon king starts a run in his), else in its own look.
+        var defaultLooks = new Dictionary<short, string>();
+        foreach (UnitSkinData skin in BData.dictUnitSkin.Values)
+        {
+            if (skin.eType == UnitSkinType.eDefault && skin.strSprite.Length > 0)
+            {
+                defaultLooks.TryAdd(skin.sUnitIdx, skin.strSprite);
+            }
+        }
         foreach (UnitData unit in BData.dictUnit.Values)
         {
-            // The symbol is the unit's portrait: the head and shoulders of the creature it is in battle.
-            PictureWords.PortraitOf(unit.SymbolName, unit.strSprite.Replace(IdleSuffix, "", StringComparison.Ordinal));
+            PictureWords.PortraitOf(unit.SymbolName, defaultLooks.GetValueOrDefault(unit.sID) ?? unit.strSprite.Replace(IdleSuffix, "", StringComparison.Ordinal));
             lists.Add(EtcFolder, unit.SymbolName, unit.byGrade);
         }
         foreach (DifficultData level in BData.dictDifficult.Values)

@@ -47,4 +47,22 @@ public class BattleTextPlacingTests
         f.Host.RunFor(0.2f);
         Assert.Equal(1.25f, Transform.Of(banner.Node).LocalScale.X);
     }
+
+    [Fact]
+    public void A_skills_name_used_at_the_edge_of_the_field_is_moved_inside_it_whole()
+    {
+        using var f = new DefenceFixture();
+        // Three cells in a row, a room (90.4) apart: the field runs from -45.2 to 226 across and -45.2 to 45.2 up.
+        for (int i = 0; i < 3; i++)
+        {
+            f.Page.AddAreaCenter(new Vector2(i * 90.4f, 0f), new Area());
+        }
+        f.Page.ShowUnitActionText("Heavy Strike", new Vector3(220f, 0f, 0f));
+        var banner = f.Page.listBattleText.Single(t => t.damageTxt!.Text == "Heavy Strike");
+        // Twelve characters of 0.55 em, 16 a size, 1.25 times: 132 wide, so its middle stands at most at 226 - 66 = 160.
+        // Raised by a unit (64) it would start above the top; it starts where its top meets the field's:
+        // 45.2 - 10 (half its height) - 16 (the lift) = 19.2, and its rise begins the lift higher, at 35.2.
+        Assert.Equal(160f, banner.vOriPos.X, 3);
+        Assert.Equal(35.2f, banner.vOriPos.Y, 3);
+    }
 }

@@ -39,6 +39,29 @@ public sealed class SpriteSheetTests : IDisposable
         Assert.Equal(SpriteKind.Glyph, KindOf(ContentAssets.EtcFolder, "reward1"));
         Assert.Equal(SpriteKind.Scene, KindOf(ContentAssets.EventFolder, "eMonsterGate"));
         Assert.Equal(SpriteKind.Task, KindOf(ContentAssets.EtcFolder, "top_normal"));
+
+        // The first demon king's portrait is his creature as the run starts him: in his default skin.
+        static HashSet<uint> Opaque(Engine.Rendering.Texture t, int inset)
+        {
+            var set = new HashSet<uint>();
+            for (int y = inset; y < t.Height - inset; y++)
+            {
+                for (int x = inset; x < t.Width - inset; x++)
+                {
+                    var c = t.GetPixel(x, y);
+                    if (c.A >= 1f)
+                    {
+                        set.Add((uint)((c.R8 << 16) | (c.G8 << 8) | c.B8));
+                    }
+                }
+            }
+            return set;
+        }
+        var standing = Opaque(named.Single(n => n.Family == ContentAssets.MawangFolder && n.Name == "mwskin_1001_def_idle01").Sprite.Texture, 0);
+        var portrait = Opaque(named.Single(n => n.Family == ContentAssets.EtcFolder && n.Name == "mi1001").Sprite.Texture, 4);
+        portrait.ExceptWith(new[] { ArtPalette.Dusk, ArtPalette.Slate }.Select(c => (uint)((c.R8 << 16) | (c.G8 << 8) | c.B8)));
+        Assert.Subset(standing, portrait);
+        Assert.True(portrait.Count >= 3, "the portrait shows the demon king");
     }
 
     [Fact]

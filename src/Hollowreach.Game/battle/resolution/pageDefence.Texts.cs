@@ -197,10 +197,44 @@ public sealed partial class pageDefence
     {
         if (!string.IsNullOrEmpty(text))
         {
-            var banner = Place(pos + new Vector3(0f, BannerLift, 0f), out Vector3 at);
+            var banner = Place(InsideField(pos + new Vector3(0f, BannerLift, 0f), text), out Vector3 at);
             banner.fMaxScale = BannerMaxScale;
             banner.SetUnitText(text, at, TextWhite, 0f, 0f);
         }
+    }
+
+    // The point moved so that a banner of the text, at its largest, lies inside the dungeon's cells: a skill used at
+    // the edge of the field is read whole. Without cells (no field laid out yet) the point stays.
+    private Vector3 InsideField(Vector3 pos, string text)
+    {
+        if (dictAreaByCenter.Count == 0)
+        {
+            return pos;
+        }
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
+        // Over the pairs, not the keys: a first look at the keys would make their collection in a battle frame.
+        foreach (KeyValuePair<AreaPoint, Area> cell in dictAreaByCenter)
+        {
+            AreaPoint centre = cell.Key;
+            minX = MathF.Min(minX, centre.X * 0.01f);
+            maxX = MathF.Max(maxX, centre.X * 0.01f);
+            minY = MathF.Min(minY, centre.Y * 0.01f);
+            maxY = MathF.Max(maxY, centre.Y * 0.01f);
+        }
+        const float half = SpriteGenerator.RoomWorldSize / 2f;
+        float ems = 0f;
+        foreach (char c in text)
+        {
+            // Wide letters (Korean, Japanese, Chinese) take a whole em, the others a little over half of one.
+            ems += c >= '\u2E80' ? 1f : 0.55f;
+        }
+        float halfWidth = ems * BattleTextTemplates.TextSize * BannerMaxScale / 2f;
+        float halfHeight = BattleTextTemplates.TextSize * BannerMaxScale / 2f;
+        float left = minX - half + halfWidth, right = maxX + half - halfWidth;
+        float x = left <= right ? Math.Clamp(pos.X, left, right) : (minX + maxX) / 2f;
+        // The rise starts a lift above the point, so the top bound leaves room for it.
+        float y = Math.Clamp(pos.Y, minY - half + halfHeight, MathF.Max(minY - half + halfHeight, maxY + half - halfHeight - BattleText.Lift));
+        return new Vector3(x, y, pos.Z);
     }
 
     /// <summary>Shows gold gained at a point.</summary>
