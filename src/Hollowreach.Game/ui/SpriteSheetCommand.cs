@@ -11,6 +11,9 @@ namespace Hollowreach.Game.UI;
 /// </summary>
 public static class SpriteSheetCommand
 {
+    /// <summary>The family the sheets list the theme's frames and marks under.</summary>
+    public const string ThemeFamily = "theme";
+
     /// <summary>One sprite the game asks for: its family, its name, and the look it is drawn in.</summary>
     public readonly record struct Named(string Family, string Name, SpriteKind Kind, Engine.Rendering.Sprite Sprite);
 
@@ -25,6 +28,15 @@ public static class SpriteSheetCommand
         ContentAssets.Build(catalogue, templates, withDefinitions: true, Title.pageTitle.SceneAssets);
         ContentAssets.Build(catalogue, templates, withDefinitions: false, Defence.pageDefence.SceneAssets);
         var named = new List<Named>();
+        // The theme's own frames and marks, which pages take straight from the generator.
+        var theme = new List<Engine.Rendering.Sprite> { Theme.PanelFrame, Theme.HelpFrame, Theme.KnobFrame, Theme.LockGlyph };
+        theme.AddRange(Enum.GetValues<ButtonKind>().Select(Theme.ButtonFrame));
+        theme.AddRange(Enumerable.Range(0, Theme.GradeColors.Length).Select(Theme.RarityFrame));
+        foreach (var sprite in theme)
+        {
+            var kind = sprite.Name == Theme.LockGlyphName ? SpriteKind.Glyph : SpriteKind.Frame;
+            named.Add(new Named(ThemeFamily, sprite.Name, kind, sprite));
+        }
         foreach (string family in catalogue.SpriteFamilies)
         {
             var sprites = catalogue.Sprites(family);

@@ -38,6 +38,13 @@ public static partial class Theme
     /// <summary>A panel laid over another (help, details): lighter, so it reads as in front.</summary>
     public static Sprite HelpFrame => ContentAssets.Frame(HelpFrameName);
 
+    /// <summary>The mark over whatever cannot be chosen yet: a padlock, drawn in its own colours.</summary>
+    public static Sprite LockGlyph => lockGlyph.Value;
+
+    private static readonly Lazy<Sprite> lockGlyph = new(() => ContentAssets.Glyph(LockGlyphName));
+
+    public const string LockGlyphName = "lock_icon";
+
     /// <summary>The knob of a switch and the handle of a slider.</summary>
     public static Sprite KnobFrame => ContentAssets.Frame(KnobFrameName);
 
