@@ -38,14 +38,20 @@ public static partial class ContentAssets
         ("keep", Motif.Chest, P.Bronze), ("level_rush", Motif.Flag, P.Orange), ("level_", Motif.Skull, P.Ash),
         ("skill_ss", Motif.Star, P.Gold), ("skill_s", Motif.Star, P.Red), ("skill_a", Motif.Star, P.Violet),
         ("skill_b", Motif.Star, P.Blue), ("skill_c", Motif.Star, P.Leaf), ("skill_d", Motif.Star, P.Ash),
+        // The top bar's buttons: the tree's mini-map, the dungeon's information, the story's log, the daily attendance.
+        (TopbarMiniMap, Motif.Scroll, P.Teal), (TopbarDungeon, Motif.Tower, P.Bronze), (TopbarStoryLog, Motif.Book, P.Moss),
+        (TopbarAttend, Motif.Star, P.Gold),
     ];
+
+    public const string TopbarMiniMap = "topbar_minimap", TopbarDungeon = "topbar_dungeon", TopbarStoryLog = "topbar_storylog",
+        TopbarAttend = "topbar_attend";
 
     // The glyphs of buttons, marks and currencies, by whole name.
     private static readonly (string Name, GlyphShape Glyph)[] GlyphNames =
     [
         ("speed05", GlyphShape.SpeedHalf), ("speed0", GlyphShape.Pause), ("speed1", GlyphShape.SpeedOne),
         ("speed2", GlyphShape.SpeedTwo), ("speed3", GlyphShape.SpeedThree), ("ban", GlyphShape.Ban),
-        ("menu_bt", GlyphShape.Check), ("select2", GlyphShape.Minus), ("coin", GlyphShape.Coin),
+        ("menu_bt", GlyphShape.Check), ("check_icon", GlyphShape.Check), ("select2", GlyphShape.Minus), ("coin", GlyphShape.Coin),
         (Battle.ScrollItemBattleReward.GoldIcon, GlyphShape.Coin), ("soul", GlyphShape.SoulFlame),
         ("info_icon", GlyphShape.Info), ("help_icon", GlyphShape.Help), ("close_icon", GlyphShape.Close),
         ("back_icon", GlyphShape.Back), ("lock_icon", GlyphShape.Lock), ("badge_icon", GlyphShape.Badge),
@@ -80,7 +86,7 @@ public static partial class ContentAssets
     {
         // Card pictures first: "Action_eEquipmentDealer" is a card, not an item because it holds "equip".
         words.Kind(SpriteKind.Task, "action_", "mini_", "top_normal", "top_story", "top_totalwar", "level_", "skill_");
-        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep");
+        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend);
         words.Named(SpriteKind.Scene, "illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x");
         foreach (var (key, motif, rim) in TaskPictures)
         {

@@ -79,6 +79,9 @@ public static partial class ContentAssets
     /// <summary>A generated interface frame in the game's colours, for pages that build their own panels.</summary>
     public static Sprite Frame(string name) => SpriteGenerator.Generate(name, SpriteKind.Frame, words: PictureWords);
 
+    /// <summary>A generated picture in the look its name's words give it, for pages that place their own icons.</summary>
+    public static Sprite Picture(string name) => SpriteGenerator.Generate(name, PictureWords);
+
     /// <summary>A generated interface glyph (a lock, a badge, an arrow) for pages that build their own marks.</summary>
     public static Sprite Glyph(string name) => SpriteGenerator.Generate(name, SpriteKind.Glyph, words: PictureWords);
 }

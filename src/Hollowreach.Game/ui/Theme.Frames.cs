@@ -45,6 +45,16 @@ public static partial class Theme
 
     public const string LockGlyphName = "lock_icon";
 
+    /// <summary>The round red dot that says something waits behind a button.</summary>
+    public static Sprite BadgeGlyph => badgeGlyph.Value;
+
+    private static readonly Lazy<Sprite> badgeGlyph = new(() => ContentAssets.Glyph("badge_icon"));
+
+    /// <summary>The tick that says something is done.</summary>
+    public static Sprite CheckGlyph => checkGlyph.Value;
+
+    private static readonly Lazy<Sprite> checkGlyph = new(() => ContentAssets.Glyph("check_icon"));
+
     /// <summary>The knob of a switch and the handle of a slider.</summary>
     public static Sprite KnobFrame => ContentAssets.Frame(KnobFrameName);
 
