@@ -45,7 +45,8 @@ public sealed class LaunchOptions
         "                     and enter its dungeon at the task tree (not with --scene or --battle)",
         "  --autoplay         play the run by itself: on the task tree the battle nearest the centre, on the",
         "                     battle's result its Next, yes to a question; it waits on any other screen",
-        "  --sprite-sheet FILE draw every sprite the content and the scenes name into contact sheets FILE,",
+        "  --sprite-sheet FILE",
+        "                     draw every sprite the content and the scenes name into contact sheets FILE,",
         "                     FILE-2, ... (each name under its picture), list the plain ones, then exit");
 
     private LaunchOptions()

@@ -33,6 +33,7 @@ public class LaunchOptionsTests
         Assert.True(Parse("--new-run --autoplay").Options!.AutoPlay);
         Assert.Equal((7, "wonday"), (Parse("--headless --battle wonday --seed 7").Options!.Seed, Parse("--battle wonday").Options!.Battle));
         Assert.Null(Parse("--battle wonday").Options!.Seed);
+        Assert.Equal("/tmp/sheets/all.png", Parse("--sprite-sheet /tmp/sheets/all.png").Options!.SpriteSheet);
     }
 
     [Fact]
@@ -46,6 +47,7 @@ public class LaunchOptionsTests
         Assert.Null(o.ScreenshotPath);
         Assert.Null(o.Open);
         Assert.Null(o.Scene);
+        Assert.Null(o.SpriteSheet);
         Assert.False(o.Headless || o.CheckContent || o.Help);
     }
 
@@ -63,6 +65,7 @@ public class LaunchOptionsTests
     [InlineData("-h", "unexpected argument '-h'")]
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--data-dir --headless", "--data-dir needs a folder")]
+    [InlineData("--sprite-sheet", "--sprite-sheet needs a file name")]
     [InlineData("--content-dir", "--content-dir needs a folder")]
     [InlineData("--screenshot", "--screenshot needs a file name")]
     [InlineData("--open", "--open needs the pages to open")]
