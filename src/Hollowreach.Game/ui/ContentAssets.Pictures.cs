@@ -41,6 +41,9 @@ public static partial class ContentAssets
         // The top bar's buttons: the tree's mini-map, the dungeon's information, the story's log, the daily attendance.
         (TopbarMiniMap, Motif.Scroll, P.Teal), (TopbarDungeon, Motif.Tower, P.Bronze), (TopbarStoryLog, Motif.Book, P.Moss),
         (TopbarAttend, Motif.Star, P.Gold),
+        // The night's reward rows that are no currency: a card to take, a bundle of relics, a bundle of prisoners.
+        (Battle.ScrollItemBattleReward.CardIcon, Motif.Scroll, P.Violet), (Battle.ScrollItemBattleReward.RelicBunchIcon, Motif.Chest, P.Gold),
+        (Battle.ScrollItemBattleReward.PrisonerBunchIcon, Motif.Shackle, P.Wine),
     ];
 
     public const string TopbarMiniMap = "topbar_minimap", TopbarDungeon = "topbar_dungeon", TopbarStoryLog = "topbar_storylog",
@@ -86,7 +89,10 @@ public static partial class ContentAssets
     {
         // Card pictures first: "Action_eEquipmentDealer" is a card, not an item because it holds "equip".
         words.Kind(SpriteKind.Task, "action_", "mini_", "top_normal", "top_story", "top_totalwar", "level_", "skill_");
-        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend);
+        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend,
+            Battle.ScrollItemBattleReward.CardIcon, Battle.ScrollItemBattleReward.RelicBunchIcon, Battle.ScrollItemBattleReward.PrisonerBunchIcon);
+        // A rare relic is a relic: a gem on its plate.
+        words.Shape(ItemShape.Gem, Battle.ScrollItemBattleReward.RareRelicIcon);
         words.Named(SpriteKind.Scene, "illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x");
         foreach (var (key, motif, rim) in TaskPictures)
         {
