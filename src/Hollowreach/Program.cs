@@ -33,6 +33,10 @@ public static class Program
         {
             return ContentCheck.Report(options.ContentDir ?? SheetContent.DefaultDirectory, Console.Out, Console.Error);
         }
+        if (options.SpriteSheet is { } sheet)
+        {
+            return SpriteSheetCommand.Run(options.ContentDir ?? SheetContent.DefaultDirectory, sheet, Console.Out, Console.Error);
+        }
         try
         {
             return Run(options);

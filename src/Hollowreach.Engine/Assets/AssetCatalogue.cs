@@ -18,6 +18,8 @@ public sealed class AssetCatalogue
 {
     private readonly Dictionary<(Type, string), object> families = [];
     private readonly Dictionary<string, SpriteKind> spriteKinds = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<string> spriteFamilies = [];
+    private readonly HashSet<string> toldPlain = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
     private readonly List<string> problems = [];
     private readonly Action<string> log;
@@ -49,7 +51,18 @@ public sealed class AssetCatalogue
     public AssetFamily<AnimatorController> Controllers => Family<AnimatorController>("animation controller");
 
     /// <summary>The sprites of one family, by the name the game gives it.</summary>
-    public AssetFamily<Sprite> Sprites(string family) => Family<Sprite>(family.ToLowerInvariant() + " sprite");
+    public AssetFamily<Sprite> Sprites(string family)
+    {
+        string lower = family.ToLowerInvariant();
+        if (!families.ContainsKey((typeof(Sprite), lower + " sprite")))
+        {
+            spriteFamilies.Add(lower);
+        }
+        return Family<Sprite>(lower + " sprite");
+    }
+
+    /// <summary>The sprite families asked for so far (lower case), in the order first asked for.</summary>
+    public IReadOnlyList<string> SpriteFamilies => spriteFamilies;
 
     /// <summary>A family of any asset kind, created empty on first use.</summary>
     public AssetFamily<T> Family<T>(string name)
@@ -83,6 +96,12 @@ public sealed class AssetCatalogue
         }
         var kind = SpriteKindOf(family, name);
         var words = SpriteWords;
+        if (kind == SpriteKind.Plain && !words.IsPanel(name) && toldPlain.Add(family.ToLowerInvariant() + "/" + name.ToLowerInvariant()))
+        {
+            // No family look and no word places the name: say so, since a flat square where a picture belongs
+            // is easy to miss on a busy page.
+            log($"assets: '{name}' ({family}) has no look of its own and is drawn as a plain square");
+        }
         Sprite sprite = LoadSpriteFile(family, name) ?? Sprite.Deferred(name, () => SpriteGenerator.Generate(name, kind, grade, words));
         sprites.Add(name, sprite);
         return sprite;

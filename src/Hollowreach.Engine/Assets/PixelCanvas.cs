@@ -116,6 +116,35 @@ internal sealed class PixelCanvas
     }
 
     /// <summary>
+    /// Two-tone shading with the light from the top left: a pixel whose upper or left neighbour is clear catches
+    /// the light, one whose lower or right neighbour is clear falls into shadow.
+    /// </summary>
+    public void Shade()
+    {
+        var copy = (Color[])pixels.Clone();
+        Color At(int x, int y) => InBounds(x, y) ? copy[(y * Width) + x] : Color.Clear;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                Color p = copy[(y * Width) + x];
+                if (p.A <= 0.5f)
+                {
+                    continue;
+                }
+                if (At(x + 1, y).A <= 0.5f || At(x, y + 1).A <= 0.5f || At(x + 1, y + 1).A <= 0.5f)
+                {
+                    pixels[(y * Width) + x] = ArtPalette.Darken(p, 0.4f);
+                }
+                else if (At(x - 1, y).A <= 0.5f || At(x, y - 1).A <= 0.5f)
+                {
+                    pixels[(y * Width) + x] = ArtPalette.Lighten(p, 0.3f);
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Rings every painted shape with a one-pixel line: at these sizes an outline is what keeps a
     /// creature readable against any floor.
     /// </summary>
@@ -142,6 +171,23 @@ internal sealed class PixelCanvas
         }
     }
 
+    /// <summary>Copies a region of another canvas, each source pixel drawn as a block of <paramref name="scale"/> pixels.</summary>
+    public void Stamp(PixelCanvas source, int sx, int sy, int w, int h, int dx, int dy, int scale)
+    {
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                Color p = source.Get(sx + x, sy + y);
+                if (p.A > 0f)
+                {
+                    FillRect(dx + (x * scale), dy + (y * scale), scale, scale, p);
+                }
+            }
+        }
+    }
+
+    /// <summary>The picture frozen into a texture, every pixel snapped to the palette.</summary>
     public Texture ToTexture(string name)
     {
         var texture = new Texture(name, Width, Height) { PointFilter = true };
@@ -149,7 +195,8 @@ internal sealed class PixelCanvas
         {
             for (int x = 0; x < Width; x++)
             {
-                texture.SetPixel(x, y, pixels[(y * Width) + x]);
+                Color p = pixels[(y * Width) + x];
+                texture.SetPixel(x, y, p.A > 0f ? ArtPalette.Nearest(p) : p);
             }
         }
         texture.MarkChanged();

@@ -52,6 +52,14 @@ public static class SpriteGenerator
             case SpriteKind.Frame:
                 return new Sprite(name, FrameSpritePainter.Paint(name, words).ToTexture(textureName),
                     border: new Vector4(FrameSpritePainter.Border));
+            case SpriteKind.Task:
+                return new Sprite(name, TaskSpritePainter.Paint(name, words).ToTexture(textureName));
+            case SpriteKind.Portrait:
+                return new Sprite(name, PortraitSpritePainter.Paint(name, grade, words).ToTexture(textureName));
+            case SpriteKind.Glyph:
+                return new Sprite(name, GlyphSpritePainter.Paint(name, words).ToTexture(textureName));
+            case SpriteKind.Scene:
+                return new Sprite(name, SceneSpritePainter.Paint(name, words).ToTexture(textureName));
             default:
                 return new Sprite(name, PlainSpritePainter.Paint(name).ToTexture(textureName));
         }

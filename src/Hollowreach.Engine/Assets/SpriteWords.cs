@@ -17,7 +17,88 @@ public sealed class SpriteWords
     private readonly List<(string Word, ItemShape Shape)> shapeWords = [];
     private readonly List<(string Word, Color Colour)> colourWords = [];
     private readonly List<(string Word, Color Colour)> fillWords = [];
+    private readonly List<(string Word, Motif Motif)> motifWords = [];
+    private readonly List<(string Word, Motif Motif)> placeWords = [];
+    private readonly List<(string Word, GlyphShape Glyph)> glyphWords = [];
+    private readonly List<string> panelWords = [];
+    private readonly Dictionary<string, string> portraitSources = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, SpriteKind> namedKinds = new(StringComparer.OrdinalIgnoreCase);
     private Color[] gradeTints = [];
+
+    /// <summary>Words of names meant to be plain panels: drawn as the plain square, and never reported as a fallback.</summary>
+    public SpriteWords Panel(params string[] words)
+    {
+        foreach (string w in words)
+        {
+            panelWords.Add(w.ToLowerInvariant());
+            kindWords.Add((w.ToLowerInvariant(), SpriteKind.Plain));
+        }
+        return this;
+    }
+
+    /// <summary>Whole names (in any case) that take <paramref name="kind"/>'s look, before any word is looked at.</summary>
+    public SpriteWords Named(SpriteKind kind, params string[] names)
+    {
+        foreach (string n in names)
+        {
+            namedKinds[n] = kind;
+        }
+        return this;
+    }
+
+    /// <summary>Words that make a card or a scene show <paramref name="motif"/> as its object.</summary>
+    public SpriteWords Shows(Motif motif, params string[] words)
+    {
+        foreach (string w in words)
+        {
+            motifWords.Add((w.ToLowerInvariant(), motif));
+        }
+        return this;
+    }
+
+    /// <summary>Words that set a scene in the place <paramref name="motif"/> draws (a tower, a tree, a mountain).</summary>
+    public SpriteWords Place(Motif motif, params string[] words)
+    {
+        foreach (string w in words)
+        {
+            placeWords.Add((w.ToLowerInvariant(), motif));
+        }
+        return this;
+    }
+
+    /// <summary>Words that make a glyph show <paramref name="glyph"/>.</summary>
+    public SpriteWords Glyph(GlyphShape glyph, params string[] words)
+    {
+        foreach (string w in words)
+        {
+            glyphWords.Add((w.ToLowerInvariant(), glyph));
+        }
+        return this;
+    }
+
+    /// <summary>The creature whose picture a portrait of <paramref name="name"/> shows (its base name, as its pictures share it).</summary>
+    public SpriteWords PortraitOf(string name, string creature)
+    {
+        portraitSources[name] = creature;
+        namedKinds[name] = SpriteKind.Portrait;
+        return this;
+    }
+
+    /// <summary>True when the name is one of the plain panels.</summary>
+    public bool IsPanel(string name)
+    {
+        string lower = name.ToLowerInvariant();
+        return panelWords.Exists(w => lower.Contains(w, StringComparison.Ordinal));
+    }
+
+    internal Motif? MotifOf(string lowerName) => FirstIn(lowerName, motifWords);
+
+    internal Motif? PlaceOf(string lowerName) => FirstIn(lowerName, placeWords);
+
+    internal GlyphShape? GlyphOf(string lowerName) => FirstIn(lowerName, glyphWords);
+
+    /// <summary>The creature a portrait shows: the registered one, else the name itself.</summary>
+    internal string PortraitSource(string name) => portraitSources.TryGetValue(name, out string? creature) ? creature : name;
 
     /// <summary>Words that make a name of an unknown family take <paramref name="kind"/>'s look.</summary>
     public SpriteWords Kind(SpriteKind kind, params string[] words)
@@ -76,6 +157,10 @@ public sealed class SpriteWords
     /// <summary>Guesses the look of a name whose family says nothing.</summary>
     public SpriteKind Classify(string name)
     {
+        if (namedKinds.TryGetValue(name, out var named))
+        {
+            return named;
+        }
         if (TryPose(name, out _, out _, out _))
         {
             return SpriteKind.Unit;
@@ -107,7 +192,8 @@ public sealed class SpriteWords
 
     internal ItemShape? ShapeOf(string lowerName) => FirstIn(lowerName, shapeWords);
 
-    internal Color? ColourOf(string lowerName) => FirstIn(lowerName, colourWords);
+    /// <summary>The registered colour word in the name, if any.</summary>
+    public Color? ColourOf(string lowerName) => FirstIn(lowerName, colourWords);
 
     internal Color? FillOf(string lowerName) => FirstIn(lowerName, fillWords);
 

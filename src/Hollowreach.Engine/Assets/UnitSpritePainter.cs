@@ -13,7 +13,11 @@ internal static class UnitSpritePainter
     public const int Size = 32;
     private const int Ground = 27;
 
-    public static PixelCanvas Paint(string baseName, UnitPose pose, int frame, int grade, SpriteWords words)
+    public static PixelCanvas Paint(string baseName, UnitPose pose, int frame, int grade, SpriteWords words) =>
+        Paint(baseName, pose, frame, grade, words, out _, out _);
+
+    /// <summary>The same, with where the creature's head is (its centre, in pixels of the picture standing).</summary>
+    public static PixelCanvas Paint(string baseName, UnitPose pose, int frame, int grade, SpriteWords words, out float headX, out float headY)
     {
         var r = new SeededRandom(StableHash.SeedOf(baseName));
         int plan = r.Range(0, 4);
@@ -32,6 +36,7 @@ internal static class UnitSpritePainter
         int bob = pose == UnitPose.Idle && frame % 2 == 0 && frame > 0 ? 1 : 0;
         int lean = pose == UnitPose.Attack ? -2 : 0;
         var head = DrawBody(creature, plan, body, belly, lean, bob);
+        (headX, headY) = (head.X, head.Y);
         DrawHeadPiece(creature, headPiece, head, accent);
         DrawEyes(creature, eyes, glowing, head, pose == UnitPose.Dead, accent);
         if (pose == UnitPose.Attack)

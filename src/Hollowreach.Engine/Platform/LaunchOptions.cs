@@ -46,7 +46,10 @@ public sealed class LaunchOptions
         "  --continue         once the start scene has loaded, continue the saved run as the title's Continue",
         "                     does (not with --new-run, --scene or --battle); exits 2 when there is none",
         "  --autoplay         play the run by itself: on the task tree the battle nearest the centre, on the",
-        "                     battle's result its Next, yes to a question; it waits on any other screen");
+        "                     battle's result its Next, yes to a question; it waits on any other screen",
+        "  --sprite-sheet FILE",
+        "                     draw every sprite the content and the scenes name into contact sheets FILE,",
+        "                     FILE-2, ... (each name under its picture), list the plain ones, then exit");
 
     private LaunchOptions()
     {
@@ -94,6 +97,9 @@ public sealed class LaunchOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>The first contact-sheet file <c>--sprite-sheet</c> draws; null when not given.</summary>
+    public string? SpriteSheet { get; private set; }
+
     public static LaunchParseResult Parse(IReadOnlyList<string> args) => Parse(args, Environment.GetEnvironmentVariable);
 
     public static LaunchParseResult Parse(IReadOnlyList<string> args, Func<string, string?> environment)
@@ -124,6 +130,7 @@ public sealed class LaunchOptions
                 "--play" => TakeText(args, ref i, "a script file", v => options.Play = v),
                 "--scene" => TakeText(args, ref i, "a scene name", v => options.Scene = v),
                 "--battle" => TakeText(args, ref i, "a battle fixture name", v => options.Battle = v),
+                "--sprite-sheet" => TakeText(args, ref i, "a file name", v => options.SpriteSheet = v),
                 "--frames" => TakeNumber(args, ref i, 1, int.MaxValue, v => options.Frames = v),
                 "--lang" => TakeNumber(args, ref i, 0, LanguageCount - 1, v => options.Language = v),
                 "--seed" => TakeNumber(args, ref i, 0, int.MaxValue, v => options.Seed = v),
@@ -170,7 +177,7 @@ public sealed class LaunchOptions
         option is "--data-dir" or "--content-dir" or "--screenshot" or "--frames" or "--lang" or "--check-content" or "--headless" or "--open" or "--play"
             or "--scene" or "--battle" or "--new-run" or "--continue"
             or "--autoplay"
-            or "--seed";
+            or "--seed" or "--sprite-sheet";
 
     private static string? Flag(Action set)
     {

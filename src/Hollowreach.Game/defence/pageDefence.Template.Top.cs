@@ -92,19 +92,20 @@ public sealed partial class pageDefence
 
     private static void BuildTopbarIcons(pageDefence p, Node icons)
     {
-        var buttons = new (string Name, float X, Action<Button> Keep)[]
+        var buttons = new (string Name, float X, Action<Button> Keep, string Picture)[]
         {
-            (nameof(p.btnTopBarActionCard), -50f, b => p.btnTopBarActionCard = b),
-            (nameof(p.btnTopBarDungeon), -124f, b => p.btnTopBarDungeon = b),
-            (nameof(p.btnTopBarStoryLog), -198f, b => p.btnTopBarStoryLog = b),
+            (nameof(p.btnTopBarActionCard), -50f, b => p.btnTopBarActionCard = b, ContentAssets.TopbarMiniMap),
+            (nameof(p.btnTopBarDungeon), -124f, b => p.btnTopBarDungeon = b, ContentAssets.TopbarDungeon),
+            (nameof(p.btnTopBarStoryLog), -198f, b => p.btnTopBarStoryLog = b, ContentAssets.TopbarStoryLog),
         };
-        foreach (var (name, x, keep) in buttons)
+        foreach (var (name, x, keep, picture) in buttons)
         {
             var button = W.Button(icons, name);
             var rt = button.Node.GetComponent<RectTransform>()!;
             rt.AnchorMin = rt.AnchorMax = TopRight;
             rt.AnchoredPosition = new Vector2(x, -100f);
             rt.SizeDelta = new Vector2(64f, 64f);
+            TopbarPicture(button.Node, picture);
             keep(button);
         }
         var makes = new (string Name, float Y, Action<Node> Keep, string Bell, Action<Node, Text> KeepBell)[]
@@ -136,6 +137,7 @@ public sealed partial class pageDefence
         ap.Node.SetActive(false);
         var attend = UiBuild.Place(icons, "rtAttendButton", TopRight, new Vector2(-AttendButtonX, -100f), new Vector2(AttendButtonSize, AttendButtonSize), Centre);
         var attendImage = attend.Node.AddComponent(new Image { Sprite = Theme.ButtonFrame(ButtonKind.Icon), Type = ImageType.Sliced });
+        TopbarPicture(attend.Node, ContentAssets.TopbarAttend);
         attend.Node.AddComponent(new Button { Colors = Theme.ButtonTints(ButtonKind.Icon), TargetGraphic = attendImage })
             .OnClick.AddListener(() => p.TopbarControl?.ClickTopbarAttendButton());
         p.goAttend = W.Panel(attend.Node, nameof(p.goAttend));

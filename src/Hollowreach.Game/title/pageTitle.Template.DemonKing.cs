@@ -127,11 +127,13 @@ public sealed partial class pageTitle
             c.Stretch();
             c.OffsetMin = new Vector2(inset, inset);
             c.OffsetMax = new Vector2(-inset, -inset);
-            return c.Node.AddComponent(new Image { Sprite = name == "imgThumb" ? null : Theme.Solid, Color = colour, RaycastTarget = false, PreserveAspect = true });
+            Sprite? sprite = name switch { "imgThumb" => null, "imgLock" => Theme.LockGlyph, _ => Theme.Solid };
+            return c.Node.AddComponent(new Image { Sprite = sprite, Color = colour, RaycastTarget = false, PreserveAspect = true });
         }
         var selected = Child("imgSelected", new Color(1f, 0.8f, 0.3f, 0.5f), 0f);
         var thumb = Child("imgThumb", Color.White, 4f);
-        var lockMark = Child("imgLock", new Color(0f, 0f, 0f, 0.6f), 4f);
+        // A padlock over the picture: the row's tint only fades it, so it stays a lock whatever the selection.
+        var lockMark = Child("imgLock", Color.White, 10f);
         var item = rt.Node.AddComponent(new ScrollItemMawang { imgBG = back, imgThumb = thumb, imgLock = lockMark, imgSelected = selected });
         button.OnClick.AddListener(() => pageTitle.obj?.SelectMW(item));
         rt.Node.SetActive(false);
@@ -157,7 +159,7 @@ public sealed partial class pageTitle
         var nameText = UiBuild.Label(name.Node, Theme.SmallSize, TextAnchor.MiddleLeft);
         nameText.Wrap = true;
         var lockMark = UiBuild.Place(body.Node, "imgLock", new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(20f, 20f), new Vector2(1f, 0.5f));
-        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.LockGlyph, RaycastTarget = false, PreserveAspect = true });
         var isNew = UiBuild.Place(body.Node, "textIsNew", new Vector2(1f, 1f), new Vector2(-4f, -2f), new Vector2(60f, 22f), new Vector2(1f, 1f));
         var newText = UiBuild.Label(isNew.Node, Theme.SmallSize, TextAnchor.UpperRight);
         newText.Content = BData.GetStrings("UI0021");

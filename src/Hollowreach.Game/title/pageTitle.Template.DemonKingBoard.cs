@@ -67,7 +67,7 @@ public sealed partial class pageTitle
         var button = rt.Node.AddComponent(new Button { TargetGraphic = frame });
         var iconImage = Battle.PowerElt.IconOf(rt.Node, 4f);
         var lockMark = UiBuild.Place(rt.Node, "imgLock", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
-        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.LockGlyph, RaycastTarget = false, PreserveAspect = true });
         var item = rt.Node.AddComponent(new Battle.PowerElt { imgPower = iconImage, imgFrame = frame, imgLock = lockImage, bt = button });
         button.OnClick.AddListener(() => page.SelectMWPower(item));
         rt.Node.SetActive(false);

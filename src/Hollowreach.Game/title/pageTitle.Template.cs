@@ -121,9 +121,9 @@ public sealed partial class pageTitle
         page.imgAttend = button.Node.GetComponent<Image>();
         page.textAttend = caption;
         var bell = UiBuild.Place(button.Node, "imgAttendBell", new Vector2(1f, 1f), new Vector2(6f, 6f), new Vector2(22f, 22f), new Vector2(0.5f, 0.5f));
-        page.imgAttendBell = bell.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        page.imgAttendBell = bell.Node.AddComponent(new Image { Sprite = Theme.BadgeGlyph, RaycastTarget = false, PreserveAspect = true });
         var done = UiBuild.Place(button.Node, "imgAttendComplete", new Vector2(0f, 0.5f), new Vector2(-8f, 0f), new Vector2(26f, 26f), new Vector2(1f, 0.5f));
-        page.imgAttendComplete = done.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Positive, RaycastTarget = false });
+        page.imgAttendComplete = done.Node.AddComponent(new Image { Sprite = Theme.CheckGlyph, RaycastTarget = false, PreserveAspect = true });
     }
 
     private static void BuildLanguage(pageTitle page, Node node)

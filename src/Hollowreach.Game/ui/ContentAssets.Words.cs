@@ -11,7 +11,7 @@ namespace Hollowreach.Game.UI;
 public static partial class ContentAssets
 {
     /// <summary>The game's words for generated pictures.</summary>
-    public static readonly SpriteWords PictureWords = Theme.RegisterFrames(new SpriteWords())
+    public static readonly SpriteWords PictureWords = RegisterPictures(Theme.RegisterFrames(new SpriteWords()))
         .Pose(UnitPose.Idle, "idle", "walk", "run")
         .Pose(UnitPose.Attack, "atk", "attack")
         .Pose(UnitPose.Dead, "dead", "die", "damage")
@@ -56,12 +56,12 @@ public static partial class ContentAssets
     private static readonly (string Folder, SpriteKind Kind)[] Looks =
     [
         (MonsterFolder, SpriteKind.Unit), (HeroFolder, SpriteKind.Unit), (MawangFolder, SpriteKind.Unit),
-        (UnitSkinFolder, SpriteKind.Unit), (StandingUnitFolder, SpriteKind.Unit), (RoomFolder, SpriteKind.Room),
+        (UnitSkinFolder, SpriteKind.Unit), (StandingUnitFolder, SpriteKind.Portrait), (RoomFolder, SpriteKind.Room),
         (RelicFolder, SpriteKind.Item), (EquipmentFolder, SpriteKind.Item), (PowerFolder, SpriteKind.Item),
         (BuffFolder, SpriteKind.Item), (QuestFolder, SpriteKind.Item), (TortureToolFolder, SpriteKind.Item),
         (HeroUpgradeFolder, SpriteKind.Item), (RoomComponentFolder, SpriteKind.Item), (KeywordFolder, SpriteKind.Item),
-        (RebirthStoreFolder, SpriteKind.Item), (EggFolder, SpriteKind.Item), (EventFolder, SpriteKind.Plain),
-        (MapFolder, SpriteKind.Plain), (ChallengeFolder, SpriteKind.Plain), (StoryFolder, SpriteKind.Plain),
+        (RebirthStoreFolder, SpriteKind.Item), (EggFolder, SpriteKind.Item), (EventFolder, SpriteKind.Scene),
+        (MapFolder, SpriteKind.Scene), (ChallengeFolder, SpriteKind.Scene), (StoryFolder, SpriteKind.Scene),
     ];
 
     /// <summary>Gives the catalogue the game's families and words; doing it again changes nothing.</summary>
@@ -78,4 +78,10 @@ public static partial class ContentAssets
 
     /// <summary>A generated interface frame in the game's colours, for pages that build their own panels.</summary>
     public static Sprite Frame(string name) => SpriteGenerator.Generate(name, SpriteKind.Frame, words: PictureWords);
+
+    /// <summary>A generated picture in the look its name's words give it, for pages that place their own icons.</summary>
+    public static Sprite Picture(string name) => SpriteGenerator.Generate(name, PictureWords);
+
+    /// <summary>A generated interface glyph (a lock, a badge, an arrow) for pages that build their own marks.</summary>
+    public static Sprite Glyph(string name) => SpriteGenerator.Generate(name, SpriteKind.Glyph, words: PictureWords);
 }

@@ -173,6 +173,8 @@ public static partial class ContentAssets
         foreach (WorldData world in BData.dictWorld.Values)
         {
             lists.Add(RebirthStoreFolder, world.IconName);
+            // A world's mark is a card of its own: its words choose the motif.
+            PictureWords.Named(SpriteKind.Task, world.SpriteName);
             lists.Add(EtcFolder, world.SpriteName);
         }
         foreach (EventData ev in BData.dictEvent.Values)
@@ -220,6 +222,8 @@ public static partial class ContentAssets
         {
             foreach (string name in PortraitNames(character))
             {
+                // Every expression shows the one character, so a talk never changes who is speaking.
+                PictureWords.PortraitOf(name, character.IconName);
                 lists.Add(StandingUnitFolder, name);
             }
         }
@@ -237,8 +241,19 @@ public static partial class ContentAssets
         {
             lists.Add(EtcFolder, book.IconName, book.byGrade);
         }
+        // The symbol is the unit's portrait: the head and shoulders of the creature it is in battle, in the skin it
+        // wears by default when it has one (a demon king starts a run in his), else in its own look.
+        var defaultLooks = new Dictionary<short, string>();
+        foreach (UnitSkinData skin in BData.dictUnitSkin.Values)
+        {
+            if (skin.eType == UnitSkinType.eDefault && skin.strSprite.Length > 0)
+            {
+                defaultLooks.TryAdd(skin.sUnitIdx, skin.strSprite);
+            }
+        }
         foreach (UnitData unit in BData.dictUnit.Values)
         {
+            PictureWords.PortraitOf(unit.SymbolName, defaultLooks.GetValueOrDefault(unit.sID) ?? unit.strSprite.Replace(IdleSuffix, "", StringComparison.Ordinal));
             lists.Add(EtcFolder, unit.SymbolName, unit.byGrade);
         }
         foreach (DifficultData level in BData.dictDifficult.Values)

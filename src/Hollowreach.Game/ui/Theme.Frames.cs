@@ -20,11 +20,11 @@ public static partial class Theme
     // whose fields need not be set yet while this half's are.
     private static (Color Rim, Color Fill) ButtonColours(ButtonKind kind) => kind switch
     {
-        ButtonKind.Confirm => (Positive, new Color(0.20f, 0.46f, 0.22f)),
-        ButtonKind.Cancel => (Negative, new Color(0.25f, 0.27f, 0.36f)),
-        ButtonKind.Danger => (Danger, new Color(0.56f, 0.12f, 0.10f)),
-        ButtonKind.Icon => (PanelBorder, new Color(0.20f, 0.16f, 0.24f)),
-        _ => (PanelBorder, new Color(0.34f, 0.26f, 0.18f)),
+        ButtonKind.Confirm => (Positive, ArtPalette.Moss),
+        ButtonKind.Cancel => (Negative, ArtPalette.Dusk),
+        ButtonKind.Danger => (Danger, ArtPalette.Crimson),
+        ButtonKind.Icon => (PanelBorder, ArtPalette.Slate),
+        _ => (PanelBorder, ArtPalette.Umber),
     };
 
     /// <summary>The rarity frame of grade 0 to 8: a dark inside in a rim of the grade's colour.</summary>
@@ -37,6 +37,23 @@ public static partial class Theme
 
     /// <summary>A panel laid over another (help, details): lighter, so it reads as in front.</summary>
     public static Sprite HelpFrame => ContentAssets.Frame(HelpFrameName);
+
+    /// <summary>The mark over whatever cannot be chosen yet: a padlock, drawn in its own colours.</summary>
+    public static Sprite LockGlyph => lockGlyph.Value;
+
+    private static readonly Lazy<Sprite> lockGlyph = new(() => ContentAssets.Glyph(LockGlyphName));
+
+    public const string LockGlyphName = "lock_icon";
+
+    /// <summary>The round red dot that says something waits behind a button.</summary>
+    public static Sprite BadgeGlyph => badgeGlyph.Value;
+
+    private static readonly Lazy<Sprite> badgeGlyph = new(() => ContentAssets.Glyph("badge_icon"));
+
+    /// <summary>The tick that says something is done.</summary>
+    public static Sprite CheckGlyph => checkGlyph.Value;
+
+    private static readonly Lazy<Sprite> checkGlyph = new(() => ContentAssets.Glyph("check_icon"));
 
     /// <summary>The knob of a switch and the handle of a slider.</summary>
     public static Sprite KnobFrame => ContentAssets.Frame(KnobFrameName);

@@ -1,3 +1,4 @@
+using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Rendering;
 
 namespace Hollowreach.Game.UI;
@@ -42,12 +43,14 @@ public static partial class Theme
     /// <summary>The groove of a slider or a switch.</summary>
     public static readonly Color Track = new(0.07f, 0.06f, 0.09f, 1f);
 
-    /// <summary>Grade colours 0 to 8: grey, green, blue, purple, gold, red, then the rare grades past them.</summary>
+    /// <summary>
+    /// Grade colours 0 to 8: grey, green, blue, purple, gold, red, then the rare grades past them; all of the
+    /// generator's palette, so a grade's rim in a list is the colour its creature is drawn in.
+    /// </summary>
     public static readonly Color[] GradeColors =
     [
-        new(0.78f, 0.78f, 0.74f), new(0.40f, 0.80f, 0.36f), new(0.33f, 0.56f, 0.95f),
-        new(0.70f, 0.40f, 0.92f), new(0.98f, 0.74f, 0.22f), new(0.93f, 0.27f, 0.25f),
-        new(0.30f, 0.86f, 0.86f), new(0.96f, 0.46f, 0.76f), new(1f, 0.95f, 0.72f),
+        ArtPalette.Bone, ArtPalette.Leaf, ArtPalette.Blue, ArtPalette.Violet, ArtPalette.Gold, ArtPalette.Red,
+        ArtPalette.Cyan, ArtPalette.Pink, ArtPalette.Cream,
     ];
 
     /// <summary>The colour of a grade; grades past the table take the last one, negative ones the first.</summary>

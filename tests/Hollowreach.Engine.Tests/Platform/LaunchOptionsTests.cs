@@ -35,6 +35,7 @@ public class LaunchOptionsTests
         Assert.True(Parse("--continue --autoplay --headless").Options!.Continue);
         Assert.Equal((7, "wonday"), (Parse("--headless --battle wonday --seed 7").Options!.Seed, Parse("--battle wonday").Options!.Battle));
         Assert.Null(Parse("--battle wonday").Options!.Seed);
+        Assert.Equal("/tmp/sheets/all.png", Parse("--sprite-sheet /tmp/sheets/all.png").Options!.SpriteSheet);
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public class LaunchOptionsTests
         Assert.Null(o.ScreenshotPath);
         Assert.Null(o.Open);
         Assert.Null(o.Scene);
+        Assert.Null(o.SpriteSheet);
         Assert.False(o.Headless || o.CheckContent || o.Help);
     }
 
@@ -65,6 +67,7 @@ public class LaunchOptionsTests
     [InlineData("-h", "unexpected argument '-h'")]
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--data-dir --headless", "--data-dir needs a folder")]
+    [InlineData("--sprite-sheet", "--sprite-sheet needs a file name")]
     [InlineData("--content-dir", "--content-dir needs a folder")]
     [InlineData("--screenshot", "--screenshot needs a file name")]
     [InlineData("--open", "--open needs the pages to open")]

@@ -10,24 +10,27 @@ namespace Hollowreach.Game.Tests.UI;
 public class GeneratedArtTests
 {
     [Theory]
-    [InlineData(ContentAssets.MonsterFolder, "Slime_atk", 2, 3875707937u, 32)]
-    [InlineData(ContentAssets.HeroFolder, "knight_idle02", 4, 3987889574u, 32)]
-    [InlineData(ContentAssets.MonsterFolder, "imp_prisoner", 1, 4062015611u, 32)]
-    [InlineData(ContentAssets.RoomFolder, "eDarkRoad", 1, 4148606025u, 64)]
-    [InlineData(ContentAssets.RelicFolder, "eBlackBox", 3, 1666523765u, 32)]
-    [InlineData(ContentAssets.EtcFolder, "frame_gold", -1, 2175061213u, 24)]
-    [InlineData(ContentAssets.EtcFolder, "icon_soul", -1, 616333236u, 32)]
-    [InlineData(ContentAssets.EtcFolder, "panel_msg", -1, 2161948197u, 24)]
-    [InlineData(ContentAssets.EtcFolder, "speed1", -1, 2225197283u, 16)]
-    [InlineData(ContentAssets.EtcFolder, "bat_dead", 5, 3823796093u, 32)]
-    [InlineData(ContentAssets.EtcFolder, "potion_red", 0, 2463113941u, 32)]
-    [InlineData(ContentAssets.EtcFolder, "floor_x", -1, 1881819379u, 64)]
-    public void NamesAreDrawnAsTheyAlwaysWere(string family, string name, int grade, uint fingerprint, int size)
+    [InlineData(ContentAssets.MonsterFolder, "Slime_atk", 2, 3419234309u, 32, 32)]
+    [InlineData(ContentAssets.HeroFolder, "knight_idle02", 4, 3095020921u, 32, 32)]
+    [InlineData(ContentAssets.MonsterFolder, "imp_prisoner", 1, 1853740287u, 32, 32)]
+    [InlineData(ContentAssets.RoomFolder, "eDarkRoad", 1, 2625045611u, 64, 64)]
+    [InlineData(ContentAssets.RelicFolder, "eBlackBox", 3, 1329499981u, 32, 32)]
+    [InlineData(ContentAssets.EtcFolder, "frame_gold", -1, 3512582677u, 24, 24)]
+    [InlineData(ContentAssets.EtcFolder, "icon_soul", -1, 1909402638u, 32, 32)]
+    [InlineData(ContentAssets.EtcFolder, "panel_msg", -1, 1511382309u, 24, 24)]
+    [InlineData(ContentAssets.EtcFolder, "speed1", -1, 2529029499u, 32, 32)]
+    [InlineData(ContentAssets.EtcFolder, "bat_dead", 5, 1878005958u, 32, 32)]
+    [InlineData(ContentAssets.EtcFolder, "potion_red", 0, 2665967629u, 32, 32)]
+    [InlineData(ContentAssets.EtcFolder, "floor_x", -1, 2240022773u, 64, 64)]
+    [InlineData(ContentAssets.EtcFolder, "Action_eGeneralBattle", -1, 2145769688u, 48, 48)]
+    [InlineData(ContentAssets.EtcFolder, "reward1", -1, 3878536443u, 32, 32)]
+    [InlineData(ContentAssets.EventFolder, "eMonsterGate", -1, 1886018330u, 72, 48)]
+    public void NamesAreDrawnAsTheyAlwaysWere(string family, string name, int grade, uint fingerprint, int width, int height)
     {
         var catalogue = new AssetCatalogue();
         ContentAssets.RegisterWords(catalogue);
         var sprite = catalogue.ProvideSprite(family, name, grade);
-        Assert.Equal((size, size), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal((width, height), (sprite.Texture.Width, sprite.Texture.Height));
         Assert.Equal(fingerprint, StableHash.Fnv1a(Convert.ToHexString(sprite.Texture.Pixels)));
     }
 

@@ -17,6 +17,15 @@ public sealed class BattleText : Behaviour
     /// <summary>How far above the given point the rise starts.</summary>
     public const float Lift = 16f;
 
+    /// <summary>How many times its size a text starts at, shrinking to its size over the first three quarters of the show.</summary>
+    public const float StartScale = 4f;
+
+    /// <summary>The point the show was asked for, before it was moved clear of texts already rising there.</summary>
+    public Vector2 vAnchor;
+
+    /// <summary>The largest this show may grow: the whole start scale, except for a skill's name, which is wide.</summary>
+    public float fMaxScale = StartScale;
+
     public WorldText? damageTxt;
     public Vector2 vOriPos;
     public Vector2 vDiffPos;
@@ -34,6 +43,9 @@ public sealed class BattleText : Behaviour
         damageTxt?.Text = strText;
         Show(vPos, clText, fMoveX, fMoveY);
     }
+
+    /// <summary>The scale of a show at progress <paramref name="t"/>: four times large at first, down to its size at three quarters, never above the cap.</summary>
+    public static float ScaleAt(float t, float maxScale) => MathF.Min(MathF.Max(1f, StartScale - (StartScale * t)), MathF.Max(1f, maxScale));
 
     /// <summary>As the string form, with characters written into a buffer the caller keeps (a damage number).</summary>
     public void SetUnitText(ReadOnlySpan<char> text, Vector3 vPos, Color clText, float fMoveX, float fMoveY)
@@ -57,7 +69,8 @@ public sealed class BattleText : Behaviour
         vDiffPos = Vector2.Zero;
         Node.SetActive(true);
         fShowTime = 0f;
-        tr.LocalScale = new Vector3(4f, 4f, 1f);
+        float start = ScaleAt(0f, fMaxScale);
+        tr.LocalScale = new Vector3(start, start, 1f);
         crShow = true;
     }
 
@@ -73,7 +86,7 @@ public sealed class BattleText : Behaviour
         var tr = Transform.Of(Node);
         Vector2 at = vOriPos + vDiffPos;
         tr.Position = new Vector3(at.X, at.Y, 0f);
-        float scale = MathF.Max(1f, 4f - (4f * fShowTime));
+        float scale = ScaleAt(fShowTime, fMaxScale);
         tr.LocalScale = new Vector3(scale, scale, 1f);
         if (fShowTime >= 1f)
         {

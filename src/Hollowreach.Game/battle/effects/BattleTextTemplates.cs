@@ -10,8 +10,14 @@ public static class BattleTextTemplates
     public const string BattleTextName = "BattleText";
     public const string BuffTextName = "BuffText";
 
-    /// <summary>Line height of a floating text at its resting size.</summary>
-    public const float TextSize = 18f;
+    /// <summary>
+    /// Size of a floating text at its resting size, in world units: a show starts four times as large, and then it
+    /// stands as tall as a unit and no taller; over the show a hit number's digits stand about a quarter of a room.
+    /// </summary>
+    public const float TextSize = Engine.Assets.SpriteGenerator.UnitWorldHeight / BattleText.StartScale;
+
+    /// <summary>Size of a buff icon's mark.</summary>
+    public const float MarkSize = 18f;
 
     /// <summary>How far right of the icon its mark stands.</summary>
     public const float MarkOffset = 12f;
@@ -41,7 +47,7 @@ public static class BattleTextTemplates
         var sprite = icon.AddComponent(new SpriteRenderer { SortingOrder = BattleText.SortingOrder });
         var mark = new Node("Mark", node);
         Transform.Of(mark).LocalPosition = new Vector3(MarkOffset, -MarkOffset * 0.5f, 0f);
-        var text = mark.AddComponent(new WorldText { Font = Kaldor.fontText, Size = TextSize, SortingOrder = BattleText.SortingOrder });
+        var text = mark.AddComponent(new WorldText { Font = Kaldor.fontText, Size = MarkSize, SortingOrder = BattleText.SortingOrder });
         node.AddComponent(new BuffText { spBuff = sprite, textBuffCnt = text });
         node.SetActive(false);
         return node;

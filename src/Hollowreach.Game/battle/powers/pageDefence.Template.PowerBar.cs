@@ -89,7 +89,7 @@ public sealed partial class pageDefence
         var cost = UiBuild.Label(badge.Node, Theme.SmallSize, TextAnchor.MiddleCenter);
         cost.Node.Name = UiBuild.OverflowMarker + "textMana";
         var lockMark = UiBuild.Place(rt.Node, "imgLock", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(28f, 28f), new Vector2(0.5f, 0.5f));
-        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var lockImage = lockMark.Node.AddComponent(new Image { Sprite = Theme.LockGlyph, RaycastTarget = false, PreserveAspect = true });
         var item = rt.Node.AddComponent(new PowerElt
         {
             imgPower = iconImage, imgFrame = frame, imgLock = lockImage, bt = button, rtAuto = ring, goMana = badge.Node, textMana = cost,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using CC;
+using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
 using Hollowreach.Engine.World;
@@ -87,6 +88,37 @@ public sealed partial class pageDefence
         + (nBlock >= 1d ? strBlockDmg.Replace(Slot, Kaldor.ConvertToShortenNumber(nBlock), StringComparison.Ordinal) : "")
         + (nCount > 1 ? strCountDmg.Replace(Slot, nCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal) : "");
 
+    // Texts starting over one point within this part of a show stand one above the other, a step apart, at most
+    // this many deep before they start again at the bottom.
+    private const float PileWindow = 0.6f;
+    private const float PileStep = BattleTextTemplates.TextSize * 0.8f;
+    private const int PileDepth = 4;
+
+    /// <summary>A skill's name stands above its unit's head and grows little, so the fight stays in sight.</summary>
+    public const float BannerLift = SpriteGenerator.UnitWorldHeight;
+
+    public const float BannerMaxScale = 1.25f;
+
+    // The next free text, shown at the point raised clear of the texts that have just started there: numbers that
+    // come together on one unit are read one by one instead of piled into one blot.
+    private BattleText Place(Vector3 pos, out Vector3 at)
+    {
+        int near = 0;
+        foreach (BattleText shown in listBattleText)
+        {
+            if (shown.crShow && shown.fShowTime < PileWindow
+                && MathF.Abs(shown.vAnchor.X - pos.X) < PileStep && MathF.Abs(shown.vAnchor.Y - pos.Y) < PileStep)
+            {
+                near++;
+            }
+        }
+        BattleText text = nextBattleText;
+        text.vAnchor = new Vector2(pos.X, pos.Y);
+        text.fMaxScale = BattleText.StartScale;
+        at = pos + new Vector3(0f, (near % PileDepth) * PileStep, 0f);
+        return text;
+    }
+
     /// <summary>A floating text not showing now, or a new copy of the first.</summary>
     public BattleText nextBattleText => NextOf(listBattleText, BattleTextTemplates.BattleTextName, Vector3.One);
 
@@ -135,28 +167,28 @@ public sealed partial class pageDefence
         Color colour = fDmg > 0d ? DamageRed : fDmg < 0d ? HealGreen : BlockedGrey;
         // The text takes the characters from the buffer, so a number not shown before makes no string either.
         int at = WriteBattleText(fDmg, nBlock, nCount);
-        Vector3 pos = unit.trSelf.Position;
+        BattleText text = Place(unit.trSelf.Position, out Vector3 pos);
         float moveX = unit.isEnemy ? r : -r, moveY = 50f - (0.4f * r);
         if (at >= 0)
         {
-            nextBattleText.SetUnitText(arrBattleText.AsSpan(0, at), pos, colour, moveX, moveY);
+            text.SetUnitText(arrBattleText.AsSpan(0, at), pos, colour, moveX, moveY);
         }
         else
         {
-            nextBattleText.SetUnitText(BuiltBattleText(fDmg, nBlock, nCount), pos, colour, moveX, moveY);
+            text.SetUnitText(BuiltBattleText(fDmg, nBlock, nCount), pos, colour, moveX, moveY);
         }
     }
 
     /// <summary>Shows any text at a point.</summary>
     public void ShowBattleText(string strText, Vector3 vPos, Color crText, float fMoveX, float fMoveY) =>
-        nextBattleText.SetUnitText(strText, vPos, crText, fMoveX, fMoveY);
+        Place(vPos, out Vector3 at).SetUnitText(strText, at, crText, fMoveX, fMoveY);
 
     /// <summary>Shows a state word over a unit during the battle.</summary>
     public void ShowUnitStateText(string text, Vector3 pos)
     {
         if (Kaldor.option?.bShowDmageText == true && Kaldor.eDungeonUIType == UIActionType.eBattle && !string.IsNullOrEmpty(text))
         {
-            nextBattleText.SetUnitText(text, pos, TextWhite, 0f, 60f);
+            Place(pos, out Vector3 at).SetUnitText(text, at, TextWhite, 0f, 60f);
         }
     }
 
@@ -165,12 +197,48 @@ public sealed partial class pageDefence
     {
         if (!string.IsNullOrEmpty(text))
         {
-            nextBattleText.SetUnitText(text, pos, TextWhite, 0f, 0f);
+            var banner = Place(InsideField(pos + new Vector3(0f, BannerLift, 0f), text), out Vector3 at);
+            banner.fMaxScale = BannerMaxScale;
+            banner.SetUnitText(text, at, TextWhite, 0f, 0f);
         }
     }
 
+    // The point moved so that a banner of the text, at its largest, lies inside the dungeon's cells: a skill used at
+    // the edge of the field is read whole. Without cells (no field laid out yet) the point stays.
+    private Vector3 InsideField(Vector3 pos, string text)
+    {
+        if (dictAreaByCenter.Count == 0)
+        {
+            return pos;
+        }
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
+        // Over the pairs, not the keys: a first look at the keys would make their collection in a battle frame.
+        foreach (KeyValuePair<AreaPoint, Area> cell in dictAreaByCenter)
+        {
+            AreaPoint centre = cell.Key;
+            minX = MathF.Min(minX, centre.X * 0.01f);
+            maxX = MathF.Max(maxX, centre.X * 0.01f);
+            minY = MathF.Min(minY, centre.Y * 0.01f);
+            maxY = MathF.Max(maxY, centre.Y * 0.01f);
+        }
+        const float half = SpriteGenerator.RoomWorldSize / 2f;
+        float ems = 0f;
+        foreach (char c in text)
+        {
+            // Wide letters (Korean, Japanese, Chinese) take a whole em, the others a little over half of one.
+            ems += c >= '\u2E80' ? 1f : 0.55f;
+        }
+        float halfWidth = ems * BattleTextTemplates.TextSize * BannerMaxScale / 2f;
+        float halfHeight = BattleTextTemplates.TextSize * BannerMaxScale / 2f;
+        float left = minX - half + halfWidth, right = maxX + half - halfWidth;
+        float x = left <= right ? Math.Clamp(pos.X, left, right) : (minX + maxX) / 2f;
+        // The rise starts a lift above the point, so the top bound leaves room for it.
+        float y = Math.Clamp(pos.Y, minY - half + halfHeight, MathF.Max(minY - half + halfHeight, maxY + half - halfHeight - BattleText.Lift));
+        return new Vector3(x, y, pos.Z);
+    }
+
     /// <summary>Shows gold gained at a point.</summary>
-    public void ShowBattleGoldGet(int nGold, Vector3 v3Pos) => nextBattleText.SetUnitText(GoldText(nGold), v3Pos, TextYellow, 0f, 50f);
+    public void ShowBattleGoldGet(int nGold, Vector3 v3Pos) => Place(v3Pos, out Vector3 at).SetUnitText(GoldText(nGold), at, TextYellow, 0f, 50f);
 
     // Every kill shows a small amount of gold: each amount's text is built once and kept, within the same bound.
     private string GoldText(int nGold)

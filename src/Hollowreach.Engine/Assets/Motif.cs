@@ -1,0 +1,38 @@
+namespace Hollowreach.Engine.Assets;
+
+/// <summary>The small pictures a card or a scene is composed from.</summary>
+public enum Motif
+{
+    Swords = 0,
+    Skull = 1,
+    Crown = 2,
+    Campfire = 3,
+    Hammer = 4,
+    Pickaxe = 5,
+    Anvil = 6,
+    Sack = 7,
+    Scroll = 8,
+    Chest = 9,
+    Moon = 10,
+    Door = 11,
+    Shield = 12,
+    Book = 13,
+    Hood = 14,
+    Eye = 15,
+    Shackle = 16,
+    Goblet = 17,
+    Flame = 18,
+    Egg = 19,
+    Tower = 20,
+    Star = 21,
+    Tree = 22,
+    Mountain = 23,
+    Heart = 24,
+    Flag = 25,
+    Quill = 26,
+    Key = 27,
+    Scales = 28,
+    Tent = 29,
+    Gem = 30,
+    Coins = 31,
+}

@@ -1,0 +1,126 @@
+using CC;
+using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Rendering;
+using P = Hollowreach.Engine.Assets.ArtPalette;
+
+namespace Hollowreach.Game.UI;
+
+// The pictures that are neither creatures, rooms nor goods: the task cards (a motif per kind, the kind's colour as
+// the rim, so the tree reads by picture and by colour), the interface glyphs and currencies, the battle-mode and
+// wizard icons, the world and grade marks, and the words that compose event, map and story scenes.
+public static partial class ContentAssets
+{
+    // Each kind of the task table: what its card shows and the colour the tree knows it by.
+    private static readonly (TaskKey Key, Motif Motif, Color Rim)[] TaskPictures =
+    [
+        (TaskKey.eUnDeploy, Motif.Tent, P.Ash), (TaskKey.eGeneralBattle, Motif.Swords, P.Red),
+        (TaskKey.eSpecialBattle, Motif.Skull, P.Orange), (TaskKey.eBossBattle, Motif.Crown, P.Crimson),
+        (TaskKey.eRest, Motif.Campfire, P.Teal), (TaskKey.eDungeon, Motif.Pickaxe, P.Bronze),
+        (TaskKey.eRoomUpgrade, Motif.Hammer, P.Sand), (TaskKey.eMonUpgrade, Motif.Star, P.Cyan),
+        (TaskKey.eDealer, Motif.Sack, P.Gold), (TaskKey.eEvent, Motif.Scroll, P.Leaf),
+        (TaskKey.eTreasure, Motif.Chest, P.Cream), (TaskKey.eAstrologer, Motif.Moon, P.Lilac),
+        (TaskKey.eRoomExchange, Motif.Door, P.Stone), (TaskKey.eHeroUpgrade, Motif.Shield, P.Blue),
+        (TaskKey.eReadBook, Motif.Book, P.Moss), (TaskKey.eDarkDealer, Motif.Hood, P.Violet),
+        (TaskKey.eConsciousness, Motif.Eye, P.Sky), (TaskKey.eTorture, Motif.Shackle, P.Wine),
+        (TaskKey.eDecadence, Motif.Goblet, P.Pink), (TaskKey.eSacrifice, Motif.Flame, P.Blood),
+        (TaskKey.eMonsterDealer, Motif.Egg, P.Rose), (TaskKey.eRoomDealer, Motif.Mountain, P.Umber),
+        (TaskKey.eEquipmentDealer, Motif.Anvil, P.Rust), (TaskKey.eTotalDealer, Motif.Scales, P.Bone),
+        (TaskKey.eInvadeBattle, Motif.Tower, P.Plum), (TaskKey.eSkillChanger, Motif.Quill, P.Navy),
+        (TaskKey.eKeywordChanger, Motif.Key, P.Dusk),
+    ];
+
+    // Card pictures the tree shows that are no kind of the table: the rush's whole battle and a card not yet seen.
+    private static readonly (string Word, Motif Motif, Color Rim)[] OtherCardPictures =
+    [
+        ("_etotalbattle", Motif.Flag, P.Red), ("_eunknown", Motif.Gem, P.Dusk),
+        ("top_normal", Motif.Swords, P.Red), ("top_story", Motif.Book, P.Moss), ("top_totalwar", Motif.Flag, P.Crimson),
+        ("t_map", Motif.Mountain, P.Teal), ("t_monster", Motif.Egg, P.Leaf), ("succession", Motif.Crown, P.Gold),
+        ("keep", Motif.Chest, P.Bronze), ("level_rush", Motif.Flag, P.Orange), ("level_", Motif.Skull, P.Ash),
+        ("skill_ss", Motif.Star, P.Gold), ("skill_s", Motif.Star, P.Red), ("skill_a", Motif.Star, P.Violet),
+        ("skill_b", Motif.Star, P.Blue), ("skill_c", Motif.Star, P.Leaf), ("skill_d", Motif.Star, P.Ash),
+        // The top bar's buttons: the tree's mini-map, the dungeon's information, the story's log, the daily attendance.
+        (TopbarMiniMap, Motif.Scroll, P.Teal), (TopbarDungeon, Motif.Tower, P.Bronze), (TopbarStoryLog, Motif.Book, P.Moss),
+        (TopbarAttend, Motif.Star, P.Gold),
+        // The night's reward rows that are no currency: a card to take, a bundle of relics, a bundle of prisoners.
+        (Battle.ScrollItemBattleReward.CardIcon, Motif.Scroll, P.Violet), (Battle.ScrollItemBattleReward.RelicBunchIcon, Motif.Chest, P.Gold),
+        (Battle.ScrollItemBattleReward.PrisonerBunchIcon, Motif.Shackle, P.Wine),
+    ];
+
+    public const string TopbarMiniMap = "topbar_minimap", TopbarDungeon = "topbar_dungeon", TopbarStoryLog = "topbar_storylog",
+        TopbarAttend = "topbar_attend";
+
+    // The glyphs of buttons, marks and currencies, by whole name.
+    private static readonly (string Name, GlyphShape Glyph)[] GlyphNames =
+    [
+        ("speed05", GlyphShape.SpeedHalf), ("speed0", GlyphShape.Pause), ("speed1", GlyphShape.SpeedOne),
+        ("speed2", GlyphShape.SpeedTwo), ("speed3", GlyphShape.SpeedThree), ("ban", GlyphShape.Ban),
+        ("menu_bt", GlyphShape.Check), ("check_icon", GlyphShape.Check), ("select2", GlyphShape.Minus), ("coin", GlyphShape.Coin),
+        (Battle.ScrollItemBattleReward.GoldIcon, GlyphShape.Coin), ("soul", GlyphShape.SoulFlame),
+        ("info_icon", GlyphShape.Info), ("help_icon", GlyphShape.Help), ("close_icon", GlyphShape.Close),
+        ("back_icon", GlyphShape.Back), ("lock_icon", GlyphShape.Lock), ("badge_icon", GlyphShape.Badge),
+        ("plus_icon", GlyphShape.Plus), ("minus_icon", GlyphShape.Minus), ("arrow_up", GlyphShape.ArrowUp),
+        ("arrow_down", GlyphShape.ArrowDown), ("arrow_left", GlyphShape.ArrowLeft), ("arrow_right", GlyphShape.ArrowRight),
+        ("magicstone_icon", GlyphShape.MagicStone), ("mana_icon", GlyphShape.ManaDrop),
+    ];
+
+    // Words of world marks and of scene names: what the picture shows as its object.
+    private static readonly (Motif Motif, string[] Words)[] ObjectWords =
+    [
+        (Motif.Swords, ["atk", "battle", "sword", "war", "fight"]), (Motif.Heart, ["hp", "regen", "life", "heal", "love"]),
+        (Motif.Flag, ["spd", "speed", "rush"]), (Motif.Coins, ["sale", "gold", "coin", "money", "merchant"]),
+        (Motif.Star, ["exp", "rage", "bonus", "star"]), (Motif.Egg, ["egg", "twins", "spawn"]),
+        (Motif.Flame, ["burn", "fire", "flame"]), (Motif.Goblet, ["poison", "wine", "drink"]),
+        (Motif.Skull, ["corpse", "bomb", "dead", "death", "skull", "fate"]), (Motif.Shield, ["armor", "guard", "care"]),
+        (Motif.Gem, ["mana", "gem", "crystal", "illusion", "stone"]), (Motif.Shackle, ["trap", "seal", "prison", "chain"]),
+        (Motif.Book, ["book", "story", "tale"]), (Motif.Chest, ["box", "chest", "treasure", "tenant"]),
+        (Motif.Eye, ["eye", "choice", "unknown"]), (Motif.Scales, ["metronome", "balance"]),
+        (Motif.Moon, ["night", "moon", "dark"]), (Motif.Hammer, ["shock", "quake", "giant"]),
+    ];
+
+    // Words of scene names that say where the scene is set.
+    private static readonly (Motif Place, string[] Words)[] PlaceWords =
+    [
+        (Motif.Door, ["gate", "door", "hall", "box", "maze"]), (Motif.Tower, ["tower", "castle", "shrine", "city"]),
+        (Motif.Tree, ["forest", "tree", "spider", "ant", "wood"]), (Motif.Mountain, ["mountain", "earth", "quake", "abyss", "vortex"]),
+        (Motif.Tent, ["camp", "village", "tenant", "primitive"]),
+    ];
+
+    private static SpriteWords RegisterPictures(SpriteWords words)
+    {
+        // Card pictures first: "Action_eEquipmentDealer" is a card, not an item because it holds "equip".
+        words.Kind(SpriteKind.Task, "action_", "mini_", "top_normal", "top_story", "top_totalwar", "level_", "skill_");
+        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend,
+            Battle.ScrollItemBattleReward.CardIcon, Battle.ScrollItemBattleReward.RelicBunchIcon, Battle.ScrollItemBattleReward.PrisonerBunchIcon);
+        // A rare relic is a relic: a gem on its plate.
+        words.Shape(ItemShape.Gem, Battle.ScrollItemBattleReward.RareRelicIcon);
+        words.Named(SpriteKind.Scene, "illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x");
+        foreach (var (key, motif, rim) in TaskPictures)
+        {
+            string word = "_" + key.ToString().ToLowerInvariant();
+            words.Shows(motif, word).Colour(word, rim);
+        }
+        // Each difficulty level's mark in its grade's colour, so the levels read as a climb.
+        for (int level = 0; level < Theme.GradeColors.Length; level++)
+        {
+            string n = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            words.Colour("level_rush_" + n, Theme.GradeColors[level]).Colour("level_" + n, Theme.GradeColors[level]);
+        }
+        foreach (var (word, motif, rim) in OtherCardPictures)
+        {
+            words.Shows(motif, word).Colour(word, rim);
+        }
+        foreach (var (name, glyph) in GlyphNames)
+        {
+            words.Named(SpriteKind.Glyph, name).Glyph(glyph, name);
+        }
+        foreach (var (motif, list) in ObjectWords)
+        {
+            words.Shows(motif, list);
+        }
+        foreach (var (place, list) in PlaceWords)
+        {
+            words.Place(place, list);
+        }
+        return words;
+    }
+}
