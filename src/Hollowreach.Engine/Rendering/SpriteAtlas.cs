@@ -10,68 +10,130 @@ namespace Hollowreach.Engine.Rendering;
 /// neighbour); point-filtered and smooth textures go to separate pages. A texture that changes is copied
 /// again into its place; one too large for a page is drawn as it is.
 /// </summary>
+/// <remarks>
+/// A long run meets far more kinds of creature than one battle shows, so the pages are bounded: once a kind of
+/// page has <see cref="PagesPerKind"/> of them and a new texture finds no room, the page drawn from least recently
+/// is emptied and packed afresh, and the textures it held are copied in again when they are next drawn. A page drawn
+/// from in the current frame is never emptied (its texels are already in that frame's draw list): when every page is,
+/// the frame's own sprites need one more, and it is made.
+/// </remarks>
 public sealed class SpriteAtlas
 {
     public const int PageSize = 2048;
+
+    /// <summary>The pages of one filter kind kept before the least recently drawn one is emptied for new textures.</summary>
+    public const int PagesPerKind = 2;
+
     private const int Border = 1;
     private const int MaxSide = 512;
 
     private static readonly ConditionalWeakTable<Runtime, SpriteAtlas> PerRuntime = new();
 
+    private readonly Func<int> frameNow;
+    private readonly int pageSize;
+    private readonly int pagesPerKind;
+    private readonly int maxSide;
     private readonly Dictionary<Texture, Slot> slots = new(ReferenceEqualityComparer.Instance);
-    private readonly Shelf point = new();
-    private readonly Shelf smooth = new();
+    private readonly Kind point = new();
+    private readonly Kind smooth = new();
     private readonly List<Texture> pages = [];
 
-    public static SpriteAtlas Of(Runtime runtime) => PerRuntime.GetValue(runtime, _ => new SpriteAtlas());
+    /// <param name="frameNow">The number of the frame being drawn; a page drawn from in it is not emptied.</param>
+    internal SpriteAtlas(Func<int> frameNow, int pageSize = PageSize, int pagesPerKind = PagesPerKind)
+    {
+        this.frameNow = frameNow;
+        this.pageSize = pageSize;
+        this.pagesPerKind = Math.Max(1, pagesPerKind);
+        maxSide = Math.Min(MaxSide, pageSize - (2 * Border));
+    }
+
+    public static SpriteAtlas Of(Runtime runtime) => PerRuntime.GetValue(runtime, r => new SpriteAtlas(() => r.Clock.FrameCount));
 
     public IReadOnlyList<Texture> Pages => pages;
+
+    /// <summary>The textures that have a place in a page now.</summary>
+    public int PlacedCount => slots.Count;
 
     /// <summary>The page and the region in it that show <paramref name="region"/> of <paramref name="texture"/>.</summary>
     public (Texture Texture, Rect Region) Map(Texture texture, Rect region)
     {
+        // One too large for a page is drawn as it is, and not remembered: nothing here keeps it alive.
+        if (texture.Width > maxSide || texture.Height > maxSide)
+        {
+            return (texture, region);
+        }
         if (!slots.TryGetValue(texture, out var slot))
         {
             slot = Place(texture);
             slots.Add(texture, slot);
         }
-        if (slot.Page is null)
-        {
-            return (texture, region);
-        }
+        var page = slot.Page;
+        page.LastDrawn = frameNow();
         if (slot.Version != texture.Version)
         {
-            Copy(texture, slot.Page, slot.X, slot.Y);
+            Copy(texture, page.Texture, slot.X, slot.Y);
             slots[texture] = slot with { Version = texture.Version };
         }
-        return (slot.Page, new Rect(region.X + slot.X, region.Y + slot.Y, region.Width, region.Height));
+        return (page.Texture, new Rect(region.X + slot.X, region.Y + slot.Y, region.Width, region.Height));
     }
 
     private Slot Place(Texture texture)
     {
-        if (texture.Width > MaxSide || texture.Height > MaxSide)
-        {
-            return new Slot(null, 0, 0, 0);
-        }
-        var shelf = texture.PointFilter ? point : smooth;
+        var kind = texture.PointFilter ? point : smooth;
         int w = texture.Width + (2 * Border), h = texture.Height + (2 * Border);
-        if (shelf.Page is not null && shelf.X + w > PageSize)
+        var page = kind.Open is { } open && Fits(open, w, h) ? open : PageWithRoom(kind, texture.PointFilter);
+        int x = page.X + Border, y = page.Y + Border;
+        page.X += w;
+        page.Height = Math.Max(page.Height, h);
+        page.Held.Add(texture);
+        Copy(texture, page.Texture, x, y);
+        return new Slot(page, x, y, texture.Version);
+    }
+
+    // Moves to the next shelf when the current one is full across; false when the page has no room below either.
+    private bool Fits(Page page, int w, int h)
+    {
+        if (page.X + w > pageSize)
         {
-            shelf.Y += shelf.Height;
-            shelf.X = 0;
-            shelf.Height = 0;
+            page.Y += page.Height;
+            page.X = 0;
+            page.Height = 0;
         }
-        if (shelf.Page is null || shelf.Y + h > PageSize)
+        return page.Y + h <= pageSize;
+    }
+
+    // A fresh page while the kind has fewer than its share, else the one drawn from least recently, emptied.
+    private Page PageWithRoom(Kind kind, bool pointFilter)
+    {
+        int now = frameNow();
+        Page? oldest = null;
+        if (kind.Pages.Count >= pagesPerKind)
         {
-            shelf.Page = new Texture($"sprite atlas {pages.Count}", PageSize, PageSize) { PointFilter = texture.PointFilter };
-            pages.Add(shelf.Page);
-            shelf.X = shelf.Y = shelf.Height = 0;
+            foreach (var candidate in kind.Pages)
+            {
+                if (candidate.LastDrawn != now && (oldest is null || candidate.LastDrawn < oldest.LastDrawn))
+                {
+                    oldest = candidate;
+                }
+            }
         }
-        int x = shelf.X + Border, y = shelf.Y + Border;
-        shelf.X += w;
-        shelf.Height = Math.Max(shelf.Height, h);
-        Copy(texture, shelf.Page, x, y);
-        return new Slot(shelf.Page, x, y, texture.Version);
+        if (oldest is not null)
+        {
+            foreach (var held in oldest.Held)
+            {
+                slots.Remove(held);
+            }
+            oldest.Held.Clear();
+            oldest.X = oldest.Y = oldest.Height = 0;
+        }
+        else
+        {
+            oldest = new Page(new Texture($"sprite atlas {pages.Count}", pageSize, pageSize) { PointFilter = pointFilter });
+            pages.Add(oldest.Texture);
+            kind.Pages.Add(oldest);
+        }
+        kind.Open = oldest;
+        return oldest;
     }
 
     /// <summary>Copies the texture's pixels to (x, y) of the page, with its edge rows and columns repeated once outside.</summary>
@@ -91,11 +153,21 @@ public sealed class SpriteAtlas
         page.MarkChanged(new Rect(x - Border, y - Border, w + (2 * Border), h + (2 * Border)));
     }
 
-    private readonly record struct Slot(Texture? Page, int X, int Y, int Version);
+    private readonly record struct Slot(Page Page, int X, int Y, int Version);
 
-    private sealed class Shelf
+    /// <summary>One page: its texture, the shelf being filled, the textures placed in it and the last frame drawn from it.</summary>
+    private sealed class Page(Texture texture)
     {
-        public Texture? Page;
+        public readonly Texture Texture = texture;
+        public readonly List<Texture> Held = [];
         public int X, Y, Height;
+        public int LastDrawn = int.MinValue;
+    }
+
+    /// <summary>The pages of one filter kind and the one being filled.</summary>
+    private sealed class Kind
+    {
+        public readonly List<Page> Pages = [];
+        public Page? Open;
     }
 }

@@ -26,6 +26,9 @@ public sealed class AutoPlayer : Behaviour
     private Vector2 heldAt;
     private string? stoppedAt;
 
+    // The name of each dungeon screen the player waits on, made once: a wait of minutes must make no garbage.
+    private readonly Dictionary<UIActionType, string> waitedScreens = [];
+
     /// <summary>The screen that stopped the player last, or none while it plays.</summary>
     public string? StoppedAt => stoppedAt;
 
@@ -81,7 +84,7 @@ public sealed class AutoPlayer : Behaviour
     }
 
     // Where to press now, or none and the screen that has nothing to press (none while waiting is all there is to do).
-    private static (Vector2? Target, string? Screen) Next()
+    private (Vector2? Target, string? Screen) Next()
     {
         if (PopupSceneChanger.single is { IsAlive: true })
         {
@@ -110,8 +113,18 @@ public sealed class AutoPlayer : Behaviour
                 ? (at, $"the task card {card.dataAction!.eKey} at ({card.nActionCardIdxX}, {card.nActionCardIdxY})")
                 : (null, null),
             UIActionType.eBattle => (null, null),
-            var mode => (null, $"the dungeon page in {mode}"),
+            var mode => (null, WaitedScreen(mode)),
         };
+    }
+
+    private string WaitedScreen(UIActionType mode)
+    {
+        if (!waitedScreens.TryGetValue(mode, out string? name))
+        {
+            name = $"the dungeon page in {mode}";
+            waitedScreens.Add(mode, name);
+        }
+        return name;
     }
 
     /// <summary>

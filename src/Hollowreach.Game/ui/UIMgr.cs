@@ -65,5 +65,10 @@ public partial class UIMgr : UIPage
         {
             listPage.Clear();
         }
+        // The slot is emptied, not removed: the roots after it keep their index.
+        if (Kaldor.listUIMGR?.IndexOf(this) is int slot and >= 0)
+        {
+            Kaldor.listUIMGR[slot] = null;
+        }
     }
 }
