@@ -201,13 +201,13 @@ public sealed class UnitBaseStatTests : IDisposable
         Kaldor.nRefDay = 10;
         Kaldor.unitCrowdHero.dictGradeApplyUnit[5] = 1;
 
-        // Day 0 + 10 levels of grade 1: the curve at day 10, its HP, attack and speed times 1.5.
-        BattleStat curve = Battle.Unit.GetStatFactor(10, 0);
-        Assert.Equal(Of(new BattleStat(false) { fCalcHP = curve.fCalcHP * 1.5d * 2d, fCalcAtk = curve.fCalcAtk * 1.5d * 0.5d, fActionSpd = curve.fActionSpd * 1.5f }), Of(Hero()));
+        // Day 0 + 10 levels of grade 1: the curve at day 10 under difficulty 48 (a = 4) is HP (0.32 + 0.08 + 1) x 46 + 40
+        // = 104.4, attack 0.5 + 1 + 6 = 7.5 and speed log(110²) / log(20000) = 0.94926; each times 1.5 for the grade,
+        // then HP times 2 and attack times 0.5 for the kind.
+        Assert.Equal((313.2d, 5.625d, 0d, 1.4239d), Of(Hero()));
 
-        // A hero without a grade reads the curve at the day itself.
-        BattleStat plain = Battle.Unit.GetStatFactor(0, 0);
-        Assert.Equal(Of(new BattleStat(false) { fCalcHP = plain.fCalcHP * 2d, fCalcAtk = plain.fCalcAtk * 0.5d, fActionSpd = plain.fActionSpd }), Of(Hero(uRefID: 6)));
+        // A hero without a grade reads the curve at the day itself: HP 0.32 x 46 + 40 = 54.72, speed log(100²) / log(20000).
+        Assert.Equal((109.44d, 3.75d, 0d, 0.93d), Of(Hero(uRefID: 6)));
     }
 
     [Fact]
@@ -221,6 +221,121 @@ public sealed class UnitBaseStatTests : IDisposable
         // Level 5 + 15 for grade 2: HP (2 + 0.32 + 0.32) x 26 + 20 = 88.64, attack 8.5; both doubled by the grade.
         BattleStat factor = PlayerInvadeCamp.GetStatFactor(Kaldor.current.dictInvadeCamp[BasecampKey.eVillage], HeroGradeValue.GetData(2));
         Assert.Equal((88.64d, 8.5d), (Math.Round(factor.fCalcHP, 4), Math.Round(factor.fCalcAtk, 4)));
-        Assert.Equal(Of(new BattleStat(false) { fCalcHP = factor.fCalcHP * 4d, fCalcAtk = factor.fCalcAtk, fActionSpd = factor.fActionSpd }), Of(Hero(camp)));
+        // HP times 2 for the grade and 2 for the kind, attack times 2 and 0.5; speed log(120²) / log(20000); no defence.
+        Assert.Equal((354.56d, 8.5d, 0d, 0.9668d), Of(Hero(camp)));
+    }
+
+    public static TheoryData<string> SourceCases => new(Sources.Keys);
+
+    // Each case moves the values its source reads off neutral, each to a number of its own, so that a lost term, a
+    // swapped one or a sum in place of a product gives another answer. The plain monster is 50 HP, 12 attack, 4 defence.
+    private static readonly Dictionary<string, (Func<BattleStat> Stat, (double, double, double, double) Expected)> Sources = new()
+    {
+        ["the run's flat and rate bonus to monster HP, the flat first"] = (() =>
+        {
+            (Kaldor.fMonBonusHP, Kaldor.fMonBonusHPRate) = (10f, 1.5f);
+            return Monster();
+        }, (90d, 12d, 4d, 1d)),
+        ["the run's flat and rate bonus to monster attack"] = (() =>
+        {
+            (Kaldor.fMonBonusAtk, Kaldor.fMonBonusAtkRate) = (3f, 1.5f);
+            return Monster();
+        }, (50d, 22.5d, 4d, 1d)),
+        ["the run's flat and rate bonus to monster defence"] = (() =>
+        {
+            (Kaldor.fMonBonusDef, Kaldor.fMonBonusDefRate) = (2f, 2f);
+            return Monster();
+        }, (50d, 12d, 12d, 1d)),
+        ["the defending side's attack, defence and speed"] = (() =>
+        {
+            BothSides();
+            return Monster();
+        }, (50d, 14d, 7d, 1.5d)),
+        ["the invading side's attack, defence and speed"] = (() =>
+        {
+            BothSides();
+            return Monster(invade: true);
+        }, (50d, 52d, 54d, 0.25d)),
+        // HP 200 + 10 x 3, attack (20 + 3 x 3 + 1) x 2, defence (8 + 1 x 3 + 4) x 3.
+        ["the demon king's attack and defence rates over his level and stat points"] = (() =>
+        {
+            Kaldor.current.dataMW = new PlayerMonsterData { uID = 0, sID = King, nLevel = 3 };
+            Kaldor.AddMWStat(BuffKey.eAttack, 1);
+            Kaldor.AddMWStat(BuffKey.eDefence, 4);
+            (Kaldor.fMWBonusAtk, Kaldor.fMWBonusDef) = (2f, 3f);
+            return Kaldor.statMW;
+        }, (230d, 60d, 45d, 2d)),
+        // HP (50 + 10) x 2 x 1.5 x 1.25; attack (12 + 3) x 2 x 0.5 x 1.5 x 0.75, the third attack rate left out;
+        // defence (4 + 1) x 4 x 1.5; speed (1 + 0.5) x 2.
+        ["the room's flat bonuses and the products of its rates"] = (() =>
+        {
+            Kaldor.dictBattleArea[7] = new BattleAreaData
+            {
+                uID = 7, fUnitHPBonus = 10d, fUnitAtkBonus = 3d, fUnitDefBonus = 1d, fUnitHPBonusRate = 2d, fCompUnitStatBonus = 1.5f,
+                fCompUnitHPBonus = 1.25f, fUnitAtkBonusRate = 2d, fUnitAtkBonusRate2 = 0.5d, fUnitAtkBonusRate3 = 5d, fCompUnitATKBonus = 0.75f,
+                fUnitDefBonusRate = 4d, fUnitAspBonusRate = 0.5d, fCompUnitAspBonus = 2f,
+            };
+            return Monster(area: 7);
+        }, (225d, 16.875d, 30d, 3d)),
+        ["the player side's attack rate"] = (() =>
+        {
+            Kaldor.unitCrowdPlayer.vGlobalSkill.fBonusAtkRate = 0.5f;
+            return Monster();
+        }, (50d, 18d, 4d, 1d)),
+        // Two shrines: attack x (0.5 x 2 + 1), defence x (0.25 x 2 + 1).
+        ["the shrine-count relics, one for attack and one for defence"] = (() =>
+        {
+            foreach (var (key, value) in new[] { (RelicKey.eMawangAtkByShrineCnt, 0.5f), (RelicKey.eMawangDefByShrineCnt, 0.25f) })
+            {
+                Kaldor.current.dictRelic[key] = 1;
+                BData.dictRelic[key] = new RelicData { eKey = key, fValue01 = value };
+            }
+            Kaldor.arrRoomCount[3] = 2;
+            return Monster();
+        }, (50d, 24d, 6d, 1d)),
+        ["the Beast keyword's speed"] = (() =>
+        {
+            BData.dictUnit[Imp].listKeyword = [KeywordKey.Name.eBeast];
+            Kaldor.fMonIncAttackSpeed = 3f;
+            return Monster();
+        }, (50d, 12d, 4d, 3d)),
+        ["the run's power per upgrade, counted up to ten upgrades"] = (() =>
+        {
+            Kaldor.fMonPowerUpPerUpgrade = 0.1f;
+            return Monster(upgrades: 12);
+        }, (100d, 24d, 8d, 1d)),
+    };
+
+    private static void BothSides()
+    {
+        (Kaldor.fUnitDefenderBonusAtk, Kaldor.fUnitDefenderBonusDef, Kaldor.fUnitDefenderBonusSpdRate) = (2f, 3f, 1.5f);
+        (Kaldor.fUnitInvaderBonusAtk, Kaldor.fUnitInvaderBonusDef, Kaldor.fUnitInvaderBonusSpdRate) = (40f, 50f, 0.25f);
+    }
+
+    [Theory]
+    [MemberData(nameof(SourceCases))]
+    public void Each_source_of_a_monsters_stats_adds_or_multiplies_its_own_share(string name)
+    {
+        var (stat, expected) = Sources[name];
+        Assert.Equal(expected, Of(stat()));
+    }
+
+    // The run's flat attack bonus sets the attack the start buff is reckoned on. The product is taken in single
+    // precision: 20 x 0.1 is 2 there, and so is 30 x 0.1 = 3; in double both lie just above and would round up one more.
+    [Theory]
+    [InlineData(8f, 0.1f, BuffKey.eAttack, 50d, 22d, 4d)]
+    [InlineData(18f, 0.1f, BuffKey.eAttack, 50d, 33d, 4d)]
+    [InlineData(8f, 0.1f, BuffKey.eHP, 52d, 20d, 4d)]
+    [InlineData(8f, 0.1f, BuffKey.eDefence, 50d, 20d, 6d)]
+    [InlineData(0f, 0.45f, BuffKey.eAttack, 50d, 18d, 4d)]
+    public void A_start_buff_is_the_ceiling_of_the_attack_times_its_factor_in_single_precision(float atkBonus, float factor, BuffKey key,
+        double hp, double atk, double def)
+    {
+        Kaldor.fMonBonusAtk = atkBonus;
+        BData.dictSkill[SkillKey.eImp] = new SkillData
+        {
+            eID = SkillKey.eImp, arrStartBuffKey = [key], arrStartBuffValue = [0], arrStartBuffAtkFac = [factor],
+        };
+        Assert.Equal((hp, atk, def, 1d), Of(Monster(skills: [SkillKey.eImp])));
     }
 }
