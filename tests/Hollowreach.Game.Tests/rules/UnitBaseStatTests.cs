@@ -299,6 +299,43 @@ public sealed class UnitBaseStatTests : IDisposable
             Kaldor.fMonIncAttackSpeed = 3f;
             return Monster();
         }, (50d, 12d, 4d, 3d)),
+        // HP 50 + 7 x 2, attack 12 + 2 x 3, defence 4 + 3 x 1: the second, third and fourth key of each kind.
+        ["level-ups of each kind, by their own values and counts"] = (() =>
+        {
+            foreach (var (key, value) in new[] { (LevelUpKey.eLVHP2, 7f), (LevelUpKey.eLVATK3, 2f), (LevelUpKey.eLVDEF4, 3f) })
+            {
+                BData.dictLevelUp[key] = new LevelUpData { eID = key, fValue = value };
+            }
+            return Monster(levelUps: new() { [LevelUpKey.eLVHP2] = 2, [LevelUpKey.eLVATK3] = 3, [LevelUpKey.eLVDEF4] = 1 });
+        }, (64d, 18d, 7d, 1d)),
+        ["a monster outside any area takes nothing of the demon king's room"] = (() =>
+        {
+            Kaldor.dictBattleArea[7] = new BattleAreaData { uID = 7, fUnitHPBonus = 10d, fUnitAtkBonus = 3d };
+            Kaldor.current.uDLRoom = 7;
+            return Monster();
+        }, (50d, 12d, 4d, 1d)),
+        // His own area's 1000 HP, not his room's 10.
+        ["the demon king placed in an area of his own takes that area's bonus"] = (() =>
+        {
+            Kaldor.dictBattleArea[7] = new BattleAreaData { uID = 7, fUnitHPBonus = 10d };
+            Kaldor.dictBattleArea[8] = new BattleAreaData { uID = 8, fUnitHPBonus = 1000d };
+            Kaldor.current.uDLRoom = 7;
+            Kaldor.current.dataMW = new PlayerMonsterData { uID = 0, sID = King, uBattleAreaUID = 8 };
+            return Kaldor.GetBaseStat(Kaldor.current.dataMW, false, 0, false, null, false, false, null, -1);
+        }, (1200d, 20d, 8d, 2d)),
+        // A camp outside story mode is not fought as a camp: the day's factors hold.
+        ["a hero with a camp outside story mode"] = (() =>
+        {
+            (Kaldor.fHeroHealth, Kaldor.fHeroAttack, Kaldor.fHeroSpeed) = (20d, 4d, 0.9d);
+            return Hero(new BasecampData { eID = BasecampKey.eVillage });
+        }, (40d, 2d, 0d, 0.9d)),
+        // A camp the save holds nothing for counts as level 0: HP 0.32 x 26 + 20 = 28.32, attack 6.5, speed
+        // log(100²) / log(20000); HP times 2 and attack times 0.5 for the kind.
+        ["a story camp defender of a camp not yet met"] = (() =>
+        {
+            Kaldor.current.eBattleMode = BattleMode.eStory;
+            return Hero(new BasecampData { eID = BasecampKey.eVillage });
+        }, (56.64d, 3.25d, 0d, 0.93d)),
         ["the run's power per upgrade, counted up to ten upgrades"] = (() =>
         {
             Kaldor.fMonPowerUpPerUpgrade = 0.1f;
@@ -337,5 +374,41 @@ public sealed class UnitBaseStatTests : IDisposable
             eID = SkillKey.eImp, arrStartBuffKey = [key], arrStartBuffValue = [0], arrStartBuffAtkFac = [factor],
         };
         Assert.Equal((hp, atk, def, 1d), Of(Monster(skills: [SkillKey.eImp])));
+    }
+
+    // An owned record's upgrade and grade steps, with an upgrade to preview on top; a skill list given stands in for
+    // the record's own. The record: 1 upgrade, Fallen Saint (HP x 1.5), grade 2.
+    [Theory]
+    [InlineData(false, 0, true, 78d, 12.48d, 4.16d)]
+    [InlineData(true, 2, true, 92.4d, 15.68d, 5.6d)]
+    [InlineData(true, 2, false, 61.6d, 15.68d, 5.6d)]
+    public void An_owned_monster_previews_an_upgrade_on_top_of_its_own(bool previewUpgrade, int previewUpgrades, bool ownSkills, double hp,
+        double atk, double def)
+    {
+        Skill(SkillKey.eFallenSaint, v2: 0.5f);
+        var record = new PlayerMonsterData { uID = 3, sID = Imp, nLevel = 1, byGrade = 2, nUpgrade = 1, listSkill = [SkillKey.eFallenSaint] };
+        BattleStat stat = Kaldor.GetBaseStat(record, previewUpgrade, previewUpgrades, false, ownSkills ? null : [], false, false, null, 3);
+        Assert.Equal((hp, atk, def, 1d), Of(stat));
+    }
+
+    [Fact]
+    public void The_demon_kings_own_record_counts_as_the_demon_king_when_not_told()
+    {
+        Kaldor.current.dataMW = new PlayerMonsterData { uID = 0, sID = King, nLevel = 1 };
+        BattleStat stat = Kaldor.GetBaseStat(Kaldor.current.dataMW, false, 0, false, null, false, false, null, -1);
+        Assert.Equal((210d, 23d, 9d, 2d), Of(stat));
+    }
+
+    // Content whose start-buff arrays are shorter than the keys reads the missing factor and value as 0: attack
+    // 12 + ceiling(6) + 1, HP 50 + ceiling(19) + 2, defence 4 + 0 + 0.
+    [Fact]
+    public void A_start_buff_without_a_factor_or_a_value_adds_nothing_for_it()
+    {
+        BData.dictSkill[SkillKey.eImp] = new SkillData
+        {
+            eID = SkillKey.eImp, arrStartBuffKey = [BuffKey.eAttack, BuffKey.eHP, BuffKey.eDefence], arrStartBuffValue = [1, 2],
+            arrStartBuffAtkFac = [0.5f, 1f],
+        };
+        Assert.Equal((71d, 19d, 4d, 1d), Of(Monster(skills: [SkillKey.eImp])));
     }
 }
