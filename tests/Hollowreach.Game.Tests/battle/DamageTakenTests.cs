@@ -360,6 +360,7 @@ public sealed class DamageTakenTests : IDisposable
     [Theory]
     [InlineData(false, 0f, false, 1d, 2d, 0d)]
     [InlineData(false, 1f, false, 2d, 2d, 0d)]
+    [InlineData(false, 0.000001f, false, 1d, 2d, 0d)]
     [InlineData(false, 0f, true, 1d, 1d, 0d)]
     [InlineData(true, 0f, true, 1d, 1d, 3d)]
     public void A_hit_spends_Frostbite_and_Daze_and_Daze_on_a_trap_can_weaken_a_hero(bool trait, float keepChance, bool trap, double frostbite,
@@ -378,5 +379,16 @@ public sealed class DamageTakenTests : IDisposable
 
         Assert.Equal((frostbite, daze, weak), (hero.GetBuffStack(BuffKey.eFrostbite), hero.GetBuffStack(BuffKey.eDaze), hero.GetBuffStack(BuffKey.eWeak)));
         Assert.Equal((daze, 0d), (mon.GetBuffStack(BuffKey.eDaze), mon.GetBuffStack(BuffKey.eWeak)));
+    }
+
+    [Theory]
+    [InlineData(true, 1d)]
+    [InlineData(false, 2d)]
+    public void A_units_hit_spends_Daze_only_when_the_other_side_says_Daze_counts_against_units(bool sideSays, double daze)
+    {
+        Kaldor.unitCrowdPlayer.vGlobalSkill.bDazeAffectToEnemyUnit = sideSays;
+        var hero = Hero((BuffKey.eDaze, 2d));
+        Take(hero, source: DamageSource.eMonster);
+        Assert.Equal(daze, hero.GetBuffStack(BuffKey.eDaze));
     }
 }
