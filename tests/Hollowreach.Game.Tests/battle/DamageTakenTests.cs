@@ -358,13 +358,15 @@ public sealed class DamageTakenTests : IDisposable
     // What a hit spends: one Frostbite unless the run's chance keeps it, one Daze on a trap's hit, and with Maryelle's
     // trait a dazed hero gains Weak.
     [Theory]
-    [InlineData(false, 0f, false, 1d, 2d, 0d)]
-    [InlineData(false, 1f, false, 2d, 2d, 0d)]
-    [InlineData(false, 0.000001f, false, 1d, 2d, 0d)]
-    [InlineData(false, 0f, true, 1d, 1d, 0d)]
-    [InlineData(true, 0f, true, 1d, 1d, 3d)]
-    public void A_hit_spends_Frostbite_and_Daze_and_Daze_on_a_trap_can_weaken_a_hero(bool trait, float keepChance, bool trap, double frostbite,
-        double daze, double weak)
+    [InlineData(false, 0f, false, false, 1d, 2d, 0d)]
+    [InlineData(false, 1f, false, false, 2d, 2d, 0d)]
+    [InlineData(false, 0.000001f, false, false, 1d, 2d, 0d)]
+    [InlineData(false, 0f, true, false, 1d, 1d, 0d)]
+    [InlineData(true, 0f, true, false, 1d, 1d, 3d)]
+    // The Weak is an ordinary add: Immune keeps it off.
+    [InlineData(true, 0f, true, true, 1d, 1d, 0d)]
+    public void A_hit_spends_Frostbite_and_Daze_and_Daze_on_a_trap_can_weaken_a_hero(bool trait, float keepChance, bool trap, bool immune,
+        double frostbite, double daze, double weak)
     {
         if (trait)
         {
@@ -372,6 +374,10 @@ public sealed class DamageTakenTests : IDisposable
         }
         Kaldor.fPreventReduceFrostbiteChance = keepChance;
         var hero = Hero((BuffKey.eFrostbite, 2d), (BuffKey.eDaze, 2d));
+        if (immune)
+        {
+            Holding(hero, [(BuffKey.eImmune, 1d)]);
+        }
         var mon = Mon((BuffKey.eDaze, 2d));
 
         Take(hero, source: trap ? DamageSource.eTrap : DamageSource.eBuff);
