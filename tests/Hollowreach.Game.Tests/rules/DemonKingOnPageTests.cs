@@ -53,6 +53,7 @@ public sealed class DemonKingOnPageTests
         Kaldor.AddMWStat(BuffKey.eDefence, 4);
         Kaldor.AddMWStat(BuffKey.eHP, 25);
 
-        Assert.Equal((14d, 125d), (king.fCalcDef, king.fUnitMaxHP));
+        // The unit and the top bar's life both: between battles the bar shows his computed maximum.
+        Assert.Equal((14d, 125d, 125d), (king.fCalcDef, king.fUnitMaxHP, f.Page.fMaxMWHP));
     }
 }
