@@ -220,4 +220,20 @@ public sealed class RoomValueTests : IDisposable
 
         Assert.Equal([expected], Kaldor.GetRoomBuffValue(key, 3, 0));
     }
+
+    // Buff values are rounded up only when something raises them. A level power below 1 (a curve base under 1.0075)
+    // raises nothing: 200 stays 200, where rounding 200 x 0.98912 would give 198. Two raised buffs are both rounded:
+    // ceiling(10 x 1.0188263) and ceiling(20 x 1.0188263).
+    [Theory]
+    [InlineData(1f, 10, new[] { 200 }, new[] { 200L })]
+    [InlineData(1.1f, 4, new[] { 10, 20 }, new[] { 11L, 21L })]
+    public void Buff_values_are_rounded_up_only_when_raised(float pow, int level, int[] values, long[] expected)
+    {
+        RoomData row = Row(RoomKey.eLuck, RoomType.eFunction);
+        row.fExpPow = pow;
+        BuffKey[] keys = [BuffKey.ePoison, BuffKey.eBurn];
+        Buffs(row, [.. values.Select((v, i) => (keys[i], v, 0))]);
+
+        Assert.Equal(expected, Kaldor.GetRoomBuffValue(RoomKey.eLuck, level, 0));
+    }
 }
