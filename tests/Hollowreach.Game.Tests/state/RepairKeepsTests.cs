@@ -66,6 +66,7 @@ public sealed class RepairKeepsTests : IDisposable
         ["skills banned from unlocking"] = (s => s.listBanUnlockSkill = [SkillKey.eImp], s => Join(s.listBanUnlockSkill), "eImp"),
         ["days attended"] = (s => s.listAttend = ["20261228"], s => Join(s.listAttend), "20261228"),
         ["worlds seen"] = (s => s.dictLogWorld = new() { [WorldKey.eNormal] = 3 }, s => string.Join(",", s.dictLogWorld.Select(w => $"{w.Key} {w.Value}")), "eNormal 3"),
+        ["difficulty types cleared"] = (s => s.listClearDifficultType = [DifficultType.eHard], s => Join(s.listClearDifficultType), "eHard"),
         ["maps by the days they were used"] = (
             s => s.dictUsedMapDays = new() { [MapKey.eSpider] = 12 }, s => string.Join(",", s.dictUsedMapDays.Select(m => $"{m.Key} {m.Value}")), "eSpider 12"),
     };
@@ -80,6 +81,14 @@ public sealed class RepairKeepsTests : IDisposable
         fill(Save);
         SaveManager.RefreshNullList();
         Assert.Equal(expected, read(Save));
+    }
+
+    [Fact]
+    public void An_absent_version_and_account_become_empty()
+    {
+        (Save.strVersion, Save.strAccountID) = (null!, null!);
+        SaveManager.RefreshNullList();
+        Assert.Equal(("", ""), (Save.strVersion, Save.strAccountID));
     }
 
     [Fact]
