@@ -162,6 +162,24 @@ public sealed class RepairKeepsTests : IDisposable
         Assert.Equal(unlocked, Unlocked(Save));
     }
 
+    [Fact]
+    public void A_pack_an_older_save_holds_without_its_details_is_passed_over_and_the_others_replay()
+    {
+        var item = new RebirthStoreData
+        {
+            eKey = (ValueKey)11500, eCategory = RebirthStoreCategory.eUnlock, eSubCategory = RebirthStoreCategory.eUnlockRoom, eRoomKey = RoomKey.eProtect,
+        };
+        BData.dictRebirthStore[item.eKey] = item;
+        Save.dictRebirthStore[(ValueKey)11600] = new PlayerRebirthStoreData { eKey = (ValueKey)11600, dictDetail = null! };
+        var pack = new PlayerRebirthStoreData { eKey = (ValueKey)11601 };
+        pack.dictDetail[item.eKey] = 1;
+        Save.dictRebirthStore[pack.eKey] = pack;
+
+        SaveManager.RefreshNullList();
+
+        Assert.Equal("room eProtect", Unlocked(Save));
+    }
+
     private static string Unlocked(SaveData s) => string.Join("; ", new (string Kind, string Keys)[]
     {
         ("unit", Join(s.listUnlockUnit)), ("room", Join(s.listUnlockRoom)), ("relic", Join(s.listUnlockRelic)), ("skill", Join(s.listUnlockSkill)),
