@@ -292,14 +292,16 @@ public static partial class Kaldor
         return sum;
     }
 
-    // Each start buff is reckoned on the attack gathered so far, so an attack buff raises the base of later ones.
+    // Each start buff is reckoned on the attack gathered so far, so an attack buff raises the base of later ones. The
+    // product is taken in single precision, as the skill values are: in double, 20 x 0.1 lies just above 2 and its
+    // ceiling would give 3.
     private static void AddStartBuffs(BattleStat added, SkillData skill)
     {
         for (int i = 0; i < skill.arrStartBuffKey.Length; i++)
         {
             float factor = skill.arrStartBuffAtkFac is { } factors && i < factors.Length ? factors[i] : 0f;
             int value = i < skill.arrStartBuffValue.Length ? skill.arrStartBuffValue[i] : 0;
-            double amount = Math.Ceiling(added.fCalcAtk * factor) + value;
+            double amount = MathF.Ceiling((float)added.fCalcAtk * factor) + value;
             switch (skill.arrStartBuffKey[i])
             {
                 case BuffKey.eHP:

@@ -39,4 +39,21 @@ public sealed class DemonKingOnPageTests
         Assert.Equal(4, Kaldor.GetMWStat(BuffKey.eDefence));
         Assert.Equal(14d, Kaldor.statMW.fCalcDef);
     }
+
+    [Fact]
+    public void Stat_points_reach_the_demon_kings_battle_unit_on_the_open_page_at_once()
+    {
+        using var f = new RunEndFixture(dungeonPage: true);
+        Kaldor.current.dataMW = SaveFixture.DemonKing();
+        Kaldor.fMonBonusDef = 0f;
+        Kaldor.fMonBonusHP = 0f;
+        var king = new Battle.Monster { bMWFlag = true };
+        f.Page!.MWUnit = king;
+
+        Kaldor.AddMWStat(BuffKey.eDefence, 4);
+        Kaldor.AddMWStat(BuffKey.eHP, 25);
+
+        // The unit and the top bar's life both: between battles the bar shows his computed maximum.
+        Assert.Equal((14d, 125d, 125d), (king.fCalcDef, king.fUnitMaxHP, f.Page.fMaxMWHP));
+    }
 }

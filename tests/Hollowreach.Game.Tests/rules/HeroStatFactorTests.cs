@@ -2,7 +2,7 @@ using CC;
 using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Tests.State;
-using static Hollowreach.Game.Tests.Rules.UnitBaseStatTests;
+using static Hollowreach.Game.Tests.Rules.BaseStatUnits;
 
 namespace Hollowreach.Game.Tests.Rules;
 

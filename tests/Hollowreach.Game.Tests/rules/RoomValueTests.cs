@@ -76,9 +76,9 @@ public sealed class RoomValueTests : IDisposable
     public void Fight_kinds_of_the_level_power_list_take_it_in_value_1_but_never_in_value_2()
     {
         Row(RoomKey.eBattle, RoomType.eFight);
-        double power = Kaldor.GetRoomPowBonus(1.1f, 10, 2);
 
-        Assert.Equal(7.0 * power, Kaldor.GetRoomValue1(RoomKey.eBattle, 10, 0), 6);
+        // 7 x (1 + (1.03^10 - 1) x (0.05 + 0.05 x 2)).
+        Assert.Equal(7.361112, Kaldor.GetRoomValue1(RoomKey.eBattle, 10, 0), 6);
         Assert.Equal(5.5, Kaldor.GetRoomValue2(RoomKey.eBattle, 10, 0), 6);
         Row(RoomKey.eHugeRoom, RoomType.eFight);
         Assert.Equal(7.0, Kaldor.GetRoomValue1(RoomKey.eHugeRoom, 10, 0), 6);
@@ -133,8 +133,7 @@ public sealed class RoomValueTests : IDisposable
         long[] values = Kaldor.GetRoomBuffValue(RoomKey.eLuck, 4, 0);
 
         // eBurn is in the power list: ceiling(22 × 1.0151…) raises the whole list to integers from above.
-        Assert.Equal([11L, 5L, (long)Math.Ceiling(22 * Kaldor.GetRoomPowBonus(1.1f, 4, 2))], values);
-        Assert.Equal(23L, values[2]);
+        Assert.Equal([11L, 5L, 23L], values);
         Assert.NotSame(values, Kaldor.GetRoomBuffValue(RoomKey.eLuck, 4, 0));
         Assert.Same(row.arrBuffKey, Kaldor.GetRoomBuffKey(RoomKey.eLuck));
     }
@@ -169,12 +168,72 @@ public sealed class RoomValueTests : IDisposable
         Buffs(row, (BuffKey.eSlow, 1, 1));
         var area = new PlayerAreaData { eRoomID = RoomKey.eLuck, nLevel = 3, bRoomUpgrade = true, nUpgrade = 2 };
 
-        Assert.Equal(Kaldor.GetRoomValue1(RoomKey.eLuck, 5, 2), area.fValue1);
-        Assert.Equal(Kaldor.GetRoomValue2(RoomKey.eLuck, 5, 2), area.fValue2);
-        Assert.Equal(Kaldor.GetRoomDamage(RoomKey.eLuck, 5, 2), area.fDamage);
-        Assert.Equal(Kaldor.GetRoomBuffValue(RoomKey.eLuck, 5, 2), area.arrBuffValue);
+        // Level 5 and two upgrades (x 1.08): value 1 (2 + 0.5 x 5), value 2 (3 + 0.25 x 5), damage the level power
+        // 1.0238911 times 5 + 1 x 5, the buff ceiling(6 x 1.08).
+        Assert.Equal(4.86, area.fValue1, 5);
+        Assert.Equal(4.59, area.fValue2, 5);
+        Assert.Equal(11.058024, area.fDamage, 5);
+        Assert.Equal([7L], area.arrBuffValue);
         Assert.Same(row.arrBuffKey, area.arrBuffKey);
         area.bRoomUpgrade = false;
         Assert.Equal(3.5 * 1.08, area.fValue1, 5);
+    }
+
+    // A room of damage 10 + 1 per level, damage bonus 2, with the run's flat trap damage 3 and trap damage rate 1.5;
+    // at level 4 the level power is 1 + (1.03^4 - 1) x 0.15 = 1.0188263, at level 10 1.0515875.
+    [Theory]
+    [InlineData(RoomKey.eDoubleTrap, RoomType.eTrap, 0, false, 24.0)]
+    [InlineData(RoomKey.eDoubleTrap, RoomType.eTrap, 4, false, 30.395353)]
+    [InlineData(RoomKey.eDoubleTrap, RoomType.eTrap, 4, true, 14.263569)]
+    [InlineData(RoomKey.eHugeRoom, RoomType.eFight, 10, false, 40.547624)]
+    public void Room_damage_grows_with_the_level_by_its_growth_and_the_level_power(RoomKey key, RoomType type, int level, bool invade, double expected)
+    {
+        RoomData row = Row(key, type);
+        (row.fDamage, row.fDamageGrow, row.fDamageBonus) = (10f, 1f, 2f);
+        (Kaldor.fMonTrapBonusDmg, Kaldor.fMonTrapBonusDmgRate) = (3d, 1.5f);
+        Kaldor.isInvade = invade;
+
+        Assert.Equal(expected, Kaldor.GetRoomDamage(key, level, 0), 5);
+    }
+
+    // A buff of 10 at level 3. The run's rate for debuffs raises debuffs of any room, at home only; the poison trap's
+    // power-up raises every buff of a poison trap, invading or not.
+    [Theory]
+    [InlineData(RoomType.eTrap, false, 0.5f, BuffKey.eSlow, false, 15L)]
+    [InlineData(RoomType.eTrap, false, 0.5f, BuffKey.eHaste, false, 10L)]
+    [InlineData(RoomType.eTrap, false, 0.5f, BuffKey.eSlow, true, 10L)]
+    [InlineData(RoomType.eFunction, false, 0.5f, BuffKey.eSlow, false, 15L)]
+    [InlineData(RoomType.eTrap, true, 0f, BuffKey.eSlow, false, 15L)]
+    [InlineData(RoomType.eTrap, true, 0f, BuffKey.eHaste, true, 15L)]
+    [InlineData(RoomType.eTrap, true, 0.5f, BuffKey.eSlow, false, 23L)]
+    public void The_debuff_rate_and_the_poison_power_up_raise_buff_values(RoomType type, bool poison, float debuffRate, BuffKey buff, bool invade,
+        long expected)
+    {
+        RoomKey key = type == RoomType.eTrap ? RoomKey.eDoubleTrap : RoomKey.eLuck;
+        RoomData row = Row(key, type);
+        row.bPoisonTrap = poison;
+        Buffs(row, (buff, 10, 0));
+        // The tables are empty here: the buff classes are those of the shipped sheet.
+        (BData.arrBuffDebuff[(int)BuffKey.eSlow], BData.arrBuffDebuff[(int)BuffKey.eHaste]) = (2, 1);
+        (Kaldor.fMonTrapBonusBuffRate, Kaldor.fMonTrapBSCPBuffRate, Kaldor.fPoisonTrapPowerUp) = (0f, debuffRate, 0.5f);
+        Kaldor.isInvade = invade;
+
+        Assert.Equal([expected], Kaldor.GetRoomBuffValue(key, 3, 0));
+    }
+
+    // Buff values are rounded up only when something raises them. A level power below 1 (a curve base under 1.0075)
+    // raises nothing: 200 stays 200, where rounding 200 x 0.98912 would give 198. Two raised buffs are both rounded:
+    // ceiling(10 x 1.0188263) and ceiling(20 x 1.0188263).
+    [Theory]
+    [InlineData(1f, 10, new[] { 200 }, new[] { 200L })]
+    [InlineData(1.1f, 4, new[] { 10, 20 }, new[] { 11L, 21L })]
+    public void Buff_values_are_rounded_up_only_when_raised(float pow, int level, int[] values, long[] expected)
+    {
+        RoomData row = Row(RoomKey.eLuck, RoomType.eFunction);
+        row.fExpPow = pow;
+        BuffKey[] keys = [BuffKey.ePoison, BuffKey.eBurn];
+        Buffs(row, [.. values.Select((v, i) => (keys[i], v, 0))]);
+
+        Assert.Equal(expected, Kaldor.GetRoomBuffValue(RoomKey.eLuck, level, 0));
     }
 }

@@ -1,52 +1,14 @@
 using CC;
 using Hollowreach.Game.Data;
-using Hollowreach.Game.Tests.State;
+using static Hollowreach.Game.Tests.Rules.BaseStatUnits;
 
 namespace Hollowreach.Game.Tests.Rules;
 
 public sealed class UnitBaseStatTests : IDisposable
 {
-    private const short Imp = 10;
-    private const short King = 20;
-    private const short Knight = 30;
-
-    private readonly SaveFixture fixture = new();
-
-    public UnitBaseStatTests()
-    {
-        // Every global value neutral: flat bonuses 0, rates 1.
-        Kaldor.fMonBonusAtk = 0f;
-        Kaldor.fMonBonusDef = 0f;
-        BData.dictUnit[Imp] = new UnitData
-        {
-            sID = Imp, byGrade = 2, fHPBase = 50f, fHPGrow = 5f, fATKBase = 12f, fATKGrow = 2f, fDEFBase = 4f, fDEFGrow = 1f,
-            fStatRateHp = 1f, fStatRateAtk = 1f,
-        };
-        BData.dictUnit[King] = new UnitData
-        {
-            sID = King, eUnitType = UnitType.eMawang, fHPBase = 200f, fHPGrow = 10f, fATKBase = 20f, fATKGrow = 3f, fDEFBase = 8f, fDEFGrow = 1f,
-        };
-        BData.dictUnit[Knight] = new UnitData { sID = Knight, eUnitType = UnitType.eHeroGeneral, fStatRateHp = 2f, fStatRateAtk = 0.5f, fDEFBase = 99f };
-        DifficultyLevelTests.Level(1, category: 0, value: 0f);
-        DifficultyLevelTests.Level(47, category: 7, value: 0f);
-        Kaldor.nDifficult = 1;
-    }
+    private readonly BaseStatUnits fixture = new();
 
     public void Dispose() => fixture.Dispose();
-
-    private static BattleStat Monster(byte grade = 2, bool upgraded = false, int upgrades = 0, List<SkillKey>? skills = null,
-        List<PlayerEquipmentData>? items = null, long area = 0, bool invade = false, Dictionary<LevelUpKey, int>? levelUps = null) =>
-        Kaldor.CalcBaseStat(Imp, upgraded, upgrades, false, false, 1, grade, skills ?? [], levelUps ?? [], items ?? [], area, invade, null, 5);
-
-    private static BattleStat Hero(BasecampData? camp = null, long uRefID = 5) =>
-        Kaldor.CalcBaseStat(Knight, false, 0, true, false, 1, 0, [], null, [], 0, true, camp, uRefID);
-
-    /// <summary>The four values rounded to four places, for comparing single-precision results.</summary>
-    internal static (double, double, double, double) Of(BattleStat s) =>
-        (Math.Round(s.fCalcHP, 4), Math.Round(s.fCalcAtk, 4), Math.Round(s.fCalcDef, 4), Math.Round(s.fActionSpd, 4));
-
-    private static void Skill(SkillKey key, float v1 = 0f, float v2 = 0f) =>
-        BData.dictSkill[key] = new SkillData { eID = key, fValue01 = v1, fValue02 = v2 };
 
     [Fact]
     public void A_plain_monster_at_its_base_grade_gets_exactly_its_base_stats()
@@ -201,13 +163,13 @@ public sealed class UnitBaseStatTests : IDisposable
         Kaldor.nRefDay = 10;
         Kaldor.unitCrowdHero.dictGradeApplyUnit[5] = 1;
 
-        // Day 0 + 10 levels of grade 1: the curve at day 10, its HP, attack and speed times 1.5.
-        BattleStat curve = Battle.Unit.GetStatFactor(10, 0);
-        Assert.Equal(Of(new BattleStat(false) { fCalcHP = curve.fCalcHP * 1.5d * 2d, fCalcAtk = curve.fCalcAtk * 1.5d * 0.5d, fActionSpd = curve.fActionSpd * 1.5f }), Of(Hero()));
+        // Day 0 + 10 levels of grade 1: the curve at day 10 under difficulty 48 (a = 4) is HP (0.32 + 0.08 + 1) x 46 + 40
+        // = 104.4, attack 0.5 + 1 + 6 = 7.5 and speed log(110²) / log(20000) = 0.94926; each times 1.5 for the grade,
+        // then HP times 2 and attack times 0.5 for the kind.
+        Assert.Equal((313.2d, 5.625d, 0d, 1.4239d), Of(Hero()));
 
-        // A hero without a grade reads the curve at the day itself.
-        BattleStat plain = Battle.Unit.GetStatFactor(0, 0);
-        Assert.Equal(Of(new BattleStat(false) { fCalcHP = plain.fCalcHP * 2d, fCalcAtk = plain.fCalcAtk * 0.5d, fActionSpd = plain.fActionSpd }), Of(Hero(uRefID: 6)));
+        // A hero without a grade reads the curve at the day itself: HP 0.32 x 46 + 40 = 54.72, speed log(100²) / log(20000).
+        Assert.Equal((109.44d, 3.75d, 0d, 0.93d), Of(Hero(uRefID: 6)));
     }
 
     [Fact]
@@ -221,6 +183,7 @@ public sealed class UnitBaseStatTests : IDisposable
         // Level 5 + 15 for grade 2: HP (2 + 0.32 + 0.32) x 26 + 20 = 88.64, attack 8.5; both doubled by the grade.
         BattleStat factor = PlayerInvadeCamp.GetStatFactor(Kaldor.current.dictInvadeCamp[BasecampKey.eVillage], HeroGradeValue.GetData(2));
         Assert.Equal((88.64d, 8.5d), (Math.Round(factor.fCalcHP, 4), Math.Round(factor.fCalcAtk, 4)));
-        Assert.Equal(Of(new BattleStat(false) { fCalcHP = factor.fCalcHP * 4d, fCalcAtk = factor.fCalcAtk, fActionSpd = factor.fActionSpd }), Of(Hero(camp)));
+        // HP times 2 for the grade and 2 for the kind, attack times 2 and 0.5; speed log(120²) / log(20000); no defence.
+        Assert.Equal((354.56d, 8.5d, 0d, 0.9668d), Of(Hero(camp)));
     }
 }
