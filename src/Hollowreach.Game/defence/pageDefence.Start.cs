@@ -38,6 +38,7 @@ public sealed partial class pageDefence
         ApplyModeOrReplay();
         Kaldor.bLoadDefence = true;
         ShowWaitingMessages();
+        ShowNoteAfterLoad();
     }
 
     private static void RecordStartingLineUp()
