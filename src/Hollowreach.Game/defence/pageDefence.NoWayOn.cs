@@ -1,3 +1,4 @@
+using System.Collections;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
@@ -31,19 +32,28 @@ public sealed partial class pageDefence
         {
             return;
         }
+        if (eType is UIActionType.eActionCardTree or UIActionType.eLobby)
+        {
+            // The tree is the way back itself: there is nowhere further to go, so the page stays as it stands.
+            Runtime.Current.Log?.Error($"the dungeon page cannot show the mode {eType}: {why}");
+            return;
+        }
         bLeavingNoWayOn = true;
         bool undo = bytesBeforeCardChoice is not null;
         Runtime.Current.Log?.Error($"the dungeon page cannot show the mode {eType}: {why}; the run goes back to the task tree"
             + (undo ? " with the day's card undone" : " and the day goes on"));
         // The switch may be one step of a longer piece of work (a day's step, a dispatch): that work ends first, and
         // a screen it opens after all makes the way back needless.
-        Kaldor.WorkOnNextFrame(() =>
+        StartSequence(BackToTaskTreeNextFrame());
+    }
+
+    private IEnumerator BackToTaskTreeNextFrame()
+    {
+        yield return null;
+        if (bLeavingNoWayOn)
         {
-            if (IsAlive && bLeavingNoWayOn)
-            {
-                GoBackToTaskTree();
-            }
-        });
+            GoBackToTaskTree();
+        }
     }
 
     /// <summary>A switch has shown its screen: a way back still waiting is not needed any more.</summary>
