@@ -34,6 +34,7 @@ public sealed partial class pageDefence
         AllUIViewOff();
         UIMgr.OnPopup();
         Kaldor.eDungeonUIType = eType;
+        ClearBattleMarks(eType);
         bCardSelectAnimation = false;
         goTopbar?.SetActive(true);
         if (eType == UIActionType.eNone)

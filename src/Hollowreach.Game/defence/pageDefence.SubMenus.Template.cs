@@ -27,6 +27,9 @@ public sealed partial class pageDefence
             grid.Spacing = new Vector2(Theme.SpaceL, 0f);
             grid.ChildAlignment = TextAnchor.MiddleCenter;
         }
+        // The selector's confirm and skip captions belong to their objects, which hide and show them with themselves.
+        Nest(p.textCardSelect, p.goCardSelectSave, new Vector2(0.5f, 0f), new Vector2(0f, Theme.SpaceL + 15f));
+        Nest(p.textCardSkip, p.goCardSkip, new Vector2(1f, 0f), new Vector2(-Theme.SpaceL, Theme.SpaceL + 15f));
         var panel = p.dataUIDarkDealerMain!.Node;
         var cards = UiBuild.Place(panel, nameof(p.rtDarkDealerCards), new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(1200f, ActionCard.SubMenuCardSize.Y), new Vector2(0.5f, 0.5f));
         UiBuild.Row(cards, Theme.SpaceL);
@@ -45,6 +48,20 @@ public sealed partial class pageDefence
             p.DarkStoreBuyEnd();
         }, null, null, false, null, 0, null);
         next.Node.SetActive(false);
+    }
+
+    private static void Nest(Text? caption, Node? holder, Vector2 anchor, Vector2 position)
+    {
+        if (caption is null || holder?.GetComponent<RectTransform>() is not { } rt)
+        {
+            return;
+        }
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = anchor;
+        rt.AnchoredPosition = position;
+        rt.SizeDelta = SubMenuNextSize;
+        caption.Node.SetParent(holder);
+        caption.RectTransform.Stretch();
+        caption.Alignment = TextAnchor.MiddleCenter;
     }
 
     private static ActionCard SizedSubMenuCard(ActionCard card)

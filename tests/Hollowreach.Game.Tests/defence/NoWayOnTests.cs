@@ -27,15 +27,19 @@ public sealed class NoWayOnTests
         Assert.Equal(BData.GetStrings(id), popup.textMsg!.Content);
     }
 
-    [Fact]
-    public void A_card_taken_on_the_tree_whose_screen_cannot_be_shown_is_undone_and_Continue_opens_the_tree()
+    // The treasure's relic offer and the astrologer's skill change (a run of the content before its menu) are not
+    // drawn yet; the error names the mode whose switch gave up.
+    [Theory]
+    [InlineData(TaskKey.eTreasure, "eCardSelector")]
+    [InlineData(TaskKey.eAstrologer, "eUnitSkillChange")]
+    public void A_card_taken_on_the_tree_whose_screen_cannot_be_shown_is_undone_and_Continue_opens_the_tree(TaskKey task, string mode)
     {
         using var f = DayFlowRuns.NewRun();
         var page = f.Page;
         f.Host.RunFor(1.5f);
         Assert.Equal(0, Kaldor.nDay);
         long gold = Kaldor.nGold;
-        Kaldor.current.eTaskTree![5, 0] = TaskKey.eTreasure;
+        Kaldor.current.eTaskTree![5, 0] = task;
         page.actionTreeCanvas!.InitActionTree(false);
         f.Host.Click(CentreCard(page).Node);
         // The card is taken, and the day spent, once the tree has slid to it.
@@ -48,7 +52,7 @@ public sealed class NoWayOnTests
         var stored = DayFlowRuns.StoredSave(f);
         Assert.Equal(0, stored.nDay);
         Assert.Null(stored.arrLastActionPoint);
-        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("eCardSelector", StringComparison.Ordinal));
+        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains(mode, StringComparison.Ordinal));
         AssertTold("ui_task_not_ready_undone");
 
         // Quit and Continue: the stored run opens on the tree, as the title's Continue enters it.
