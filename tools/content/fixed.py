@@ -693,6 +693,17 @@ ROWS = [
               ja="勇者の侵攻", cn="勇者的入侵")),
     ("ui_remain_ap", Text(en="Action points remain. Leave the dungeon anyway?", ko="행동력이 남아 있습니다. 그래도 던전을 떠날까요?",
               ja="行動力が残っています。それでもダンジョンを離れますか？", cn="还剩有行动点。仍要离开地下城吗？")),
+    ("UI0072", Text(en="There is nothing to choose here.", ko="여기에는 고를 것이 없습니다.",
+              ja="ここには選べるものがありません。", cn="这里没有可以选择的东西。")),
+    # A task whose screen cannot be shown yet: the run goes back to the task tree, the day kept or spent.
+    ("ui_task_not_ready_undone", Text(en="This task cannot be done yet. The day has not been spent: choose another card.",
+              ko="이 행동은 아직 할 수 없습니다. 하루는 지나지 않았으니 다른 카드를 고르세요.",
+              ja="この行動はまだ行えません。日は進んでいないので、別のカードを選んでください。",
+              cn="此行动暂时无法进行。今天尚未过去，请选择其他卡牌。")),
+    ("ui_task_not_ready_day_gone", Text(en="This task cannot be done yet. The day has gone on without it.",
+              ko="이 행동은 아직 할 수 없습니다. 그 행동 없이 하루가 지났습니다.",
+              ja="この行動はまだ行えません。その行動なしで日が進みました。",
+              cn="此行动暂时无法进行。这一天在没有该行动的情况下过去了。")),
     # The notices of heroes entering a battle: a goddess hero, the party's elite, a named story hero.
     ("ui_goddess_appear", Text(en="A goddess hero has entered the dungeon!", ko="여신 용사가 던전에 들어왔습니다!",
               ja="女神の勇者がダンジョンに入ってきました！", cn="女神勇者进入了地下城！")),

@@ -22,6 +22,7 @@ public sealed partial class pageDefence
     /// <summary>Takes the chosen tree card: records it, advances the day, dispatches it and saves.</summary>
     public void SelectActionCard(TaskKey eKey, int nIdxX, int nIdxY)
     {
+        KeepSaveBeforeCardChoice();
         Kaldor.SetTaskTreePoint(nIdxX, nIdxY);
         Kaldor.current.arrLastActionPoint = new int[1, 2] { { nIdxX, nIdxY } };
         int visits = 1;

@@ -139,6 +139,7 @@ public sealed partial class pageDefence
             isEndBattleOnInvade = false;
         }
         eCardSelectCmd = CardCmd.eNone;
+        bytesBeforeCardChoice = null;
         Kaldor.current.arrLastActionPoint = null;
         Kaldor.current.eLastActionStoreItem = ActionStoreKey.eNone;
         Kaldor.current.eLastActionEventKey = EventKey.eNone;

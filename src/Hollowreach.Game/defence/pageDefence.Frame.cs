@@ -166,6 +166,18 @@ public sealed partial class pageDefence
             // The story lobby's "back to the monster placement" action answers here once the lobby comes.
             return false;
         }
+        // The mini-map and the dungeon information lie over the screen they backed up: the key closes them as their
+        // own button does, and only the plain screen opens the menu.
+        if (bTopActionCardMenu)
+        {
+            OnClickActionCardMenu();
+            return true;
+        }
+        if (bTopDungeonMenu)
+        {
+            OnClickDungeonMenu();
+            return true;
+        }
         TopbarControl?.OnClickOptionMenu();
         return true;
     }

@@ -34,6 +34,7 @@ public sealed partial class pageDefence
         AllUIViewOff();
         UIMgr.OnPopup();
         Kaldor.eDungeonUIType = eType;
+        ClearBattleMarks(eType);
         bCardSelectAnimation = false;
         goTopbar?.SetActive(true);
         if (eType == UIActionType.eNone)
@@ -60,14 +61,15 @@ public sealed partial class pageDefence
             {
                 setUp(this);
             }
-            catch (MissingDefinitionException missing)
+            catch (Exception failed) when (failed is MissingDefinitionException or ScreenNotReadyException)
             {
-                // The switch is abandoned where it stands; the page keeps what it shows and stays usable.
-                Runtime.Current.Log?.Error($"the switch to the mode {eType} was abandoned: {missing.Message}");
+                // The panels are hidden already: staying here would leave the run on a screen with no way on.
+                LeaveScreenWithNoWayOn(eType, failed.Message);
                 return;
             }
         }
         SwitchTail(eType, bSound);
+        ScreenShown();
     }
 
     /// <summary>The track of the switch under way; a set-up that chooses its own track writes it here.</summary>

@@ -46,6 +46,7 @@ public sealed partial class pageDefence
         ApplyModeOrReplay();
         Kaldor.bLoadDefence = true;
         ShowWaitingMessages();
+        ShowNoteAfterLoad();
     }
 
     private static void RecordStartingLineUp()

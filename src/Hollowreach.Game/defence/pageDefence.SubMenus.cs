@@ -130,11 +130,11 @@ public sealed partial class pageDefence
             {
                 return free;
             }
-            var parent = dataUIDarkDealerMain?.Node ?? Node;
+            var parent = rtDarkDealerCards?.Node ?? dataUIDarkDealerMain?.Node ?? Node;
             var made = parent.Runtime.Templates.Instantiate(ActionCard.TemplateName, parent).GetComponent<ActionCard>()
                 ?? throw new InvalidOperationException($"the template \"{ActionCard.TemplateName}\" makes no task card");
             listDarkDealerActionCard.Add(made);
-            return made;
+            return SizedSubMenuCard(made);
         }
     }
 
@@ -189,6 +189,31 @@ public sealed partial class pageDefence
             }, null, null, false, null, 0, null);
             next.Node.SetActive(true);
         }
+    }
+
+    /// <summary>Ends the dark dealer's visit: rush runs see the total dealer again, the others go on with the day.</summary>
+    public void DarkStoreBuyEnd()
+    {
+        if (IsRush)
+        {
+            LoadActionCard(TaskKey.eTotalDealer, 0.5f, 1f);
+            return;
+        }
+        if (IsStory)
+        {
+            eNowSceneTypeMain = SceneType.eNone;
+            if (bDoingDarkDealerForStoryMode)
+            {
+                Kaldor.AddDayForStoryMode(true, false);
+                NextScene(true);
+            }
+            else
+            {
+                NextScene(false);
+            }
+            return;
+        }
+        NextScene(true);
     }
 
     private void LeaveAstrologer()

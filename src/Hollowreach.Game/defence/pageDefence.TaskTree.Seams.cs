@@ -27,8 +27,10 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Fills the astrologer's skill change.</summary>
+    /// <summary>Fills the astrologer's skill change; until it can, the run goes back to the task tree.</summary>
     public void InitAstrologer(bool bInit)
     {
+        _ = bInit;
+        LeaveScreenWithNoWayOn(UIActionType.eUnitSkillChange, "the astrologer's skill change cannot be shown yet");
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class pageDefence
             + "imgTortureTool imgTorturer goTortureInfo textTortureMentalDesc textTortureMentalPer "
             + "textTortureExpectDay"),
         // Dark dealer menu.
-        ("dataUIDarkDealerMain", "textDarkDealerMainNext imgDarkDealerPossible textDarkDealerPossible"),
+        ("dataUIDarkDealerMain", "imgDarkDealerPossible textDarkDealerPossible"),
         // Dark dealer screens.
         ("dataUIDarkDealer", "btnDarkDealerSelect rtDarkDealerRightBody rtDarkDealerRightContent "
             + "goDarkDealerLeft textDarkDealerLeftDesc"),

@@ -54,6 +54,7 @@ public sealed partial class pageDefence
         BuildPlainPanels(p, root);
         BuildPlacementList(p);
         BuildRosterLists(p);
+        BuildSubMenus(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);
         // The side cards of the list screens and the story lobby take these places with their own widgets.

@@ -56,6 +56,7 @@ public sealed partial class pageDefence : UIMgr
         VALUE01_PLACE_HOLDER = "[V1]";
         strBlockDmg = "({0})";
         strCountDmg = "(x{0})";
+        strNoteAfterLoad = null;
     }
 
     protected override void Awake()

@@ -82,7 +82,16 @@ public sealed partial class pageOption : UIPage
     protected override void Update()
     {
         base.Update();
-        if (UIMgr.TakeBackKey(this))
+        if (!UIMgr.TakeBackKey(this))
+        {
+            return;
+        }
+        // The help lies over the options as a layer of its own: one press takes only it away.
+        if (goTutorial is { ActiveSelf: true })
+        {
+            CloseTutorial();
+        }
+        else
         {
             OnClose();
         }

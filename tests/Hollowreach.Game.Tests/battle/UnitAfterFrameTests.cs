@@ -26,14 +26,16 @@ public class UnitAfterFrameTests
         Assert.Equal((0, 0d, 0d, false), (unit.nDamagedCount, unit.fDamageTaken, unit.nBlockedDamage, unit.bImmuneDamage));
     }
 
-    // The bar shows only for a living unit below full HP; its green part is 30 units at full.
+    // The bar shows only in a battle, for a living unit below full HP; its green part is 30 units at full.
     [Theory]
-    [InlineData(100d, false, 30f)]
-    [InlineData(40d, true, 12f)]
-    [InlineData(0d, false, 0f)]
-    public void The_HP_bar_follows_the_HP_after_the_frame(double hp, bool shown, float width)
+    [InlineData(100d, true, false, 30f)]
+    [InlineData(40d, true, true, 12f)]
+    [InlineData(0d, true, false, 0f)]
+    [InlineData(40d, false, false, 12f)]
+    public void The_HP_bar_follows_the_HP_after_the_frame(double hp, bool battle, bool shown, float width)
     {
         using var f = new DefenceFixture();
+        Kaldor.eDungeonUIType = battle ? UIActionType.eBattle : UIActionType.eActionCardTree;
         var unit = BattleUnits.Make<Hero>(f);
         unit.fCurrentHP = hp;
         Assert.True(unit.bHPChanged);

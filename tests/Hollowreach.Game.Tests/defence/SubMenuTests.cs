@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
@@ -98,7 +99,6 @@ public class SubMenuTests
         using var f = new DefenceFixture();
         var page = f.Page;
         Kaldor.current.eBattleMode = mode;
-        page.sbDarkDealerMainNext = NewSplitButton(page);
         // An earlier visit's cards are hidden first: twice gives the same menu.
         page.SetDarkDealerAction();
         page.SetDarkDealerAction();
@@ -106,7 +106,7 @@ public class SubMenuTests
         Assert.False(page.bDarkDealerEnd);
         var info = page.dataUIDarkDealerMain!;
         Assert.Equal(bar, info.eType);
-        Assert.Equal(next, page.sbDarkDealerMainNext.Node.ActiveSelf);
+        Assert.Equal(next, page.sbDarkDealerMainNext!.Node.ActiveSelf);
         if (bar == TopbarInfo.TopbarType.eBack)
         {
             Assert.Equal(BData.GetAction(TaskKey.eDarkDealer).strName, info.strBackName);
@@ -126,13 +126,12 @@ public class SubMenuTests
         using var f = new DefenceFixture();
         var page = f.Page;
         Kaldor.current.eBattleMode = mode;
-        page.sbDarkDealerMainNext = NewSplitButton(page);
         page.SetDarkDealerAction();
         page.SetAstrologerAction();
         Assert.Equal(UIActionType.eDarkDealer, Kaldor.eDungeonUIType);
         Assert.Equal([CardCmd.eSkillChanger, CardCmd.eKeywordChanger], ShownDarkDealerCards(page));
         Assert.Equal(bar, page.dataUIDarkDealerMain!.eType);
-        Assert.Equal(next, page.sbDarkDealerMainNext.Node.ActiveSelf);
+        Assert.Equal(next, page.sbDarkDealerMainNext!.Node.ActiveSelf);
         page.eNowSceneTypeSub = SceneType.eMonsterSkillChange;
         // A queued choice shows that the day's step ran: it opens the selector for it.
         Kaldor.listCardSelector.Add("eDungeon,3");
@@ -142,11 +141,42 @@ public class SubMenuTests
         }
         else
         {
-            page.sbDarkDealerMainNext.OnSelect!();
+            f.Host.Click(page.sbDarkDealerMainNext.goSelect!);
         }
         Assert.Equal(SceneType.eNone, page.eNowSceneTypeSub);
         Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
     }
+    // Three cards of 200 with gaps of 24 make a row 648 wide, centred on the 1280 screen: from 316 to 964.
+    [Fact]
+    public void TheDarkDealersCardsStandInACentredRowAndItsNextGoesOnWithTheDay()
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        page.SettingUI(UIActionType.eDarkDealer, true, "", false, false, null, "", true);
+        page.SetDarkDealerAction();
+        f.Host.Step();
+        float[] lefts = [.. page.listDarkDealerActionCard.Where(c => c.Node.ActiveSelf).Select(c => c.Node.GetComponent<RectTransform>()!.ScreenRect.XMin)];
+        Assert.Equal([316f, 540f, 764f], lefts);
+        var next = page.sbDarkDealerMainNext!;
+        Assert.Equal(BData.GetStrings("UI0100"), next.textSelect!.Content);
+        Kaldor.listCardSelector.Add("eDungeon,3");
+        f.Host.Click(next.goSelect!);
+        Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
+    }
 
-    private static SplitButton NewSplitButton(pageDefence page) => SplitButton.Create(page.Node, "Next");
+    // The dungeon's task card, tapped on the tree, opens its menu in the selector with the task's own bar.
+    [Fact]
+    public void TheDungeonCardOpensItsMenuInTheSelector()
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        f.Host.RunFor(1.5f);
+        Kaldor.current.eTaskTree![5, 0] = TaskKey.eDungeon;
+        page.actionTreeCanvas!.InitActionTree(false);
+        f.Host.Click(page.actionTreeCanvas.listActionCardD1.Single(c => c.Node.ActiveSelf && c.nActionCardIdxX == 5).Node);
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eCardSelector, 300, "the dungeon's menu");
+        Assert.Equal(Base, ShownSelectorCards(page));
+        Assert.Equal((TopbarInfo.TopbarType.eActionCard, TaskKey.eDungeon), (page.dataUICardSelect!.eType, page.dataUICardSelect.eTaskKey));
+        Assert.True(page.dataUICardSelect.Node.ActiveSelf);
+    }
 }

@@ -110,12 +110,12 @@ public partial class Unit
         }
     }
 
-    // Both bar parts show only for a living unit that has lost HP; the green fill is 30 wide at full HP.
+    // Both bar parts show only in a battle, for a living unit that has lost HP; the green fill is 30 wide at full HP.
     private void RefreshHpBar(pageDefence page)
     {
         bHPChanged = false;
         fCurrentHpRate = fUnitMaxHP > 0d ? (float)Math.Clamp(fUnitHP / fUnitMaxHP, 0d, 1d) : 0f;
-        ShowHpBar(fCurrentHpRate < 1f && fUnitHP > 0d);
+        ShowHpBar(pageDefence.IsBattleMode(Kaldor.eDungeonUIType) && fCurrentHpRate < 1f && fUnitHP > 0d);
         v2HP.X = fCurrentHpRate * 30f;
         if (HpBarGreen is not null)
         {

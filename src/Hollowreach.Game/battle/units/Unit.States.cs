@@ -191,6 +191,16 @@ public partial class Unit
         }
     }
 
+    /// <summary>The page changed its screen: outside a battle the bar leaves at once, and the next frame draws it anew.</summary>
+    public void OnScreenChanged(bool bBattle)
+    {
+        if (!bBattle)
+        {
+            ShowHpBar(false);
+        }
+        bHPChanged = true;
+    }
+
     private void ShowHpBar(bool bShow)
     {
         HpBarRed?.Node.SetActive(bShow);

@@ -103,6 +103,8 @@ public static class FixedTextIds
         "UI0084", "UI0044", "UI0102", "ui_unable_set_room_component",
         // The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
+        // The card selector with nothing to offer, and a task whose screen cannot be shown yet.
+        "UI0072", "ui_task_not_ready_undone", "ui_task_not_ready_day_gone",
         // The notices of heroes entering a battle.
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
         // The notification feed's captions and kinds, the relic inventory's title and the book banner's warning.
