@@ -40,6 +40,8 @@ public sealed partial class pageDefence
         {
             if (nextHeroUpgradeItem is not { } row)
             {
+                // Cards drawn but no row to show them on: the choice could never be made, so it must not hold the run.
+                LeaveScreenWithNoWayOn(UIActionType.eHeroUpgrade, "the hero-upgrade choice has no row to show its cards on");
                 return;
             }
             row.Node.SetActive(true);

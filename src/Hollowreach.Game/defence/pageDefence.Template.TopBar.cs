@@ -18,6 +18,10 @@ public sealed partial class pageDefence
     /// <summary>Where the bar's left row starts: right of the option button, which stays out of the row.</summary>
     public const float BarLeftRowX = 72f;
 
+    // The task's name starts where the group ends, and the task's icon (40 wide, 20 right of the group's centre)
+    // ends at half the width plus 40: from 80 on the icon ends before the name instead of under it.
+    private const float TaskGroupWidth = 84f;
+
     // The left side after the option button, laid out in a row: the header of the form shown (task, back, title or
     // popup), the help buttons, the battle mode and the demon king's block. The header is as wide as what it shows,
     // so the help buttons always follow the task's name instead of lying over the demon king's.
@@ -79,7 +83,7 @@ public sealed partial class pageDefence
         c.elHeader = UiBuild.Sized(header.Node, new Vector2(0f, 56f));
         // The header's parts at their places from its left edge; the task comes first, under the option button: the
         // boss battle's large icon reaches over that button, which stays drawn above it (it is built after the row).
-        var task = UiBuild.Place(header.Node, "TaskGroup", LeftMiddle, new Vector2(8f, 0f), new Vector2(60f, 56f), new Vector2(0f, 0.5f));
+        var task = UiBuild.Place(header.Node, "TaskGroup", LeftMiddle, new Vector2(8f, 0f), new Vector2(TaskGroupWidth, 56f), new Vector2(0f, 0.5f));
         c.imgActionIcon = W.Image(task.Node, nameof(c.imgActionIcon));
         c.imgActionIcon.Color = Color.White;
         c.textActionName = TrailingText(task.Node, nameof(c.textActionName));

@@ -15,7 +15,7 @@ public sealed class TopScreenOverlapTests
     [Theory]
     [InlineData(TaskKey.eGeneralBattle, "")]
     [InlineData(TaskKey.eSpecialBattle, " with a long addition to its name")]
-    public void TheTasksNameTheHelpButtonsTheModeAndTheDemonKingsBlockFollowOneAnotherWithoutOverlap(TaskKey task, string addition)
+    public void TheTasksIconAndNameTheHelpButtonsTheModeAndTheDemonKingsBlockFollowOneAnotherWithoutOverlap(TaskKey task, string addition)
     {
         using var f = DayFlowRuns.NewRun();
         var bar = f.Page.TopbarControl!;
@@ -27,7 +27,7 @@ public sealed class TopScreenOverlapTests
         f.Host.RunFrames(2);
         (string Name, Rect Rect)[] parts =
         [
-            ("task name", Screen(bar.textActionName!.Node)), ("help", Screen(bar.imgTutorial.Node)), ("second help", Screen(bar.imgTutorial2.Node)),
+            ("task icon", Screen(bar.imgActionIcon!.Node)), ("task name", Screen(bar.textActionName!.Node)), ("help", Screen(bar.imgTutorial.Node)), ("second help", Screen(bar.imgTutorial2.Node)),
             ("battle mode", Screen(bar.rtBattleMode!.Node)), ("demon king", Screen(f.Page.rtMWPanel!.Node)),
         ];
         for (int i = 0; i < parts.Length; i++)
