@@ -10,12 +10,13 @@ namespace Hollowreach.Game.Tests.Defence;
 /// </summary>
 public sealed class CardSelectorAllocationTests
 {
-    // A choice queued as the day's step queues the dungeon's menu or a battle reward its rare relics, or the
-    // treasure's task card ("") opening its selector after its fade.
+    // A choice queued as the day's step queues the dungeon's menu or the total dealer's, or the dungeon's task
+    // card ("") opening its selector after its fade. (Offers the selector cannot draw yet send the run back to the
+    // tree, so they have no waiting page to measure.)
     [Theory]
     [InlineData("eDungeon,3", false)]
     [InlineData("eDungeon,3", true)]
-    [InlineData("eRareRelic,3", true)]
+    [InlineData("eTotalDealer,5", true)]
     [InlineData("", true)]
     public void The_settled_card_selector_allocates_nothing(string queued, bool autoplay)
     {
@@ -24,7 +25,7 @@ public sealed class CardSelectorAllocationTests
         Kaldor.listCardSelector.Clear();
         if (queued.Length == 0)
         {
-            f.Page.LoadActionCard(TaskKey.eTreasure, 0.5f, 1f);
+            f.Page.LoadActionCard(TaskKey.eDungeon, 0.5f, 1f);
         }
         else
         {
