@@ -10,7 +10,8 @@ namespace Hollowreach.Game.UI;
 /// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. The battle plays itself and fades
-/// are waited out; on any other screen it logs once which screen stopped it and waits there.
+/// are waited out; on any other screen it logs once which screen stopped it and waits there. A run ended by the
+/// demon king's death with no game-over screen open stops it with a warning that names the day.
 /// </summary>
 public sealed class AutoPlayer : Behaviour
 {
@@ -28,6 +29,10 @@ public sealed class AutoPlayer : Behaviour
 
     // The name of each dungeon screen the player waits on, made once: a wait of minutes must make no garbage.
     private readonly Dictionary<UIActionType, string> waitedScreens = [];
+
+    // The run's end where no game-over screen opened, named once for the day it came on.
+    private string? fallenScreen;
+    private int fallenDay = -1;
 
     /// <summary>The screen that stopped the player last, or none while it plays.</summary>
     public string? StoppedAt => stoppedAt;
@@ -61,7 +66,15 @@ public sealed class AutoPlayer : Behaviour
             if (screen is not null && screen != stoppedAt)
             {
                 stoppedAt = screen;
-                Node.Runtime.Log?.Info($"--autoplay: nothing to play on {screen}; waiting");
+                if (ReferenceEquals(screen, fallenScreen))
+                {
+                    // A run that ended this way looks like a battle that never ends; whoever watches must hear why.
+                    Node.Runtime.Log?.Warning($"--autoplay: the run cannot go on: {screen}");
+                }
+                else
+                {
+                    Node.Runtime.Log?.Info($"--autoplay: nothing to play on {screen}; waiting");
+                }
             }
             return;
         }
@@ -107,6 +120,12 @@ public sealed class AutoPlayer : Behaviour
         {
             return (CentreOf(next.Node), "the battle result");
         }
+        if (page.bGameOver)
+        {
+            // The demon king's death ends the run on the game-over screen, which takes the focus once it opens;
+            // the dungeon page still holding it means the screen did not open, and the frozen battle is all there is.
+            return (null, FallenScreen());
+        }
         return Kaldor.eDungeonUIType switch
         {
             UIActionType.eActionCardTree => TreeCard(page) is { } card && CentreOf(card.Node) is { } at
@@ -115,6 +134,17 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eBattle => (null, null),
             var mode => (null, WaitedScreen(mode)),
         };
+    }
+
+    private string FallenScreen()
+    {
+        int day = Kaldor.current.nDay;
+        if (fallenScreen is null || fallenDay != day)
+        {
+            fallenDay = day;
+            fallenScreen = $"the demon king fell on day {day} and no game-over screen opened";
+        }
+        return fallenScreen;
     }
 
     private string WaitedScreen(UIActionType mode)
