@@ -43,6 +43,9 @@ public sealed class StoreNoticeTests : IDisposable
             h.Runtime.Preferences = prefs;
             h.Runtime.Log = log;
         });
+        // A run key of its own: with one drawn from the clock the days can reach a card whose screen warns, and
+        // the count of log lines below would depend on the clock.
+        Hollowreach.Game.State.RunKeySource.NewGenerator = () => new SeededRandom(8);
         DeveloperNewRun.Attach(host.Runtime);
         AutoPlayer.Attach(host.Runtime);
 
