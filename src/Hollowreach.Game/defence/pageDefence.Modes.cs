@@ -100,14 +100,15 @@ public sealed partial class pageDefence
         {
             camera.ChangeCameraZoom(1);
         }
-        if (eType == UIActionType.eBattle)
+        // The task tree is laid over the dungeon with the demon king standing in it: he is not cut there either.
+        if (eType is UIActionType.eBattle or UIActionType.eActionCardTree)
         {
             KeepDemonKingInView(camera);
         }
     }
 
     // The demon king stands at the dungeon's far left end, in his room shifted further out: whatever the screen's
-    // shape, the battle's view begins with him and his room whole (a drag still reaches the rest).
+    // shape, the view begins with him and his room whole (in a battle a drag still reaches the rest).
     private void KeepDemonKingInView(TouchCamera camera)
     {
         float left = float.PositiveInfinity;

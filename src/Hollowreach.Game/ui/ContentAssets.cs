@@ -60,6 +60,8 @@ public static partial class ContentAssets
         ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
         Battle.ScrollItemBattleResultItem.UnitFrame, Battle.ScrollItemBattleResultItem.RoomFrame,
         .. Battle.ScrollItemBattleReward.Icons,
+        // The demon king's room shows its own picture in its cell's frame, another while he invades.
+        Battle.Room.MWRoomSprite, Battle.Room.HRRoomSprite,
     ];
 
     /// <summary>

@@ -125,6 +125,8 @@ public partial class Room
                 && ResourceMgr.GetEtcSprite(Kaldor.isInvade ? HRRoomSprite : MWRoomSprite) is { } picture)
             {
                 frame.Sprite = picture;
+                frame.Color = Color.White;
+                Fill(frame, picture, AreaTemplate.FloorSize + 4f);
             }
             return;
         }
@@ -136,11 +138,16 @@ public partial class Room
         if ((ResourceMgr.GetRoomSprite(eRoom.ToString()) ?? ResourceMgr.GetRoomSprite(FallbackSprite)) is { } sprite)
         {
             image.Sprite = sprite;
-            // Whatever the picture's own size, it fills the cell's floor.
-            float side = AreaTemplate.FloorSize * sprite.PixelsPerUnit / Math.Max(1f, sprite.Width);
-            Transform.Of(image.Node).LocalScale = new Vector3(side, side, 1f);
+            Fill(image, sprite, AreaTemplate.FloorSize);
         }
         image.Color = isUsable ? Color.White : Color.Gray;
+    }
+
+    // Whatever the picture's own size, it is drawn <paramref name="side"/> world units across.
+    private static void Fill(SpriteRenderer renderer, Sprite sprite, float side)
+    {
+        float scale = side * sprite.PixelsPerUnit / Math.Max(1f, sprite.Width);
+        Transform.Of(renderer.Node).LocalScale = new Vector3(scale, scale, 1f);
     }
 
     // The picture sits at the cell's origin, above the floor; made once per cell.

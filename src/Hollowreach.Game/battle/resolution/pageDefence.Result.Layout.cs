@@ -13,6 +13,9 @@ public sealed partial class pageDefence
     /// <summary>The box of the room count, hidden in story mode, where rooms gain nothing.</summary>
     public Node? goBattleResultRoomCount;
 
+    /// <summary>The rim behind the demon king's portrait that carries his colour, so the portrait keeps its own.</summary>
+    public Image? imgBattleResultMWSymRim;
+
     private bool bResultLaidOut;
 
     private void LayOutBattleResult()
@@ -37,6 +40,9 @@ public sealed partial class pageDefence
         normal.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Panel, RaycastTarget = false });
         PlaceIn(normal, imgBattleResultMW, new Vector2(-250f, 60f), new Vector2(180f, 180f));
         PlaceIn(normal, aniBattleResultMW, new Vector2(-250f, 60f), new Vector2(180f, 180f));
+        // Laid down before the portrait, so the portrait is drawn over it and only its edge shows.
+        imgBattleResultMWSymRim = UiBuild.Place(normal.Node, nameof(imgBattleResultMWSymRim), Centre, new Vector2(-90f, 120f), new Vector2(64f, 64f), Centre)
+            .Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
         PlaceIn(normal, imgBattleResultMWSym, new Vector2(-90f, 120f), new Vector2(56f, 56f));
         PlaceIn(normal, textBattleResultMWName, new Vector2(80f, 120f), new Vector2(280f, 48f));
         PlaceIn(normal, textBattleResultMWLevel, new Vector2(80f, 70f), new Vector2(200f, 40f));

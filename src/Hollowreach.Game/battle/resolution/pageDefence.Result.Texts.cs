@@ -32,9 +32,11 @@ public sealed partial class pageDefence
         UnitData unit = BData.GetUnit(mw.sID);
         if (imgBattleResultMWSym is not null)
         {
+            // The portrait is a picture in its own colours: his colour goes on its rim, not over it.
             imgBattleResultMWSym.Sprite = unit.imgSymbol;
-            imgBattleResultMWSym.Color = BData.GetMWColor(mw.sID);
+            imgBattleResultMWSym.Color = Hollowreach.Engine.Rendering.Color.White;
         }
+        imgBattleResultMWSymRim?.Color = BData.GetMWColor(mw.sID);
         SetText(textBattleResultMWName, unit.strName);
         SetText(textBattleResultMonExp, nResultLevelUpMonsters.ToString("N0", NumberFormats.Game));
         goBattleResultRoomCount?.SetActive(!IsStory);
