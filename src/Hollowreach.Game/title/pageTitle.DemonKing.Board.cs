@@ -27,6 +27,9 @@ public sealed partial class pageTitle
     public Node? goCharWakeTab, goCharBeyondTab, goCharWakeLock, goCharBeyondLock, goCharSelectBeyondPoint;
     public Text? txtMWName, txtMWRebirthLv, txtMainMWLock, textSkinSalePrice, txtCharSelectRightWake, txtCharSelectBeyondPoint, txtCharSelectMaseog;
     public Image? imgMainMW, imgCharSelectMWSymbol;
+
+    /// <summary>The rim behind the demon king's portrait that carries his colour.</summary>
+    public Image? imgCharSelectMWSymbolRim;
     public Animator? aniMW;
     public Button? btnSkinSale;
     public ScrollRect? srMWRebirthScroll;

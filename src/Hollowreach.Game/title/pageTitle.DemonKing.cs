@@ -116,8 +116,9 @@ public sealed partial class pageTitle
         if (imgCharSelectMWSymbol is not null)
         {
             imgCharSelectMWSymbol.Sprite = ResourceMgr.GetEtcSprite("mi100" + ((int)eKey + 1));
-            imgCharSelectMWSymbol.Color = BData.GetMWColor((short)((int)eKey + 1001));
+            imgCharSelectMWSymbol.Color = Color.White;
         }
+        imgCharSelectMWSymbolRim?.Color = BData.GetMWColor((short)((int)eKey + 1001));
         RefreshMawangSelectImage();
         RefreshTraitRows(eKey, record.nRebirthLv);
         RefreshPowerButtons(mw, record.nRebirthLv);

@@ -62,6 +62,9 @@ public sealed partial class pageTitle
         page.aniMW = figure.Node.AddComponent(new Animator());
         var name = UiBuild.Place(main.Node, "txtMWName", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(300f, 60f), new Vector2(0.5f, 1f));
         page.txtMWName = name.Node.AddComponent(new Text { FontSize = Theme.TitleSize, Color = Theme.Gold, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
+        // His colour goes on a rim laid down before the portrait, so the portrait keeps its own colours over it.
+        var rim = UiBuild.Place(main.Node, "imgCharSelectMWSymbolRim", new Vector2(0.5f, 1f), new Vector2(-200f, -80f), new Vector2(52f, 52f), new Vector2(0.5f, 1f));
+        page.imgCharSelectMWSymbolRim = rim.Node.AddComponent(new Image { Sprite = Theme.Solid, RaycastTarget = false });
         var symbol = UiBuild.Place(main.Node, "imgCharSelectMWSymbol", new Vector2(0.5f, 1f), new Vector2(-200f, -84f), new Vector2(44f, 44f), new Vector2(0.5f, 1f));
         page.imgCharSelectMWSymbol = symbol.Node.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
         var level = UiBuild.Place(main.Node, "txtMWRebirthLv", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(420f, 32f), new Vector2(0.5f, 1f));
