@@ -118,5 +118,7 @@ public static class FixedTextIds
         "ui_plunder", "UI0056", "ui_retreat", "ui_invade_get_reward", "ui_invade_get_prisoner", "ui_invade_get_notoriety",
         "UI0076", "ui_kill_boss", "ui_vanguard_of_invade", "UI0092", "UI0093", "UI0033", "UI0032", "ui_relic_bunch",
         "ui_prisoner", "UI0031",
+        // The cards, the dealers' rows and the encyclopedia; the offers, the rewards and the run's popups.
+        .. Cards.CardTexts.All, .. Events.EventTexts.All,
     ];
 }
