@@ -59,7 +59,7 @@ public static partial class ContentAssets
         Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
         ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
         Battle.ScrollItemBattleResultItem.UnitFrame, Battle.ScrollItemBattleResultItem.RoomFrame,
-        .. Battle.ScrollItemBattleReward.Icons,
+        .. Battle.ScrollItemBattleReward.Icons, .. CardSprites,
     ];
 
     /// <summary>
@@ -183,6 +183,7 @@ public static partial class ContentAssets
         }
         // The start options show an event picture of their own.
         lists.Add(EventFolder, pageDefence.StartOptionPicture);
+        lists.Add(EventFolder, AmbushPicture);
         foreach (EquipmentData equipment in BData.dictEquipment.Values)
         {
             lists.Add(EquipmentFolder, equipment.SpriteName, equipment.byGrade);
