@@ -30,6 +30,12 @@ public static partial class ContentAssets
         "read1", "maseog", "maseog_b", "blushv", "blushx",
     ];
 
+    /// <summary>
+    /// The dungeon page's sounds of rewards taken, culture and level-ups, a fusion, a card that vanishes and a
+    /// torture's result.
+    /// </summary>
+    public static readonly string[] DungeonCardSounds = ["get_reward", "PowerUp04_culture", "se_110_lvup", "se_051_monCom", "disappear", "torture_result"];
+
     /// <summary>The event picture the slot machine stops on when an ambush turns the happening into a battle.</summary>
     public const string AmbushPicture = "eBattle";
 

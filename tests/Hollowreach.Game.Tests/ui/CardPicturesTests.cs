@@ -1,4 +1,5 @@
 using Hollowreach.Engine.Assets;
+using Hollowreach.Engine.Audio;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Hosting;
 using Hollowreach.Game.Data;
@@ -80,5 +81,19 @@ public sealed class CardPicturesTests : IDisposable
         byte[] a = ResourceMgr.GetEtcSprite(one)!.Texture.Pixels;
         byte[] b = ResourceMgr.GetEtcSprite(other)!.Texture.Pixels;
         Assert.False(a.AsSpan().SequenceEqual(b), $"{one} and {other} are the same picture");
+    }
+
+    [Theory]
+    [InlineData("get_reward", SoundShape.RisingChirp)]
+    [InlineData("PowerUp04_culture", SoundShape.RisingChirp)]
+    [InlineData("se_110_lvup", SoundShape.RisingChirp)]
+    [InlineData("hero_upgrade", SoundShape.RisingChirp)]
+    [InlineData("se_051_monCom", SoundShape.Tone)]
+    [InlineData("disappear", SoundShape.FallingChirp)]
+    [InlineData("torture_result", SoundShape.NoiseBurst)]
+    public void The_dungeon_pages_fixed_sounds_are_there_in_the_shape_their_moment_asks_for(string name, SoundShape shape)
+    {
+        Assert.NotNull(ResourceMgr.GetAudio(name));
+        Assert.Equal(shape, ContentAssets.EffectWords.ShapeOf(name));
     }
 }
