@@ -97,7 +97,6 @@ public static partial class ContentAssets
         {
             words.Named(SpriteKind.Frame, name).Colour(name, rim).Fill(name, fill);
         }
-        // The demon king's room card shows his room as a floor tile of its own colour.
-        words.Named(SpriteKind.Room, "MWRoom").Colour("MWRoom", P.Crimson);
+        // "MWRoom" is the battle's own picture of the demon king's room, drawn as a room by its word; the card shows it too.
     }
 }

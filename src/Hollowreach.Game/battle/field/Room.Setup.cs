@@ -125,6 +125,9 @@ public partial class Room
                 && ResourceMgr.GetEtcSprite(Kaldor.isInvade ? HRRoomSprite : MWRoomSprite) is { } picture)
             {
                 frame.Sprite = picture;
+                // The frame was a unit square stretched to the cell; a picture of its own size spans the same.
+                float side = AreaTemplate.FrameSize * picture.PixelsPerUnit / Math.Max(1f, picture.Width);
+                Transform.Of(frame.Node).LocalScale = new Vector3(side, side, 1f);
             }
             return;
         }
