@@ -87,6 +87,7 @@ public static partial class ContentAssets
 
     private static SpriteWords RegisterPictures(SpriteWords words)
     {
+        RegisterCardPictures(words);
         // Card pictures first: "Action_eEquipmentDealer" is a card, not an item because it holds "equip".
         words.Kind(SpriteKind.Task, "action_", "mini_", "top_normal", "top_story", "top_totalwar", "level_", "skill_");
         words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend,

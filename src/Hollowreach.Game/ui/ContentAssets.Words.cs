@@ -46,6 +46,11 @@ public static partial class ContentAssets
 
     /// <summary>The game's words for synthesised effects.</summary>
     public static readonly SoundWords EffectWords = new SoundWords()
+        // A torture's result lands as a blow, something vanishing falls away (before "appear" can make it rise),
+        // and a fusion chimes.
+        .Add(SoundShape.NoiseBurst, "torture")
+        .Add(SoundShape.FallingChirp, "disappear")
+        .Add(SoundShape.Tone, "moncom")
         .Add(SoundShape.NoiseBurst, "explo", "boom", "bomb", "hit", "atk", "attack", "sword", "slash", "shot", "break", "fire", "burn")
         .Add(SoundShape.FallingChirp, "cancel", "close", "dead", "die", "lose", "defeat", "remove", "unset", "down")
         .Add(SoundShape.RisingChirp, "open", "gold", "coin", "soul", "get", "level", "appear", "spawn", "victory", "heal", "up")

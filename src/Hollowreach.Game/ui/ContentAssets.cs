@@ -59,9 +59,10 @@ public static partial class ContentAssets
         Kaldor.DifficultIconFallback, "prisonertuto01", "prisonertuto02", DropBoxItem.MainIconSprite,
         ActionCard.NormalFrame, ActionCard.RushFrame, ActionCard.ChallengeFrame, ActionCard.UnknownPicture, ActionCard.TotalBattlePicture,
         Battle.ScrollItemBattleResultItem.UnitFrame, Battle.ScrollItemBattleResultItem.RoomFrame,
-        .. Battle.ScrollItemBattleReward.Icons,
-        // The demon king's room shows its own picture in its cell's frame, another while he invades.
-        Battle.Room.MWRoomSprite, Battle.Room.HRRoomSprite,
+        .. Battle.ScrollItemBattleReward.Icons, .. CardSprites,
+        // The demon king's room shows its own picture in its cell's frame (the card's list names it too), another
+        // while he invades.
+        Battle.Room.HRRoomSprite,
     ];
 
     /// <summary>
@@ -185,6 +186,7 @@ public static partial class ContentAssets
         }
         // The start options show an event picture of their own.
         lists.Add(EventFolder, pageDefence.StartOptionPicture);
+        lists.Add(EventFolder, AmbushPicture);
         foreach (EquipmentData equipment in BData.dictEquipment.Values)
         {
             lists.Add(EquipmentFolder, equipment.SpriteName, equipment.byGrade);

@@ -1,5 +1,8 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.Events;
 
 namespace Hollowreach.Game.Tests.Data;
 
@@ -28,5 +31,25 @@ public sealed partial class FixedTextIdsTests
 
         Assert.Equal(named.Order(StringComparer.Ordinal), FixedTextIds.All.Distinct().Order(StringComparer.Ordinal));
         Assert.Equal(FixedTextIds.All.Length, FixedTextIds.All.Distinct().Count());
+    }
+
+    public static TheoryData<Type> TextClasses => [typeof(CardTexts), typeof(EventTexts)];
+
+    // Later code names its texts through these constants, so each must be the id it is named after, and the check
+    // must enforce every one of them.
+    [Theory]
+    [MemberData(nameof(TextClasses))]
+    public void Each_text_constant_is_its_own_id_and_in_the_checked_table(Type texts)
+    {
+        var constants = texts.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral).ToArray();
+        Assert.NotEmpty(constants);
+        foreach (FieldInfo f in constants)
+        {
+            string id = (string)f.GetRawConstantValue()!;
+            Assert.Equal(f.Name, id);
+            Assert.Contains(id, FixedTextIds.All);
+        }
+        var listed = (string[])texts.GetField("All")!.GetValue(null)!;
+        Assert.Equal(constants.Select(f => f.Name).Order(StringComparer.Ordinal), listed.Order(StringComparer.Ordinal));
     }
 }

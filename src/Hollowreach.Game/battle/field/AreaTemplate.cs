@@ -17,6 +17,9 @@ public static class AreaTemplate
     /// <summary>The floor is a little smaller than the grid step, so the cells read as separate.</summary>
     public const float FloorSize = 84f;
 
+    /// <summary>The frame's side: the floor with a rim of 2 on each side.</summary>
+    public const float FrameSize = FloorSize + 4f;
+
     public const int FloorSortOrder = -20;
 
     public static readonly Color FloorColour = new(0.16f, 0.14f, 0.19f);
@@ -37,7 +40,7 @@ public static class AreaTemplate
         var node = new Node(Name, parent);
         Transform.Of(node);
         var area = new Area();
-        area.srAreaFrame = Square(node, "srAreaFrame", Vector2.Zero, new Vector2(FloorSize + 4f), FrameColour, FloorSortOrder);
+        area.srAreaFrame = Square(node, "srAreaFrame", Vector2.Zero, new Vector2(FrameSize), FrameColour, FloorSortOrder);
         area.srArea = Square(node, "srArea", Vector2.Zero, new Vector2(FloorSize), FloorColour, FloorSortOrder + 1);
         SpriteRenderer marker = Square(node, "goBuildChk", Vector2.Zero, new Vector2(FloorSize * 0.5f), BuildChk.Red, FloorSortOrder + 3);
         area.srBuildChk = marker;

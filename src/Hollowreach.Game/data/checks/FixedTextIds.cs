@@ -104,7 +104,7 @@ public static class FixedTextIds
         // The day's screens: the dealer's line, the story battle's title and the rush dungeon menu's skip question.
         "UI0180", "ui_invade_of_hero", "ui_remain_ap",
         // The card selector with nothing to offer, and a task whose screen cannot be shown yet.
-        "UI0072", "ui_task_not_ready_undone", "ui_task_not_ready_day_gone",
+        "ui_task_not_ready_undone", "ui_task_not_ready_day_gone",
         // The notices of heroes entering a battle.
         "ui_goddess_appear", "UI0062", "ui_appear_unit",
         // The notification feed's captions and kinds, the relic inventory's title and the book banner's warning.
@@ -120,5 +120,7 @@ public static class FixedTextIds
         "ui_plunder", "UI0056", "ui_retreat", "ui_invade_get_reward", "ui_invade_get_prisoner", "ui_invade_get_notoriety",
         "UI0076", "ui_kill_boss", "ui_vanguard_of_invade", "UI0092", "UI0093", "UI0033", "UI0032", "ui_relic_bunch",
         "ui_prisoner", "UI0031",
+        // The cards, the dealers' rows and the encyclopedia; the offers, the rewards and the run's popups.
+        .. Cards.CardTexts.All, .. Events.EventTexts.All,
     ];
 }

@@ -3,7 +3,7 @@ namespace Hollowreach.Game.Data;
 /// <summary>
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
 /// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target
-/// and reward, no boss battle lists a blessing twice, and every event condition and command value fits its kind, and every effect named has its look.
+/// and reward, no boss battle lists a blessing twice, and every event condition and command value fits its kind, every effect named has its look, and the rows the cards and dealers read are there.
 /// All faults are collected.
 /// </summary>
 internal static class TableChecks
@@ -16,6 +16,7 @@ internal static class TableChecks
         TextChecks.Run(data, at);
         ColumnRanges.Check(at);
         QuestSteps.Check(at);
+        CardRows.Check(at);
         RepeatedBlessings.Report(data, faults);
         EventConditions.Check(at);
         EventCommands.Check(at);

@@ -69,6 +69,13 @@ internal static partial class TextChecks
                 CheckBuilder(at, text, known, allowed);
             }
         }
+        foreach ((string id, HashSet<string> allowed) in TextPlaceholders.OfCardsAndPopups())
+        {
+            if (texts.TryGetValue(id, out Text? text))
+            {
+                CheckBuilder(at, text, known, allowed);
+            }
+        }
         CheckBookBuffValues(at, texts);
     }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data.Sheets;
+using Hollowreach.Game.Events;
 
 namespace Hollowreach.Game.Data;
 
@@ -61,6 +63,23 @@ internal static class TextPlaceholders
             yield return (nameof(DataHeroUpgradeCard), row, "HEROUPG_" + c.strSprite, None());
             yield return (nameof(DataHeroUpgradeCard), row++, "HEROUPGDSC_" + c.str,
                 c.eBuffIcon == CC.BuffKey.eNone ? ["[V1]", "[V1P]", "[V2]", "[V2P]"] : ["[V1]", "[V1P]", "[V2]", "[V2P]", "[BUFF]"]);
+        }
+    }
+
+    /// <summary>
+    /// The fixed texts of the cards, the offers and the run's popups with the words their page fills; a page fills
+    /// nothing in the others, so a placeholder there would show as it stands.
+    /// </summary>
+    public static IEnumerable<(string id, HashSet<string> allowed)> OfCardsAndPopups()
+    {
+        var filled = new Dictionary<string, string>(StringComparer.Ordinal)
+        {
+            [CardTexts.UI0098] = "[1]", [CardTexts.UI0099] = "[1]", [CardTexts.ui_step] = "[V1]",
+            [EventTexts.ui_treasure_bunch_desc] = "[V1]", [EventTexts.ui_torture_start_desc] = "[V1]",
+        };
+        foreach (string id in CardTexts.All.Concat(EventTexts.All))
+        {
+            yield return (id, filled.TryGetValue(id, out string? word) ? [word] : []);
         }
     }
 
