@@ -113,8 +113,8 @@ public sealed partial class pageTitle
     private static Node TabLock(Node tab)
     {
         // In the tab's upper left corner, as the points badge sits in the upper right: clear of the caption.
-        var mark = UiBuild.Place(tab, "Lock", new Vector2(0f, 1f), new Vector2(10f, -10f), new Vector2(16f, 16f), new Vector2(0.5f, 0.5f));
-        mark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });
+        var mark = UiBuild.Place(tab, "Lock", new Vector2(0f, 1f), new Vector2(12f, -12f), new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
+        mark.Node.AddComponent(new Image { Sprite = Theme.LockGlyph, Color = Color.White, RaycastTarget = false, PreserveAspect = true });
         return mark.Node;
     }
 
