@@ -1,4 +1,3 @@
-using System.Globalization;
 using CC;
 using Hollowreach.Engine.Assets;
 using Hollowreach.Engine.Audio;
@@ -207,12 +206,9 @@ public static partial class ContentAssets
                 lists.Add(KeywordFolder, KeywordData.IconName(name, grade));
             }
         }
-        foreach (QuestData quest in BData.dictQuest.Values)
+        foreach (string name in QuestIconNames())
         {
-            foreach (int target in quest.listMax)
-            {
-                lists.Add(QuestFolder, quest.eType + "_" + target.ToString(CultureInfo.InvariantCulture));
-            }
+            lists.Add(QuestFolder, name);
         }
         foreach (EggData egg in BData.dictEgg.Values)
         {

@@ -1,6 +1,8 @@
+using Hollowreach.Engine.Assets;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -59,6 +61,39 @@ public sealed class CardContentCheckTests : IDisposable
         Assert.Contains($"{units}:{knight}:1: Idx: hero 10101 can be taken prisoner, but its fallen form, unit 20101, has no row", lines);
         Assert.Contains($"{skins}: the little skin eLittleFH20101 dresses unit 20101, which has no row", lines);
         Assert.Single(lines, l => l.Contains("can be taken prisoner", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false, "which no quest icon list registers")]
+    [InlineData(true, "which would be drawn as a plain square")]
+    public void A_quest_step_without_an_icon_of_its_own_faults_at_its_target(bool drawnPlain, string problem)
+    {
+        LoadFaults load = ContentCheck.Load(SheetContent.DefaultDirectory, out BData? data);
+        Assert.Equal(0, load.Count);
+        HashSet<string> registered = ContentAssets.QuestIconNames();
+        var game = new AssetCatalogue();
+        ContentAssets.RegisterWords(game);
+        QuestIcons.Check(new TableFaults(data!, load), registered, name => game.SpriteKindOf(ContentAssets.QuestFolder, name));
+        Assert.Equal(0, load.Count);
+
+        // The third step of the days-survived quest, the first row of the quest sheet: either its name is not
+        // registered, or the catalogue has no look for the quest family.
+        const string third = "eSurvivalDays_100";
+        if (drawnPlain)
+        {
+            QuestIcons.Check(new TableFaults(data!, load), registered,
+                name => name == third ? SpriteKind.Plain : game.SpriteKindOf(ContentAssets.QuestFolder, name));
+        }
+        else
+        {
+            Assert.True(registered.Remove(third));
+            QuestIcons.Check(new TableFaults(data!, load), registered, name => game.SpriteKindOf(ContentAssets.QuestFolder, name));
+        }
+
+        SheetFault fault = Assert.Single(load.List);
+        Assert.EndsWith("DataQuest.tsv", fault.File, StringComparison.Ordinal);
+        Assert.Equal((3, 4, "Max"), (fault.Line, fault.Column, fault.ColumnName));
+        Assert.Equal($"step 3 shows the quest icon \"{third}\", {problem}", fault.Problem);
     }
 
     private string[] Spoil(string fault)

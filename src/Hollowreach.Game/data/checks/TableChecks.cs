@@ -2,8 +2,9 @@ namespace Hollowreach.Game.Data;
 
 /// <summary>
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
-/// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target
-/// and reward, no boss battle lists a blessing twice, and every event condition and command value fits its kind, every effect named has its look, and the rows the cards and dealers read are there.
+/// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target,
+/// reward and icon, no boss battle lists a blessing twice, every event condition and command value fits its kind,
+/// every effect named has its look, and the rows the cards and dealers read are there.
 /// All faults are collected.
 /// </summary>
 internal static class TableChecks
@@ -17,6 +18,7 @@ internal static class TableChecks
         ColumnRanges.Check(at);
         QuestSteps.Check(at);
         CardRows.Check(at);
+        QuestIcons.Check(at);
         RepeatedBlessings.Report(data, faults);
         EventConditions.Check(at);
         EventCommands.Check(at);
