@@ -995,5 +995,6 @@ ROWS = [
 
 
 def build(ctx, out):
-    entries = [(ident, text) for ident, text in ROWS] + list(ctx.fixed)
+    from .screen_texts import ROWS as SCREEN_ROWS
+    entries = [(ident, text) for ident, text in ROWS + SCREEN_ROWS] + list(ctx.fixed)
     out.strings(0, "Strings", entries, MODULE)

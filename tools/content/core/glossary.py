@@ -29,6 +29,15 @@ TERMS = [
     # One go from the first day to the demon king's fall; "도전" is the challenge battles' word.
     ("run", dict(en="run", ko="판", ja="挑戦", cn="局", tw="局"),
      dict(ko=["도전에서", "도전을 시작", "다음 도전", "지난 도전", "도전에 나타나", "도전 중"])),
+    # The account's words, between runs: the store's currency, the demon king's growth and what a run hands on.
+    ("magic stone", dict(en="magic stone", ko="마석", ja="魔石", cn="魔石", tw="魔石"),
+     dict(ko=["마법석"], ja=["魔法石"], cn=["魔法石"], tw=["魔法石"])),
+    ("rebirth", dict(en="rebirth", ko="환생", ja="転生", cn="转生", tw="轉生"), dict(ko=["윤회"])),
+    ("beyond", dict(en="beyond", ko="초월", ja="超越", cn="超越", tw="超越"), {}),
+    ("conqueror", dict(en="conqueror", ko="정복자", ja="征服者", cn="征服者", tw="征服者"), {}),
+    ("succession", dict(en="succession", ko="계승", ja="継承", cn="继承", tw="繼承"),
+     dict(ko=["상속"], ja=["相続"], cn=["传承"], tw=["傳承"])),
+    ("storage", dict(en="storage", ko="보관", ja="保管", cn="保管", tw="保管"), {}),
 ]
 
 # Phrases where a listed variant is a different word and stays (a book's title, not the game's word).

@@ -122,5 +122,7 @@ public static class FixedTextIds
         "ui_prisoner", "UI0031",
         // The cards, the dealers' rows and the encyclopedia; the offers, the rewards and the run's popups.
         .. Cards.CardTexts.All, .. Events.EventTexts.All,
+        // The dungeon, roster, end-of-run, account and run set-up screens.
+        .. UI.ScreenTexts.All,
     ];
 }
