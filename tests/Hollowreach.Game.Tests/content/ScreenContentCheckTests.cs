@@ -35,6 +35,8 @@ public sealed class ScreenContentCheckTests : IDisposable
         "demon king 0 has 14 traits",
         "a band holds an eleventh level",
         "a tier-0 challenge reward is no number",
+        "a question of the building screen has no text",
+        "the mind gauge's label has no text",
     };
 
     [Theory]
@@ -68,6 +70,13 @@ public sealed class ScreenContentCheckTests : IDisposable
             $"{traits}: demon king eMWTest9 has 14 rebirth traits in the column Mawang; every one has 15, one per rebirth level",
             $"{traits}: demon king eMWTest10 has 1 rebirth traits in the column Mawang; every one has 15, one per rebirth level",
         ], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)[..^1]);
+    }
+
+    private string DropText(string id)
+    {
+        string strings = copy.Strings("00_Strings.tsv");
+        ContentCopy.DeleteRow(strings, id);
+        return $"{strings}: the text {id}, which the game names, is missing from the string sheets";
     }
 
     private string[] Spoil(string fault)
@@ -138,6 +147,10 @@ public sealed class ScreenContentCheckTests : IDisposable
                 ContentCopy.SetCell(challenges, "eMetronome", "RewardEasy", "eMaseog,thirty");
                 return [$"{challenges}:{ContentCopy.Line(challenges, "eMetronome")}:{ContentCopy.Column(challenges, "RewardEasy")}: RewardEasy: the reward \"eMaseog,thirty\": a stone count is a whole number"];
             }
+            case "a question of the building screen has no text":
+                return [DropText("ui_disappear_alter_prison")];
+            case "the mind gauge's label has no text":
+                return [DropText("ui_mental")];
             default:
                 throw new ArgumentException(fault);
         }
