@@ -230,7 +230,7 @@ public sealed partial class ScrollItemCard
     {
         BookData book = BData.GetBook(eKey);
         string desc = Kaldor.GetBookDesc(eKey);
-        if (bRate && Kaldor.current.dictBook.ContainsKey(eKey))
+        if (bRate && Kaldor.isBookHave(eKey))
         {
             desc += "\n" + BookReadRate(eKey);
         }
