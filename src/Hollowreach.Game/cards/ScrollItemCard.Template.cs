@@ -30,6 +30,19 @@ public sealed partial class ScrollItemCard
     {
         templates.Register(TemplateName, parent => Build(parent, newStat: true));
         templates.Register(OldLayoutTemplateName, parent => Build(parent, newStat: false));
+        templates.Register(KeywordIconTemplateName, BuildKeywordIcon);
+    }
+
+    /// <summary>The pooled keyword icon; copies for a unit with more keywords are made from it.</summary>
+    public const string KeywordIconTemplateName = "CardKeywordIcon";
+
+    private static Node BuildKeywordIcon(Node? parent)
+    {
+        var keyword = RectTransform.Create(KeywordIconTemplateName, parent);
+        keyword.AnchorMin = keyword.AnchorMax = keyword.Pivot = Vector2.Zero;
+        keyword.SizeDelta = new Vector2(KeywordIconSize, KeywordIconSize);
+        keyword.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
+        return keyword.Node;
     }
 
     /// <summary>Builds a card, with the new stat panel or in the old layout.</summary>
@@ -71,7 +84,8 @@ public sealed partial class ScrollItemCard
 
         card.rtRoomBG = UiBuild.Place(area, nameof(rtRoomBG), centre, Vector2.Zero, new Vector2(270f, 190f), centre);
         card.rtRoomBG.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track, RaycastTarget = false });
-        card.imgRoom = Picture(area, nameof(imgRoom), centre, Vector2.Zero, new Vector2(250f, 170f));
+        // The room picture lies on its background, so hiding the background hides the picture with it.
+        card.imgRoom = Picture(card.rtRoomBG.Node, nameof(imgRoom), centre, Vector2.Zero, new Vector2(250f, 170f));
         card.rtEggBG = UiBuild.Place(area, nameof(rtEggBG), centre, Vector2.Zero, new Vector2(200f, 170f), centre);
         card.rtEggBG.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track, RaycastTarget = false });
         // Anchored at the right middle, the unit picture's home position puts it in the middle of the area.
@@ -92,9 +106,9 @@ public sealed partial class ScrollItemCard
         card.textMental.OutlineColor = Theme.TextShadow;
 
         // Keyword icons stand over the picture's left edge, placed from its bottom by the set-up.
-        var keyword = UiBuild.Place(area, "imgKeyword", Vector2.Zero, Vector2.Zero, new Vector2(KeywordIconSize, KeywordIconSize), Vector2.Zero);
-        var icon = keyword.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Color.White, RaycastTarget = false });
-        card.listKeyword.Add(icon);
+        var templates = area.Runtime.Templates;
+        templates.Register(KeywordIconTemplateName, BuildKeywordIcon);
+        card.listKeyword.Add(templates.Instantiate(KeywordIconTemplateName, area).GetComponent<Image>()!);
 
         var recipe = UiBuild.Place(area, nameof(btnOnRecipe), new Vector2(1f, 0f), Vector2.Zero, new Vector2(40f, 40f), new Vector2(1f, 0f));
         var recipeImage = recipe.Node.AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite("CardSkill"), RaycastTarget = true });
