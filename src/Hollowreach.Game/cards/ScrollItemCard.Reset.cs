@@ -42,6 +42,42 @@ public sealed partial class ScrollItemCard
         }
         // The equipment icon is drawn over the picture.
         imgMonEquipment?.Node.SetAsLastSibling();
+        FitSkillLabel();
+    }
+
+    // A name or type line too long for the card shrinks until it fits rather than running past the frame; the
+    // texts are measured again only when they change.
+    protected override void LateUpdate()
+    {
+        FitLine(txtName, ref fittedName, ref nameSize);
+        FitLine(textType, ref fittedType, ref typeSize);
+    }
+
+    private string? fittedName, fittedType;
+
+    // The sizes the font pass gave the caption lines, which a fitted line starts from again.
+    private float nameSize, typeSize;
+
+    /// <summary>The smallest a caption line shrinks to.</summary>
+    public const float SmallestCaptionSize = 11f;
+
+    private static void FitLine(Text? line, ref string? fitted, ref float size)
+    {
+        if (line is null || ReferenceEquals(fitted, line.Content))
+        {
+            return;
+        }
+        if (size <= 0f)
+        {
+            size = line.FontSize;
+        }
+        fitted = line.Content;
+        line.FontSize = size;
+        float width = line.RectTransform.Rect.Width;
+        if (width > 0f && line.PreferredWidth > width)
+        {
+            line.FontSize = MathF.Max(SmallestCaptionSize, MathF.Floor(size * width / line.PreferredWidth));
+        }
     }
 
     protected override void OnDisable()

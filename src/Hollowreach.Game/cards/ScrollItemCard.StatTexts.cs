@@ -267,8 +267,17 @@ public sealed partial class ScrollItemCard
             return;
         }
         textNewSkillName.Content = hasSkills ? S("UI0001") : "";
-        var rt = textNewSkillName.RectTransform;
-        rt.SizeDelta = new System.Numerics.Vector2(textNewSkillName.PreferredWidth, rt.SizeDelta.Y);
+        FitSkillLabel();
+    }
+
+    // The label is as wide as it reads; measured again once the card's first run has given it its size.
+    private void FitSkillLabel()
+    {
+        if (textNewSkillName is not null)
+        {
+            var rt = textNewSkillName.RectTransform;
+            rt.SizeDelta = new System.Numerics.Vector2(textNewSkillName.PreferredWidth, rt.SizeDelta.Y);
+        }
     }
 
     // One entry per skill, the name shortened to the panel's limit and its grade letter after it, each on its line;

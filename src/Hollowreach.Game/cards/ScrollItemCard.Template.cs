@@ -23,7 +23,7 @@ public sealed partial class ScrollItemCard
 
     private const float ThumbInset = 11f, ThumbBottom = 0.52f, CaptionAnchor = 0.4f;
     private static readonly Vector2 DescMin = new(0.04f, 0.12f), DescMax = new(0.96f, 0.38f);
-    private const float NameSize = 22f, TypeSize = 15f, DescSize = 16f, StatSize = 17f;
+    private const float NameSize = 22f, TypeSize = 15f, DescSize = 16f, StatSize = 17f, OldStatSize = 14f;
 
     /// <summary>Registers both layouts by name; the first registration wins, so every scene may ask.</summary>
     public static void RegisterTemplate(TemplateRegistry templates)
@@ -121,10 +121,10 @@ public sealed partial class ScrollItemCard
         caption.AnchorMin = new Vector2(0f, CaptionAnchor);
         caption.AnchorMax = new Vector2(1f, CaptionAnchor);
         caption.OffsetMin = caption.OffsetMax = Vector2.Zero;
-        card.txtName = Line(caption.Node, nameof(txtName), NameSize, NameHeight, 30f);
+        card.txtName = Line(caption.Node, nameof(txtName), NameSize, NameHeight, 34f);
         card.txtName.Outline = true;
         card.txtName.OutlineColor = Theme.TextShadow;
-        card.textType = Line(caption.Node, nameof(textType), TypeSize, TypeHeight, 19f);
+        card.textType = Line(caption.Node, nameof(textType), TypeSize, TypeHeight, 22f);
         card.textType.Color = Theme.TextMuted;
     }
 
@@ -137,8 +137,8 @@ public sealed partial class ScrollItemCard
         card.imgDescBg = Stretch(area.Node, nameof(imgDescBg)).Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow, RaycastTarget = false });
         card.txtDesc = Label(area.Node, nameof(txtDesc), DescSize, TextAnchor.MiddleCenter, Vector2.Zero, Vector2.One, Theme.SpaceXS);
         // The old layout: labels in the left two fifths, values in the rest.
-        card.textMonDescL = Label(area.Node, nameof(textMonDescL), StatSize, TextAnchor.UpperLeft, Vector2.Zero, new Vector2(0.4f, 1f), Theme.SpaceXS);
-        card.textMonDescR = Label(area.Node, nameof(textMonDescR), StatSize, TextAnchor.UpperLeft, new Vector2(0.4f, 0f), Vector2.One, Theme.SpaceXS);
+        card.textMonDescL = Label(area.Node, nameof(textMonDescL), OldStatSize, TextAnchor.UpperLeft, Vector2.Zero, new Vector2(0.4f, 1f), Theme.SpaceXS);
+        card.textMonDescR = Label(area.Node, nameof(textMonDescR), OldStatSize, TextAnchor.UpperLeft, new Vector2(0.4f, 0f), Vector2.One, Theme.SpaceXS);
         if (!newStat)
         {
             return;
@@ -158,11 +158,11 @@ public sealed partial class ScrollItemCard
         skills.AnchorMax = Vector2.One;
         skills.OffsetMin = new Vector2(Theme.SpaceXS, Theme.SpaceXS);
         skills.OffsetMax = new Vector2(-Theme.SpaceXS, -Theme.SpaceXS);
-        card.textNewSkillName = UiBuild.Place(skills.Node, nameof(textNewSkillName), new Vector2(0f, 1f), Vector2.Zero, new Vector2(40f, 24f), new Vector2(0f, 1f))
+        card.textNewSkillName = UiBuild.Place(skills.Node, nameof(textNewSkillName), new Vector2(0f, 1f), Vector2.Zero, new Vector2(40f, 28f), new Vector2(0f, 1f))
             .Node.AddComponent(new Text { FontSize = 19f, Alignment = TextAnchor.UpperLeft, Color = Theme.Gold, Wrap = false, RaycastTarget = false });
         card.textNewSkillDesc = Label(skills.Node, nameof(textNewSkillDesc), 19f, TextAnchor.UpperLeft, Vector2.Zero, Vector2.One);
         card.textNewSkillDesc.RectTransform.OffsetMin = new Vector2(0f, 0f);
-        card.textNewSkillDesc.RectTransform.OffsetMax = new Vector2(0f, -24f);
+        card.textNewSkillDesc.RectTransform.OffsetMax = new Vector2(0f, -28f);
         card.textNewSkillDesc.LineSpacing = 1.3f;
         card.goNewStat = panel.Node;
     }
