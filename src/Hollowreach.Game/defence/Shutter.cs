@@ -34,6 +34,18 @@ public sealed class Shutter : Behaviour
     /// <summary>Set from the call of <see cref="Fade"/> until the dark point has been handled.</summary>
     public bool bFadeOut;
 
+    /// <summary>The cards shown over the fader; card 0 comes with the page.</summary>
+    public List<Cards.ScrollItemCard> listCard = [];
+
+    /// <summary>A card over the fader: a free one shown, else a new one from the card template with its tap off.</summary>
+    public Cards.ScrollItemCard NextShowCard => PooledRows.FromTemplateShown(listCard, Cards.ScrollItemCard.TemplateName, card =>
+    {
+        if (card.btnCard is not null)
+        {
+            card.btnCard.Enabled = false;
+        }
+    });
+
     protected override void Awake()
     {
         single = this;

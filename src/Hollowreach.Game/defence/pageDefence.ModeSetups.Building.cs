@@ -20,8 +20,8 @@ public sealed partial class pageDefence
     // The building pieces the placing screens start without, in the order they are hidden.
     private IEnumerable<Node?> BuildPieces() =>
     [
-        goSetRoomComponent, btnDungeonSet?.Node, btnDungeonUpg?.Node, btnDungeonChn?.Node, itemDungeonSet, itemDungeonUpg,
-        itemDungeonChn, Node.FindDescendant("itemLeftCard"), Node.FindDescendant("itemRightCard"),
+        goSetRoomComponent, btnDungeonSet?.Node, btnDungeonUpg?.Node, btnDungeonChn?.Node, itemDungeonSet?.Node, itemDungeonUpg?.Node,
+        itemDungeonChn?.Node, itemLeftCard?.Node, itemRightCard?.Node,
     ];
 
     private void ShowRoomInventory(bool bIsClosed, bool bIsAni)

@@ -50,7 +50,7 @@ public sealed partial class pageDefence
         // Monster placement.
         ("dataUIMonsterSet", "rtBotPanel"),
         // Room building.
-        ("dataUIDungeonSet", "itemDungeonChn itemDungeonUpg itemDungeonSet btnDungeonChn txtDungeonChn "
+        ("dataUIDungeonSet", "btnDungeonChn txtDungeonChn "
             + "btnDungeonUpg txtDungeonUpg btnDungeonSet txtDungeonSet goSetRoomComponent textSetRoomComponent "
             + "goRoomInventory rtInventoryPivot rtInventoryContain glgInventoryContent"),
         // Demon-king compose.

@@ -57,9 +57,7 @@ public sealed partial class pageDefence
         BuildSubMenus(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);
-        // The side cards of the list screens and the story lobby take these places with their own widgets.
-        W.Panel(root, "itemLeftCard");
-        W.Panel(root, "itemRightCard");
+        // The story lobby takes this place with its own widgets.
         W.Panel(root, "dataLobby");
         BuildDungeonInfo(p, root);
         LayOutDungeonInfo(p);
@@ -80,6 +78,7 @@ public sealed partial class pageDefence
         BuildFeed(p, root);
         BuildShowCards(p, root);
         BuildFader(root);
+        BuildLargeCards(p, root);
         HidePanels(root);
     }
 

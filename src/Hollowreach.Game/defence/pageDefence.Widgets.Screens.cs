@@ -30,7 +30,7 @@ public sealed partial class pageDefence
     public Text? textAutoBatch, textReBatch, textBatchConfirm;
 
     // Room building.
-    public Node? itemDungeonChn, itemDungeonUpg, itemDungeonSet, goSetRoomComponent, goRoomInventory;
+    public Node? goSetRoomComponent, goRoomInventory;
     public Button? btnDungeonChn, btnDungeonUpg, btnDungeonSet;
     public Text? txtDungeonChn, txtDungeonUpg, txtDungeonSet, textSetRoomComponent;
     public RectTransform? rtInventoryPivot, rtInventoryContain;

@@ -80,7 +80,12 @@ public sealed class DeveloperOpen : Behaviour
 
     protected override void Update()
     {
-        if (Opened || Fault is not null || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null || UIMgr.single is not pageStart)
+        if (Opened || Fault is not null || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null || UIMgr.single is not pageStart start)
+        {
+            return;
+        }
+        // A tooltip stands beside the card of what it describes, whose pictures come with the definitions' assets.
+        if (!start.bSettingUnitSprite && items.Any(item => item.Kind.EndsWith("tooltip", StringComparison.Ordinal)))
         {
             return;
         }

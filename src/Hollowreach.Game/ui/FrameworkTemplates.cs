@@ -28,6 +28,8 @@ public static class FrameworkTemplates
         templates.Register(DeveloperListWidgets.TemplateName, DeveloperListWidgets.Build);
         // The relic inventory opens over the dungeon from its menu and from the in-game menu.
         Defence.popupRelicInven.Register(templates);
+        // The large card, which the pages of both scenes and their pools fill.
+        Cards.ScrollItemCard.RegisterTemplate(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         // The tooltip panels and their rows, shown beside the element they explain.

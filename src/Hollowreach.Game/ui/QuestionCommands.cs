@@ -211,7 +211,7 @@ public static class QuestionCommands
         {
             return;
         }
-        foreach (var panel in new[] { page.itemDungeonChn, page.itemDungeonUpg, page.itemDungeonSet, page.btnDungeonChn?.Node, page.btnDungeonUpg?.Node, page.btnDungeonSet?.Node })
+        foreach (var panel in new[] { page.itemDungeonChn?.Node, page.itemDungeonUpg?.Node, page.itemDungeonSet?.Node, page.btnDungeonChn?.Node, page.btnDungeonUpg?.Node, page.btnDungeonSet?.Node })
         {
             panel?.SetActive(false);
         }

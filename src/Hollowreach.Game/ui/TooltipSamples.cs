@@ -3,13 +3,14 @@ using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.UI;
 
 /// <summary>
-/// The tooltips the developer option <c>--open</c> shows beside a stand-in card over the start page, so that both
-/// panels can be looked at without playing to a card: a room kind's name gives the room form, a relic's the top-bar
+/// The tooltips the developer option <c>--open</c> shows beside the large card of what they describe, over the start
+/// page, so that both can be looked at without playing to a card: a room kind's name gives the room form, a relic's the top-bar
 /// form, a skill's the skill form and a unit id the unit form, each as the cards write them.
 /// </summary>
 public static class TooltipSamples
@@ -44,6 +45,37 @@ public static class TooltipSamples
     }
 
     /// <summary>
+    /// The large card of what <paramref name="name"/> names, set up by its encyclopedia form, standing left of the
+    /// middle of <paramref name="parent"/>; the tooltip opens beside it.
+    /// </summary>
+    public static RectTransform SampleCard(Node parent, string name, RectTransform top)
+    {
+        var card = parent.Runtime.Templates.Instantiate(ScrollItemCard.TemplateName, parent).GetComponent<ScrollItemCard>()!;
+        card.Node.Name = "SampleCard";
+        var rt = card.rtTransform!;
+        rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
+        rt.AnchoredPosition = new Vector2(420f, 380f);
+        if (short.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out short sID) && BData.dictUnit.TryGetValue(sID, out UnitData? unit))
+        {
+            card.InitUnitCardForDic(unit, 1f, true, true, false, false, top, false, true);
+        }
+        else if (Enum.TryParse(name, false, out RoomKey room) && Enum.IsDefined(room) && BData.dictRoomKind.ContainsKey(room))
+        {
+            card.InitRoomCardForDic(room, 1f, false, top);
+        }
+        else if (Enum.TryParse(name, false, out RelicKey relic) && Enum.IsDefined(relic) && BData.dictRelic.ContainsKey(relic))
+        {
+            card.InitRelicCardForDic(relic, true, top, 1f);
+        }
+        else if (Enum.TryParse(name, false, out SkillKey skill) && Enum.IsDefined(skill) && BData.dictSkill.ContainsKey(skill))
+        {
+            card.InitUnlockSkillCardForDic(skill, CardCmd.eSkillDetail, top, 1f);
+        }
+        card.Node.SetActive(true);
+        return rt;
+    }
+
+    /// <summary>
     /// Shows the scrolling tooltip (or, with <paramref name="small"/>, the non-scrolling one) for
     /// <paramref name="name"/> beside a card on <paramref name="page"/>; false when the name names nothing.
     /// </summary>
@@ -53,8 +85,7 @@ public static class TooltipSamples
         {
             return false;
         }
-        var card = UiBuild.Place(page.Node, "SampleCard", Vector2.Zero, new Vector2(420f, 380f), new Vector2(150f, 520f), new Vector2(0.5f, 0.5f));
-        card.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
+        var card = SampleCard(page.Node, name, top);
         if (small)
         {
             Node node = ResourceMgr.GetEtcPrefab(Tooltip.TemplateName).Instantiate(page.Node);

@@ -174,7 +174,7 @@ public sealed class CellTapTests
         using (f)
         {
             RoomComponentData component = BData.dictRoomComponent.Values.First(c => c.eType == RoomType.eFight);
-            var card = f.Page.Node.FindDescendant("itemLeftCard")!.AddComponent<ScrollItemCard>();
+            var card = f.Page.itemLeftCard!;
             card.dataPlayerRoomComponent = new PlayerRoomComponentData { eKey = component.eKey };
             cell.scRoom = new Room { eRoom = RoomKey.eHeal, eType = roomType };
             f.Audio.Clear();
@@ -197,12 +197,12 @@ public sealed class CellTapTests
         {
             cell.scRoom = new Room { eRoom = RoomKey.eHeal, eType = RoomType.eFight };
             cell.SetBuildChk(true);
-            f.Page.Node.FindDescendant("itemRightCard")!.SetActive(true);
+            f.Page.itemRightCard!.Node.SetActive(true);
 
             cell.OnTap();
 
             Assert.False(cell.isBuildChkShown);
-            Assert.False(f.Page.Node.FindDescendant("itemRightCard")!.ActiveSelf);
+            Assert.False(f.Page.itemRightCard!.Node.ActiveSelf);
         }
     }
 

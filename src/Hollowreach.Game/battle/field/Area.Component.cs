@@ -11,14 +11,10 @@ public partial class Area
 {
     public const string MsgComponentNotHere = "ui_unable_set_room_component";
 
-    /// <summary>The side card by its panel's name, when a card stands there.</summary>
-    public static ScrollItemCard? SideCard(pageDefence page, string name) =>
-        page.Node.FindDescendant(name)?.GetComponent<ScrollItemCard>();
-
     private void TapWhilePlacingComponent(pageDefence page)
     {
         SetBuildChk(false);
-        if (scRoom is { } room && SideCard(page, "itemLeftCard")?.dataPlayerRoomComponent is { } component)
+        if (scRoom is { } room && page.itemLeftCard?.dataPlayerRoomComponent is { } component)
         {
             if (page.crWaitAndAction is { IsRunning: true })
             {
@@ -35,14 +31,14 @@ public partial class Area
             }
             UIMgr.SetMsg(BData.GetStrings(MsgComponentNotHere).Replace("[V1]", Kaldor.GetRoomTypeText(room.eType)));
         }
-        HideCard(page, "itemRightCard");
+        HideCard(page.itemRightCard);
         page.goSetRoomComponent?.SetActive(false);
         page.SetRoomComponent(0);
     }
 
     private void ShowRoomOnRightCard(pageDefence page, Room room)
     {
-        if (SideCard(page, "itemRightCard") is not { } card || Kaldor.GetPlayerAreaData(uAreaUID) is not { } record)
+        if (page.itemRightCard is not { } card || Kaldor.GetPlayerAreaData(uAreaUID) is not { } record)
         {
             return;
         }

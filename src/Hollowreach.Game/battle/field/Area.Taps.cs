@@ -2,6 +2,7 @@ using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.World;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
@@ -96,18 +97,18 @@ public partial class Area : IWorldPointerHandler
         {
             return;
         }
-        HideCard(page, "itemRightCard");
+        HideCard(page.itemRightCard);
         if (scRoom is { eType: RoomType.eShrine })
         {
             UIMgr.SetMsg(BData.GetStrings(MsgShrineFixed));
             return;
         }
-        HideCard(page, "itemLeftCard");
+        HideCard(page.itemLeftCard);
         page.SetBuildArea(uAreaUID);
         SetBuildChk(true);
     }
 
-    private static void HideCard(pageDefence page, string name) => page.Node.FindDescendant(name)?.SetActive(false);
+    private static void HideCard(ScrollItemCard? card) => card?.Node.SetActive(false);
 
     /// <summary>Opens the room's information: the demon king first on his own room, then the placed monsters.</summary>
     public void ShowDungeonInfo(pageDefence page)
