@@ -3,7 +3,7 @@ namespace Hollowreach.Game.Data;
 /// <summary>
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
 /// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target,
-/// reward and icon, no boss battle lists a blessing twice, every event condition and command value fits its kind,
+/// reward and icon, no boss battle lists a blessing twice, every event condition and command value fits its kind, the event chains can be played through,
 /// every effect named has its look, and the rows the cards and dealers read are there.
 /// All faults are collected.
 /// </summary>
@@ -22,6 +22,7 @@ internal static class TableChecks
         RepeatedBlessings.Report(data, faults);
         EventConditions.Check(at);
         EventCommands.Check(at);
+        EventRows.Check(at);
         EffectNames.Check(at);
     }
 }
