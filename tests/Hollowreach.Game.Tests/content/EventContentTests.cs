@@ -1,8 +1,10 @@
 using CC;
+using Hollowreach.Engine.Assets;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.State;
 using Hollowreach.Game.Tests.State;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Content;
 
@@ -99,5 +101,20 @@ public sealed class EventContentTests : IDisposable
         Assert.True(Kaldor.CheckEventTerms(race.arrCmdTerms01, race.arrCmdTermsValue01));
         Kaldor.nDay = 11;
         Assert.False(Kaldor.CheckEventTerms(race.arrCmdTerms01, race.arrCmdTermsValue01));
+    }
+
+    [Fact]
+    public void Every_chain_has_a_framed_scene_of_its_own()
+    {
+        var catalogue = new AssetCatalogue();
+        ContentAssets.RegisterWords(catalogue);
+        var pictures = BData.listEventStart.Select(e => BData.GetEvent(e).strSprite).ToList();
+
+        var drawn = pictures.Select(name => catalogue.ProvideSprite(ContentAssets.EventFolder, name)).ToList();
+
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+        Assert.All(pictures, name => Assert.Equal(SpriteKind.Scene, catalogue.SpriteKindOf(ContentAssets.EventFolder, name)));
+        Assert.Equal(pictures.Count, drawn.Select(s => Convert.ToHexString(s.Texture.Pixels)).Distinct().Count());
+        Assert.All(BData.dictEvent.Values, e => Assert.Equal(BData.GetEvent(e.eStartKey).strSprite, e.strSprite));
     }
 }
