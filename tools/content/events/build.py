@@ -105,12 +105,51 @@ def texts(chains, e):
     }
 
 
+def _window(chain, locked):
+    days = [t.split(",")[1] for t in chain.terms if t.startswith("eNeedDays,")]
+    before = [t.split(",")[1] for t in chain.terms if t.startswith("eUnNeedDays,")]
+    difficulty = [t.split(",")[1] for t in chain.terms if t.startswith("eNeedDifficult,")]
+    parts = [f"day {days[0] if days else 1}" + (f" to {int(before[0]) - 1}" if before else " on")]
+    parts += [f"difficulty {difficulty[0]}+"] if difficulty else []
+    parts += [t for t in chain.terms if not t.startswith(("eNeedDays,", "eUnNeedDays,", "eNeedDifficult,"))]
+    parts.append("once a run" if not chain.repeat else "repeats")
+    parts.append("locked until bought" if chain.start in locked else "unlocked")
+    return "; ".join(parts)
+
+
+def _choices(chain, titles):
+    lines = []
+    for ev in chain.events:
+        said = []
+        for c in ev.choices:
+            what = ", ".join(c.commands) or "nothing"
+            need = f" if {', '.join(c.terms)}" if c.terms else ""
+            then = f" -> {' / '.join(c.then)}" if c.then and c.then != ["eNone"] else ""
+            said.append(f"{titles[c.title].en}: {what}{need}{then}")
+        lines.append(f"`{ev.key}`: " + "; ".join(said))
+    return "<br>".join(lines)
+
+
+def document(chains, locked, titles):
+    """content/EVENTS.md: the story table as the module writes it."""
+    lines = ["<!-- Written by tools.content.events; change the stories there. -->", "", "# The daily events", "",
+             "Each chain of events as the event sheet holds it: when the draw can offer it, what each choice runs "
+             "(its commands, conditions and follow-ups) and what the choices trade against each other.", "",
+             "| Chain | Picture | Window and lock | Choices | The trade |", "|---|---|---|---|---|"]
+    for chain in chains:
+        lines.append(f"| {chain.name.en} (`{chain.start}`) | `{chain.sprite}` | {_window(chain, locked)} | "
+                     f"{_choices(chain, titles)} | {chain.trade} |")
+    return "\n".join(lines) + "\n"
+
+
 def build(ctx, out):
     e = {"EventKey": enums.members("EventKey"), "EventCmd": enums.members("EventCmd"),
          "EventTerms": enums.members("EventTerms")}
     chains = stories.CHAINS
     _validate(chains, e)
-    out.sheet("DataEvent", HEADER, rows(chains, e, _locked_starts(ctx.store_items)), MODULE)
+    locked = _locked_starts(ctx.store_items)
+    out.sheet("DataEvent", HEADER, rows(chains, e, locked), MODULE)
     tables = texts(chains, e)
+    out.files["content/EVENTS.md"] = document(chains, locked, tables["COMMAND"])
     for number, sheet in STRING_SHEETS:
         out.strings(number, sheet, list(tables[sheet].items()), MODULE)
