@@ -21,12 +21,22 @@ def _locked_starts(store_items):
             if "eUnlockEvent" in (row["Category"], row["SubCategory"], row["KindCategory"])}
 
 
+# The event panel holds about this much English; the other languages run shorter on screen.
+MAX_TEXT = 400
+
+
 def _validate(chains, e):
     keys, cmds, terms = e["EventKey"], e["EventCmd"], e["EventTerms"]
     seen = {}
     for chain in chains:
         inside = {ev.key for ev in chain.events}
         for ev in chain.events:
+            if len(ev.text.en) > MAX_TEXT:
+                raise ValueError(f"event {ev.key}: its text runs {len(ev.text.en)} characters; the panel holds {MAX_TEXT}")
+            # The commands line shows every amount, and a number in the story would drift from it.
+            for lang in ev.text:
+                if any(ch.isdigit() for ch in ev.text[lang]):
+                    raise ValueError(f"event {ev.key}: its {lang} text states a number; the commands line shows them")
             if ev.key not in keys:
                 raise ValueError(f"event {ev.key}: EventKey has no such member")
             if ev.key in seen:

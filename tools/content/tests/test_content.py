@@ -166,11 +166,12 @@ class EventModuleTests(unittest.TestCase):
                 "EventTerms": enums.members("EventTerms")}
 
     @staticmethod
-    def _chain(start_then=("eGremlinLeave",), title="eGremlin_1", command="eGainGold,10", key="eGremlin"):
+    def _chain(start_then=("eGremlinLeave",), title="eGremlin_1", command="eGainGold,10", key="eGremlin", story="x"):
         from ..events.model import Chain, Event, T, choice, leave
         t = T(en="x", ko="x", ja="x", cn="x")
+        told = T(en=story, ko="x", ja="x", cn="x")
         return Chain(t, "ev_test", [
-            Event(key, t, [choice(title, t, [command], then=list(start_then)), leave()]),
+            Event(key, told, [choice(title, t, [command], then=list(start_then)), leave()]),
             Event("eGremlinLeave", t, [leave()]),
         ])
 
@@ -182,6 +183,8 @@ class EventModuleTests(unittest.TestCase):
             ("the title of the leave line", dict(title="eLeave"), "is the id of a command line"),
             ("a command without its value", dict(command="eGainRelic"), "is not \"eName,value\""),
             ("a key the enumeration lacks", dict(key="eGremlinParty"), "EventKey has no such member"),
+            ("a text the panel cannot hold", dict(story="word " * 81), "the panel holds 400"),
+            ("a text that states an amount", dict(story="It steals 30 gold."), "states a number"),
         ]
         for name, args, message in cases:
             with self.subTest(name):
