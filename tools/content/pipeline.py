@@ -14,13 +14,14 @@ class Context:
 
 
 def build_all():
-    from . import battle, dungeon, fighters, fixed, progression
+    from . import battle, dungeon, events, fighters, fixed, progression
     ctx, out = Context(), Output()
     battle.build(ctx, out)        # buffs, powers and skills: tokens and names every text uses
     fighters.build(ctx, out)      # units, demon kings, keywords
     dungeon.prepare(ctx)          # the equipment list (needs the units), before the store sells from it
     progression.build(ctx, out)   # tasks, difficulty, maps, the rebirth store
     dungeon.build(ctx, out)       # rooms, relics, equipment, books, tortures, worlds (locks from the store)
+    events.build(ctx, out)        # the daily events and their texts (locks from the store)
     fixed.build(ctx, out)         # the first string sheet: hand-written rows and the derived ones
     out.files["content/GLOSSARY.md"] = glossary.document()
     return out, glossary.lint(out.texts)

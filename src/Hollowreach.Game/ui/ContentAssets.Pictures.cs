@@ -63,6 +63,25 @@ public static partial class ContentAssets
         ("magicstone_icon", GlyphShape.MagicStone), ("mana_icon", GlyphShape.ManaDrop),
     ];
 
+    // The daily events' pictures, one per chain: what each shows, where it is set and the colour of its rim, so the
+    // chains read apart on the event screen and on the slot machine's reels. The words begin with the event
+    // pictures' own prefix, so no other family's names take them up.
+    private static readonly (string Word, Motif Object, Motif Place, Color Rim)[] EventPictures =
+    [
+        ("ev_amber", Motif.Gem, Motif.Mountain, P.Orange), ("ev_gremlin", Motif.Chest, Motif.Door, P.Leaf),
+        ("ev_spider", Motif.Shackle, Motif.Tree, P.Ash), ("ev_giant", Motif.Hammer, Motif.Mountain, P.Umber),
+        ("ev_gate_rift", Motif.Eye, Motif.Door, P.Violet), ("ev_blade", Motif.Swords, Motif.Door, P.Stone),
+        ("ev_egg_cart", Motif.Egg, Motif.Tent, P.Rose), ("ev_smith", Motif.Anvil, Motif.Tower, P.Rust),
+        ("ev_hammer", Motif.Hammer, Motif.Mountain, P.Sand), ("ev_trade", Motif.Scales, Motif.Tent, P.Gold),
+        ("ev_lost_sword", Motif.Swords, Motif.Mountain, P.Bone), ("ev_dream", Motif.Moon, Motif.Tower, P.Lilac),
+        ("ev_mystery_egg", Motif.Egg, Motif.Tree, P.Teal), ("ev_blood", Motif.Flame, Motif.Door, P.Blood),
+        ("ev_survey", Motif.Scroll, Motif.Mountain, P.Cream), ("ev_forest", Motif.Heart, Motif.Tree, P.Moss),
+        ("ev_fallen_shrine", Motif.Star, Motif.Tower, P.Wine), ("ev_slime", Motif.Flag, Motif.Tent, P.Cyan),
+        ("ev_trap_master", Motif.Key, Motif.Tower, P.Navy), ("ev_knight", Motif.Skull, Motif.Door, P.Dusk),
+        ("ev_tribute", Motif.Sack, Motif.Tent, P.Bronze), ("ev_tunnel", Motif.Pickaxe, Motif.Mountain, P.Plum),
+        ("ev_wyrmhunter", Motif.Crown, Motif.Tent, P.Crimson),
+    ];
+
     // Words of world marks and of scene names: what the picture shows as its object.
     private static readonly (Motif Motif, string[] Words)[] ObjectWords =
     [
@@ -113,6 +132,11 @@ public static partial class ContentAssets
         foreach (var (name, glyph) in GlyphNames)
         {
             words.Named(SpriteKind.Glyph, name).Glyph(glyph, name);
+        }
+        // Before the general scene words, which would otherwise take "spider" or "gate" first.
+        foreach (var (word, thing, place, rim) in EventPictures)
+        {
+            words.Shows(thing, word).Place(place, word).Colour(word, rim);
         }
         foreach (var (motif, list) in ObjectWords)
         {

@@ -51,6 +51,17 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a skill gives more attack factors than it has buffs",
         "a power's buff has no value",
         "a skill names an effect that has no look",
+        "a follow-up belongs to another chain",
+        "a follow-up leads back along its chain",
+        "a charge lacks its condition",
+        "a charge waits behind a screen",
+        "a card list without a way back is unguarded",
+        "a gamble has no follow-up for its failure",
+        "an event has no free choice",
+        "an event text is missing in Korean",
+        "a locked start is not sold by the rebirth store",
+        "an event-only relic is given by no event",
+        "an event row has no place among the daily events",
     };
 
     [Theory]
@@ -155,8 +166,10 @@ public sealed class ContentCheckCaseTests : IDisposable
                 return [SpoilText("41_SKLDSC.tsv", "[RAGE]", "[RAGGE]", "Eng") + "which is neither a buff token nor a placeholder"];
             case "a start option names a missing event":
             {
-                EventKey missing = Enum.GetValues<EventKey>().First(e => e >= 0 && !AllowedGapsName(e));
-                return [SpoilFirstRow(nameof(DataStartOption), "SubDist", missing.ToString()) + $"SubDist: EventKey.{missing} has no row in DataEvent"];
+                // Every daily event has its row or waits for its story, so the case takes away a row nothing else
+                // names: the tribute caravan is a chain of one event.
+                ContentCopy.DeleteRow(copy.Sheet(nameof(DataEvent)), nameof(EventKey.eFreeSelectItem));
+                return [SpoilFirstRow(nameof(DataStartOption), "SubDist", nameof(EventKey.eFreeSelectItem)) + $"SubDist: EventKey.{nameof(EventKey.eFreeSelectItem)} has no row in DataEvent"];
             }
             case "a store pack names an item the store does not sell":
             {
@@ -241,8 +254,8 @@ public sealed class ContentCheckCaseTests : IDisposable
             }
             case "an event condition value does not fit its kind":
             {
-                // No event rows ship yet: the case adds its own, sound but for two condition values.
-                string events = AddEvent(new Dictionary<string, string>
+                // The blood portal's own row, sound but for two condition values.
+                string events = SpoilEvent(new Dictionary<string, string>
                 {
                     ["Terms"] = "eNeedGold,10/eNeedDays,3.5", ["CmdTerms03"] = "eNeedRelic,eBookSale/eUnNeedMonsterRecipe,9999",
                 });
@@ -255,7 +268,7 @@ public sealed class ContentCheckCaseTests : IDisposable
             }
             case "an event command value does not fit its command":
             {
-                string events = AddEvent(new Dictionary<string, string>
+                string events = SpoilEvent(new Dictionary<string, string>
                 {
                     ["Cmd01"] = "eGainGold,lots/eRandom,0.5/eGainSpecificMonster,9999", ["Cmd03"] = "eGainRelic/eGainSomething,1",
                 });
@@ -268,6 +281,81 @@ public sealed class ContentCheckCaseTests : IDisposable
                     $"{events}:{line}:{ContentCopy.Column(events, "Cmd01")}: Cmd01: eGainSpecificMonster: DataUnit has no row for 9999",
                     $"{events}:{line}:{ContentCopy.Column(events, "Cmd03")}: Cmd03: 'eGainSomething' is not a value of EventCmd",
                     $"{options}:{ContentCopy.Line(options, nameof(EventKey.eStartOption5))}:{ContentCopy.Column(options, "Cmd")}: Cmd: eLoseHPRate: 'a fifth' is not a number such as 0.25",
+                ];
+            }
+            case "a follow-up belongs to another chain":
+                return SpoilEventCell(EventKey.eGremlin, "SubDist02", nameof(EventKey.eSpiderKill),
+                    "the follow-up eSpiderKill belongs to the chain eSpider, not to eGremlin");
+            case "a follow-up leads back along its chain":
+                return SpoilEventCell(EventKey.eAmberMining, "SubDIst01", nameof(EventKey.eAmber),
+                    "the follow-up eAmber leads back along its own path, so the chain may never end");
+            case "a charge lacks its condition":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eEggDealer), "CmdTerms01", "eNeedGold,50");
+                return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eEggDealer))}:{ContentCopy.Column(events, "Cmd01")}: Cmd01: eLoseGold,60 charges without the condition eNeedGold,60 in CmdTerms01"];
+            }
+            case "a charge waits behind a screen":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eEggDealer), "Cmd02", "eGainRareMonster,1/eLoseGold,160");
+                return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eEggDealer))}:{ContentCopy.Column(events, "Cmd02")}: Cmd02: eLoseGold,160 charges after eGainRareMonster,1 opens a screen, and a reload there would drop the charge"];
+            }
+            case "a card list without a way back is unguarded":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eHammerUse), "CmdTerms01", "eNeedNoneUpgradeRoom,0");
+                return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eHammerUse))}:{ContentCopy.Column(events, "Cmd01")}: Cmd01: eUpgradeRoom,0 opens a list with no way back; guard it with eNeedNoneUpgradeRoom,1 in CmdTerms01"];
+            }
+            case "a gamble has no follow-up for its failure":
+            {
+                // The hammer's failure is then told nowhere, so its event is never reached either.
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eHammer), "SubDIst01", nameof(EventKey.eHammerUse));
+                return
+                [
+                    $"{events}:{ContentCopy.Line(events, nameof(EventKey.eHammer))}:{ContentCopy.Column(events, "SubDIst01")}: SubDIst01: the commands can fail, so the choice needs a second follow-up for the failure",
+                    $"{events}:{ContentCopy.Line(events, nameof(EventKey.eHammerLost))}:1: Key: no choice of the chain eHammer leads to eHammerLost",
+                ];
+            }
+            case "an event has no free choice":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eTradeEnd), "CmdTerms01", "eNeedDays,5");
+                return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eTradeEnd))}:1: Key: every choice has a condition, so the event can be stuck with none to take"];
+            }
+            case "an event text is missing in Korean":
+            {
+                string texts = copy.Strings("120_EVENT.tsv");
+                ContentCopy.SetCell(texts, nameof(EventKey.eSpiderKill), "Kor", "");
+                return [$"{texts}:{ContentCopy.Line(texts, nameof(EventKey.eSpiderKill))}:2: Kor: the text EVENT_eSpiderKill is empty in Kor"];
+            }
+            case "a locked start is not sold by the rebirth store":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eGremlin), "Lock", "TRUE");
+                ContentCopy.SetCell(events, nameof(EventKey.eGremlin), "Defalut", "FALSE");
+                return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eGremlin))}:{ContentCopy.Column(events, "Lock")}: Lock: eGremlin is locked, but no item of the rebirth store unlocks it"];
+            }
+            case "an event-only relic is given by no event":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eGiologistSimple), "Cmd01", "eGainRelic,0");
+                ContentCopy.SetCell(events, nameof(EventKey.eGiologistDetail), "Cmd01", "eUpgradeRandRoom,2");
+                string relics = copy.Sheet(nameof(DataRelic));
+                return [$"{relics}:{ContentCopy.Line(relics, nameof(RelicKey.eGuideMap))}:{ContentCopy.Column(relics, "Event")}: Event: eGuideMap is only for events, but no event gives it or anything it grows from"];
+            }
+            case "an event row has no place among the daily events":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eTradeEnd), "Key", nameof(EventKey.eStartOption3));
+                ContentCopy.SetCell(events, nameof(EventKey.eTrade), "SubDist02", nameof(EventKey.eStartOption3));
+                ContentCopy.SetCell(events, nameof(EventKey.eTrade), "SubDIst01", nameof(EventKey.eStartOption3));
+                return
+                [
+                    $"{events}: the sheet has no row for EventKey.eTradeEnd",
+                    $"{events}:{ContentCopy.Line(events, nameof(EventKey.eStartOption3))}:1: Key: the text EVENT_eStartOption3 is missing from the string sheets",
+                    $"{events}:{ContentCopy.Line(events, nameof(EventKey.eStartOption3))}:1: Key: eStartOption3 is no daily event and has no place in DataEvent",
                 ];
             }
             // The description builders read one growth and one attack factor per buff value, and one value per
@@ -285,22 +373,21 @@ public sealed class ContentCheckCaseTests : IDisposable
         }
     }
 
-    // Appends an event row, eBloodPortal, to the copy's event sheet: no conditions, choices, commands or follow-ups
-    // but the cells given. Returns the sheet's path.
-    private string AddEvent(Dictionary<string, string> cells)
+    // Writes the given cells into the shipped row of eBloodPortal, whose first choice is a gamble with both
+    // follow-ups and whose third choice is not there. Returns the sheet's path.
+    private string SpoilEvent(Dictionary<string, string> cells)
     {
         string events = copy.Sheet(nameof(DataEvent));
-        cells["Key"] = nameof(EventKey.eBloodPortal);
-        cells["StartEvent"] = nameof(EventKey.eBloodPortal);
-        string[] header = File.ReadLines(events).First(l => l.Length > 0 && !l.StartsWith('#')).Split('\t');
-        File.AppendAllLines(events, [string.Join('\t', header.Select(c => cells.GetValueOrDefault(c, c switch
+        foreach ((string column, string text) in cells)
         {
-            "Defalut" or "Lock" or "Repeat" => "FALSE",
-            _ when c.Contains("Terms", StringComparison.Ordinal) || c.StartsWith("Sub", StringComparison.Ordinal) => "eNone",
-            _ => "-",
-        })))]);
+            ContentCopy.SetCell(events, nameof(EventKey.eBloodPortal), column, text);
+        }
         return events;
     }
+
+    // Writes one cell of an event row and returns the one message the check must give, at that cell.
+    private string[] SpoilEventCell(EventKey key, string column, string text, string problem) =>
+        SpoilCell(nameof(DataEvent), key.ToString(), column, text, problem);
 
     // Replaces `word` by `other` in the `column` text of the first row of string sheet `file` that holds it; returns
     // the start of the fault the check must give.
@@ -322,9 +409,6 @@ public sealed class ContentCheckCaseTests : IDisposable
         ContentCopy.SetCell(path, key, column, text);
         return $"{path}:{ContentCopy.Line(path, key)}:{ContentCopy.Column(path, column)}: ";
     }
-
-    // The events shipped rows name before the event rows exist may lack a row; any other may not.
-    private static bool AllowedGapsName(EventKey e) => AllowedGaps.MayBeMissing(typeof(EventKey), e.ToString());
 
     // A row of `set` and the one key of column `column` that no other cell of the content names.
     private (string row, string key) NamedOnce(string set, string column, string homeSet)

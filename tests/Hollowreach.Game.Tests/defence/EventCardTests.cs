@@ -137,9 +137,11 @@ public sealed class EventCardTests
     }
 
     [Fact]
-    public void With_the_shipped_empty_event_sheet_an_event_card_ends_its_action_after_the_fade()
+    public void With_no_event_open_to_the_run_an_event_card_ends_its_action_after_the_fade()
     {
         using var f = DayFlowRuns.NewRun();
+        // Every shipped story banned for the run leaves the draw nothing to offer.
+        Kaldor.current.listBanEvent = [.. BData.listEventStart];
         int points = Enumerable.Range(0, 60).First(p =>
         {
             Kaldor.nAPEvent = p;

@@ -1,4 +1,4 @@
-"""Writes the sheets and texts of the run's course: day tasks, store services, start options, event command lines,
+"""Writes the sheets and texts of the run's course: day tasks, store services, start options,
 quests, difficulty levels, custom difficulty, challenges, boss battles, maps and the rebirth store. It keeps their
 many rows consistent (every pack names items that exist, every map road leads somewhere, every text id a row derives
 has its texts) and names only keys the game's enumerations declare."""
@@ -6,7 +6,6 @@ from ..core import enums
 from . import maps, store
 from .bosses import boss_battles
 from .texts_difficulty import BAND_NAMES, LEVELS
-from .texts_events import COMMAND, LEAVE
 from .texts_maps import MAP, MAPDSC, MAPEFFECT
 from .texts_modes import CHALLENGEBATTLE, CHALLENGEBATTLEDSC, CHALLENGEBATTLEDSC_RENEWAL, CUSTOMDIFF, CUSTOMDIFFDESC
 from .texts_quests import QUEST
@@ -19,7 +18,7 @@ MODULE = "tools.content.progression"
 STRING_SHEETS = [
     (100, "ACTION"), (101, "ACTDSC"), (102, "QUEST"), (103, "DIFFNAME"), (104, "DIFFDSC"), (105, "CUSTOMDIFF"),
     (106, "CUSTOMDIFFDESC"), (107, "CHALLENGEBATTLE"), (108, "CHALLENGEBATTLEDSC"), (109, "MAP"), (110, "MAPDSC"),
-    (111, "MAPEFFECT"), (112, "REBSTORE"), (113, "REBSTOREDSC"), (114, "REBSTOREPACK"), (115, "SHOP"), (116, "COMMAND"),
+    (111, "MAPEFFECT"), (112, "REBSTORE"), (113, "REBSTOREDSC"), (114, "REBSTOREPACK"), (115, "SHOP"),
 ]
 
 
@@ -316,9 +315,6 @@ def map_rows(e):
 # ---------------------------------------------------------------------------------------------- strings
 
 def strings(e, store_items, store_packs):
-    unknown = sorted(set(COMMAND) - {k for k, n in e["EventCmd"].items() if n >= 0})
-    if unknown:
-        raise ValueError(f"texts for event commands EventCmd does not declare: {unknown}")
     tables = {
         "ACTION": {k: ACTION[k] for k in e["TaskKey"] if k != "eNone"},
         "ACTDSC": {k: ACTDSC[k] for k in e["TaskKey"] if k != "eNone"},
@@ -331,9 +327,6 @@ def strings(e, store_items, store_packs):
         "MAP": {k: MAP[k] for k in e["MapKey"]},
         "MAPDSC": {k: MAPDSC[k] for k in e["MapKey"]},
         "MAPEFFECT": {k: MAPEFFECT[k] for k in e["MapEffect"] if k != "eNone"},
-        # One line per command the event screen shows (0 and up; "next" and "none" show none), and the line of a
-        # choice without commands.
-        "COMMAND": dict({k: COMMAND[k] for k, n in e["EventCmd"].items() if n >= 0}, eLeave=LEAVE),
     }
     dsc = {}
     for k in e["ChallengeBattleKey"]:

@@ -167,3 +167,60 @@ class ModuleTests(unittest.TestCase):
 
 if __name__ == "__main__":
     unittest.main()
+
+
+class EventModuleTests(unittest.TestCase):
+    """The event module refuses rows the game could not follow and writes the conventions the loader reads."""
+
+    @staticmethod
+    def _enums():
+        from ..core import enums
+        return {"EventKey": enums.members("EventKey"), "EventCmd": enums.members("EventCmd"),
+                "EventTerms": enums.members("EventTerms")}
+
+    @staticmethod
+    def _chain(start_then=("eGremlinLeave",), title="eGremlin_1", command="eGainGold,10", key="eGremlin", story="x"):
+        from ..events.model import Chain, Event, T, choice, leave
+        t = T(en="x", ko="x", ja="x", cn="x")
+        told = T(en=story, ko="x", ja="x", cn="x")
+        return Chain(t, "ev_test", [
+            Event(key, told, [choice(title, t, [command], then=list(start_then)), leave()]),
+            Event("eGremlinLeave", t, [leave()]),
+        ])
+
+    def test_a_broken_story_is_refused_with_where_it_breaks(self):
+        from ..events.build import _validate
+        cases = [
+            ("a follow-up in another chain", dict(start_then=("eSpiderKill",)), "eSpiderKill is not an event of the chain"),
+            ("a title that is a command line", dict(title="eGainGold"), "is the id of a command line"),
+            ("the title of the leave line", dict(title="eLeave"), "is the id of a command line"),
+            ("a command without its value", dict(command="eGainRelic"), "is not \"eName,value\""),
+            ("a key the enumeration lacks", dict(key="eGremlinParty"), "EventKey has no such member"),
+            ("a text the panel cannot hold", dict(story="word " * 81), "the panel holds 400"),
+            ("a text that states an amount", dict(story="It steals 30 gold."), "states a number"),
+        ]
+        for name, args, message in cases:
+            with self.subTest(name):
+                with self.assertRaises(ValueError) as caught:
+                    _validate([self._chain(**args)], self._enums())
+                self.assertIn(message, str(caught.exception))
+
+    def test_rows_mark_missing_choices_and_only_starts_carry_the_draw_flags(self):
+        from ..events.build import rows
+        chain = self._chain()
+        chain.terms = ["eNeedDays,3"]
+        written = {r["Key"]: r for r in rows([chain], self._enums(), locked={"eGremlin"})}
+        start, follow = written["eGremlin"], written["eGremlinLeave"]
+        self.assertEqual((True, False, "eNeedDays,3"), (start["Lock"], start["Defalut"], start["Terms"]))
+        self.assertEqual((False, False, False, "eNone"), (follow["Lock"], follow["Defalut"], follow["Repeat"], follow["Terms"]))
+        self.assertEqual(("Leave", "-", "eNone", "eNone"), (start["Dist02"], start["Cmd02"], start["CmdTerms02"], start["SubDist02"]))
+        self.assertEqual(("-", "-", "eNone"), (start["Dist03"], start["Cmd03"], start["SubDist03"]))
+        self.assertEqual(("eGainGold,10", "eGremlinLeave"), (start["Cmd01"], start["SubDIst01"]))
+
+    def test_the_shipped_locks_are_the_rebirth_stores(self):
+        out, _ = build_all()
+        lines = [l.split("\t") for l in out.files["content/sheets/DataEvent.tsv"].split("\n") if l[:1] == "e"]
+        for row in lines:
+            with self.subTest(event=row[0]):
+                # None of the shipped stories is sold by the store, so every start is a default one.
+                self.assertEqual(("true", "false") if row[0] == row[1] else ("false", "false"), (row[2], row[3]))

@@ -16,42 +16,43 @@ internal static class AllowedGaps
     // Sets whose rows come with a later part of the game, so that none of their keys needs a row yet.
     private static readonly (string set, string waitsFor)[] EmptySets =
     [
-        (nameof(Sheets.DataEvent), "the event rows, written with the run's events"),
         (nameof(Sheets.DataStoryTalk), "the story rows, written with story mode"),
         (nameof(Sheets.DataBasecamp), "the base-camp rows, written with the hero camps"),
         (nameof(Sheets.DataCampPattern), "the camp pattern rows, written with the hero camps"),
     ];
 
-    // Events the shipped rows already name (start options end in eStartOptionEnd, store items unlock events) whose
-    // rows come with the event rows above. Any other event a row names must have its row.
+    // The stories the rebirth store unlocks, whose event rows come with those stories: every key from the first
+    // to the last of each span may lack its row, and the event-only content only they give may be unreached.
+    private static readonly (CC.EventKey first, CC.EventKey last, string waitsFor)[] UnwrittenEvents =
+    [
+        (CC.EventKey.eTrapResearcher, CC.EventKey.eAngerEcho3E, "the locked stories"),
+        (CC.EventKey.ePrisonerDealer, CC.EventKey.eDarkContract2D, "the locked stories"),
+    ];
+
+    private static readonly (Type key, string name, string waitsFor)[] UngivenEventContent =
+    [
+        .. new[]
+        {
+            nameof(CC.RelicKey.eIncompleteGene), nameof(CC.RelicKey.eCompleteGene), nameof(CC.RelicKey.eUpgradeGene),
+            nameof(CC.RelicKey.eShadowMark), nameof(CC.RelicKey.eShiningShadowMark),
+            nameof(CC.RelicKey.eAsceticToken1), nameof(CC.RelicKey.eAsceticToken2), nameof(CC.RelicKey.eAsceticToken3),
+            nameof(CC.RelicKey.eAsceticToken4), nameof(CC.RelicKey.eLittleSwampMonster), nameof(CC.RelicKey.eSwampMonsterCurse),
+            nameof(CC.RelicKey.eWallSwampMonster), nameof(CC.RelicKey.eRestoreHolyGrail), nameof(CC.RelicKey.eBlackHolyGrail),
+            nameof(CC.RelicKey.eFallenDragon), nameof(CC.RelicKey.eLiberatedAngerStatue),
+        }.Select(name => (typeof(CC.RelicKey), name, "the locked stories")),
+        .. new[]
+        {
+            nameof(CC.RoomKey.eInfiniteWatch), nameof(CC.RoomKey.eSwampMonster), nameof(CC.RoomKey.eWorldTree),
+            nameof(CC.RoomKey.eWorldSeedling),
+        }.Select(name => (typeof(CC.RoomKey), name, "the locked stories")),
+        (typeof(CC.EquipmentData), "56", "the locked stories"),
+    ];
+
+    // Events the shipped rows already name: start options end in eStartOptionEnd, which marks the end of the start
+    // options and has no row. Any other event a row names must have its row.
     private static readonly string[] NamedEvents =
     [
-        nameof(CC.EventKey.eAncientFallenAngel),
-        nameof(CC.EventKey.eAncientMonk),
-        nameof(CC.EventKey.eAngerEcho),
-        nameof(CC.EventKey.eAnotherDream),
-        nameof(CC.EventKey.eDangerDimensionDoor),
-        nameof(CC.EventKey.eDarkContract1A),
-        nameof(CC.EventKey.eFallenBlood),
-        nameof(CC.EventKey.eFireContract1A),
-        nameof(CC.EventKey.eGeneResearch),
-        nameof(CC.EventKey.eHolyGrailMaker),
-        nameof(CC.EventKey.eInviteDeepSea),
-        nameof(CC.EventKey.eLightContract1A),
-        nameof(CC.EventKey.eNatureContract1A),
-        nameof(CC.EventKey.ePrisonerDealer),
-        nameof(CC.EventKey.eRescueGirl),
-        nameof(CC.EventKey.eShadeGoddess),
-        nameof(CC.EventKey.eSoulFountain),
-        nameof(CC.EventKey.eSoulGap),
-        nameof(CC.EventKey.eSoullackReaper),
         nameof(CC.EventKey.eStartOptionEnd),
-        nameof(CC.EventKey.eSwampMonster),
-        nameof(CC.EventKey.eTrapResearcher),
-        nameof(CC.EventKey.eTreeGranches),
-        nameof(CC.EventKey.eVolcanoHeart),
-        nameof(CC.EventKey.eWatchMaster),
-        nameof(CC.EventKey.eWaterContract1A),
     ];
 
     // Demon kings whose rebirth traits come with a later part of the game: the story's own demon king.
@@ -74,5 +75,25 @@ internal static class AllowedGaps
     public static bool MayLackRows(string set) => EmptySets.Any(g => g.set == set);
 
     /// <summary>True when a row may name <paramref name="name"/> of <paramref name="key"/> though it has no row yet.</summary>
-    public static bool MayBeMissing(Type key, string name) => key == typeof(CC.EventKey) && NamedEvents.Contains(name);
+    public static bool MayBeMissing(Type key, string name) =>
+        key == typeof(CC.EventKey) && (NamedEvents.Contains(name) || Enum.GetValues<CC.EventKey>().Any(e => e.ToString() == name && IsUnwritten(e)));
+
+    /// <summary>True when the enumeration key <paramref name="value"/> may lack its row in its set although the set has rows.</summary>
+    public static bool MayLackRow(Type key, object value) =>
+        key == typeof(CC.EventKey) && (IsUnwritten((CC.EventKey)value) || IsNotDaily((CC.EventKey)value));
+
+    /// <summary>True for an event of a story whose rows come later.</summary>
+    public static bool IsUnwritten(CC.EventKey key) => UnwrittenEvents.Any(s => key >= s.first && key <= s.last);
+
+    /// <summary>
+    /// True for the event keys that are no daily events: the start options, which have their rows in the start
+    /// option sheet, and the marks of the event flow after them. No event row may use them, and none needs to.
+    /// </summary>
+    public static bool IsNotDaily(CC.EventKey key) => key >= CC.EventKey.eStartOption1;
+
+    /// <summary>
+    /// True when event-only content (a relic or room by its key name, equipment by its id) may be given by no
+    /// event yet, as the stories that give it come later.
+    /// </summary>
+    public static bool MayBeUngiven(Type key, string name) => UngivenEventContent.Any(c => c.key == key && c.name == name);
 }

@@ -36,6 +36,12 @@ internal static class FormedTextIds
         .. Each(nameof(DataLevelUp), BData.dictLevelUp, l => ["LVUP_" + l.eID, "LVUPDSC_" + l.eID]),
         .. Each(nameof(DataKeyword), BData.dictKeyword, k =>
             ["KEYWORD_" + k.eKey.name, "KEYWORDDESC_" + k.eKey.name, .. k.listSubDesc.Select(d => "KEYWORDSUBDDESC_" + d.key)]),
+        // An event shows its text, its chain's name and a title per choice ("-" marks a choice that is not there).
+        .. Each(nameof(DataEvent), BData.dictEvent, e => new[]
+        {
+            "EVENT_" + e.eKey, e.eKey == e.eStartKey ? "EVENTNAME_" + e.eKey : "",
+            TitleId(e.strDist01), TitleId(e.strDist02), TitleId(e.strDist03),
+        }.Where(id => id.Length > 0)),
         .. Each(nameof(DataAction), BData.dictAction, a => ["ACTION_" + a.eKey, "ACTDSC_" + a.eKey]),
         .. Each(nameof(DataQuest), BData.dictQuest, q => ["QUEST_" + q.eType]),
         .. Each(nameof(DataDifficult), BData.dictDifficult, d => ["DIFFDSC_" + Number(d.nLevel), d.strName]),
@@ -65,6 +71,8 @@ internal static class FormedTextIds
         string set, Dictionary<TKey, TRecord> table, Func<TRecord, IEnumerable<string>> ids)
         where TKey : notnull =>
         table.Values.SelectMany((record, row) => ids(record).Select(id => (set, row, id)));
+
+    private static string TitleId(string title) => title is "-" or "" ? "" : "COMMAND_" + title;
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,4 @@
+"""Every story of the event sheet, one source table per story, grouped by what they offer."""
+from . import dealers, encounters, gifts, ventures
+
+CHAINS = encounters.CHAINS + dealers.CHAINS + gifts.CHAINS + ventures.CHAINS
