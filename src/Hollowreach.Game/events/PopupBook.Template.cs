@@ -19,7 +19,8 @@ public sealed partial class PopupBook
 
     private static void BuildTree(PopupBook page, Node node)
     {
-        UiBuild.Dim(node);
+        // The top bar stays in reach above the dim: its back button is the list's way out.
+        UiBuild.Dim(node).RectTransform.OffsetMax = new Vector2(0f, -Defence.pageDefence.TopbarHeight);
         var panel = UiBuild.Panel(node, "Panel", PanelSize);
         // Below the top bar, which stays in view over the list.
         panel.AnchoredPosition = new Vector2(0f, -40f);

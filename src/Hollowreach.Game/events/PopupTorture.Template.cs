@@ -68,7 +68,7 @@ public sealed partial class PopupTorture
 
         var select = UiBuild.Line(panel.Node, "Select", Theme.ButtonHeight);
         page.goSelect = select.Node;
-        var confirm = UiBuild.Button(select.Node, "Confirm", ButtonKind.Confirm, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(320f, Theme.ButtonHeight), new Vector2(0.5f, 0.5f), page.Confirm);
+        var confirm = UiBuild.Button(select.Node, "TortureConfirm", ButtonKind.Confirm, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(320f, Theme.ButtonHeight), new Vector2(0.5f, 0.5f), page.Confirm);
         page.imgConfirm = confirm.Button.Node.GetComponent<Image>();
         page.textconfirm = confirm.Caption;
         page.textconfirm.Node.Name = nameof(textconfirm);

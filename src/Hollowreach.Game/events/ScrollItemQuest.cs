@@ -82,6 +82,11 @@ public sealed class ScrollItemQuest : FontMgr
         {
             imgMaseog.Sprite = ResourceMgr.GetEtcSprite(ratio >= 1f ? "maseog" : "maseog_b");
         }
+        // A step not reached yet reads muted, so a button that takes no press does not look like one that does.
+        if (txtQuestReward is not null)
+        {
+            txtQuestReward.Color = ratio >= 1f ? Theme.Gold : Theme.TextMuted;
+        }
         if (cg is not null)
         {
             cg.Alpha = complete ? FinishedAlpha : 1f;
