@@ -34,6 +34,7 @@ public sealed partial class PopupQuest
         page.textMaseog = amount.Node.AddComponent(new Text { FontSize = Theme.NumberSize, Alignment = TextAnchor.MiddleLeft, Color = Theme.Gold, RaycastTarget = false });
         var close = UiBuild.Button(head.Node, "Close", ButtonKind.Icon, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(TitleHeight, TitleHeight), new Vector2(1f, 0.5f), page.OnClose);
         close.Caption.Content = "X";
+        page.goClose = close.Button.Node;
 
         var view = RectTransform.Create("List", panel.Node);
         view.Stretch();

@@ -23,6 +23,9 @@ public sealed partial class PopupQuest : UIPage
     public static PopupQuest? single;
 
     public Node? goQuestLock;
+
+    /// <summary>The close button.</summary>
+    public Node? goClose;
     public Text? textMaseog;
     public Text? textTitle;
 
