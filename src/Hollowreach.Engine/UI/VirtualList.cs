@@ -4,12 +4,14 @@ using Hollowreach.Engine.Core;
 namespace Hollowreach.Engine.UI;
 
 /// <summary>
-/// A vertical scroll list of any length that makes rows only for the window in view: put it on the scroll
+/// A scroll list of any length that makes rows only for the window in view: put it on the scroll
 /// view, give it the row pool (its rows are made under the scroll view's content), the number of items and
 /// how to fill a row for an item. Rows scrolled out are hidden and handed to the items scrolled in, so a
 /// list of thousands costs what a list of its visible rows costs. Rows are of <see cref="RowHeight"/>, or
 /// of the height <see cref="HeightOf"/> measures for each item; call <see cref="Refresh"/> when the items
-/// or their heights change. The content is sized to all the rows and hangs from the viewport's top.
+/// or their heights change. The content is sized to all the rows and hangs from the viewport's top; a
+/// <see cref="Horizontal"/> list lays its rows left to right instead, the "height" then being each row's
+/// width, and its content starts at the viewport's left edge.
 /// </summary>
 /// <typeparam name="T">The row: a node or a component on the row's node, as the pool holds them.</typeparam>
 public sealed class VirtualList<T> : Behaviour where T : class
@@ -39,6 +41,9 @@ public sealed class VirtualList<T> : Behaviour where T : class
             dirty = true;
         }
     }
+
+    /// <summary>Rows go left to right, each as tall as the view, instead of top to bottom.</summary>
+    public bool Horizontal { get; set; }
 
     /// <summary>Canvas units each row takes when <see cref="HeightOf"/> is not set.</summary>
     public float RowHeight { get; set; } = 50f;
@@ -74,7 +79,7 @@ public sealed class VirtualList<T> : Behaviour where T : class
         Layout();
     }
 
-    /// <summary>Scrolls so that an item's row is at the top of the view (or as near as the list's end allows).</summary>
+    /// <summary>Scrolls so that an item's row is at the top (left) of the view, or as near as the list's end allows.</summary>
     public void ScrollTo(int index)
     {
         if (ScrollOf() is not { Content: { } content } || Count == 0)
@@ -82,9 +87,9 @@ public sealed class VirtualList<T> : Behaviour where T : class
             return;
         }
         Layout();
-        float viewHeight = ViewHeight(ScrollOf()!);
+        float viewHeight = ViewLength(ScrollOf()!);
         float y = Math.Clamp(TopOf(Math.Clamp(index, 0, Count - 1)), 0f, MathF.Max(0f, TopOf(Count) - viewHeight));
-        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, y);
+        content.AnchoredPosition = Horizontal ? new Vector2(-y, content.AnchoredPosition.Y) : new Vector2(content.AnchoredPosition.X, y);
         Layout();
     }
 
@@ -92,8 +97,15 @@ public sealed class VirtualList<T> : Behaviour where T : class
 
     private ScrollRect? ScrollOf() => Scroll ??= Node.GetComponent<ScrollRect>();
 
-    private static float ViewHeight(ScrollRect scroll) =>
-        (scroll.Viewport is { IsAlive: true } v ? v : scroll.Node.GetComponent<RectTransform>()!).Rect.Height;
+    // The view's extent along the list: its height, or its width for a list that runs across.
+    private float ViewLength(ScrollRect scroll)
+    {
+        var rect = (scroll.Viewport is { IsAlive: true } v ? v : scroll.Node.GetComponent<RectTransform>()!).Rect;
+        return Horizontal ? rect.Width : rect.Height;
+    }
+
+    // How far the content has scrolled along the list: down for a column, left for a row.
+    private float Offset(RectTransform content) => Horizontal ? -content.AnchoredPosition.X : content.AnchoredPosition.Y;
 
     /// <summary>Finds the window in view and gives rows to the items that entered it.</summary>
     private void Layout()
@@ -106,8 +118,8 @@ public sealed class VirtualList<T> : Behaviour where T : class
         {
             Measure(content);
         }
-        float viewHeight = ViewHeight(scroll);
-        float offset = content.AnchoredPosition.Y;
+        float viewHeight = ViewLength(scroll);
+        float offset = Offset(content);
         int from = Math.Max(0, FindRow(offset) - Overscan);
         int to = Math.Min(Count - 1, FindRow(offset + viewHeight, endExclusive: true) + Overscan);
         if (!dirty && from == first && to == last)
@@ -158,6 +170,14 @@ public sealed class VirtualList<T> : Behaviour where T : class
             y += MathF.Max(0f, float.IsFinite(h) ? h : 0f) + (i + 1 < Count ? Spacing : 0f);
         }
         tops[Count] = y;
+        if (Horizontal)
+        {
+            content.AnchorMin = Vector2.Zero;
+            content.AnchorMax = new Vector2(0f, 1f);
+            content.Pivot = new Vector2(0f, 0.5f);
+            content.SizeDelta = new Vector2(y, 0f);
+            return;
+        }
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1f);
@@ -193,6 +213,15 @@ public sealed class VirtualList<T> : Behaviour where T : class
     private void Place(RectTransform row, int index)
     {
         float height = tops[index + 1] - tops[index] - (index + 1 < Count ? Spacing : 0f);
+        if (Horizontal)
+        {
+            row.AnchorMin = Vector2.Zero;
+            row.AnchorMax = new Vector2(0f, 1f);
+            row.Pivot = new Vector2(0f, 0.5f);
+            row.SizeDelta = new Vector2(height, 0f);
+            row.AnchoredPosition = new Vector2(tops[index], 0f);
+            return;
+        }
         row.AnchorMin = new Vector2(0f, 1f);
         row.AnchorMax = Vector2.One;
         row.Pivot = new Vector2(0.5f, 1f);

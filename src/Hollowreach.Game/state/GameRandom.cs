@@ -15,4 +15,17 @@ public static class GameRandom
     /// that must repeat reseeds it first, so the starting state only affects draws nobody expects to repeat.
     /// </summary>
     public static SeededRandom Shared { get; } = SeededRandom.FromClock();
+
+    /// <summary>A point inside the unit sphere, drawn from the shared generator: the offset of one step of a shake.</summary>
+    public static System.Numerics.Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var p = new System.Numerics.Vector3(Shared.Range(-1f, 1f), Shared.Range(-1f, 1f), Shared.Range(-1f, 1f));
+            if (p.LengthSquared() <= 1f)
+            {
+                return p;
+            }
+        }
+    }
 }

@@ -9,7 +9,8 @@ namespace Hollowreach.Game.UI;
 /// The option <c>--autoplay</c>: plays the run as a patient player would, through the same pointer presses a player
 /// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
-/// yes, except the question whether to give up a saved run that cannot be opened. The battle plays itself and fades
+/// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
+/// confirmed, a book list reads its first readable book or is left, a quest list is closed. The battle plays itself and fades
 /// are waited out; on any other screen it logs once which screen stopped it and waits there. A run ended by the
 /// demon king's death with no game-over screen open stops it with a warning that names the day.
 /// </summary>
@@ -26,6 +27,10 @@ public sealed class AutoPlayer : Behaviour
     private int held = -1;
     private Vector2 heldAt;
     private string? stoppedAt;
+
+    // The press aimed at lies in a scroll view: it is given down and up in one frame, as a quick tap, since a pointer
+    // held there while the device's own pointer rests elsewhere reads as a drag of the list.
+    private bool quickTap;
 
     // The name of each dungeon screen the player waits on, made once: a wait of minutes must make no garbage.
     private readonly Dictionary<UIActionType, string> waitedScreens = [];
@@ -92,13 +97,20 @@ public sealed class AutoPlayer : Behaviour
         heldAt = target.Value;
         Node.Runtime.Log?.Info($"--autoplay: presses {screen} at ({heldAt.X:0}, {heldAt.Y:0})");
         Node.Runtime.Input.Enqueue(InputEvent.Down(heldAt, PointerButton.Left));
-        held = 0;
         Presses++;
+        if (quickTap)
+        {
+            Node.Runtime.Input.Enqueue(InputEvent.Up(heldAt, PointerButton.Left));
+            settled = 0f;
+            return;
+        }
+        held = 0;
     }
 
     // Where to press now, or none and the screen that has nothing to press (none while waiting is all there is to do).
     private (Vector2? Target, string? Screen) Next()
     {
+        quickTap = false;
         if (PopupSceneChanger.single is { IsAlive: true })
         {
             return (null, null);
@@ -111,6 +123,10 @@ public sealed class AutoPlayer : Behaviour
         if (PopupMsg.single is { IsAlive: true } message && message.goYes is { } yes && yes.ActiveInHierarchy)
         {
             return (CentreOf(yes), "the question");
+        }
+        if (PopupPress() is { } popup)
+        {
+            return popup;
         }
         if (UIMgr.single is not pageDefence page || !ReferenceEquals(UIMgr.focused ?? page, page))
         {
@@ -134,6 +150,40 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eBattle => (null, null),
             var mode => (null, WaitedScreen(mode)),
         };
+    }
+
+    // The run's popups over the dungeon: a finished torture is watched to its end and confirmed, the first book that
+    // can be read is read (else the list is left by the top bar's way back), the quests are looked at and closed.
+    // None when the focused page is none of them.
+    private (Vector2? Target, string? Screen)? PopupPress()
+    {
+        switch (UIMgr.focused)
+        {
+            case Events.PopupTorture { IsAbsent: false } torture:
+                if (torture.crAtk is { IsRunning: true } || torture.crHitPrisoner is { IsRunning: true })
+                {
+                    return (null, null);
+                }
+                return torture.imgConfirm is { } confirm ? (CentreOf(confirm.Node), "the torture's confirmation") : (null, "the torture popup, which has no confirmation");
+            case Events.PopupBook { IsAbsent: false } book:
+                if (book.bStartReadActoin)
+                {
+                    return (null, null);
+                }
+                var row = book.listBook?.InUse.FirstOrDefault(r => r.btRead is { Interactable: true } b && b.Node.ActiveInHierarchy);
+                if (row is not null)
+                {
+                    quickTap = true;
+                    return (CentreOf(row.btRead!.Node), "the read button of the book list");
+                }
+                return pageDefence.obj?.TopbarControl?.imgBack is { } back && back.Node.ActiveInHierarchy
+                    ? (CentreOf(back.Node), "the book list's way back")
+                    : (null, "the book list, with no book to read and no way back");
+            case Events.PopupQuest { IsAbsent: false } quest:
+                return quest.goClose is { } close ? (CentreOf(close), "the quest list's close button") : (null, "the quest list, which has no close button");
+            default:
+                return null;
+        }
     }
 
     private string FallenScreen()

@@ -11,6 +11,8 @@ public static class FrameworkTemplates
         PopupSceneChanger.TemplateName, PopupMsg.TemplateName, pageOption.TemplateName, PopupCloudData.TemplateName,
         PopupServiceAchievements.TemplateName, PopupServiceLeaderboards.TemplateName, PopupMenu.TemplateName,
         TutorialControl.TemplateName, Defence.popupRelicInven.TemplateName,
+        // The popups of a run's tortures, books and quests.
+        .. Events.EventPopups.Names,
         // A developer view of the list screens' two-step and filter buttons.
         DeveloperListWidgets.TemplateName,
     ];
@@ -30,6 +32,7 @@ public static class FrameworkTemplates
         Defence.popupRelicInven.Register(templates);
         // The large card, which the pages of both scenes and their pools fill.
         Cards.ScrollItemCard.RegisterTemplate(templates);
+        Events.EventPopups.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         // The tooltip panels and their rows, shown beside the element they explain.

@@ -122,6 +122,15 @@ public static class UiBuild
         return rt;
     }
 
+    /// <summary>One line of a panel's column, filling its width and as tall as asked.</summary>
+    public static RectTransform Line(Node parent, string name, float height)
+    {
+        var rt = RectTransform.Create(name, parent);
+        rt.SizeDelta = new Vector2(0f, height);
+        Sized(rt.Node, new Vector2(0f, height));
+        return rt;
+    }
+
     /// <summary>Tells a layout group the size a child asks for.</summary>
     public static LayoutElement Sized(Node node, Vector2 size) =>
         node.AddComponent(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y, MinWidth = size.X, MinHeight = size.Y });

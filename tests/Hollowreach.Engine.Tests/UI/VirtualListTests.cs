@@ -103,4 +103,47 @@ public class VirtualListTests
         list.ScrollTo(150);
         Assert.Equal(7500f, f.Content.AnchoredPosition.Y, 1);
     }
+    [Fact]
+    public void AHorizontalListMakesOnlyTheColumnsInViewLeftToRightAndScrollsAcross()
+    {
+        using var host = new HeadlessHost();
+        var clicks = new List<string>();
+        var f = ScrollFixture.WithContent(new Vector2(0, 300), vertical: false);
+        var bound = new Dictionary<Button, int>();
+        var list = f.Scroll.Node.AddComponent(new VirtualList<Button>
+        {
+            Horizontal = true,
+            Pool = new RowPool<Button>(f.Content.Node, parent =>
+            {
+                var button = UiKit.ButtonAt(parent, "column", Vector2.Zero, new(40, 300));
+                button.OnClick.AddListener(() => clicks.Add($"item {bound[button]}"));
+                return button;
+            }),
+            Count = 500,
+            RowHeight = 40f,
+            Spacing = 10f,
+            Bind = (i, row) => bound[row] = i,
+        });
+        host.Step();
+
+        Assert.Equal((500 * 40f) + (499 * 10f), f.Content.Rect.Width);
+        Assert.Equal(300f, f.Content.Rect.Height);
+        // Columns 0 to 3 start inside the 200-wide view; one more is kept ready on the right.
+        Assert.Equal(Enumerable.Range(0, 5), list.Shown.Keys.Order());
+        var second = list.Shown[1].Node.GetComponent<RectTransform>()!;
+        UiKit.AssertRect(new(540 + 50, 210, 40, 300), second.ScreenRect);
+
+        // Scrolled 1000 units across: item 20 starts at the view's left edge.
+        f.Scroll.ContentPosition = new Vector2(-1000f, 0f);
+        host.Step();
+        Assert.Equal(Enumerable.Range(19, 6), list.Shown.Keys.Order());
+        host.Tap(new Vector2(540 + 50 + 20, 260));
+        Assert.Equal(["item 21"], clicks);
+
+        list.ScrollTo(499);
+        Assert.Equal(-(f.Content.Rect.Width - 200f), f.Content.AnchoredPosition.X, 1);
+        host.Step();
+        Assert.Contains(499, list.Shown.Keys);
+        Assert.All(list.Shown, kv => Assert.Equal(kv.Key, bound[kv.Value]));
+    }
 }

@@ -99,15 +99,22 @@ public class TaskTreeScreenTests
     public void AnEndedTortureOpensItsPopupOnTopOncePerSwitch()
     {
         using var f = new DefenceFixture();
-        var templates = f.Host.Runtime.Templates;
-        templates.Register(PopupTorture.TemplateName, parent => UIPage.Create<PopupTorture>(PopupTorture.TemplateName, parent).Node);
-        ResourceMgr.dicEtcPrefab.Add(PopupTorture.TemplateName, new TemplateAsset(templates, PopupTorture.TemplateName));
         Switch(f.Page, UIActionType.eActionCardTree);
         Assert.Empty(UIMgr.listPage.OfType<PopupTorture>());
-        Kaldor.dictCompleteTorture[7] = new PlayerTortureData();
-        Kaldor.dictCompleteTorture[3] = new PlayerTortureData();
+        // Two finished tortures of two prisoners by one monster of the roster.
+        Kaldor.dictCurrentBattleMon[900] = new PlayerMonsterData { uID = 900, sID = 1 };
+        foreach (long id in new long[] { 7, 3 })
+        {
+            Kaldor.current.dictPrisoner[id] = new PlayerPrisonerData { uID = id, sID = 10001, nMaxMental = 60, isTorture = true };
+            var torture = new PlayerTortureData { uID = id, uPrisonerID = id, uTortureMonsterID = 900, eTortureKey = TortureToolKey.ePain };
+            Kaldor.current.dictTorture[id] = torture;
+            Kaldor.dictCompleteTorture[id] = torture.copy;
+        }
         Switch(f.Page, UIActionType.eActionCardTree);
-        Assert.Single(UIMgr.listPage.OfType<PopupTorture>());
+        var popup = Assert.Single(UIMgr.listPage.OfType<PopupTorture>());
+        Assert.True(ReferenceEquals(UIMgr.focused, popup), "the torture popup should open on top and take the focus");
+        Assert.Equal(7L, popup.data!.uID);
+        Assert.Equal([3L], Kaldor.dictCompleteTorture.Keys);
     }
 
     [Theory]

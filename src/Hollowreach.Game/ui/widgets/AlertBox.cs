@@ -69,7 +69,7 @@ public sealed class AlertBox : Behaviour
         }
         if (shake_intensity > 0f)
         {
-            rt.LocalPosition = originPosition + (InsideUnitSphere() * coef_shake_intensity);
+            rt.LocalPosition = originPosition + (GameRandom.InsideUnitSphere() * coef_shake_intensity);
             shake_intensity -= shake_decay;
         }
         else
@@ -100,20 +100,6 @@ public sealed class AlertBox : Behaviour
                 yield break;
             }
             yield return null;
-        }
-    }
-
-    // Drawn from the shared generator, as every draw of the game is.
-    private static Vector3 InsideUnitSphere()
-    {
-        var random = GameRandom.Shared;
-        while (true)
-        {
-            var p = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f));
-            if (p.LengthSquared() <= 1f)
-            {
-                return p;
-            }
         }
     }
 }
