@@ -17,9 +17,13 @@ internal static class AllowedGaps
     private static readonly (string set, string waitsFor)[] EmptySets =
     [
         (nameof(Sheets.DataEvent), "the event rows, written with the run's events"),
-        (nameof(Sheets.DataStoryTalk), "the story rows, written with story mode"),
-        (nameof(Sheets.DataBasecamp), "the base-camp rows, written with the hero camps"),
-        (nameof(Sheets.DataCampPattern), "the camp pattern rows, written with the hero camps"),
+    ];
+
+    // Keys from which on a set's rows come with a later part of the game, each with what it waits for: the talks of
+    // the three heroines start at the first of Miko's.
+    private static readonly (Type key, long from, string waitsFor)[] LaterKeys =
+    [
+        (typeof(CC.StoryTalkKey), (long)CC.StoryTalkKey.eMikoDialogue1, "the heroines' talks, written with them"),
     ];
 
     // Events the shipped rows already name (start options end in eStartOptionEnd, store items unlock events) whose
@@ -63,6 +67,10 @@ internal static class AllowedGaps
 
     /// <summary>True when <paramref name="set"/> may lack rows for any of its keys, as its rows come later.</summary>
     public static bool MayLackRows(string set) => EmptySets.Any(g => g.set == set);
+
+    /// <summary>True when <paramref name="value"/> of <paramref name="key"/> may lack its row, as its row comes later.</summary>
+    public static bool MayLackRow(Type key, object value) =>
+        LaterKeys.Any(k => k.key == key && Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) >= k.from);
 
     /// <summary>True when a row may name <paramref name="name"/> of <paramref name="key"/> though it has no row yet.</summary>
     public static bool MayBeMissing(Type key, string name) => key == typeof(CC.EventKey) && NamedEvents.Contains(name);
