@@ -95,6 +95,13 @@ def talk_faults(talks, known):
         if (talk.key in RUN_ENDINGS) != script.ends_run(talk):
             faults.append(f"DataStoryTalk {talk.key}: " + ("it must end the run on every path" if talk.key in RUN_ENDINGS
                                                            else "it ends the run, but is no ending"))
+    own = {t.bg for t in talks}
+    for talk in talks:
+        for step in talk.steps:
+            for kind, name in step.refs:
+                if kind == "picture" and name not in own:
+                    faults.append(f"DataStoryTalk {talk.key}: {step.cmd} shows {name}, which no talk has as its own "
+                                  "picture, so the story scene would not have it")
     if not any(t.auto and ("eStoryModeDayEquals", 1) in t.terms for t in talks):
         faults.append("DataStoryTalk: no talk opens a new story run on day 1")
     days, monsters = sum(t.add_day for t in talks), sum(t.add_succ for t in talks)

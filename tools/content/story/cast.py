@@ -28,7 +28,8 @@ REGISTER = {code: register for _, code, _, _, register in CAST}
 # Narration is written in the plain written style of a storybook.
 REGISTER[""] = "plain"
 
-# The story's pictures: backgrounds, title backdrops and the log's pictures of each talk.
-PICTURES = ("story_throne", "story_hall", "story_village", "story_shrine", "story_forest", "story_city",
+# The story's pictures: backgrounds, title backdrops and the log's pictures of each talk. The scene gathers the
+# pictures the talks name as their own, so a picture a script shows must also be some talk's own picture.
+PICTURES = ("story_throne", "story_hall", "story_village", "story_shrine", "story_city",
             "story_guild", "story_lab", "story_fortress", "story_palace", "story_night", "story_battlefield",
             "story_ending")
