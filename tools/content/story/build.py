@@ -16,14 +16,17 @@ MODULE = "tools.content.story"
 # The string sheets; each sheet's name is the prefix its ids are looked up under.
 STRING_SHEETS = {"STORYTALK": 120, "STORYUNIT": 121, "BASECAMP": 122, "BASECAMPDESC": 123}
 
-# Every talk written here. The heroines' own talks (keys from HEROINE_TALKS_FROM on) come from their own module.
+# Every talk written here. The heroines' own talks (keys from HEROINE_TALKS_FROM on) join this list from modules of
+# their own; until they do, only the keys below HEROINE_TALKS_FROM must all have their rows.
 TALKS = PLOT_TALKS + HEROINE_TALKS + LEONA_TALKS + PEOPLE_TALKS
 HEROINE_TALKS_FROM = 10100
 
 # Talks the game starts itself, never by the lobby's automatic check.
 STARTED_DIRECTLY = ("eNoGoldEnding", "eTimeOutEnding", "eExecetionEnding", "eDay1InvadeBrief", "eSTStory4")
 # Talks after which the run is over: the three the game ends itself when they finish, and the day limit's ending.
-RUN_ENDINGS = ("eNoGoldEnding", "eTimeOutEnding", "eExecetionEnding", "eSTStory4")
+# The heroines' endings close the run the same way.
+RUN_ENDINGS = ("eNoGoldEnding", "eTimeOutEnding", "eExecetionEnding", "eSTStory4", "eMikoEnding", "eLunarEnding",
+               "eLeonaEnding1", "eLeonaEnding2", "eLeonaEnding3", "eLeonaEnding4", "eLeonaEnding5")
 
 # What every talk of the game together may add to the next story run: the day limit starts at 100 and must stay
 # within 150, the carried-over monsters start at 6 and must stay within 12.
@@ -83,6 +86,8 @@ def talk_faults(talks, known):
             faults.append(f"DataStoryTalk: {key} is no talk key")
     for talk in talks:
         faults += script.validate(talk, known) + term_faults(talk, known)
+        if talk.talk_unit and talk.talk_unit not in CODES.values():
+            faults.append(f"DataStoryTalk {talk.key}: it is begun by talking to {talk.talk_unit}, which is no story unit")
         if talk.main not in CODES:
             faults.append(f"DataStoryTalk {talk.key}: the main character {talk.main} is no story unit")
         if talk.bg not in PICTURES:
@@ -169,7 +174,7 @@ def _sheet_column(out, name, column):
 
 def talk_row(talk):
     terms = "/".join(f"{term},{value}" for term, value in talk.terms) or "-"
-    return (talk.key, terms, talk.auto, False, 0, talk.title_id, CODES[talk.main], talk.bg, talk.render(),
+    return (talk.key, terms, talk.auto, talk.talk_unit != 0, talk.talk_unit, talk.title_id, CODES[talk.main], talk.bg, talk.render(),
             talk.add_day, talk.add_succ)
 
 

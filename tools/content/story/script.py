@@ -176,8 +176,10 @@ def game_over():
 class Talk:
     """One talk: its row cells and its script; the texts are numbered in script order under the talk's key."""
 
-    def __init__(self, key, title, main, bg, steps, terms=(), auto=True, add_day=0, add_succ=0):
-        self.key, self.title, self.main, self.bg = key, title, main, bg
+    def __init__(self, key, title, main, bg, steps, terms=(), auto=True, add_day=0, add_succ=0, talk_unit=0):
+        """talk_unit: the story unit the talk is begun by talking to in the lobby (a heroine's talk), 0 for a plot
+        talk the lobby starts by itself."""
+        self.key, self.title, self.main, self.bg, self.talk_unit = key, title, main, bg, talk_unit
         self.steps, self.terms, self.auto = list(steps), list(terms), auto
         self.add_day, self.add_succ = add_day, add_succ
 

@@ -116,7 +116,9 @@ class ShippedStoryTests(unittest.TestCase):
 
     def test_every_ending_ends_the_run_and_the_first_day_opens_with_a_scene(self):
         by_key = {r["Key"]: r for r in self.talks}
-        for key in story.RUN_ENDINGS:
+        endings = [k for k in story.RUN_ENDINGS if k in by_key]
+        self.assertEqual(["eNoGoldEnding", "eTimeOutEnding", "eExecetionEnding", "eSTStory4"], endings)
+        for key in endings:
             with self.subTest(ending=key):
                 chapters = script.parse(by_key[key]["Dialogue"])
                 ends = [steps[-1][0] for steps in chapters.values() if steps and steps[-1][0] not in ("GOTO", "setChoice")]
