@@ -1,7 +1,7 @@
 """The plot talks of the demon king's hall: the opening, the first days, the endings and the steward's rest stories."""
 from ..core.text import Text as T
 from .script import (Talk, add_int, add_soul, background, choice, chapter, enter, fade_in, flash, game_over, goto,
-                     leave, music, narrate, say, set_bool, title)
+                     music, narrate, say, title)
 
 TALKS = [
     Talk("ePrologue", T(en="The Hollow Throne", ko="공허의 옥좌", ja="虚ろの玉座", cn="空洞王座"), "eST", "story_throne",
