@@ -14,7 +14,7 @@ class Context:
 
 
 def build_all():
-    from . import battle, dungeon, events, fighters, fixed, progression
+    from . import battle, dungeon, events, fighters, fixed, progression, story
     ctx, out = Context(), Output()
     battle.build(ctx, out)        # buffs, powers and skills: tokens and names every text uses
     fighters.build(ctx, out)      # units, demon kings, keywords
@@ -22,9 +22,10 @@ def build_all():
     progression.build(ctx, out)   # tasks, difficulty, maps, the rebirth store
     dungeon.build(ctx, out)       # rooms, relics, equipment, books, tortures, worlds (locks from the store)
     events.build(ctx, out)        # the daily events and their texts (locks from the store)
+    story.build(ctx, out)         # story units, talks, base camps (rooms, relics and units named must exist)
     fixed.build(ctx, out)         # the first string sheet: hand-written rows and the derived ones
     out.files["content/GLOSSARY.md"] = glossary.document()
-    return out, glossary.lint(out.texts)
+    return out, glossary.lint(out.texts, out.registers)
 
 
 def write_all(out):

@@ -62,6 +62,8 @@ public sealed class ContentCheckCaseTests : IDisposable
         "a locked start is not sold by the rebirth store",
         "an event-only relic is given by no event",
         "an event row has no place among the daily events",
+        "a story line's text is missing",
+        "a plot talk has no row",
     };
 
     [Theory]
@@ -193,6 +195,19 @@ public sealed class ContentCheckCaseTests : IDisposable
                 string skill = ContentCopy.Rows(skills).First()[0];
                 ContentCopy.DeleteRow(copy.Strings("40_SKILL.tsv"), skill);
                 return [$"{skills}:{ContentCopy.Line(skills, skill)}:1: Index: the text SKILL_{skill} is missing from the string sheets"];
+            }
+            case "a story line's text is missing":
+            {
+                string talks = copy.Sheet(nameof(DataStoryTalk));
+                ContentCopy.DeleteRow(copy.Strings("130_STORYTALK.tsv"), "ePrologue_03");
+                return [$"{talks}:{ContentCopy.Line(talks, "ePrologue")}:1: Key: the text STORYTALK_ePrologue_03 is missing from the string sheets"];
+            }
+            case "a plot talk has no row":
+            {
+                // The heroines' talks may lack their rows until they are written; a plot talk may not.
+                string talks = copy.Sheet(nameof(DataStoryTalk));
+                ContentCopy.DeleteRow(talks, nameof(StoryTalkKey.eDay2));
+                return [$"{talks}: the sheet has no row for StoryTalkKey.eDay2"];
             }
             case "a boss battle names a unit with no row":
                 return [SpoilFirstRow(nameof(DataBossBattle), "Boss", "9999") + "Boss: unit 9999 has no row in DataUnit"];

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Events;
+using Hollowreach.Game.Story;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Data;
@@ -34,7 +35,8 @@ public sealed partial class FixedTextIdsTests
         Assert.Equal(FixedTextIds.All.Length, FixedTextIds.All.Distinct().Count());
     }
 
-    public static TheoryData<Type> TextClasses => [typeof(CardTexts), typeof(EventTexts), typeof(ScreenTexts)];
+    public static TheoryData<Type> TextClasses =>
+        [typeof(CardTexts), typeof(EventTexts), typeof(ScreenTexts), typeof(StoryTexts)];
 
     // Later code names its texts through these constants, so each must be the id it is named after, and the check
     // must enforce every one of them.

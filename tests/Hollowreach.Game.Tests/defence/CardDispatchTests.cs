@@ -156,6 +156,7 @@ public sealed class CardDispatchTests
     public void An_invasion_card_with_no_camp_open_ends_its_action_with_a_note()
     {
         using var f = DayFlowRuns.NewRun();
+        BData.dictBasecamp.Clear();
         Kaldor.current.arrLastActionPoint = new int[1, 2] { { 5, 0 } };
         f.Page.LoadActionCard(TaskKey.eInvadeBattle, 0.5f, 1f);
         Assert.Null(Kaldor.current.arrLastActionPoint);
@@ -169,6 +170,7 @@ public sealed class CardDispatchTests
     {
         using var f = DayFlowRuns.NewRun();
         var open = new BasecampData { eID = BasecampKey.eChurch, nAppearMin = 0, nAppearMax = 3 };
+        BData.dictBasecamp.Clear();
         BData.dictBasecamp[BasecampKey.eVillage] = new BasecampData { eID = BasecampKey.eVillage, nAppearMin = 2, nAppearMax = 3 };
         BData.dictBasecamp[BasecampKey.eChurch] = open;
         Kaldor.unitCrowdHero.basecampRef = open;

@@ -38,10 +38,20 @@ TERMS = [
     ("succession", dict(en="succession", ko="계승", ja="継承", cn="继承", tw="繼承"),
      dict(ko=["상속"], ja=["相続"], cn=["传承"], tw=["傳承"])),
     ("storage", dict(en="storage", ko="보관", ja="保管", cn="保管", tw="保管"), {}),
+    # Story mode's words.
+    ("base camp", dict(en="base camp", ko="거점", ja="拠点", cn="据点", tw="據點"),
+     dict(ko=["기지"], ja=["基地"], cn=["基地", "营寨"], tw=["基地"])),
+    ("invasion (of a base camp)", dict(en="invasion", ko="침공", ja="侵攻", cn="进攻", tw="進攻"),
+     dict(ko=["침략"], ja=["侵略"], cn=["侵略"], tw=["侵略"])),
+    ("talk", dict(en="talk", ko="대화", ja="会話", cn="对话", tw="對話"), dict(ko=["회화"], ja=["対話"])),
+    ("day report", dict(en="day report", ko="일일 결산", ja="日次報告", cn="每日结算", tw="每日結算"), {}),
+    ("story mode", dict(en="story mode", ko="스토리 모드", ja="ストーリーモード", cn="剧情模式", tw="劇情模式"),
+     dict(cn=["故事模式"], tw=["故事模式"])),
 ]
 
-# Phrases where a listed variant is a different word and stays (a book's title, not the game's word).
-ALLOWED = {"ko": ["전쟁의 기술"], "ja": ["闘技", "技術"]}
+# Phrases where a listed variant is a different word and stays (a book's title, not the game's word; a longer
+# Korean word that holds a variant's syllables).
+ALLOWED = {"ko": ["전쟁의 기술", "기지개", "잠기지"], "ja": ["闘技", "技術"]}
 
 REGISTER = [
     ("en", "plain English, British spelling (defence, armour); sentences end with a full stop."),
@@ -50,18 +60,28 @@ REGISTER = [
     ("ja", "the game's plain style without です/ます in descriptions (\"回復する\", \"増える\"); the few interface "
            "questions of the first sheet may ask politely."),
     ("cn", "Simplified Chinese, mainland usage (地下城, 屏幕, 设置); numbers and placeholders without spaces."),
+    ("story lines", "each speaker keeps one speech level in Korean and Japanese in every line: the demon king and the "
+                    "other plain speakers end their sentences without -요/-니다 and without です/ます; the steward, Miko, "
+                    "the village child and the sister speak politely (-요/-습니다, です/ます); narration is the plain "
+                    "written style (-다, だ・である). The lint holds every line to its speaker's level."),
     ("tw", "derived from the Simplified text, never written by hand: Taiwanese usage (地城, 螢幕, 設定) through the "
            "reviewed word table of tools/content/core/hant.py."),
 ]
 
 _KO_PLAIN = re.compile(r"[가-힣]+(?<!니)(?<!마)다(?=[.(,:;)]|\\n|$)|(?:부여|획득|증가|감소)(?=\.)")
 _JA_POLITE = re.compile(r"(?<=[ぁ-ん])(です|ます)(。|？|$)")
+# A story line's speech level, by its sentence endings.
+_KO_POLITE_END = re.compile(r"(요|니다|니까|죠|시오)[.?!…]*$")
+_KO_POLITE_ANY = re.compile(r"(요|니다|니까)(?=[.?!…,]|$)")
+_JA_POLITE_ANY = re.compile(r"(です|ます|でした|ました|ません|ましょう|ください|でしょう)")
 FIRST_SHEET = "content/strings/00_Strings.tsv"
 
 
-def lint(texts):
-    """A line for every listed wrong variant and every sentence out of its language's register."""
+def lint(texts, registers=None):
+    """A line for every listed wrong variant and every sentence out of its language's register; a story line (one
+    with a speech level in registers) is held to its speaker's level instead of the descriptions' register."""
     problems = []
+    registers = registers or {}
     for where, ident, text in texts:
         for concept, words, wrong in TERMS:
             for lang, variants in wrong.items():
@@ -81,6 +101,10 @@ def lint(texts):
                 if right != m.group(1):
                     problems.append(f"{where}: {ident} (ko) writes '{m.group(0)}'; after '{word}' the particle is "
                                     f"'{right}'")
+        level = registers.get((where, ident))
+        if level is not None:
+            problems += _speech_level(where, ident, text, level)
+            continue
         for m in _KO_PLAIN.finditer(text.ko):
             problems.append(f"{where}: {ident} (ko) ends a sentence plainly with '{m.group(0)}'; "
                             "descriptions are polite (-습니다)")
@@ -88,6 +112,15 @@ def lint(texts):
             problems.append(f"{where}: {ident} (ja) is polite ('{_JA_POLITE.search(text.ja).group(0)}'); "
                             "the game's Japanese is plain")
     return problems
+
+
+def _speech_level(where, ident, text, level):
+    ko, ja = text.ko.strip(), text.ja.strip()
+    if level == "polite":
+        wrong = [lang for lang, ok in (("ko", _KO_POLITE_END.search(ko)), ("ja", _JA_POLITE_ANY.search(ja))) if not ok]
+    else:
+        wrong = [lang for lang, bad in (("ko", _KO_POLITE_ANY.search(ko)), ("ja", _JA_POLITE_ANY.search(ja))) if bad]
+    return [f"{where}: {ident} ({lang}) leaves its speaker's {level} speech level" for lang in wrong]
 
 
 def document():

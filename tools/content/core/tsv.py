@@ -44,6 +44,7 @@ class Output:
         self.files = {}
         self.korean_names = {}
         self.texts = []  # (file, id, Text) of every string written, for the glossary lint
+        self.registers = {}  # (file, id) -> the speech level of a story line's speaker, which the lint holds it to
 
     def _put(self, path, content):
         key = rel(path)

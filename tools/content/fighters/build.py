@@ -196,6 +196,12 @@ def build_mawang(unit_names):
             traits.append((trait, level, key, float(v1), float(v2)))
             trait_sheet.add(trait, tname)
             desc_sheet.add(trait, tdesc)
+    for key, *_ in mawang.KINGS:
+        count = len(mawang.TRAITS.get(key, []))
+        if key == mawang.STORY_KING:
+            check(count == 0, f"{key}: the trait enumeration holds no traits of the story's demon king, yet {count} are listed")
+        else:
+            check(count == 15, f"{key}: a demon king has fifteen rebirth traits, levels 1 to 15, not {count}")
     check(sorted(seen) == sorted(TRAIT_KEYS), "the rebirth traits do not match the enumeration: "
           + ", ".join(sorted(set(TRAIT_KEYS) ^ set(seen))))
     return rows, traits, [mwdsc, trait_sheet, desc_sheet]

@@ -92,6 +92,10 @@ def room(buff, on_king):
     return Text(en=f"Heroes who enter the demon king's room receive [V1] {buff}.", ko=f"마왕의 방에 들어온 용사는 {buff} [V1]을(를) 받습니다.", ja=f"魔王の部屋に入った勇者は{buff}[V1]を受ける。", cn=f"进入魔王房间的勇者受到[V1]层{buff}。")
 
 
+# The trait enumeration holds fifteen traits for each of the nine other demon kings and none for the story's demon
+# king, so he has none.
+STORY_KING = "eMWTest10"
+
 # Rebirth traits: key -> (value 1, value 2, name, description); each king's list is in level order 1 to 15.
 TRAITS = {
     "eMWTest": [

@@ -96,6 +96,17 @@ class BuildTests(unittest.TestCase):
         self.assertEqual(1, len(stale))
         self.assertIn("DataUnit.tsv:4", stale[0])
 
+    def test_a_demon_king_without_fifteen_traits_is_refused(self):
+        from ..core.tsv import ContentError
+        from ..fighters import mawang
+        saved = mawang.TRAITS["eMWTest9"]
+        mawang.TRAITS["eMWTest9"] = saved[:14]
+        try:
+            with self.assertRaisesRegex(ContentError, "eMWTest9: a demon king has fifteen rebirth traits"):
+                build_all()
+        finally:
+            mawang.TRAITS["eMWTest9"] = saved
+
     def test_every_higher_form_outclasses_its_base(self):
         from ..fighters import monsters
         out, _ = build_all()

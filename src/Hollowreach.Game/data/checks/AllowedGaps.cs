@@ -13,12 +13,16 @@ internal static class AllowedGaps
         (typeof(CC.BuffKey), nameof(CC.BuffKey.eMax)),
     ];
 
-    // Sets whose rows come with a later part of the game, so that none of their keys needs a row yet.
+    // Sets whose rows come with a later part of the game, so that none of their keys needs a row yet (none today).
     private static readonly (string set, string waitsFor)[] EmptySets =
     [
-        (nameof(Sheets.DataStoryTalk), "the story rows, written with story mode"),
-        (nameof(Sheets.DataBasecamp), "the base-camp rows, written with the hero camps"),
-        (nameof(Sheets.DataCampPattern), "the camp pattern rows, written with the hero camps"),
+    ];
+
+    // Keys from which on a set's rows come with a later part of the game, each with what it waits for: the talks of
+    // the three heroines start at the first of Miko's.
+    private static readonly (Type key, long from, string waitsFor)[] LaterKeys =
+    [
+        (typeof(CC.StoryTalkKey), (long)CC.StoryTalkKey.eMikoDialogue1, "the heroines' talks, written with them"),
     ];
 
     // The stories the rebirth store unlocks, whose event rows come with those stories: every key from the first
@@ -78,9 +82,13 @@ internal static class AllowedGaps
     public static bool MayBeMissing(Type key, string name) =>
         key == typeof(CC.EventKey) && (NamedEvents.Contains(name) || Enum.GetValues<CC.EventKey>().Any(e => e.ToString() == name && IsUnwritten(e)));
 
-    /// <summary>True when the enumeration key <paramref name="value"/> may lack its row in its set although the set has rows.</summary>
+    /// <summary>
+    /// True when the enumeration key <paramref name="value"/> may lack its row in its set although the set has rows:
+    /// an event of a later story or no daily event, or a key whose rows come later.
+    /// </summary>
     public static bool MayLackRow(Type key, object value) =>
-        key == typeof(CC.EventKey) && (IsUnwritten((CC.EventKey)value) || IsNotDaily((CC.EventKey)value));
+        (key == typeof(CC.EventKey) && (IsUnwritten((CC.EventKey)value) || IsNotDaily((CC.EventKey)value)))
+        || LaterKeys.Any(k => k.key == key && Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) >= k.from);
 
     /// <summary>True for an event of a story whose rows come later.</summary>
     public static bool IsUnwritten(CC.EventKey key) => UnwrittenEvents.Any(s => key >= s.first && key <= s.last);

@@ -55,7 +55,8 @@ internal static class Coverage
                 string name = value.ToString()!;
                 bool none = Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) < 0;
                 if ((none && !withNone) || AllowedGaps.IsMarker(key, value) || has(value)
-                    || reported.Contains((key, name)) || AllowedGaps.MayLackRows(set) || AllowedGaps.MayLackRow(key, value))
+                    || reported.Contains((key, name)) || AllowedGaps.MayLackRows(set)
+                    || AllowedGaps.MayLackRow(key, value))
                 {
                     continue;
                 }

@@ -121,7 +121,7 @@ public static class FixedTextIds
         "UI0076", "ui_kill_boss", "ui_vanguard_of_invade", "UI0092", "UI0093", "UI0033", "UI0032", "ui_relic_bunch",
         "ui_prisoner", "UI0031",
         // The cards, the dealers' rows and the encyclopedia; the offers, the rewards and the run's popups.
-        .. Cards.CardTexts.All, .. Events.EventTexts.All,
+        .. Cards.CardTexts.All, .. Events.EventTexts.All, .. Story.StoryTexts.All,
         // The dungeon, roster, end-of-run, account and run set-up screens.
         .. UI.ScreenTexts.All,
     ];

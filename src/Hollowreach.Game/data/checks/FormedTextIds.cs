@@ -51,6 +51,9 @@ internal static class FormedTextIds
             : ["CHALLENGEBATTLE_" + c.eKey, "CHALLENGEBATTLEDSC_" + c.eKey]),
         .. Each(nameof(DataMap), BData.dictMap, m => ["MAP_" + m.eKey, "MAPDSC_" + m.eKey]),
         .. Each(nameof(DataRebirthStore), BData.dictRebirthStore, i => ["REBSTORE_" + i.strNameVal, "REBSTOREDSC_" + i.strDescVal]),
+        .. Each(nameof(DataStoryUnit), BData.dictStoryUnit, u => ["STORYUNIT_" + Number(u.sID)]),
+        .. Each(nameof(DataBasecamp), BData.dictBasecamp, c => ["BASECAMP_" + c.eID, "BASECAMPDESC_" + c.eID]),
+        .. Each(nameof(DataStoryTalk), BData.dictStoryTalk, t => ["STORYTALK_" + t.strTitleOri, .. StoryTextIds(t)]),
         // Skin packs and forbidden items are named by the shop's texts.
         .. Each(nameof(DataRebirthStorePack), BData.dictRebirthStorePack, p =>
             [(p.eCategory is CC.RebirthStoreCategory.eSkinPack or CC.RebirthStoreCategory.eForbidden ? "SHOP_" : "REBSTOREPACK_") + p.eKey]),
@@ -66,6 +69,30 @@ internal static class FormedTextIds
         .. Enum.GetValues<CC.EventCmd>().Where(Kaldor.IsEventCommand).Select(c => "COMMAND_" + c),
         "COMMAND_eLeave",
     ];
+
+    /// <summary>
+    /// Every text a talk's script shows, as the story player looks it up: each line, narration, icon line, caption,
+    /// demon king's line, choice and title box ("eNone" is a title box without a title).
+    /// </summary>
+    public static IEnumerable<string> StoryTextIds(CC.StoryTalkData talk)
+    {
+        foreach (CC.StoryTalkDialogue step in talk.dictSToryDialogue.Values.SelectMany(steps => steps))
+        {
+            string[] fields = step.strValue.Split(',');
+            IEnumerable<string> ids = step.eCmd switch
+            {
+                CC.StoryCmd.showDialogue or CC.StoryCmd.showDialoguew_Icon => fields.Length > 1 ? [fields[1]] : [""],
+                CC.StoryCmd.showDialoguew_oName or CC.StoryCmd.showMWSpeak or CC.StoryCmd.CGText => [step.strValue],
+                CC.StoryCmd.setChoice => step.strValue.Split('/').Select(entry => entry.Split(',')[0]),
+                CC.StoryCmd.showTitle => step.strValue.Split('@')[0] is var title && title != "eNone" ? [title] : [],
+                _ => [],
+            };
+            foreach (string id in ids)
+            {
+                yield return "STORYTALK_" + id;
+            }
+        }
+    }
 
     private static IEnumerable<(string, int, string)> Each<TKey, TRecord>(
         string set, Dictionary<TKey, TRecord> table, Func<TRecord, IEnumerable<string>> ids)

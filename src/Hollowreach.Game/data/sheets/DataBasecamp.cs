@@ -8,11 +8,13 @@ public sealed class DataBasecamp : SheetSet<DataBasecamp.Param>
     {
         public string ID = "";
         public string Icon = "";
-        [SheetRange(0, 1000)]
+        // -1: the story's own camps, which no count of invasions opens.
+        [SheetRange(-1, 1000)]
         public int NeedInvade;
         [SheetRange(0, 100)]
         public int FearRate;
-        [SheetRange(0, 1000)]
+        // -1: a camp that never closes after a plunder or a destruction.
+        [SheetRange(-1, 1000)]
         public int Cooldown;
         [SheetRange(0, 1000)]
         public int LvMin;

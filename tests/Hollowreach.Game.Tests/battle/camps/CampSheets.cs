@@ -39,8 +39,8 @@ internal static class CampSheets
     }
 
     /// <summary>
-    /// Reads one camp row and one pattern row with the loader alone, and gives back what puts the two records into
-    /// the tables a later fixture loads from the shipped content.
+    /// Reads one camp row and one pattern row with the loader alone, and gives back what makes the two records the
+    /// only camp and pattern of the tables a later fixture loads from the shipped content.
     /// </summary>
     public static Action Rows(string camp, string pattern)
     {
@@ -49,6 +49,8 @@ internal static class CampSheets
         CampPatternData layout = BData.dictCampPattern.Values.Single();
         return () =>
         {
+            BData.dictBasecamp.Clear();
+            BData.dictCampPattern.Clear();
             BData.dictBasecamp[record.eID] = record;
             BData.dictCampPattern[layout.eID] = layout;
         };

@@ -1,0 +1,111 @@
+"""The prologues of the two heroines who come to the hall, Miko the shrine maiden and Lunar the assassin, and the
+first visit of the dark dealer. Each line ends by opening its heroine's own talks in the lobby."""
+from ..core.text import Text as T
+from .script import (Talk, background, enter, flash, leave, narrate, say, set_bool, set_day, set_int, unlock_camp)
+
+
+def after(talk):
+    return ("eCompleteStory", talk)
+
+
+TALKS = [
+    Talk("eMikoPrologue1", T(en="The Shrine Maiden", ko="무녀", ja="巫女", cn="巫女"), "eMiko", "story_village",
+         terms=[("eInvadeBaseCamp", "eVillage_1")], steps=[
+             background("story_village"),
+             narrate(T(en="Among the prisoners taken from the village was a girl in a shrine maiden's robes.", ko="마을에서 잡아 온 포로들 사이에 무녀복을 입은 소녀가 있었다.",
+                       ja="村から連れてきた捕虜の中に、巫女装束の少女がいた。", cn="从村里抓来的俘虏中，有一个身穿巫女服的少女。")),
+             enter("eLeft", "eMiko", "Fear"),
+             say("eMiko", T(en="Please, do not hurt the others. Take me instead.", ko="제발 다른 사람들은 해치지 마세요. 대신 저를 데려가세요.",
+                            ja="どうか、他の人たちを傷つけないでください。代わりに私を連れて行ってください。", cn="求求您，别伤害其他人。请带走我吧。"), "Fear"),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="Brave words for a prisoner. What are you?", ko="포로치고는 용감한 말이군. 너는 누구냐?", ja="捕虜にしては勇ましい言葉だ。お前は何者だ？", cn="作为俘虏，这话倒是勇敢。你是什么人？")),
+             say("eMiko", T(en="A shrine maiden of the Shrine Village. My name is Miko.", ko="신전 마을의 무녀예요. 제 이름은 미코입니다.", ja="社の村の巫女です。名前はミコといいます。", cn="我是神社村的巫女。我叫米可。")),
+         ]),
+    Talk("eMikoPrologue2", T(en="The Weakening Seal", ko="약해지는 봉인", ja="弱まる封印", cn="衰弱的封印"), "eMiko", "story_shrine",
+         terms=[after("eMikoPrologue1"), ("eStoryModeInvadeWinTimeEquals", 3)], steps=[
+             background("story_shrine"),
+             enter("eLeft", "eMiko", "Worry"),
+             say("eMiko", T(en="The seal of my shrine is weakening. If it breaks, something worse than you will wake.", ko="제 신전의 봉인이 약해지고 있어요. 봉인이 깨지면 당신보다 나쁜 것이 깨어날 거예요.",
+                            ja="社の封印が弱まっています。封印が破れたら、あなたより恐ろしいものが目覚めます。", cn="我神社的封印正在减弱。封印一旦破碎，会有比您更可怕的东西醒来。"), "Worry"),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="Worse than me? Then show me this shrine.", ko="나보다 나쁜 것이라고? 그럼 그 신전을 보여 줘라.", ja="私より恐ろしいだと？ならばその社を見せてみろ。", cn="比我更可怕？那就带我去看看那座神社。")),
+             unlock_camp("eDivineVillage"),
+             enter("eCenter", "eST"),
+             say("eST", T(en="The Shrine Village can now be invaded, my lord.", ko="주인님, 이제 신전 마을을 침공할 수 있습니다.", ja="これで社の村へ侵攻できます、我が主。", cn="现在可以进攻神社村了，主人。")),
+         ]),
+    Talk("eMikoPrologue3", T(en="A Seal Kept", ko="지켜진 봉인", ja="守られた封印", cn="守住的封印"), "eMiko", "story_shrine",
+         terms=[after("eMikoPrologue2"), ("eInvadeBaseCamp", "eDivineVillage_1")], add_day=2, steps=[
+             background("story_shrine"),
+             enter("eLeft", "eMiko"),
+             say("eMiko", T(en="You did not break the shrine. Why?", ko="신전을 부수지 않으셨네요. 왜죠?", ja="社を壊さなかったのですね。なぜですか？", cn="您没有毁掉神社。为什么？"), "Surprise"),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="A broken seal helps no one. Not even a demon king.", ko="깨진 봉인은 누구에게도 쓸모가 없다. 마왕에게도 마찬가지다.", ja="破れた封印は誰の役にも立たない。魔王にとってもだ。", cn="破碎的封印对谁都没好处。对魔王也一样。")),
+             say("eMiko", T(en="Then I will stay, and talk with you sometimes.", ko="그럼 여기 남아서 가끔 당신과 이야기할게요.", ja="では、ここに残って、時々お話しします。", cn="那我就留下来，偶尔和您说说话。"), "Smile"),
+             set_bool("ePossibleTalkWithMiko"),
+             set_int("eNextMikoTalk", 10100),
+         ]),
+    Talk("eLunarPrologue1", T(en="A Knife in the Dark", ko="어둠 속의 칼", ja="闇の刃", cn="黑暗中的刀"), "eLN", "story_night",
+         terms=[("eStoryModeInvadeWinTimeEquals", 5)], steps=[
+             background("story_night"),
+             narrate(T(en="A knife flashed in the dark of the throne room.", ko="옥좌의 방 어둠 속에서 칼날이 번뜩였다.", ja="玉座の間の闇に刃がきらめいた。", cn="王座大厅的黑暗中，一道刀光闪过。")),
+             enter("eLeft", "eLN", "Hard"),
+             say("eLN", T(en="The usurper pays well for a demon king's head.", ko="찬탈자가 마왕의 목에 후한 값을 쳐 주더군.", ja="簒奪者は魔王の首に高値をつけている。", cn="篡位者为魔王的人头开了个好价钱。"), "Hard"),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="Then he sent too little. Who are you?", ko="그렇다면 너무 적게 보냈군. 너는 누구냐?", ja="ならば送ってきた者が足りぬ。お前は誰だ？", cn="那他派来的人太少了。你是谁？")),
+             say("eLN", T(en="Lunar. Remember it, for the little time you have left.", ko="루나르. 남은 짧은 시간 동안 기억해 둬.", ja="ルナール。残りわずかな間、覚えておけ。", cn="露娜尔。在你所剩无几的时间里记住吧。")),
+             flash("Red"),
+             leave("eLeft"),
+             narrate(T(en="The blade missed by a hair, and the assassin was gone.", ko="칼날은 아슬아슬하게 빗나갔고, 암살자는 사라졌다.", ja="刃は紙一重で外れ、暗殺者は消えた。", cn="刀刃差之毫厘地落空，刺客消失了。")),
+         ]),
+    Talk("eLunarPrologue2", T(en="The Guildmaster", ko="길드장", ja="ギルド長", cn="公会长"), "eGM", "story_guild",
+         terms=[after("eLunarPrologue1"), ("eInvadeBaseCamp", "eTheifDen_1")], steps=[
+             background("story_guild"),
+             enter("eLeft", "eGM", "Annoy"),
+             say("eGM", T(en="You are the one who sent my girl running? Lunar does not fail twice.", ko="우리 아이를 쫓아 보낸 게 너냐? 루나르는 두 번 실패하지 않아.", ja="うちの娘を追い返したのはお前か。ルナールは二度しくじらない。", cn="就是你把我的丫头赶跑的？露娜尔不会失手两次。"), "Annoy"),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="Tell her I am waiting.", ko="내가 기다린다고 전해라.", ja="待っていると伝えろ。", cn="告诉她我等着。")),
+         ]),
+    Talk("eLunarPrologue3", T(en="Sold Out", ko="버림받은 자", ja="売られた刃", cn="被出卖的人"), "eLN", "story_night",
+         terms=[after("eLunarPrologue2"), ("eStoryModeInvadeWinTimeEquals", 8)], steps=[
+             background("story_night"),
+             narrate(T(en="Lunar came back, and this time she was bleeding.", ko="루나르가 돌아왔다. 이번에는 피를 흘리고 있었다.", ja="ルナールが戻ってきた。今度は血を流していた。", cn="露娜尔回来了，这一次她在流血。")),
+             enter("eLeft", "eLN", "Pain"),
+             say("eLN", T(en="The guild sold me out. Harrow wants me dead for failing.", ko="길드가 나를 팔아넘겼어. 실패했다고 해로가 내 목숨을 노려.", ja="ギルドに売られた。しくじった罰に、ハロウが私の命を狙っている。", cn="公会出卖了我。哈罗因为我失手要我的命。"), "Pain"),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="Then stay. My dungeon has room for a knife.", ko="그렇다면 남아라. 내 던전에는 칼 한 자루 둘 자리쯤은 있다.", ja="ならば残れ。私のダンジョンには刃一振りの居場所くらいある。", cn="那就留下。我的地下城还容得下一把刀。")),
+             set_bool("eLunarInDungeon"),
+             unlock_camp("eShadowGuild"),
+         ]),
+    Talk("eLunarPrologue4", T(en="The Division Comes", ko="분대의 습격", ja="分隊来たる", cn="分队来袭"), "eShadow", "story_guild",
+         terms=[after("eLunarPrologue3"), ("eInvadeBaseCamp", "eShadowGuild_1")], steps=[
+             background("story_guild", "Gray"),
+             enter("eLeft", "eShadow", "eUnknown"),
+             say("eShadow", T(en="You cannot hide her forever, demon. The Division is coming.", ko="그녀를 영원히 숨길 수는 없다, 마족. 분대가 온다.", ja="いつまでも彼女を匿えはしない、魔族よ。分隊が来る。", cn="你不可能永远藏着她，魔族。分队要来了。")),
+             unlock_camp("eShadowDivision"),
+             enter("eRight", "eLN"),
+             say("eLN", T(en="Let them come. I know their every step.", ko="오라고 해. 그놈들 발걸음은 전부 알아.", ja="来させればいい。奴らの足取りはすべて知っている。", cn="让他们来。他们的每一步我都清楚。"), "Boldly"),
+         ]),
+    Talk("eLunarPrologue5", T(en="A Debt Paid", ko="갚은 빚", ja="返した借り", cn="还清的债"), "eLN", "story_throne",
+         terms=[after("eLunarPrologue4"), ("eInvadeDestroyBaseCamp", "eShadowDivision")], add_day=2, steps=[
+             background("story_throne"),
+             enter("eLeft", "eLN"),
+             say("eLN", T(en="The Division is gone. I owe you, demon king.", ko="분대는 끝났어. 너한테 빚졌다, 마왕.", ja="分隊は消えた。借りができたな、魔王。", cn="分队完了。我欠你一次，魔王。")),
+             enter("eRight", "eMW"),
+             say("eMW", T(en="Then repay me. Stay.", ko="그럼 갚아라. 남아서.", ja="ならば返せ。ここに残れ。", cn="那就还吧。留下来。")),
+             say("eLN", T(en="Only because the pay is good.", ko="보수가 좋아서 남는 것뿐이야.", ja="報酬がいいから残るだけだ。", cn="只是因为报酬不错。"), "Shy"),
+             set_bool("ePossibleTalkWithLunar"),
+             set_int("eNextLunarTalk", 20100),
+             set_bool("eShadowGuildAwaken"),
+             set_day("eShadowGuildAwaken"),
+             set_int("eKillLunarCount", 0),
+         ]),
+    Talk("eFirstDarkDealer", T(en="The Ninth Day", ko="아홉째 날", ja="九日目", cn="第九天"), "eMJ", "story_hall",
+         terms=[("eStoryModeDayEquals", 9)], steps=[
+             background("story_hall", "Purple"),
+             enter("eLeft", "eMJ"),
+             say("eMJ", T(en="Every ninth day a dark dealer walks the reach. He trades in forbidden things.", ko="아홉째 날마다 어둠의 상인이 변경을 찾아와. 금지된 물건을 거래하지.",
+                          ja="九日目ごとに闇の商人が果ての地を訪れる。禁じられた品を扱う男だ。", cn="每逢第九天，黑暗商人就会来到边境。他买卖禁忌之物。")),
+             say("eMJ", T(en="He only calls on those who keep an altar. Build one, and you will meet him.", ko="제단을 가진 자만 찾아가. 하나 지어 두면 만나게 될 거야.",
+                          ja="祭壇を持つ者のところにしか来ない。一つ建てておけば会えるさ。", cn="他只拜访拥有祭坛的人。建一座，你就能见到他。"), "Smile"),
+         ]),
+]
