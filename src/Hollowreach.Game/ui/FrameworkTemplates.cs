@@ -13,6 +13,8 @@ public static class FrameworkTemplates
         TutorialControl.TemplateName, Defence.popupRelicInven.TemplateName,
         // A developer view of the list screens' two-step and filter buttons.
         DeveloperListWidgets.TemplateName,
+        // The end of a run opens over the dungeon or, when the run is given up there, over the title.
+        .. Meta.GameOverTemplates.Names,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -28,6 +30,7 @@ public static class FrameworkTemplates
         templates.Register(DeveloperListWidgets.TemplateName, DeveloperListWidgets.Build);
         // The relic inventory opens over the dungeon from its menu and from the in-game menu.
         Defence.popupRelicInven.Register(templates);
+        Meta.GameOverTemplates.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         // The tooltip panels and their rows, shown beside the element they explain.
