@@ -31,7 +31,17 @@ public sealed class GameOverMWAni : Behaviour
             return;
         }
         short id = king.sMonID;
-        var sprite = BData.GetUnitSpriteToCurrentSkin(id, Battle.Unit.State.eNone);
+        Engine.Rendering.Sprite? sprite;
+        try
+        {
+            sprite = BData.GetUnitSpriteToCurrentSkin(id, Battle.Unit.State.eNone);
+        }
+        catch (MissingDefinitionException fault)
+        {
+            // The run is settled and saved already; the picture alone goes without.
+            Node.Runtime.Log?.Warning($"game over: the demon king's picture is left out: {fault.Message}");
+            return;
+        }
         var colour = id >= 0 && id < BgColor.Length ? BgColor[id] : Color.Red;
         foreach (var image in images)
         {
