@@ -114,15 +114,18 @@ public sealed class ScrollItemRebirthGage : FontMgr
     public void OnChangeLevelUp(int n)
     {
         ShownLevel = eKind == GaugeKind.eConqueror ? n : n - 1;
-        if (CountsStones && nShowLv != nCurrentLv)
+        if (nShowLv == nCurrentLv)
         {
-            if (PopupGameOver.single is { IsAlive: true } page)
-            {
-                page.nMaseog += (nShowLv - nCurrentLv) * MaseogPerLevel;
-            }
-            nCurrentLv = nShowLv;
-            SetMaximum();
+            return;
         }
+        if (CountsStones && PopupGameOver.single is { IsAlive: true } page)
+        {
+            page.nMaseog += (nShowLv - nCurrentLv) * MaseogPerLevel;
+        }
+        // Every row counts against the need of the level it shows, or a demon king who rose would keep counting
+        // against the level he left.
+        nCurrentLv = nShowLv;
+        SetMaximum();
     }
 
     /// <summary>The bar and the count follow the running fill.</summary>
