@@ -284,6 +284,8 @@ public sealed partial class PopupGameOver
     {
         fRevealFill = 0f;
         aniMWParent?.SetActive(true);
+        // The demon king holds still while he appears and sways once he is there.
+        aniMW?.StopMawangIdle();
         while (fRevealFill < 1f)
         {
             fRevealFill = MathF.Min(fRevealFill + (Time.DeltaTime / MawangWait), 1f);
@@ -294,6 +296,7 @@ public sealed partial class PopupGameOver
             }
             yield return null;
         }
+        aniMW?.CallMawangIdle();
     }
 
     private IEnumerator MawangSequence(float wait, bool alreadyAtMax)

@@ -327,7 +327,7 @@ public sealed partial class PopupGameOver
             mwController = ResourceMgr.dicUnitController.Find(controller + "_UI");
             if (mwController is null)
             {
-                Node.Runtime.Log?.Warning($"game over: no animation '{controller}_UI' for the demon king {save.eMawang}; his picture stands still");
+                Node.Runtime.Log?.Info($"game over: no animation '{controller}_UI' for the demon king {save.eMawang}; his picture sways on its own");
             }
         }
         catch (MissingDefinitionException fault)

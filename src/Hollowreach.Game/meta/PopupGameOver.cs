@@ -102,6 +102,11 @@ public sealed partial class PopupGameOver : UIPage
         get => nTotalMaseog;
         set
         {
+            // The stone turns over each time the count rises, unless it is turning already.
+            if (value > nTotalMaseog && itemTotalMaseog is { IsTurning: false } stone && stone.Node.ActiveInHierarchy)
+            {
+                stone.GetAnimation(1);
+            }
             nTotalMaseog = value;
             SetText(txtTotalMaseog, "x" + value.ToString("N0", NumberFormats.Game));
         }
