@@ -14,8 +14,8 @@ public static partial class Kaldor
     /// <summary>Stamps beyond which attendance earns nothing more.</summary>
     private const int AttendanceLastStamp = 28;
 
-    // The challenge tiers whose first clear pays magic stones.
-    private static readonly (ChallengeBattleKey key, int tier)[] MaseogChallengeClears =
+    // The challenge tiers whose first clear pays magic stones; the content check holds their rewards to stone counts.
+    internal static readonly (ChallengeBattleKey key, int tier)[] MaseogChallengeClears =
     [
         (ChallengeBattleKey.eMetronome, 0), (ChallengeBattleKey.eChoiceAB, 0), (ChallengeBattleKey.eCareMawang, 0),
         (ChallengeBattleKey.ePoorTenant, 0), (ChallengeBattleKey.eBreakIllusion, 0), (ChallengeBattleKey.eUnknownFate, 0),

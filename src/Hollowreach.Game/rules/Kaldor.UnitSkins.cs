@@ -37,7 +37,7 @@ public static partial class Kaldor
         && option.dictFallenHeroSkin.TryGetValue(sID, out short sLook)
         && BData.dictUnit.TryGetValue(sLook, out UnitData? look)
         && current.listUnlockHeroSkin is not null
-        && current.listUnlockHeroSkin.Contains(unchecked((short)(sID - UnitData.FallenIdOffset)))
+        && current.listUnlockHeroSkin.Contains(UnitData.HeroOfFallen(sID))
             ? look
             : null;
 
@@ -95,5 +95,5 @@ public static partial class Kaldor
 
     // A fallen hero's id is its hero's id moved up by the fallen offset.
     private static bool HasUnlockedHeroSkinFor(short sID) =>
-        current.listUnlockHeroSkin is { } unlocked && unlocked.Exists(sHero => sHero + UnitData.FallenIdOffset == sID);
+        current.listUnlockHeroSkin is { } unlocked && unlocked.Exists(sHero => UnitData.FallenFormOf(sHero) == sID);
 }

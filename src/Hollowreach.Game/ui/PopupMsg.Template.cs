@@ -20,7 +20,7 @@ public sealed partial class PopupMsg
     // The room the text has in a panel of the template's height: 64 less, as the growing rule counts.
     private const float PanelTextRoom = PanelRuleHeight - 64f;
 
-    private static readonly Vector2 AnswerSize = new(160f, Theme.SmallButtonHeight);
+    private static readonly Vector2 AnswerSize = new(Theme.ButtonWidth, Theme.SmallButtonHeight);
 
     /// <summary>Builds the "PopupMsg" template; its texts take the game font when the page is created.</summary>
     public static Node Build(Node? parent)

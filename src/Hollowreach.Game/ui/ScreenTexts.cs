@@ -139,6 +139,16 @@ public static class ScreenTexts
     public const string UI0344 = "UI0344";
     public const string ui_story_mode_desc = "ui_story_mode_desc";
 
+    /// <summary>
+    /// The captions of buttons and tabs of these screens (with those they share with other screens): each must fit
+    /// a button of the theme's width at its caption size in every language.
+    /// </summary>
+    public static readonly string[] ButtonLabels =
+    [
+        "UI0158", UI0159, "UI0160", UI0186, UI0220, "UI0304", ui_possible, ui_sort_all,
+        UI0019, UI0230, UI0217, UI0320, UI0321, Events.EventTexts.ui_sort_wait, Events.EventTexts.ui_sort_ing,
+    ];
+
     /// <summary>Every id above, for the content check's table of fixed texts.</summary>
     public static readonly string[] All =
     [

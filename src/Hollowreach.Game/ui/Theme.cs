@@ -75,6 +75,15 @@ public static partial class Theme
 
     public const float SmallButtonHeight = 44f;
 
+    /// <summary>
+    /// The width of a button in a row of answers or of a tab; its caption, at the body size, must fit inside the
+    /// frame's border in every language, so labels are worded short rather than set smaller.
+    /// </summary>
+    public const float ButtonWidth = 160f;
+
+    /// <summary>The border of a button's frame, which its caption keeps clear of on both sides.</summary>
+    public const float ButtonCaptionInset = SpaceS;
+
     /// <summary>An on/off control of a list that is on.</summary>
     public static readonly Color ToggleOn = new(0.29f, 0.78f, 0f, 1f);
 

@@ -93,7 +93,9 @@ def unit_items(ctx):
         if name is None:
             raise ValueError(f"unit {u.sid} can become equipment but has no name")
         if fallen:
-            name = Text(ko=f"타락한 {name.ko}의 정수", en=f"Fallen {name.en} Essence", ja=f"堕ちた{name.ja}の精髄",
+            # "The Sun Queen" reads "Fallen Sun Queen Essence": the article does not survive the prefix.
+            en = name.en[4:] if name.en.startswith("The ") else name.en
+            name = Text(ko=f"타락한 {name.ko}의 정수", en=f"Fallen {en} Essence", ja=f"堕ちた{name.ja}の精髄",
                         cn=f"堕落{name.cn}精华")
         else:
             name = Text(ko=f"{name.ko}의 정수", en=f"{name.en} Essence", ja=f"{name.ja}の精髄", cn=f"{name.cn}精华")

@@ -79,6 +79,16 @@ class Unit:
                 self.store[0], self.store[1], self.store[2], self.store[3], self.rate, ",".join(self.words) or "eNone")
 
 
+def fallen_form(sid, utype, grade, role, element, skill, job):
+    """The unit a corrupted hero becomes, at its id + 10000: a grade above the hero (elite heroes fall to grade 3),
+    with a monster's stats for its role and the item it can be forged into."""
+    fgrade = 3 if utype == "eHeroSpecial" else min(4, grade + 1)
+    fid = sid + 10000
+    return Unit(fid, f"fallen_{fid}", "eHeroFallen", element, "eHuman", inherit=True, equip=True, grade=fgrade,
+                shown=fgrade, stats=monsters.stats(fgrade, heroes.FALLEN_ROLE[role], 1.05, fid, [job], element),
+                skills=[skill], words=["eFallen", job])
+
+
 def build_units():
     units = []
     names = {}
@@ -126,20 +136,20 @@ def build_units():
                               grade=grade, shown=shown, mental=60 + 40 * grade + 5 * shown,
                               stats=(round(31 * rh), 0, round(6.6 * ra, 1), 0, 0, 0), skills=skills,
                               rate=f"{rh:g}/{ra:g}"))
-            fgrade = 3 if utype == "eHeroSpecial" else min(4, grade + 1)
-            fallen.append(Unit(sid + 10000, f"fallen_{sid + 10000}", "eHeroFallen", element, "eHuman", inherit=True,
-                               equip=True, grade=fgrade, shown=fgrade,
-                               stats=monsters.stats(fgrade, heroes.FALLEN_ROLE[role], 1.05, sid + 10000, [job], element),
-                               skills=[fallen_skill],
-                               words=["eFallen", job]))
+            fallen.append(fallen_form(sid, utype, grade, role, element, fallen_skill, job))
     for sid, name, skills, element in heroes.GODDESSES:
         units.append(Unit(sid, f"goddess_{sid}", "eHeroGoddess", element, "eNonHuman", name, hero=True, grade=4,
                           shown=30, mental=500, stats=(93, 0, 14.5, 0, 0, 0), skills=skills, rate="3/2.2"))
     units.extend(fallen)
+    # Story heroes can be captured, so a corruption must find their fallen forms too.
+    story_fallen = []
     for sid, name, skills, role, utype, rh, ra in heroes.STORY:
-        units.append(Unit(sid, f"story_{sid}", utype, "eLight", "eHuman", name, hero=True, grade=4 if utype == "eHeroLegend" else 3,
+        grade = 4 if utype == "eHeroLegend" else 3
+        units.append(Unit(sid, f"story_{sid}", utype, "eLight", "eHuman", name, hero=True, grade=grade,
                           mental=400, stats=(round(31 * rh), 0, round(6.6 * ra, 1), 0, 0, 0), skills=skills,
                           rate=f"{rh:g}/{ra:g}"))
+        story_fallen.append(fallen_form(sid, utype, grade, role, "eLight", *heroes.STORY_FALLEN[sid]))
+    units.extend(story_fallen)
     ids = [u.sid for u in units]
     check(len(ids) == len(set(ids)), "a unit id twice")
     check(not set(monsters.OVERRIDES) - set(ids), "monsters.OVERRIDES names a unit that has no row")

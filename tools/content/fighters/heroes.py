@@ -123,6 +123,23 @@ STORY = [
     (30012, Text(en="The Sun Queen", ko="태양의 여왕", ja="太陽の女王", cn="太阳女王"), ["eDivinity", "eGodBless", "eHolySplendor"], "caster", "eHeroLegend", 3.2, 2.6),
 ]
 
+# What each story hero becomes when corrupted: its fallen skill and its job keyword, chosen from the fallen heroes
+# whose living forms fight as it does.
+STORY_FALLEN = {
+    30001: ("eFallenPaladin", "eSwordman"),
+    30002: ("eFallenEliteGuard", "eGuardian"),
+    30003: ("eFallenEliteChef", "eBrawler"),
+    30004: ("eFallenEliteKnight", "eCommander"),
+    30005: ("eFallenEliteArcher", "eHunter"),
+    30006: ("eFallenEliteHeavyGunner", "eHunter"),
+    30007: ("eFallenEmperor", "eCommander"),
+    30008: ("eFallenEliteJudicator", "eMagician"),
+    30009: ("eFallenElitePriest", "eHealer"),
+    30010: ("eFallenEliteRoyalGuard", "eGuardian"),
+    30011: ("eFallenElitePaladin", "eBless"),
+    30012: ("eFallenEliteAngel", "eBless"),
+}
+
 # Hero stat rates by role, HP then attack: the day's curve decides the rest.
 RATES = {
     "tank": (1.4, 0.8),

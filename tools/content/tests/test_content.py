@@ -20,7 +20,8 @@ class GlossaryTests(unittest.TestCase):
     def test_listed_variants_and_register_slips_fail(self):
         cases = [(text(ko="영웅이 들어옵니다."), "영웅"), (text(ja="魔物が増える。"), "魔物"),
                  (text(ko="체력이 늘어난다."), "plainly"), (text(ja="体力が増えます。"), "polite"),
-                 (text(ko="몬스터이 죽으면 골드를 얻습니다."), "'가'")]
+                 (text(ko="몬스터이 죽으면 골드를 얻습니다."), "'가'"),
+                 (text(ko="마법석을 얻습니다."), "마법석"), (text(ja="モンスターを相続する。"), "相続")]
         for t, word in cases:
             with self.subTest(word=word):
                 self.assertTrue(any(word in p for p in lint([("content/strings/61_RUMDSC.tsv", "x", t)])))
@@ -105,6 +106,18 @@ class BuildTests(unittest.TestCase):
             for c in cols:
                 with self.subTest(high=high, column=header[c]):
                     self.assertGreater(float(by_id[high][c]), float(by_id[base][c]))
+
+    def test_every_story_hero_falls_to_a_form_that_can_be_forged(self):
+        from ..fighters import heroes
+        out, _ = build_all()
+        units = {r[0]: r for r in (l.split("\t") for l in out.files["content/sheets/DataUnit.tsv"].split("\n")) if r[0].isdigit()}
+        items = {r[0]: r for r in (l.split("\t") for l in out.files["content/sheets/DataEquipment.tsv"].split("\n")) if r[0].isdigit()}
+        for sid, *_ in heroes.STORY:
+            form = str(sid + 10000)
+            with self.subTest(hero=sid):
+                self.assertEqual("eHeroFallen", units[form][3])
+                self.assertEqual("true", units[form][11])
+                self.assertEqual(form, items[str(sid + 10000 - 18000)][7])
 
 
 class ModuleTests(unittest.TestCase):

@@ -54,6 +54,15 @@ internal static class AllowedGaps
         nameof(CC.EventKey.eWaterContract1A),
     ];
 
+    // Demon kings whose rebirth traits come with a later part of the game: the story's own demon king.
+    private static readonly (CC.MawangKey king, string waitsFor)[] KingsWithoutTraits =
+    [
+        (CC.MawangKey.eMWTest10, "the story demon king's traits, written with the story content"),
+    ];
+
+    /// <summary>True when demon king <paramref name="king"/> may have no rebirth traits yet.</summary>
+    public static bool MayLackRebirthTraits(CC.MawangKey king) => KingsWithoutTraits.Any(k => k.king == king);
+
     /// <summary>True for a value that counts the members of its enumeration rather than naming one.</summary>
     public static bool IsMarker(Type key, object value)
     {

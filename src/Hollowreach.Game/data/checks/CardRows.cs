@@ -5,19 +5,13 @@ namespace Hollowreach.Game.Data;
 
 /// <summary>
 /// Rows the cards and dealers read without a fallback: the egg the monster dealer sells, the buff a hero-upgrade
-/// card that is not active shows, the fallen form a prisoner card shows for every hero that can be captured, and
-/// the unit behind every little skin of the skin-set picker.
+/// card that is not active shows, and the unit behind every little skin of the skin-set picker (the fallen forms
+/// of captured heroes are <see cref="UnitForms"/>' to check).
 /// </summary>
 internal static class CardRows
 {
     /// <summary>The egg the monster dealer's egg row sells and describes.</summary>
     public const short DealerEgg = 1;
-
-    /// <summary>A fallen hero is its hero's id moved up by this much.</summary>
-    public const int FallenOffset = 10000;
-
-    // The hero only an event brings: it is never offered as a prisoner.
-    private const int EventOnlyHero = 10023;
 
     public static void Check(TableFaults at)
     {
@@ -33,20 +27,6 @@ internal static class CardRows
             {
                 at.AtCell(nameof(DataHeroUpgradeCard), row, nameof(card.Icon),
                     $"\"{card.Icon}\" names no buff with a row; a card that is not active shows its buff");
-            }
-        }
-        System.Collections.IList units = at.Rows(nameof(DataUnit));
-        for (int row = 0; row < units.Count; row++)
-        {
-            var unit = (DataUnit.Param)units[row]!;
-            int id = (int)unit.Idx;
-            // Goddesses, event heroes and the story's own cast are never taken prisoner.
-            if (unit.Hero && unit.UnitType != nameof(CC.UnitType.eHeroGoddess) && !unit.Event && id != EventOnlyHero
-                && !(BData.dictUnit.TryGetValue((short)id, out CC.UnitData? known) && known.isStoryUnit)
-                && !BData.dictUnit.ContainsKey((short)(id + FallenOffset)))
-            {
-                at.AtCell(nameof(DataUnit), row, nameof(unit.Idx),
-                    $"hero {id} can be taken prisoner, but its fallen form, unit {id + FallenOffset}, has no row");
             }
         }
         foreach (CC.UnitSkinKey skin in Enum.GetValues<CC.UnitSkinKey>())

@@ -27,7 +27,7 @@ internal static class FormedTextIds
         .. Each(nameof(DataWorld), BData.dictWorld, w => ["WORLD_" + w.eKey, "WORLDDSC_" + w.eKey]),
         // A fallen hero shows the hero's own name after the word for fallen.
         .. Each(nameof(DataUnit), BData.dictUnit, u => u.eUnitType == CC.UnitType.eHeroFallen
-            ? ["UNIT_" + Number(u.sID - CC.UnitData.FallenIdOffset)]
+            ? ["UNIT_" + Number(CC.UnitData.HeroOfFallen(u.sID))]
             : ["UNIT_" + Number(u.sID)]),
         // A little unit's skin shows its unit's name.
         .. Each(nameof(DataUnitSkin), BData.dictUnitSkin, s => s.eType == CC.UnitSkinType.eLittleUnit ? [] : ["UNITSKIN_" + s.eKey]),

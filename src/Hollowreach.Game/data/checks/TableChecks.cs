@@ -4,7 +4,9 @@ namespace Hollowreach.Game.Data;
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
 /// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target,
 /// reward and icon, no boss battle lists a blessing twice, every event condition and command value fits its kind,
-/// every effect named has its look, and the rows the cards and dealers read are there.
+/// every effect named has its look, the rows the cards and dealers read are there, every unit the screens make
+/// from another has its row, and the store, trait, difficulty and challenge tables agree with what the account
+/// screens compute from them.
 /// All faults are collected.
 /// </summary>
 internal static class TableChecks
@@ -18,6 +20,8 @@ internal static class TableChecks
         ColumnRanges.Check(at);
         QuestSteps.Check(at);
         CardRows.Check(at);
+        UnitForms.Check(at);
+        AccountRules.Check(at);
         QuestIcons.Check(at);
         RepeatedBlessings.Report(data, faults);
         EventConditions.Check(at);

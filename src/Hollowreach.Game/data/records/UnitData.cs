@@ -9,12 +9,19 @@ namespace CC;
 /// <summary>
 /// The definition of a unit: hero, monster, demon king, fallen hero, goddess or story unit. Id ranges carry
 /// meaning: 1000 to 1099 are demon kings, 10300 to 10399 goddesses, 30000 and above story units, and a fallen
-/// hero's id is its hero's id plus 10000.
+/// hero's id is its hero's id plus 10000. Ids are 16 bits wide, so the fallen forms of the story heroes (40001 in
+/// the sheet for hero 30001) wrap below zero; they are story units all the same.
 /// </summary>
 public class UnitData
 {
     /// <summary>A fallen hero's id lies this far above the hero it fell from.</summary>
     public const short FallenIdOffset = 10000;
+
+    /// <summary>The id of the fallen form of hero <paramref name="heroId"/>, at 16 bits like every unit id.</summary>
+    public static short FallenFormOf(short heroId) => unchecked((short)(heroId + FallenIdOffset));
+
+    /// <summary>The id of the hero that fallen unit <paramref name="fallenId"/> fell from.</summary>
+    public static short HeroOfFallen(short fallenId) => unchecked((short)(fallenId - FallenIdOffset));
 
     public short sID;
 
@@ -133,7 +140,7 @@ public class UnitData
         {
             if (eUnitType == UnitType.eHeroFallen)
             {
-                string heroName = BData.GetUnit(unchecked((short)(sID - FallenIdOffset))).strName;
+                string heroName = BData.GetUnit(HeroOfFallen(sID)).strName;
                 return BData.GetStrings("ui_fallen").Replace("[V1]", heroName, StringComparison.Ordinal);
             }
             return BData.GetStrings("UNIT_" + sID.ToString(CultureInfo.InvariantCulture));
@@ -150,7 +157,7 @@ public class UnitData
 
     public bool isMawang => (int)(sID * 0.01) == 10;
 
-    public bool isStoryUnit => sID > 29999;
+    public bool isStoryUnit => sID > 29999 || sID < 0;
 
     /// <summary>The name of the unit's symbol in the general sprite set.</summary>
     public string SymbolName => "mi" + sID.ToString(CultureInfo.InvariantCulture);

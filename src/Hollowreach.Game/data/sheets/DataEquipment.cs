@@ -19,7 +19,7 @@ public sealed class DataEquipment : SheetSet<DataEquipment.Param>
         public string Skill = "";
         public string Icon = "";
         // -1: the piece comes from no unit.
-        [SheetRange(0, 32767, -1)]
+        [SheetRange(0, UnitForms.HighestFallenId, -1)]
         public int Origin;
         public bool Lock;
         public bool ShowDic;

@@ -6,7 +6,8 @@ public sealed class DataUnit : SheetSet<DataUnit.Param>
     /// <summary>One row; one field per column, named as the column.</summary>
     public sealed class Param
     {
-        [SheetRange(0, 32767)]
+        // Up to the fallen forms of the story heroes, which the game reads at 16 bits (see UnitForms).
+        [SheetRange(0, UnitForms.HighestFallenId)]
         public double Idx;
         public string Controller = "";
         public string Sprite = "";
