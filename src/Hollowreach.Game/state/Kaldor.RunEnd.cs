@@ -124,7 +124,8 @@ public static partial class Kaldor
             UIMgr.single?.StartStory(eStoryEnding, false, null);
             return;
         }
-        if (PopupGameOver.single is { IsAbsent: false })
+        // A run already settled, or none begun, has nothing left to end: it is scored once.
+        if (PopupGameOver.single is { IsAbsent: false } || !current.bActive)
         {
             return;
         }

@@ -35,6 +35,8 @@ internal sealed class RunEndFixture : IDisposable
         BData.dictRelic[RelicKey.ePhoenixFeather] = new RelicData { eKey = RelicKey.ePhoenixFeather, fValue01 = FeatherValue, fV1Lv = 0.01f };
         // The game-over screen settles the run at its difficulty level.
         BData.dictDifficult[0] = new DifficultData { nLevel = 0, eType = DifficultType.eNormal, fExp = 1f, bLast = true };
+        // A run in progress: only such a run has an end to settle.
+        Kaldor.current.bActive = true;
         if (gameOverTemplate)
         {
             var templates = save.Host.Runtime.Templates;
