@@ -46,7 +46,7 @@ public sealed partial class pageDefence
         Defence.GetRelic.single = Defence.GetRelic.Build(layer.Node);
     }
 
-    private static ScrollItemMessageBox MessageRow(Node feed, int index)
+    internal static ScrollItemMessageBox MessageRow(Node feed, int index)
     {
         var rt = UiBuild.Place(feed, $"MessageBox{index}", new Vector2(0f, 1f), new Vector2(0f, MessageRowY[index]), MessageRowSize, new Vector2(0f, 0.5f));
         // The row takes the taps over its whole width; what it shows stands clear of the screen's edge, so an open

@@ -16,7 +16,7 @@ public sealed partial class pageDefence
     public TopbarControl? TopbarControl;
 
     /// <summary>The dungeon scene's own pictures and music: the battle-mode icons and every mode's track.</summary>
-    public static readonly UI.SceneAssetNames SceneAssets = new(["top_normal", "top_story", "top_totalwar", .. DayScreenSprites, .. FeedSprites, .. BattleSpeedIcons, GoddessIconSprite, .. UI.ContentAssets.DungeonCardSprites], [.. DayScreenSounds, .. PlacementSounds, .. UI.ContentAssets.DungeonCardSounds], ModeMusic);
+    public static readonly UI.SceneAssetNames SceneAssets = new(["top_normal", "top_story", "top_totalwar", .. DayScreenSprites, .. FeedSprites, .. BattleSpeedIcons, GoddessIconSprite, .. UI.ContentAssets.DungeonCardSprites, .. Meta.PopupGameOver.SceneAssets.EtcSprites], [.. DayScreenSounds, .. PlacementSounds, .. UI.ContentAssets.DungeonCardSounds, .. Meta.PopupGameOver.SceneAssets.Sounds], [.. ModeMusic, .. Meta.PopupGameOver.SceneAssets.Music]);
 
     /// <summary>The demon king's HP share last drawn.</summary>
     public double fMWHpRateVal => fMWHPRate;

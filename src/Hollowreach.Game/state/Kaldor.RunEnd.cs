@@ -88,6 +88,13 @@ public static partial class Kaldor
         GPGSMgr.single?.CloudSave();
     }
 
+    /// <summary>
+    /// A record still marked active whose demon king has no HP left: the run ended but was never settled (a save
+    /// written while the game-over screen could not open). It is never continued; opening it settles it.
+    /// </summary>
+    public static bool IsUnsettledRunEnd(SaveData data) =>
+        data.bActive && data.dataMW is not null && data.dMWHP <= 0d && data.eBattleMode != BattleMode.eStory;
+
     /// <summary>A record holds a run in progress: active, with a demon king whose own HP is above 0.</summary>
     public static bool CheckPlaying(SaveData data) => data.bActive && data.dataMW is not null && data.dMWHP > 0d;
 
@@ -117,7 +124,8 @@ public static partial class Kaldor
             UIMgr.single?.StartStory(eStoryEnding, false, null);
             return;
         }
-        if (PopupGameOver.single is { IsAbsent: false })
+        // A run already settled, or none begun, has nothing left to end: it is scored once.
+        if (PopupGameOver.single is { IsAbsent: false } || !current.bActive)
         {
             return;
         }

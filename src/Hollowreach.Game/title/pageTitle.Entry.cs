@@ -39,6 +39,12 @@ public sealed partial class pageTitle
         eSelectChallengeKey = -1;
         Time.TimeScale = 1f;
         bool playing = Kaldor.CheckPlaying(save);
+        if (Kaldor.IsUnsettledRunEnd(save))
+        {
+            // The run's dictionaries are the stored mode's, so the settlement finds its monsters.
+            eSelectBattleMode = save.eBattleMode;
+            Kaldor.WorkOnNextFrame(() => Kaldor.OpenRunEnding(StoryTalkKey.eExecetionEnding));
+        }
         goNewGame?.SetActive(!playing);
         goContinue?.SetActive(playing);
         goRetire?.SetActive(playing);

@@ -26,9 +26,9 @@ public sealed partial class pageTitle
 
     /// <summary>The title scene's own pictures, sounds and music.</summary>
     public static readonly SceneAssetNames SceneAssets = new(
-        ["illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x", "top_story", "top_totalwar", "top_normal", "t_map", "succession", "keep", "ban"],
-        ["paging", "Sword confirm"],
-        ["intro"]);
+        ["illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x", "top_story", "top_totalwar", "top_normal", "t_map", "succession", "keep", "ban", .. Meta.PopupGameOver.SceneAssets.EtcSprites],
+        ["paging", "Sword confirm", .. Meta.PopupGameOver.SceneAssets.Sounds],
+        ["intro", .. Meta.PopupGameOver.SceneAssets.Music]);
 
     /// <summary>Makes the title page with its whole tree under a new root node.</summary>
     public static pageTitle Build() => Create<pageTitle>("pageTitle", null, BuildTree);

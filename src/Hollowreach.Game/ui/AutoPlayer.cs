@@ -11,8 +11,10 @@ namespace Hollowreach.Game.UI;
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
 /// confirmed, a book list reads its first readable book or is left, a quest list is closed. The battle plays itself and fades
-/// are waited out; on any other screen it logs once which screen stopped it and waits there. A run ended by the
-/// demon king's death with no game-over screen open stops it with a warning that names the day.
+/// are waited out; on the game-over screen it presses the main button (confirming any notice and closing any popup
+/// over it) until the title is back, where it stops. On any other screen it logs once which screen stopped it and
+/// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
+/// names the day.
 /// </summary>
 public sealed class AutoPlayer : Behaviour
 {
@@ -38,6 +40,9 @@ public sealed class AutoPlayer : Behaviour
     // The run's end where no game-over screen opened, named once for the day it came on.
     private string? fallenScreen;
     private int fallenDay = -1;
+
+    // A game-over screen was seen: the title that follows is where the run ends.
+    private bool sawRunEnd;
 
     /// <summary>The screen that stopped the player last, or none while it plays.</summary>
     public string? StoppedAt => stoppedAt;
@@ -124,6 +129,15 @@ public sealed class AutoPlayer : Behaviour
         {
             return (CentreOf(yes), "the question");
         }
+        if (Meta.PopupGameOver.single is { IsAbsent: false } gameOver)
+        {
+            sawRunEnd = true;
+            return GameOverPress(gameOver);
+        }
+        if (sawRunEnd && UIMgr.single is Title.pageTitle)
+        {
+            return (null, "the title, the run ended");
+        }
         if (PopupPress() is { } popup)
         {
             return popup;
@@ -184,6 +198,27 @@ public sealed class AutoPlayer : Behaviour
             default:
                 return null;
         }
+    }
+
+    // The game-over screen: a notice over it is confirmed, the congratulation and the score detail closed, and the
+    // main button pressed, which first shows the whole result at once and then leaves for the title.
+    private static (Vector2? Target, string? Screen) GameOverPress(Meta.PopupGameOver gameOver)
+    {
+        var focused = UIMgr.focused;
+        if (focused is PopupMsg { goConfirm: { ActiveInHierarchy: true } confirm })
+        {
+            return (CentreOf(confirm), "the notice over the game-over screen");
+        }
+        if (focused is Meta.popupCongratulation or Meta.PopupGameOverDetailList
+            && focused.btnAll.FirstOrDefault(b => b is { Node.ActiveInHierarchy: true }) is { } close)
+        {
+            return (CentreOf(close.Node), "the popup over the game-over screen");
+        }
+        if (ReferenceEquals(focused, gameOver) && gameOver.btnReirth is { Node.ActiveInHierarchy: true } main)
+        {
+            return (CentreOf(main.Node), "the game-over screen");
+        }
+        return (null, null);
     }
 
     private string FallenScreen()

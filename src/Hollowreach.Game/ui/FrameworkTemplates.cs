@@ -15,6 +15,8 @@ public static class FrameworkTemplates
         .. Events.EventPopups.Names,
         // A developer view of the list screens' two-step and filter buttons.
         DeveloperListWidgets.TemplateName,
+        // The end of a run opens over the dungeon or, when the run is given up there, over the title.
+        .. Meta.GameOverTemplates.Names,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -33,6 +35,7 @@ public static class FrameworkTemplates
         // The large card, which the pages of both scenes and their pools fill.
         Cards.ScrollItemCard.RegisterTemplate(templates);
         Events.EventPopups.Register(templates);
+        Meta.GameOverTemplates.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         // The tooltip panels and their rows, shown beside the element they explain.

@@ -33,6 +33,10 @@ internal sealed class RunEndFixture : IDisposable
     public RunEndFixture(bool dungeonPage = false, bool gameOverTemplate = true, double unitMaxHP = 300d)
     {
         BData.dictRelic[RelicKey.ePhoenixFeather] = new RelicData { eKey = RelicKey.ePhoenixFeather, fValue01 = FeatherValue, fV1Lv = 0.01f };
+        // The game-over screen settles the run at its difficulty level.
+        BData.dictDifficult[0] = new DifficultData { nLevel = 0, eType = DifficultType.eNormal, fExp = 1f, bLast = true };
+        // A run in progress: only such a run has an end to settle.
+        Kaldor.current.bActive = true;
         if (gameOverTemplate)
         {
             var templates = save.Host.Runtime.Templates;
