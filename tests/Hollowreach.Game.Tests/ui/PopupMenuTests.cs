@@ -106,7 +106,24 @@ public class PopupMenuTests
         Assert.Equal([7L, 8L], list.listPlayerPrisoner);
     }
 
-    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "Monster", "Prisoner", "TortureTool", "Recipe", "Quest", "Book", "Dic", "BattleInfo", "Difficult" };
+    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "Monster", "Prisoner", "TortureTool", "Recipe", "Dic", "BattleInfo", "Difficult" };
+
+    [Fact]
+    public void TheQuestEntryOpensTheQuestsOnTopAndTheBookEntryOpensTheBooksForBrowsing()
+    {
+        using var f = new MenuFixture();
+        var menu = f.OpenMenu();
+        f.Host.Click(menu.Node.FindDescendant("itemQuest")!);
+        var quests = Assert.IsType<Hollowreach.Game.Events.PopupQuest>(UIMgr.focused);
+        Assert.True(quests.canvas!.SortingOrder >= UIMgr.TopBandStart);
+        UIMgr.RemovePopup(quests);
+        f.Host.Step();
+
+        f.Host.Click(menu.Node.FindDescendant("itemBook")!);
+        var books = Assert.IsType<Hollowreach.Game.Events.PopupBook>(UIMgr.focused);
+        Assert.True(books.canvas!.SortingOrder < UIMgr.TopBandStart);
+        Assert.False(books.bReadPoss);
+    }
 
     [Theory]
     [MemberData(nameof(EntriesOfPagesNotBuilt))]
