@@ -19,6 +19,10 @@ public class UnitRecordTests
     [InlineData(29999, false, false, false)]
     [InlineData(30000, false, false, true)]
     [InlineData(-1000, false, false, false)]
+    // The fallen forms of story heroes 30001 and 32767 (40001 and 42767 in the sheet) wrap at 16 bits.
+    [InlineData(-25535, false, false, true)]
+    [InlineData(-22769, false, false, true)]
+    [InlineData(-25537, false, false, false)]
     public void Id_ranges_tell_goddesses_demon_kings_and_story_units(short id, bool goddess, bool mawang, bool story)
     {
         var unit = new UnitData { sID = id };

@@ -157,7 +157,8 @@ public class UnitData
 
     public bool isMawang => (int)(sID * 0.01) == 10;
 
-    public bool isStoryUnit => sID > 29999 || sID < 0;
+    // The fallen form of a story hero lies past 16 bits and wraps below zero; it belongs to the story all the same.
+    public bool isStoryUnit => sID > 29999 || (sID < 0 && HeroOfFallen(sID) > 29999);
 
     /// <summary>The name of the unit's symbol in the general sprite set.</summary>
     public string SymbolName => "mi" + sID.ToString(CultureInfo.InvariantCulture);
