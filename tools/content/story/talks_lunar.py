@@ -2,30 +2,18 @@
 she was raised in. Each talk waits for the one before and for the invasions won, and leaves eNextLunarTalk on the
 talk that comes next."""
 from ..core.text import Text as T
-from .script import (Talk, background, chapter, choice, enter, flash, game_over, goto, leave, narrate, say, set_bool,
-                     set_int)
+from .script import (after, chapter, choice, enter, flash, game_over, goto, heroine_talk, leave, line, set_bool, set_int,
+                     told, wins)
 
 LUNAR = 7
 
 
-def after(talk):
-    return ("eCompleteStory", talk)
+def lunar(*text_and_faces):
+    return line("eLN", *text_and_faces)
 
 
-def wins(count):
-    return ("eStoryModeInvadeWinTimeEquals", count)
-
-
-def lunar(en, ko, ja, cn, *faces):
-    return say("eLN", T(en=en, ko=ko, ja=ja, cn=cn), *faces)
-
-
-def king(en, ko, ja, cn, *faces):
-    return say("eMW", T(en=en, ko=ko, ja=ja, cn=cn), *faces)
-
-
-def told(en, ko, ja, cn):
-    return narrate(T(en=en, ko=ko, ja=ja, cn=cn))
+def king(*text_and_faces):
+    return line("eMW", *text_and_faces)
 
 
 def then(key):
@@ -33,8 +21,7 @@ def then(key):
 
 
 def talk(key, title, bg, terms, steps, **kw):
-    return Talk(key, title, "eLN", bg, [background(bg), enter("eLeft", "eLN")] + steps, terms=terms,
-                talk_unit=LUNAR, **kw)
+    return heroine_talk(key, title, "eLN", LUNAR, bg, terms, steps, **kw)
 
 
 def simple(key, title, bg, prev, count, next_key, lines):

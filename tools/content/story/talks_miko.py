@@ -2,30 +2,18 @@
 and the last ritual that ends her road. Each talk waits for the one before and for the invasions won, and leaves
 eNextMikoTalk on the talk that comes next, so the lobby always knows which one is hers to give."""
 from ..core.text import Text as T
-from .script import (Talk, background, chapter, check_bool, choice, enter, flash, game_over, goto, narrate, say,
-                     set_bool, set_int)
+from .script import (after, chapter, check_bool, choice, enter, flash, game_over, goto, heroine_talk, line, set_bool,
+                     set_int, told, wins)
 
 MIKO = 2
 
 
-def after(talk):
-    return ("eCompleteStory", talk)
+def miko(*text_and_faces):
+    return line("eMiko", *text_and_faces)
 
 
-def wins(count):
-    return ("eStoryModeInvadeWinTimeEquals", count)
-
-
-def miko(en, ko, ja, cn, *faces):
-    return say("eMiko", T(en=en, ko=ko, ja=ja, cn=cn), *faces)
-
-
-def king(en, ko, ja, cn, *faces):
-    return say("eMW", T(en=en, ko=ko, ja=ja, cn=cn), *faces)
-
-
-def told(en, ko, ja, cn):
-    return narrate(T(en=en, ko=ko, ja=ja, cn=cn))
+def king(*text_and_faces):
+    return line("eMW", *text_and_faces)
 
 
 def then(key):
@@ -33,8 +21,7 @@ def then(key):
 
 
 def talk(key, title, bg, terms, steps, **kw):
-    return Talk(key, title, "eMiko", bg, [background(bg), enter("eLeft", "eMiko")] + steps, terms=terms,
-                talk_unit=MIKO, **kw)
+    return heroine_talk(key, title, "eMiko", MIKO, bg, terms, steps, **kw)
 
 
 def simple(key, title, bg, prev, count, next_key, lines):

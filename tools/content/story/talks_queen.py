@@ -2,31 +2,22 @@
 usurper's capital, and the five endings her last choice leads to. The last talk sets one ending flag on every path,
 and each ending waits for its own flag, so exactly one of them is ever due."""
 from ..core.text import Text as T
-from .script import (Talk, background, chapter, check_bool, choice, enter, flash, game_over, goto, narrate, say,
-                     set_bool)
+from .script import (after, chapter, check_bool, choice, enter, flash, game_over, goto, heroine_talk, line, set_bool,
+                     told)
 
 QUEEN = 12
 
 
-def after(talk):
-    return ("eCompleteStory", talk)
+def queen(*text_and_faces):
+    return line("eQueen", *text_and_faces)
 
 
-def queen(en, ko, ja, cn, *faces):
-    return say("eQueen", T(en=en, ko=ko, ja=ja, cn=cn), *faces)
-
-
-def king(en, ko, ja, cn, *faces):
-    return say("eMW", T(en=en, ko=ko, ja=ja, cn=cn), *faces)
-
-
-def told(en, ko, ja, cn):
-    return narrate(T(en=en, ko=ko, ja=ja, cn=cn))
+def king(*text_and_faces):
+    return line("eMW", *text_and_faces)
 
 
 def talk(key, title, bg, terms, steps, **kw):
-    return Talk(key, title, "eQueen", bg, [background(bg), enter("eLeft", "eQueen")] + steps, terms=terms,
-                talk_unit=QUEEN, **kw)
+    return heroine_talk(key, title, "eQueen", QUEEN, bg, terms, steps, **kw)
 
 
 def ending(key, title, flag, steps):
