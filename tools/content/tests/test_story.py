@@ -80,6 +80,24 @@ class ScriptTests(unittest.TestCase):
         faults = story.talk_faults([x for x in story.TALKS if x.key != "eDay2"], known)
         self.assertEqual(["DataStoryTalk: the talk eDay2 has no row"], faults)
 
+    def test_heroine_talk_rules_refuse_an_ending_that_hands_nothing_on_and_a_talk_no_one_offers(self):
+        known = story.known_names()
+        by_key = {x.key: x for x in story.TALKS}
+        ending, first = by_key["eLunarEnding"], by_key["eMikoDialogue1"]
+        cases = [
+            (Talk(ending.key, ending.title, ending.main, ending.bg, ending.steps, ending.terms, talk_unit=7),
+             "eLunarEnding: an ending adds days or monsters"),
+            (Talk(first.key, first.title, first.main, first.bg, first.steps, first.terms, talk_unit=5),
+             "eMikoDialogue1: it is begun by talking to 5, whom the lobby offers no talk with"),
+            (Talk(first.key, first.title, first.main, first.bg, first.steps,
+                  first.terms + [("eCheckDifDay20BloodAwaken", 20)], talk_unit=2),
+             "eCheckDifDay20BloodAwaken,20: the rule reads no value"),
+        ]
+        for talk, fault in cases:
+            with self.subTest(fault=fault):
+                faults = story.talk_faults([x for x in story.TALKS if x.key != talk.key] + [talk], known)
+                self.assertTrue(any(fault in f for f in faults), faults)
+
     def test_the_shipped_talks_have_no_fault(self):
         self.assertEqual([], story.talk_faults(story.TALKS, story.known_names()))
 
