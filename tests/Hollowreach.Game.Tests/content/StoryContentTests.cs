@@ -113,6 +113,37 @@ public sealed class StoryContentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_heroine_talk_is_begun_by_talking_to_her_follows_one_before_and_her_endings_end_the_run()
+    {
+        StoryTalkKey[] endings =
+        [
+            StoryTalkKey.eMikoEnding, StoryTalkKey.eLunarEnding, StoryTalkKey.eLeonaEnding1, StoryTalkKey.eLeonaEnding2,
+            StoryTalkKey.eLeonaEnding3, StoryTalkKey.eLeonaEnding4, StoryTalkKey.eLeonaEnding5,
+        ];
+        StoryTalkKey[] heroines = [.. Enum.GetValues<StoryTalkKey>().Where(k => (int)k >= (int)StoryTalkKey.eMikoDialogue1)];
+        Assert.Equal(49, heroines.Length);
+        foreach (StoryTalkKey key in heroines)
+        {
+            StoryTalkData talk = BData.GetStoryTalk(key);
+            // Miko's keys run from 10100, Lunar's from 20100 and the queen's from 30100.
+            short unit = ((int)key / 10000) switch { 1 => 2, 2 => 7, _ => 12 };
+            Assert.True(talk.bTalk && talk.bAutoChk && talk.sTalkUnit == unit, $"{key}: talk {talk.bTalk}, auto {talk.bAutoChk}, unit {talk.sTalkUnit}");
+            Assert.Contains(talk, BData.listStartStoryScene);
+            // The chain: every talk waits for an earlier talk played to its end, so its heroine never has two at once.
+            Assert.True(talk.dictTerm.TryGetValue(EventTerms.eCompleteStory, out List<string>? before) && before.Count > 0, $"{key}: no talk before it");
+
+            List<StoryTalkDialogue> last = [.. talk.dictSToryDialogue.Values.Where(s => s.Count > 0).Select(s => s[^1])
+                .Where(s => s.eCmd is not (StoryCmd.GOTO or StoryCmd.setChoice or StoryCmd.checkBool))];
+            bool ends = last.All(s => s.eCmd == StoryCmd.setGameover);
+            Assert.True(ends == endings.Contains(key), $"{key}: ends the run {ends}");
+            if (ends)
+            {
+                Assert.True(talk.nAddDay > 0 || talk.nAddMonsterSucc > 0, $"{key}: an ending hands nothing on");
+            }
+        }
+    }
+
     // The script code of a story unit, by its id, as the story player reads the codes.
     private static string StoryCode(StoryUnitData unit) => unit.sID switch
     {

@@ -1,25 +1,28 @@
 """Writes story mode's sheets and texts: the story units, the talks (their scripts rendered from the step lists of
 the talk modules), the hero base camps and their layout pattern, the string sheets of all of them, and the fixed
-texts of the story screens. Every talk key up to the heroines' own talks has its row; every name a script, a term
-or a camp uses must exist, and the talks that end the run must end it on every path."""
+texts of the story screens. Every talk key has its row; every name a script, a term or a camp uses must exist, and
+the talks that end the run must end it on every path and hand something on to the next story run."""
 from ..core import enums
 from ..core.tsv import ContentError, Texts
 from . import camps, interface, script
 from .cast import CAST, CODES, PICTURES, REGISTER
 from .talks_heroines import TALKS as HEROINE_TALKS
 from .talks_leona import TALKS as LEONA_TALKS
+from .talks_lunar import TALKS as LUNAR_TALKS
+from .talks_miko import TALKS as MIKO_TALKS
 from .talks_people import TALKS as PEOPLE_TALKS
 from .talks_plot import TALKS as PLOT_TALKS
+from .talks_queen import TALKS as QUEEN_TALKS
 
 MODULE = "tools.content.story"
 
 # The string sheets; each sheet's name is the prefix its ids are looked up under.
 STRING_SHEETS = {"STORYTALK": 130, "STORYUNIT": 131, "BASECAMP": 132, "BASECAMPDESC": 133}
 
-# Every talk written here. The heroines' own talks (keys from HEROINE_TALKS_FROM on) join this list from modules of
-# their own; until they do, only the keys below HEROINE_TALKS_FROM must all have their rows.
-TALKS = PLOT_TALKS + HEROINE_TALKS + LEONA_TALKS + PEOPLE_TALKS
-HEROINE_TALKS_FROM = 10100
+# Every talk written here: the plot's, then the three heroines' own talks, begun by talking to them in the lobby.
+TALKS = PLOT_TALKS + HEROINE_TALKS + LEONA_TALKS + PEOPLE_TALKS + MIKO_TALKS + LUNAR_TALKS + QUEEN_TALKS
+# The story units the lobby's talk view offers: Miko, Lunar and the queen.
+TALK_UNITS = (2, 7, 12)
 
 # Talks the game starts itself, never by the lobby's automatic check.
 STARTED_DIRECTLY = ("eNoGoldEnding", "eTimeOutEnding", "eExecetionEnding", "eDay1InvadeBrief", "eSTStory4")
@@ -38,6 +41,9 @@ TERM_VALUES = {
     "eInvadeDestroyCountEqule_City": "number", "eEqualsRestCount": "number", "eHaveSoul": "number",
     "eInvadeBaseCamp": "camp_count", "eInvadeDestroyBaseCamp": "camp", "eUnlockHeroBase": "camp",
     "eCompleteStory": "talk", "eCheckBoolValue": "value", "eCheckBoolValueFalse": "value",
+    # These two read only the value store's flag and day; their own value is written 0.
+    "eCheckDifDay20BloodAwaken": "unread", "eCheckDifDay20ShadowGuildAwaken": "unread",
+    "eKillLunarCount": "number", "eCheckDayValueKeyQisAlly": "number", "eCheckDayValueKeyQprisoner": "number",
 }
 
 
@@ -59,6 +65,8 @@ def term_faults(talk, known):
             faults.append(f"{where} is no term a talk can wait for")
         elif kind == "number" and not value.isdigit():
             faults.append(f"{where} wants a whole number")
+        elif kind == "unread" and value != "0":
+            faults.append(f"{where}: the rule reads no value, so it is written 0")
         elif kind == "camp" and value not in known["camps"]:
             faults.append(f"{where} names no base camp")
         elif kind == "camp_count" and not (value.count("_") == 1 and value.split("_")[0] in known["camps"]
@@ -77,7 +85,7 @@ def talk_faults(talks, known):
     keys = enums.members("StoryTalkKey")
     seen = [t.key for t in talks]
     for key, number in keys.items():
-        if 0 <= number < HEROINE_TALKS_FROM and key not in seen:
+        if number >= 0 and key not in seen:
             faults.append(f"DataStoryTalk: the talk {key} has no row")
     for key in seen:
         if seen.count(key) > 1:
@@ -86,8 +94,9 @@ def talk_faults(talks, known):
             faults.append(f"DataStoryTalk: {key} is no talk key")
     for talk in talks:
         faults += script.validate(talk, known) + term_faults(talk, known)
-        if talk.talk_unit and talk.talk_unit not in CODES.values():
-            faults.append(f"DataStoryTalk {talk.key}: it is begun by talking to {talk.talk_unit}, which is no story unit")
+        if talk.talk_unit and talk.talk_unit not in TALK_UNITS:
+            faults.append(f"DataStoryTalk {talk.key}: it is begun by talking to {talk.talk_unit}, whom the lobby "
+                          "offers no talk with")
         if talk.main not in CODES:
             faults.append(f"DataStoryTalk {talk.key}: the main character {talk.main} is no story unit")
         if talk.bg not in PICTURES:
@@ -100,6 +109,8 @@ def talk_faults(talks, known):
         if (talk.key in RUN_ENDINGS) != script.ends_run(talk):
             faults.append(f"DataStoryTalk {talk.key}: " + ("it must end the run on every path" if talk.key in RUN_ENDINGS
                                                            else "it ends the run, but is no ending"))
+        if talk.key in RUN_ENDINGS and not (talk.add_day or talk.add_succ):
+            faults.append(f"DataStoryTalk {talk.key}: an ending adds days or monsters to the next story run")
     own = {t.bg for t in talks}
     for talk in talks:
         for step in talk.steps:

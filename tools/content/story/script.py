@@ -171,6 +171,34 @@ def game_over():
     return Step("setGameover")
 
 
+# ------------------------------------------------------------------------------------------- the heroines' talks
+
+def after(talk):
+    """The term that waits for a talk played to its end in this run."""
+    return ("eCompleteStory", talk)
+
+
+def wins(count):
+    """The term that waits for that many invasions won, of all camps together."""
+    return ("eStoryModeInvadeWinTimeEquals", count)
+
+
+def line(code, en, ko, ja, cn, *faces):
+    """A character's line written out in the four languages."""
+    return say(code, Text(en=en, ko=ko, ja=ja, cn=cn), *faces)
+
+
+def told(en, ko, ja, cn):
+    """Narration written out in the four languages."""
+    return narrate(Text(en=en, ko=ko, ja=ja, cn=cn))
+
+
+def heroine_talk(key, title, code, unit, bg, terms, steps, **kw):
+    """A talk begun by talking to a heroine in the lobby: it opens on its picture with her on the left."""
+    return Talk(key, title, code, bg, [background(bg), enter("eLeft", code)] + list(steps), terms=terms,
+                talk_unit=unit, **kw)
+
+
 # ------------------------------------------------------------------------------------------- rendering
 
 class Talk:

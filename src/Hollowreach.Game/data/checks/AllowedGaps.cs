@@ -18,11 +18,9 @@ internal static class AllowedGaps
     [
     ];
 
-    // Keys from which on a set's rows come with a later part of the game, each with what it waits for: the talks of
-    // the three heroines start at the first of Miko's.
+    // Keys from which on a set's rows come with a later part of the game, each with what it waits for (none today).
     private static readonly (Type key, long from, string waitsFor)[] LaterKeys =
     [
-        (typeof(CC.StoryTalkKey), (long)CC.StoryTalkKey.eMikoDialogue1, "the heroines' talks, written with them"),
     ];
 
     // The stories the rebirth store unlocks, whose event rows come with those stories: every key from the first
