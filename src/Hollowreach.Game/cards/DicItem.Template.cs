@@ -32,7 +32,7 @@ public sealed partial class DicItem
         cell.ImgItem = Centred(node, nameof(ImgItem), new Vector2(PictureSize, PictureSize), Vector2.Zero).Node
             .AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         cell.Frame = UiBuild.Inset(node, nameof(Frame), 0f).Node
-            .AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite("frame_white"), Type = ImageType.Sliced, RaycastTarget = false });
+            .AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite("frame_white"), Type = ImageType.Sliced, FillCenter = false, RaycastTarget = false });
 
         var stars = UiBuild.Place(node, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(CellSize.X - 8f, StarSize), new Vector2(0.5f, 0f));
         UiBuild.Row(stars, 0f);
