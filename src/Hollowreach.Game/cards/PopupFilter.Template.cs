@@ -15,6 +15,7 @@ public sealed partial class PopupFilter
     public static readonly Vector2 PanelSize = new(1180f, 640f);
 
     public const int CellsPerLine = 6;
+    public const string ShowDetailButton = "btnShowDetail";
     public const float CellSpacing = 28f, LineSpacing = 10f, InfoSize = 30f;
     public static readonly float LineHeight = DicItem.CellSize.Y + DicItem.NameHeight + 4f;
 
@@ -81,7 +82,7 @@ public sealed partial class PopupFilter
             var cell = cellNode.GetComponent<DicItem>()!;
             cell.btn?.OnClick.RemoveAllListeners();
             cell.btn?.OnClick.AddListener(() => page.OnClickItem(cell));
-            var info = UiBuild.Button(cellNode, "Detail", ButtonKind.Icon, new Vector2(0f, 1f), new Vector2(-6f, 6f), new Vector2(InfoSize, InfoSize), new Vector2(0f, 1f), () => page.ShowDetail(cell));
+            var info = UiBuild.Button(cellNode, ShowDetailButton, ButtonKind.Icon, new Vector2(0f, 1f), new Vector2(-6f, 6f), new Vector2(InfoSize, InfoSize), new Vector2(0f, 1f), () => page.ShowDetail(cell));
             info.Caption.Content = "i";
             line.cells.Add(cell);
             page.listItem.Add(cell);

@@ -169,7 +169,7 @@ public sealed class FilterPopupTests : IDisposable
         int index = popup.listAllSelectKeyword.IndexOf(KeywordKey.Name.eFallen);
         var cell = Cell(popup, index);
         Assert.Equal("KeywordKeyeFallen", PopupFilter.KeywordTooltipTag(cell.eKeywordKey));
-        f.Host.Click(cell.Node.GetComponentsInChildren<Hollowreach.Engine.UI.Button>().First(b => b.Node.Name == "Detail").Node);
+        f.Host.Click(cell.Node.GetComponentsInChildren<Hollowreach.Engine.UI.Button>().First(b => b.Node.Name == PopupFilter.ShowDetailButton).Node);
         f.Host.RunFor(0.2f);
         var tooltip = Assert.IsType<TooltipScroll>(Kaldor.tooltipScroll);
         Assert.True(tooltip.Node.ActiveSelf);
@@ -187,7 +187,7 @@ public sealed class FilterPopupTests : IDisposable
     {
         var popup = Open();
         var cell = Cell(popup, 2);
-        f.Host.Click(cell.Node.GetComponentsInChildren<Hollowreach.Engine.UI.Button>().First(b => b.Node.Name == "Detail").Node);
+        f.Host.Click(cell.Node.GetComponentsInChildren<Hollowreach.Engine.UI.Button>().First(b => b.Node.Name == PopupFilter.ShowDetailButton).Node);
         f.Host.RunFor(0.2f);
         Assert.True(popup.goDetail!.ActiveSelf);
         Assert.Equal(cell.skillData!.strName, popup.itemDetail!.txtName!.Content);
