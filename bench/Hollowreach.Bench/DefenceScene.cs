@@ -22,4 +22,24 @@ internal static class DefenceScene
         host.Runtime.Scenes.Load(pageDefence.SceneName);
         host.RunUntil(() => pageDefence.obj is not null, 10, "the dungeon page");
     }
+
+    /// <summary>
+    /// That page with the skill filter's popup open over it, offering <paramref name="skills"/> of the tables'
+    /// skills, its grid scrolled to the middle.
+    /// </summary>
+    public static void BuildFilterPopup(HeadlessHost host, int skills)
+    {
+        Build(host);
+        var filter = FilterMgr.Create(pageDefence.obj!.Node, "BenchFilter", new System.Numerics.Vector2(260f, 44f));
+        filter.Init(null, false, true, [.. BData.dictSkill.Keys.Take(skills)], false, null);
+        filter.ChangeState();
+        host.RunFor(0.5f);
+        var popup = Hollowreach.Game.Cards.PopupFilter.single ?? throw new InvalidOperationException("the filter popup did not open");
+        if (popup.listAllSelectSkill.Count != skills)
+        {
+            throw new InvalidOperationException($"the filter popup lists {popup.listAllSelectSkill.Count} skills, not {skills}");
+        }
+        popup.vlLine!.ScrollTo(popup.vlLine.Count / 2);
+        host.Step();
+    }
 }

@@ -16,13 +16,14 @@ public class FrameBenchmarks
     /// <summary>
     /// The scenes measured; "list N" is a scroll list of N rows with ten in view, all made; "virtual list N"
     /// the same list making rows for the view only; "dungeon page" the dungeon scene's page as it opens, its panels hidden;
-    /// "hit fixture" that page with units taking hits and heals, their numbers rising and effects playing.
+    /// "hit fixture" that page with units taking hits and heals, their numbers rising and effects playing;
+    /// "filter popup N" the skill filter's popup over that page offering N skills, its grid scrolled halfway.
     /// </summary>
     public static IEnumerable<string> Scenes =>
 #if ENGINE_BEFORE_BATCHING
         ["battle", "battle x2", "list 20", "list 2000"];
 #else
-        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000", "dungeon page", "hit fixture"];
+        ["battle", "battle x2", "list 20", "list 2000", "virtual list 20", "virtual list 2000", "dungeon page", "hit fixture", "filter popup 20", "filter popup 300"];
 #endif
 
     [ParamsSource(nameof(Scenes))]
@@ -31,7 +32,7 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        if (Scene is "dungeon page" or "hit fixture")
+        if (Scene is "dungeon page" or "hit fixture" || Scene.StartsWith("filter popup", StringComparison.Ordinal))
         {
             // The game's class-wide state is made afresh before the host, as the game makes it when it starts.
             Hollowreach.Game.State.ClassWideState.ResetAll();
@@ -55,6 +56,12 @@ public class FrameBenchmarks
                 DefenceScene.Build(host);
                 host.Step();
                 Hollowreach.Game.Battle.BattleFixtures.Build(Hollowreach.Game.Battle.HitFixture.Name, Hollowreach.Game.Defence.pageDefence.obj!);
+                break;
+            case "filter popup 20":
+                DefenceScene.BuildFilterPopup(host, 20);
+                break;
+            case "filter popup 300":
+                DefenceScene.BuildFilterPopup(host, 300);
                 break;
             default:
                 bool virtualised = Scene.StartsWith("virtual ", StringComparison.Ordinal);

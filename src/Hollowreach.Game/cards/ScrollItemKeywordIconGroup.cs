@@ -1,13 +1,20 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Cards;
 
 /// <summary>
-/// One keyword group: the keyword's title and the icons of the units that carry it. The dungeon information pools
-/// these; the keyword changer's screen fills them. A group that shows no icon is hidden again by its user.
+/// One keyword group: the keyword's icon at the level its carriers reach, its title with the count against the
+/// next level, and, in the keyword changer, the threshold line. The dungeon information pools these; a group that
+/// counts no carrier is hidden again by its user. Only a kind's unlocked keyword slots count.
 /// </summary>
 public sealed partial class ScrollItemKeywordIconGroup : Behaviour
 {
@@ -15,13 +22,152 @@ public sealed partial class ScrollItemKeywordIconGroup : Behaviour
 
     public static readonly Vector2 RowSize = new(400f, 110f);
 
-    /// <summary>How many unit icons the group shows.</summary>
-    public int nCount;
+    /// <summary>The height the keyword's tooltip may take.</summary>
+    public const float TooltipHeight = 240f;
 
-    /// <summary>Fills the group for the dungeon information with a keyword and the units of the player's side that carry it.</summary>
+    public Image? imgTitleIcon;
+    public Text? textTitleDesc;
+
+    /// <summary>The threshold line; only the keyword changer's form has one.</summary>
+    public Text? textCurrent;
+
+    public ScrollRect? srContent;
+    public Button? btnPanel;
+
+    /// <summary>The keyword level the carriers reach, or none.</summary>
+    public KeywordData? keywordRef { get; private set; }
+
+    public KeywordKey.Name eKey { get; private set; } = KeywordKey.Name.eNone;
+
+    /// <summary>How many unit-keyword matches the group counts; a kind carrying the keyword twice counts twice.</summary>
+    public int nCount { get; private set; }
+
+    /// <summary>The tooltip opens below the group (the dungeon information) rather than beside it.</summary>
+    public bool bTooltipBottom;
+
+    /// <summary>
+    /// Counts the carriers: for each unit kind of <paramref name="listSelectedUnit"/>, each of its unlocked keyword
+    /// slots holding <paramref name="eName"/>; <paramref name="onCarrier"/> hears of each match.
+    /// </summary>
+    public void InitBasic(KeywordKey.Name eName, List<short> listSelectedUnit, Action<UnitData, short>? onCarrier = null)
+    {
+        eKey = eName;
+        nCount = 0;
+        foreach (short sID in listSelectedUnit)
+        {
+            if (!BData.dictUnit.TryGetValue(sID, out UnitData? unit))
+            {
+                continue;
+            }
+            foreach (KeywordKey.Name slot in UnlockedKeywords(unit))
+            {
+                if (slot == eName)
+                {
+                    onCarrier?.Invoke(unit, sID);
+                    nCount++;
+                }
+            }
+        }
+        keywordRef = Kaldor.Utility.Keyword.GetApplyItem(eName, nCount, d => d);
+        if (imgTitleIcon is not null)
+        {
+            imgTitleIcon.Sprite = Kaldor.Utility.Keyword.ImgIcon(eName, nCount);
+        }
+        if (srContent?.Content is { } content)
+        {
+            content.AnchoredPosition = Vector2.Zero;
+        }
+    }
+
+    /// <summary>The keyword changer's form: before the first level the title counts towards it, after it the threshold line does.</summary>
+    public void InitOnPanel(KeywordKey.Name eName, List<short> listSelectedUnit)
+    {
+        InitBasic(eName, listSelectedUnit);
+        bTooltipBottom = false;
+        if (textCurrent is null)
+        {
+            return;
+        }
+        int current = Kaldor.Utility.Keyword.CurrentNeedStack(eName, nCount);
+        int next = Kaldor.Utility.Keyword.NextNeedStack(eName, nCount);
+        string name = KeywordData.KeyName(eName);
+        if (current <= 0)
+        {
+            SetTitle(string.Format(CultureInfo.InvariantCulture, "{0} {1} / {2}", name, nCount, next));
+            textCurrent.Content = "";
+        }
+        else
+        {
+            SetTitle(string.Format(CultureInfo.InvariantCulture, "{0} ({1})", name, nCount));
+            textCurrent.Content = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", current, next);
+        }
+    }
+
+    /// <summary>The dungeon information's form: the title counts towards the next level.</summary>
     public void InitOnDungeonInfo(KeywordKey.Name eName, List<short> listUnits)
     {
-        _ = (eName, listUnits);
+        InitBasic(eName, listUnits);
+        bTooltipBottom = true;
+        int next = Kaldor.Utility.Keyword.NextNeedStack(eName, nCount);
+        SetTitle(string.Format(CultureInfo.InvariantCulture, "{0} {1} / {2}", KeywordData.KeyName(eName), nCount, next));
+        textCurrent?.Content = "";
+    }
+
+    /// <summary>The keyword's tooltip: its description, then each level with the stack it needs, greyed while not reached.</summary>
+    public void OnClickPanel()
+    {
+        if (eKey == KeywordKey.Name.eNone || Node.GetComponent<RectTransform>() is not { } rt)
+        {
+            return;
+        }
+        Kaldor.SetSimpleTooltip(KeywordData.KeyName(eKey), TooltipDesc(eKey, nCount), rt, TopParent(), false, null, TooltipHeight, false, false, bTooltipBottom);
+    }
+
+    /// <summary>The tooltip's description for a keyword at a count of carriers.</summary>
+    public static string TooltipDesc(KeywordKey.Name eName, int nCount)
+    {
+        var desc = new StringBuilder("\n").Append(Kaldor.GetKeywordDesc(eName)).Append("\n\n");
+        var levels = BData.GetKeywordContainList(eName) ?? [];
+        for (int i = 0; i < levels.Count; i++)
+        {
+            string line = string.Format(CultureInfo.InvariantCulture, "({0}) {1}", levels[i].nStack, BData.GetKeyword(levels[i])?.strSubDesc ?? "");
+            desc.Append(nCount < levels[i].nStack ? "<color='grey'>" + line + "</color>" : line);
+            if (i + 1 < levels.Count)
+            {
+                desc.Append('\n');
+            }
+        }
+        return desc.ToString();
+    }
+
+    /// <summary>The first keyword slots of a kind, as many as the run has unlocked for it.</summary>
+    public static IEnumerable<KeywordKey.Name> UnlockedKeywords(UnitData unit) => unit.listKeyword.Take(Kaldor.GetKeywordUnlockMax(unit.sID));
+
+    // The tooltip stays inside the panel that holds the groups: the keyword changer, else the dungeon information,
+    // else the page's top board.
+    private RectTransform? TopParent()
+    {
+        var info = Defence.pageDefence.obj?.goDungeonInfoKeyword;
+        for (Node? n = Node.Parent; n is not null; n = n.Parent)
+        {
+            if (n.GetComponent<PanelKeywordSelect>() is not null)
+            {
+                return n.GetComponent<RectTransform>();
+            }
+            if (ReferenceEquals(n, info))
+            {
+                return n.Parent?.GetComponent<RectTransform>();
+            }
+        }
+        return Defence.pageDefence.obj?.rtTopBoard;
+    }
+
+    private void SetTitle(string title)
+    {
+        if (textTitleDesc is not null)
+        {
+            textTitleDesc.Content = title;
+        }
     }
 
     /// <summary>Registers the row's template; the first registration wins, so every scene may ask.</summary>
@@ -29,7 +175,26 @@ public sealed partial class ScrollItemKeywordIconGroup : Behaviour
     {
         var rt = RectTransform.Create(TemplateName, parent);
         rt.SizeDelta = RowSize;
-        rt.Node.AddComponent(new ScrollItemKeywordIconGroup());
-        return rt.Node;
+        var node = rt.Node;
+        var group = new ScrollItemKeywordIconGroup();
+        var back = node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow, RaycastTarget = true });
+        group.btnPanel = node.AddComponent(new Button { TargetGraphic = back, Colors = Theme.ButtonTints(ButtonKind.Neutral) });
+
+        var icon = UiBuild.Place(node, nameof(imgTitleIcon), new Vector2(0f, 1f), new Vector2(Theme.SpaceS, -Theme.SpaceS), new Vector2(40f, 40f), new Vector2(0f, 1f));
+        group.imgTitleIcon = icon.Node.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
+        var title = UiBuild.Place(node, nameof(textTitleDesc), new Vector2(0f, 1f), new Vector2(56f, -Theme.SpaceS), new Vector2(RowSize.X - 56f - 110f, 40f), new Vector2(0f, 1f));
+        group.textTitleDesc = title.Node.AddComponent(new Text { FontSize = Theme.SmallSize, Alignment = TextAnchor.MiddleLeft, Color = Theme.TextMain, RaycastTarget = false });
+        var current = UiBuild.Place(node, nameof(textCurrent), Vector2.One, new Vector2(-Theme.SpaceS, -Theme.SpaceS), new Vector2(100f, 40f), Vector2.One);
+        group.textCurrent = current.Node.AddComponent(new Text { FontSize = Theme.SmallSize, Alignment = TextAnchor.MiddleRight, Color = Theme.Gold, RaycastTarget = false });
+
+        var strip = UiBuild.Place(node, nameof(srContent), Vector2.Zero, new Vector2(Theme.SpaceS, Theme.SpaceS), new Vector2(RowSize.X - (2 * Theme.SpaceS), 48f), Vector2.Zero);
+        group.srContent = strip.Node.AddComponent(new ScrollRect { Vertical = false, MovementType = MovementType.Clamped });
+        var (viewport, content) = UiBuild.ScrollViewport(strip.Node);
+        group.srContent.Viewport = viewport;
+        group.srContent.Content = content;
+
+        node.AddComponent(group);
+        group.btnPanel.OnClick.AddListener(group.OnClickPanel);
+        return node;
     });
 }

@@ -8,7 +8,8 @@ namespace Hollowreach.Game.UI;
 /// <summary>
 /// A developer view of the list screens' two-step buttons and filter buttons in their states, opened with
 /// <c>--open DeveloperListWidgets</c>: cards with a plain button, a priced one, one whose price is unknown and one
-/// in its second state, then a skill filter with nothing selected and a keyword filter with a keyword selected.
+/// in its second state, then a skill filter with nothing selected and a keyword filter with a keyword selected,
+/// offering skills and keywords of the tables.
 /// The buttons work as on any screen. A player never meets it.
 /// </summary>
 public sealed class DeveloperListWidgets : UIPage
@@ -17,6 +18,8 @@ public sealed class DeveloperListWidgets : UIPage
 
     private static readonly Vector2 CardSize = new(200f, 150f);
     private static readonly Vector2 FilterSize = new(260f, Theme.SmallButtonHeight);
+
+    public const int DeveloperSkillCount = 40;
 
     public List<SplitButton> listButton = [];
     public FilterMgr? filterSkill;
@@ -47,10 +50,11 @@ public sealed class DeveloperListWidgets : UIPage
         var filters = UiBuild.Place(panel.Node, "Filters", new Vector2(0.5f, 0f), new Vector2(0f, Theme.SpaceXL), new Vector2(960f, FilterSize.Y), new Vector2(0.5f, 0f));
         UiBuild.Row(filters, Theme.SpaceXL);
         page.filterSkill = Filter(filters.Node, "FilterSkill");
-        page.filterSkill.Init(null, false, true, null, false, null);
+        // The tables' own skills and keywords, so the popup the filters open has candidates outside a run.
+        page.filterSkill.Init(null, false, true, [.. Data.BData.dictSkill.Keys.Take(DeveloperSkillCount)], false, null);
         page.filterKeyword = Filter(filters.Node, "FilterKeyword");
         page.filterKeyword.listSelectKeyword.Add(KeywordKey.Name.eFallen);
-        page.filterKeyword.Init(null, false, false, null, true, null);
+        page.filterKeyword.Init(null, false, false, null, true, [.. Data.BData.dictKeywordContainList.Keys]);
     }
 
     private static FilterMgr Filter(Node row, string name)

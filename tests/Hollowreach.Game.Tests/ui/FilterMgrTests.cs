@@ -154,11 +154,9 @@ public sealed class FilterMgrTests : IDisposable
     [Fact]
     public void ATapOpensTheFilterPopupAsATopPageWithItsSound()
     {
-        Assert.Null(UIMgr.AddTopPage(PopupFilter.TemplateName, false));
-        f.Host.Runtime.Templates.Register(PopupFilter.TemplateName, parent => UIPage.Create<PopupFilter>(PopupFilter.TemplateName, parent).Node);
-        ResourceMgr.dicEtcPrefab.Add(PopupFilter.TemplateName, new TemplateAsset(f.Host.Runtime.Templates, PopupFilter.TemplateName));
         f.Host.Click(filter.Node);
         var popup = Assert.Single(UIMgr.listPage.OfType<PopupFilter>());
+        Assert.Equal((filter, true, false), (popup.mgrMaster, popup.onSkill, popup.onKeyword));
         Assert.True(PageFixture.Order(popup) >= UIMgr.TopBandStart, "the popup opens in the top band");
         Assert.Single(f.Audio.StartsOf("popup_open"));
     }
