@@ -211,18 +211,30 @@ public sealed partial class pageStory
         return text;
     }
 
+    /// <summary>The template of a choice row, which the pool copies for every further row.</summary>
+    public const string ChoiceRowName = "StoryChoiceRow";
+
+    private static Node BuildChoiceRow(Node? parent)
+    {
+        // A row always hangs in the choice panel.
+        ArgumentNullException.ThrowIfNull(parent);
+        var row = SimpleAction.Create(parent, ChoiceRowName, new Vector2(720f, 70f), null, ButtonKind.Neutral);
+        UiBuild.Sized(row.Node, new Vector2(720f, 70f));
+        if (row.text is not null)
+        {
+            row.text.FontSize = 24f;
+        }
+        return row.Node;
+    }
+
     private static void BuildSelector(pageStory page, Node node)
     {
         var selector = UiBuild.Place(node, "goSelecotr", new Vector2(0.5f, 0.5f), new Vector2(0f, 90f), new Vector2(720f, 210f), new Vector2(0.5f, 0.5f));
         UiBuild.Column(selector, Theme.SpaceS, new RectOffset(0, 0, 0, 0)).ChildAlignment = TextAnchor.MiddleCenter;
         page.goSelecotr = selector.Node;
         page.rtSelector = selector;
-        var row = SimpleAction.Create(selector.Node, "ChoiceRow", new Vector2(720f, 70f), null, ButtonKind.Neutral);
-        UiBuild.Sized(row.Node, new Vector2(720f, 70f));
-        if (row.text is not null)
-        {
-            row.text.FontSize = 24f;
-        }
+        node.Runtime.Templates.Register(ChoiceRowName, BuildChoiceRow);
+        var row = node.Runtime.Templates.Instantiate(ChoiceRowName, selector.Node).GetComponent<SimpleAction>()!;
         row.Node.SetActive(false);
         page.listSelector.Add(row);
         selector.Node.SetActive(false);

@@ -30,6 +30,8 @@ public sealed partial class pageStory : UIMgr
     /// <summary>How long a press must be held, in real seconds, before the talk runs fast.</summary>
     public const float HoldTime = 0.2f;
 
+    static pageStory() => ClassWideState.Register(nameof(pageStory), () => obj = null);
+
     public static pageStory? obj;
 
     public StoryUnit? unit1, unit2, unit3, unit4, unit5;
