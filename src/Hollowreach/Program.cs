@@ -95,16 +95,21 @@ public static class Program
         var catalogue = new AssetCatalogue(Path.Combine(contentDirectory, "assets"), message => log.Warning(message));
         AudioService.Of(runtime).Catalogue = catalogue;
         StartScene.Register(runtime, contentDirectory, catalogue, options.Language, checkedTables);
-        if (options.Scene is { } scene && !runtime.Scenes.IsRegistered(scene))
+        (string Name, CC.StoryTalkKey? Talk)? asked = null;
+        if (options.Scene is { } scene)
         {
-            Console.Error.WriteLine($"--scene: no scene is named '{scene}'");
-            Console.Error.WriteLine(LaunchOptions.Usage);
-            return LaunchOptions.UsageExitCode;
+            asked = DeveloperScene.ParseScene(scene, out string? sceneFault);
+            if (asked is not { } parsed || !runtime.Scenes.IsRegistered(parsed.Name))
+            {
+                Console.Error.WriteLine(sceneFault is null ? $"--scene: no scene is named '{scene}'" : $"--scene: {sceneFault}");
+                Console.Error.WriteLine(LaunchOptions.Usage);
+                return LaunchOptions.UsageExitCode;
+            }
         }
         runtime.Scenes.Load(pageStart.SceneName);
-        if (options.Scene is { } entered)
+        if (asked is { } entered)
         {
-            DeveloperScene.Attach(runtime, entered);
+            DeveloperScene.Attach(runtime, entered.Name, entered.Talk);
         }
         if (options.NewRun)
         {

@@ -6,11 +6,6 @@ namespace Hollowreach.Game;
 // into its own file with its real body.
 public static partial class Kaldor
 {
-    /// <summary>Opens a base camp to invasion.</summary>
-    public static void AddUserUnlockBaseCamp(BasecampKey eKey)
-    {
-    }
-
     /// <summary>Ends the story day.</summary>
     public static void AddDayForStoryMode(bool bEndDay, bool bSkip)
     {

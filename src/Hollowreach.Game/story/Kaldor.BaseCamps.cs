@@ -19,4 +19,27 @@ public static partial class Kaldor
         }
         return camp.nAppearMin != -1 && camp.nAppearMax != -1 && nBossBattle >= camp.nAppearMin && nBossBattle <= camp.nAppearMax;
     }
+
+    /// <summary>
+    /// Opens a base camp to invasion; false when it is open already. The log list is what the lobby announces, so a
+    /// camp opened, lost and opened again is announced once.
+    /// </summary>
+    public static bool AddUserUnlockBaseCamp(BasecampKey eKey)
+    {
+        if (current.listUnlockBaseCamp.Contains(eKey))
+        {
+            return false;
+        }
+        current.listUnlockBaseCamp.Add(eKey);
+        listUnlockBaseCampLog ??= [];
+        if (!listUnlockBaseCampLog.Contains(eKey))
+        {
+            listUnlockBaseCampLog.Add(eKey);
+        }
+        if (eKey == BasecampKey.eEvKingCurruptLabMain)
+        {
+            SetBool(ValueKey.eDiscovery_EvKingCurruptLabMain, true);
+        }
+        return true;
+    }
 }

@@ -20,6 +20,7 @@ public static class StoryTexts
     public const string ui_open_next_camp = "ui_open_next_camp";
     public const string ui_replay_story = "ui_replay_story";
     public const string ui_skip_story_alert = "ui_skip_story_alert";
+    public const string ui_skip_story = "ui_skip_story";
 
     // The day report.
     public const string ui_daily_process_result = "ui_daily_process_result";
@@ -40,7 +41,7 @@ public static class StoryTexts
     public static readonly string[] All =
     [
         ui_start_battle, ui_monster_batch, ui_talk, ui_talk_standing, ui_miko_last_story, ui_miko_ending_warning,
-        ui_busy_standing_unit, ui_open_next_talk, ui_open_next_camp, ui_replay_story, ui_skip_story_alert,
+        ui_busy_standing_unit, ui_open_next_talk, ui_open_next_camp, ui_replay_story, ui_skip_story_alert, ui_skip_story,
         ui_daily_process_result, ui_defend, ui_consume, ui_invade_camp_list, ui_level_of_defence, ui_invade_count,
         ui_left_cooltime, ui_invade_army, ui_invade_start_check,
     ];

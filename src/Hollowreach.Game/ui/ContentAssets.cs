@@ -217,6 +217,10 @@ public static partial class ContentAssets
         foreach (StoryTalkData talk in BData.dictStoryTalk.Values)
         {
             lists.Add(StoryFolder, talk.strMainBG);
+            foreach (string picture in StoryPictures(talk))
+            {
+                lists.Add(StoryFolder, picture);
+            }
         }
         foreach (StoryUnitData character in BData.dictStoryUnit.Values)
         {
@@ -228,6 +232,26 @@ public static partial class ContentAssets
             }
         }
         AddInterfaceSprites(lists);
+    }
+
+    /// <summary>Every story picture a talk's script names: backgrounds, the pictures behind titles and centre items.</summary>
+    public static IEnumerable<string> StoryPictures(StoryTalkData talk)
+    {
+        foreach (StoryTalkDialogue step in talk.dictSToryDialogue.Values.SelectMany(steps => steps))
+        {
+            string[] parts = step.strValue.Split('@');
+            string picture = step.eCmd switch
+            {
+                StoryCmd.showBackground or StoryCmd.CG => parts[0],
+                StoryCmd.showTitle => parts.Length > 1 ? parts[1] : "",
+                StoryCmd.showItem => step.strValue,
+                _ => "",
+            };
+            if (picture.Length > 0)
+            {
+                yield return picture;
+            }
+        }
     }
 
     private static void AddInterfaceSprites(Lists lists)

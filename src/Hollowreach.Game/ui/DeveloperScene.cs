@@ -12,21 +12,71 @@ namespace Hollowreach.Game.UI;
 public sealed class DeveloperScene : Behaviour
 {
     private readonly string scene;
+    private readonly CC.StoryTalkKey? talk;
+    private bool talkStarted;
 
-    private DeveloperScene(string scene) => this.scene = scene;
+    private DeveloperScene(string scene, CC.StoryTalkKey? talk)
+    {
+        this.scene = scene;
+        this.talk = talk;
+    }
 
     /// <summary>True once the scene has been asked for.</summary>
     public bool Entered { get; private set; }
 
-    public static DeveloperScene Attach(Runtime runtime, string scene)
+    public static DeveloperScene Attach(Runtime runtime, string scene, CC.StoryTalkKey? talk = null)
     {
         var node = new Node("DeveloperScene");
         runtime.Scenes.KeepAcrossLoads(node);
-        return node.AddComponent(new DeveloperScene(scene));
+        return node.AddComponent(new DeveloperScene(scene, talk));
+    }
+
+    /// <summary>
+    /// The scene a <c>--scene</c> value names and, for the story scene, the talk after its colon ("3_Story:KEY");
+    /// none, with <paramref name="fault"/> saying why, when the talk is no talk key or is missing.
+    /// </summary>
+    public static (string Name, CC.StoryTalkKey? Talk)? ParseScene(string value, out string? fault)
+    {
+        fault = null;
+        int colon = value.IndexOf(':', StringComparison.Ordinal);
+        if (colon < 0)
+        {
+            if (value == Story.pageStory.SceneName)
+            {
+                fault = $"the scene {value} plays one talk: give it as {value}:KEY";
+                return null;
+            }
+            return (value, null);
+        }
+        string name = value[..colon];
+        string key = value[(colon + 1)..];
+        if (name != Story.pageStory.SceneName)
+        {
+            fault = $"only {Story.pageStory.SceneName} takes a talk after ':', not '{name}'";
+            return null;
+        }
+        if (!Enum.TryParse(key, out CC.StoryTalkKey parsed) || !Enum.IsDefined(parsed) || key.Length == 0 || char.IsDigit(key[0]))
+        {
+            fault = $"'{key}' is no story talk key";
+            return null;
+        }
+        return (name, parsed);
     }
 
     protected override void Update()
     {
+        // The talk plays as the story log replays it: it records nothing and cannot end the run.
+        if (Entered && talk is { } key && !talkStarted && Story.pageStory.obj is { IsAlive: true } story && BData.dictStoryTalk.Count > 0)
+        {
+            talkStarted = true;
+            if (!BData.dictStoryTalk.ContainsKey(key))
+            {
+                Node.Runtime.Log?.Error($"--scene: the content has no story talk {key}");
+                return;
+            }
+            story.InitStory(key, true);
+            return;
+        }
         if (Entered || !BData.bLoaded || SaveManager.obj is null || Kaldor.fontText is null || UIMgr.single is not pageStart)
         {
             return;

@@ -38,6 +38,7 @@ public static class StartScene
         });
         runtime.Scenes.Register(pageTitle.SceneName, _ => BuildTitle(catalogue, runtime));
         runtime.Scenes.Register(Defence.pageDefence.SceneName, _ => BuildDefence(catalogue, runtime));
+        Story.pageStory.RegisterScene(runtime, catalogue);
     }
 
     private static void BuildStart(Runtime runtime, string contentDirectory, AssetCatalogue catalogue, int? language, BData? checkedTables)

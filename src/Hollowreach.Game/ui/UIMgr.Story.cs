@@ -14,4 +14,16 @@ public partial class UIMgr
     {
         _ = (eKey, bReplay, actoinAfter);
     }
+
+    /// <summary>
+    /// Closes the story scene that plays over this root once its talk is over. The story page has already set the
+    /// clock back to normal speed when it goes.
+    /// </summary>
+    public virtual void EndStory()
+    {
+        if (Node.Runtime.Scenes.GetLoaded(Story.pageStory.SceneName) is not null)
+        {
+            Node.Runtime.Scenes.Unload(Story.pageStory.SceneName);
+        }
+    }
 }

@@ -250,7 +250,8 @@ public sealed class DayStepTests
         Kaldor.SetInt(ValueKey.eInvadeEndTime, 3);
         page.isEndBattleOnInvade = true;
         page.NextScene(true);
-        Assert.Equal([BasecampKey.eBloodVillage], save.listUnlockBaseCamp);
+        // The invaded lab outside closes and opens the way in.
+        Assert.Equal([BasecampKey.eBloodVillage, BasecampKey.eEvKingCurruptLabIn], save.listUnlockBaseCamp);
         Assert.Equal((0, 4, false), (Kaldor.GetInt(ValueKey.eInvadeLastCampSID), Kaldor.GetInt(ValueKey.eInvadeEndTime), page.isEndBattleOnInvade));
         Assert.False(Kaldor.isContinueInvade);
     }

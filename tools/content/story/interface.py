@@ -18,6 +18,7 @@ FIXED = [
     ("ui_replay_story", T(en="Story log", ko="스토리 기록", ja="ストーリー記録", cn="剧情记录")),
     ("ui_skip_story_alert", T(en="Skip to the end of this part of the talk?", ko="대화의 이 부분을 끝까지 건너뛸까요?",
                               ja="会話のこの部分を最後まで飛ばしますか？", cn="要跳到这段对话的结尾吗？")),
+    ("ui_skip_story", T(en="Skip", ko="건너뛰기", ja="スキップ", cn="跳过")),
     # The day report.
     ("ui_daily_process_result", T(en="Day report", ko="일일 결산", ja="日次報告", cn="每日结算")),
     ("ui_defend", T(en="From defence", ko="방어", ja="防衛", cn="防守所得")),

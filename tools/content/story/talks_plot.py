@@ -113,6 +113,7 @@ TALKS = [
          ]),
     Talk("eDay1InvadeBrief", T(en="How to Invade", ko="침공하는 법", ja="侵攻の心得", cn="进攻须知"), "eST", "story_hall",
          auto=False, steps=[
+             enter("eLeft", "eMW"),
              enter("eCenter", "eST"),
              say("eST", T(en="A base camp is a stronghold of heroes. Choose one, choose your army, and march.", ko="거점은 용사들의 근거지입니다. 거점을 고르고, 군대를 고른 뒤 진군하십시오.",
                           ja="拠点とは勇者の根城です。拠点を選び、軍を選び、進軍してください。", cn="据点是勇者的大本营。选好据点和军队，然后进军吧。")),

@@ -4,7 +4,7 @@ namespace Hollowreach.Game.Data;
 /// The second pass of the content check, over tables that loaded: what each row names exists, every key has its
 /// row, the texts are all there and sound, every number lies in its column's range, every quest step has its target,
 /// reward and icon, no boss battle lists a blessing twice, every event condition and command value fits its kind,
-/// the event chains can be played through, every effect named has its look, the rows the cards and dealers read are
+/// the event chains can be played through, every effect named has its look, every talk's script reads as the story player reads it, the rows the cards and dealers read are
 /// there, every unit the screens make from another has its row, and the store, trait, difficulty and challenge
 /// tables agree with what the account screens compute from them.
 /// All faults are collected.
@@ -28,5 +28,6 @@ internal static class TableChecks
         EventCommands.Check(at);
         EventRows.Check(at);
         EffectNames.Check(at);
+        StoryScripts.Check(at);
     }
 }
