@@ -17,6 +17,8 @@ public static class FrameworkTemplates
         DeveloperListWidgets.TemplateName,
         // The end of a run opens over the dungeon or, when the run is given up there, over the title.
         .. Meta.GameOverTemplates.Names,
+        // The list of what the run owns, opened from the in-game menu, the dungeon's menus and the top bar.
+        Cards.PopupCardList.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -34,6 +36,7 @@ public static class FrameworkTemplates
         Defence.popupRelicInven.Register(templates);
         // The large card, which the pages of both scenes and their pools fill.
         Cards.ScrollItemCard.RegisterTemplate(templates);
+        Cards.PopupCardList.Register(templates);
         Events.EventPopups.Register(templates);
         Meta.GameOverTemplates.Register(templates);
         // Rows the widgets pool, not pages.
