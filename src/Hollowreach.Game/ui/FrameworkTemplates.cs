@@ -41,6 +41,7 @@ public static class FrameworkTemplates
         Meta.GameOverTemplates.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
+        Cards.SmallRows.Register(templates);
         // The tooltip panels and their rows, shown beside the element they explain.
         templates.Register(TooltipScroll.TemplateName, TooltipScroll.Build);
         templates.Register(TooltipScroll.RowName, TooltipScroll.BuildRow);
