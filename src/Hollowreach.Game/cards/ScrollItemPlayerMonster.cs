@@ -2,7 +2,9 @@ using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.Rendering;
+using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.UI;
 
@@ -13,7 +15,7 @@ namespace Hollowreach.Game.Cards;
 /// mark. The placement list takes these from its pool; a tap makes the row's monster the one a room tap places and
 /// redraws the list, so only that row stays marked.
 /// </summary>
-public sealed class ScrollItemPlayerMonster : Behaviour
+public sealed class ScrollItemPlayerMonster : FontMgr
 {
     public const string TemplateName = "PlayerMonsterItem";
 
@@ -28,6 +30,54 @@ public sealed class ScrollItemPlayerMonster : Behaviour
 
     public FilterMgr? mgrFilter;
     public bool bClickFlag;
+
+    /// <summary>The unit kind of a row filled from its definition alone.</summary>
+    public UnitData? dataUnit;
+
+    /// <summary>How many of the monster the row stands for, where a screen counts them.</summary>
+    public Text? textCount;
+
+    public SequenceHandle? cr;
+
+    /// <summary>What a tap on the row runs on the screens that give one.</summary>
+    public Action? action;
+
+    protected override void Awake()
+    {
+        textCount?.Node.SetActive(false);
+        base.Awake();
+    }
+
+    /// <summary>An empty slot: the row shows without its icon and frame.</summary>
+    public void ItemActive()
+    {
+        Node.SetActive(true);
+        imgMonIcon?.Node.SetActive(false);
+        imgFrame?.Node.SetActive(false);
+    }
+
+    /// <summary>Fills the row from a unit kind alone, with no tap of its own.</summary>
+    public void InitSimple(UnitData unit)
+    {
+        dataUnit = unit;
+        ShowIcon(unit.sID);
+        action = null;
+        Node.SetActive(true);
+    }
+
+    /// <summary>Shows the count as "x" and the number.</summary>
+    public void SetCount(int nCount)
+    {
+        if (textCount is not null)
+        {
+            textCount.Content = "x" + NumberFormats.Format(nCount, "N0");
+            textCount.Node.SetActive(true);
+        }
+    }
+
+    public void SetAction(Action act) => action = act;
+
+    public void DoAction() => action?.Invoke();
 
     /// <summary>Selected: the mark follows, and a selected row shows its monster on the page's left side card.</summary>
     public bool isClick
@@ -50,14 +100,20 @@ public sealed class ScrollItemPlayerMonster : Behaviour
         data = monster;
         pos = nPos;
         mgrFilter = filter;
+        ShowIcon(monster.sID);
+        imgGetNew?.Node.SetActive(monster.nGetDay == Kaldor.current.nDay);
+        Node.SetActive(true);
+    }
+
+    // The icon in the look the player chose for the unit: a fallen hero's, a skin's, or the unit's own.
+    private void ShowIcon(short sID)
+    {
         if (imgMonIcon is not null)
         {
             imgMonIcon.Node.SetActive(true);
-            imgMonIcon.Sprite = Data.BData.dictUnit.TryGetValue(monster.sID, out var unit) ? unit.imgSkinIcon : null;
+            imgMonIcon.Sprite = BData.dictUnit.TryGetValue(sID, out var unit) ? unit.imgSkinIcon : null;
         }
         imgFrame?.Node.SetActive(true);
-        imgGetNew?.Node.SetActive(monster.nGetDay == Kaldor.current.nDay);
-        Node.SetActive(true);
     }
 
     /// <summary>Makes the row's monster the one a room tap places; with <paramref name="bRefresh"/> the list is sorted again.</summary>
@@ -90,7 +146,9 @@ public sealed class ScrollItemPlayerMonster : Behaviour
         select.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold.WithAlpha(0.35f), RaycastTarget = false });
         var mark = UiBuild.Place(node, nameof(imgGetNew), new Vector2(1f, 1f), Vector2.Zero, new Vector2(24f, 24f), new Vector2(1f, 1f));
         var newMark = mark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Gold, RaycastTarget = false });
-        var row = node.AddComponent(new ScrollItemPlayerMonster { imgFrame = frame, imgMonIcon = icon, goSelect = select.Node, imgGetNew = newMark });
+        var count = UiBuild.Place(node, nameof(textCount), new Vector2(1f, 0f), new Vector2(-Theme.SpaceXS, Theme.SpaceXS), new Vector2(60f, 24f), new Vector2(1f, 0f))
+            .Node.AddComponent(new Text { FontSize = Theme.SmallSize, Alignment = TextAnchor.LowerRight, Color = Theme.TextMain, Outline = true, OutlineColor = Theme.TextShadow, Wrap = false, RaycastTarget = false });
+        var row = node.AddComponent(new ScrollItemPlayerMonster { imgFrame = frame, imgMonIcon = icon, goSelect = select.Node, imgGetNew = newMark, textCount = count });
         node.AddComponent(new Button { TargetGraphic = frame, Colors = Theme.ButtonTints(ButtonKind.Neutral) }).OnClick.AddListener(() => row.SetBattleDisposition(true));
         select.Node.SetActive(false);
         mark.Node.SetActive(false);

@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.Cards;
 
 namespace Hollowreach.Game.Defence;
 
@@ -14,5 +15,17 @@ public sealed partial class pageDefence
     /// <summary>Applies the picked card by its command and the selected object.</summary>
     public void OnSelectCard()
     {
+    }
+
+    /// <summary>Adds a skill row to the skills to change, or drops it from them.</summary>
+    public void SelectChnageSkill(ScrollItemSkill item, bool bAdd)
+    {
+        _ = (item, bAdd);
+    }
+
+    /// <summary>Adds a skill row to the skills to remove, or drops it from them.</summary>
+    public void SelectRemoveSkill(ScrollItemSkill item, bool bAdd)
+    {
+        _ = (item, bAdd);
     }
 }

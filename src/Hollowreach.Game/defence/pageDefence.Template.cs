@@ -54,6 +54,7 @@ public sealed partial class pageDefence
         BuildPlainPanels(p, root);
         BuildPlacementList(p);
         BuildRosterLists(p);
+        BuildMiniCardPools(p, root);
         BuildSubMenus(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);

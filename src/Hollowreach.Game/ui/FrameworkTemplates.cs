@@ -19,6 +19,8 @@ public static class FrameworkTemplates
         .. Meta.GameOverTemplates.Names,
         // The filter buttons of the card lists open it.
         Cards.PopupFilter.TemplateName,
+        // The list of what the run owns, opened from the in-game menu, the dungeon's menus and the top bar.
+        Cards.PopupCardList.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -37,10 +39,12 @@ public static class FrameworkTemplates
         // The large card, which the pages of both scenes and their pools fill.
         Cards.ScrollItemCard.RegisterTemplate(templates);
         Cards.PopupFilter.RegisterTemplates(templates);
+        Cards.PopupCardList.Register(templates);
         Events.EventPopups.Register(templates);
         Meta.GameOverTemplates.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
+        Cards.SmallRows.Register(templates);
         // The tooltip panels and their rows, shown beside the element they explain.
         templates.Register(TooltipScroll.TemplateName, TooltipScroll.Build);
         templates.Register(TooltipScroll.RowName, TooltipScroll.BuildRow);

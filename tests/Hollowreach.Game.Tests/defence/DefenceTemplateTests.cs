@@ -47,6 +47,37 @@ public class DefenceTemplateTests
         ("actionTreeCanvas", "actionTreeCanvas selectActionCard"),
     ];
 
+    [Theory]
+    [InlineData(nameof(pageDefence.listPlayerMiniItem), "dataUIPlayerCardList")]
+    [InlineData(nameof(pageDefence.listTortureMaterialCard), "dataUITorture")]
+    [InlineData(nameof(pageDefence.listMonsterComposeTargetLists), "dataUIMonsterComposeList")]
+    [InlineData(nameof(pageDefence.listMWComposeMon), "dataUIMWCompose")]
+    [InlineData(nameof(pageDefence.listEquipChangeList), "dataUIEquipmentChange")]
+    [InlineData(nameof(pageDefence.listFreeSelectItem), "dataUIFreeSelectItem")]
+    [InlineData(nameof(pageDefence.listRoomInventory), "dataUIDungeonSet")]
+    [InlineData(nameof(pageDefence.listSkillCngItem), "dataUIUnitSkillChange")]
+    [InlineData(nameof(pageDefence.listBatchMonItem), "dataUIMonsterSet")]
+    public void EveryMiniCardPoolHoldsItsRowZeroHiddenInItsPanel(string pool, string panel)
+    {
+        using var f = new DefenceFixture();
+        var rows = (System.Collections.IList)typeof(pageDefence).GetField(pool)!.GetValue(f.Page)!;
+        var row = Assert.IsAssignableFrom<Component>(Assert.Single(rows));
+        Assert.False(row.Node.ActiveSelf, $"{pool}: row 0 waits hidden");
+        Assert.NotNull(Ancestor(row.Node, panel));
+    }
+
+    private static Node? Ancestor(Node node, string name)
+    {
+        for (Node? n = node.Parent; n is not null; n = n.Parent)
+        {
+            if (n.Name == name)
+            {
+                return n;
+            }
+        }
+        return null;
+    }
+
     [Fact]
     public void EveryPanelObjectAndDescriptorIsPlacedAndEveryWidgetLiesInItsPanelNamedAsItsField()
     {

@@ -16,9 +16,10 @@ internal sealed class MenuFixture : IDisposable
     public const string Model = "Test Bench 9";
     public const string System = "TestOS 2";
 
-    public MenuFixture()
+    /// <param name="withPictures">The catalogue holds the shipped definitions' pictures, for pages that show them.</param>
+    public MenuFixture(bool withPictures = false)
     {
-        Page = new PageFixture();
+        Page = withPictures ? new PageFixture(prepare: Content.ShippedContent.Load, withDefinitions: true) : new PageFixture();
         var faults = Hollowreach.Game.Data.ContentCheck.Run(SheetContent.DefaultDirectory);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Select(f => f.Message)));
         var links = new LinkOpener(start: info => Links.Add(info.ArgumentList.Single()));

@@ -111,6 +111,8 @@ public sealed class NumberTextTests : IDisposable
     [InlineData(0.25, "P0", "25%")]
     [InlineData(0.125, "P0", "13%")]
     [InlineData(0.256, "P1", "25.6%")]
+    [InlineData(0.75, "P2", "75.00%")]
+    [InlineData(0.123456, "P2", "12.35%")]
     [InlineData(2, "##0.0#", "2.0")]
     [InlineData(1.25, "##0.0#", "1.25")]
     [InlineData(1.005, "##0.0#", "1.01")]

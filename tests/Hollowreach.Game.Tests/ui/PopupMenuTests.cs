@@ -78,10 +78,11 @@ public class PopupMenuTests
     [Fact]
     public void TheMonsterListGetsEveryMonsterTorturingOnesTooWithTheDemonKing()
     {
-        using var f = new MenuFixture();
+        // The list shows the monsters' pictures and keyword icons.
+        using var f = new MenuFixture(withPictures: true);
         f.RegisterPage<CardList>(CardList.TemplateName);
-        Kaldor.current.dictMonster[2] = new PlayerMonsterData { uID = 2 };
-        Kaldor.current.dictMonster[3] = new PlayerMonsterData { uID = 3, isTorture = true };
+        Kaldor.current.dictMonster[2] = new PlayerMonsterData { uID = 2, sID = 1 };
+        Kaldor.current.dictMonster[3] = new PlayerMonsterData { uID = 3, sID = 1, isTorture = true };
         Kaldor.dictCurrentBattleMon = null;
         var menu = f.OpenMenu();
         f.Host.Click(menu.itemMonster!.btn!.Node);
@@ -97,16 +98,17 @@ public class PopupMenuTests
     {
         using var f = new MenuFixture();
         f.RegisterPage<CardList>(CardList.TemplateName);
-        Kaldor.current.dictPrisoner[7] = new PlayerPrisonerData { uID = 7, isTorture = true };
-        Kaldor.current.dictPrisoner[8] = new PlayerPrisonerData { uID = 8 };
+        Kaldor.current.dictPrisoner[7] = new PlayerPrisonerData { uID = 7, sID = 10001, isTorture = true };
+        Kaldor.current.dictPrisoner[8] = new PlayerPrisonerData { uID = 8, sID = 10002 };
         var menu = f.OpenMenu();
         f.Host.Click(menu.itemPrisoner!.btn!.Node);
         var list = Assert.IsType<CardList>(CardList.single);
         Assert.Equal(ItemType.ePlayerPrisoner, list.eType);
-        Assert.Equal([7L, 8L], list.listPlayerPrisoner);
+        // The list sorts the list it was given in place, by the order it remembers.
+        Assert.Equal([7L, 8L], list.listPlayerPrisoner.Order());
     }
 
-    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "Monster", "Prisoner", "TortureTool", "Recipe", "Dic", "BattleInfo", "Difficult" };
+    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "TortureTool", "Recipe", "Dic", "BattleInfo", "Difficult" };
 
     [Fact]
     public void TheQuestEntryOpensTheQuestsOnTopAndTheBookEntryOpensTheBooksForBrowsing()

@@ -15,8 +15,8 @@ public static class NumberFormats
     private const double DecimalLimit = 7.9e28;
 
     /// <summary>
-    /// <paramref name="value"/> in one of the game's formats: "N0" and "N1" (grouped, whole or one decimal), "P0"
-    /// and "P1" (times 100 with the percent sign), "##0.0#" and "###0.0#" (one or two decimals, no grouping).
+    /// <paramref name="value"/> in one of the game's formats: "N0" and "N1" (grouped, whole or one decimal), "P0",
+    /// "P1" and "P2" (times 100 with the percent sign), "##0.0#" and "###0.0#" (one or two decimals, no grouping).
     /// Halves round away from zero, as players read them (2.5 shows 3), on the value's first 15 significant
     /// digits, so 1.005 shows 1.01 however the binary value falls; a value that rounds to nothing shows no sign.
     /// </summary>
@@ -71,7 +71,7 @@ public static class NumberFormats
 
     private static string Check(string format) => format switch
     {
-        "N0" or "N1" or "P0" or "P1" or "##0.0#" or "###0.0#" => format,
+        "N0" or "N1" or "P0" or "P1" or "P2" or "##0.0#" or "###0.0#" => format,
         _ => throw new ArgumentException($"'{format}' is not one of the game's number formats", nameof(format)),
     };
 

@@ -284,7 +284,11 @@ public sealed partial class PageMgr : FontMgr
     private void EndFlash()
     {
         isPlaying = false;
-        imgPage?.Node.SetActive(false);
+        // A pager destroyed with its page mid-flash is disabled after its plate is already gone.
+        if (imgPage is { IsAlive: true })
+        {
+            imgPage.Node.SetActive(false);
+        }
         fPageAniTime = 0f;
     }
 
