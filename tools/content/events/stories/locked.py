@@ -739,10 +739,10 @@ HOLY_GRAIL_3 = Chain(
                                             ja="モンスターに注ぐ", cn="倒给怪物们"), then=["eHolyGrailMaker3F"]),
         ]),
         Event("eHolyGrailMaker3E", T(
-            en="It burns all the way down, and then it settles in your heart like a second one.",
-            ko="목을 태우며 넘어간 피는 두 번째 심장처럼 당신의 가슴에 자리 잡았습니다.",
-            ja="喉を焼きながら落ちていき、二つ目の心臓のようにお前の胸に宿った。",
-            cn="它一路灼烧着流下，然后像第二颗心脏一样在你胸中安顿下来。"), [
+            en="It burns all the way down, and then it settles in your heart like a second one. You have never felt so alive.",
+            ko="목을 태우며 넘어간 피는 두 번째 심장처럼 당신의 가슴에 자리 잡았습니다. 이토록 살아 있다고 느낀 적이 없습니다.",
+            ja="喉を焼きながら落ちていき、二つ目の心臓のようにお前の胸に宿った。これほど生を感じたことはない。",
+            cn="它一路灼烧着流下，然后像第二颗心脏一样在你胸中安顿下来。你从未感到如此鲜活。"), [
             choice("eHolyGrailMaker3E_1", T(en="Rise stronger", ko="더 강해져 일어나기", ja="強くなって立ち上がる",
                                             cn="变得更强"), ["eGainMaxHP,25"]),
         ]),
@@ -774,10 +774,10 @@ HOLY_GRAIL_3 = Chain(
                    ["eShrine,eBless"]),
         ]),
         Event("eHolyGrailMaker3H", T(
-            en="The gold melts into the vessel, and something else rises out of it, gleaming.",
-            ko="골드가 그릇 속으로 녹아들고, 그 안에서 다른 무언가가 반짝이며 떠올랐습니다.",
-            ja="金は器に溶け込み、中から別の何かが輝きながら浮かび上がった。",
-            cn="金币熔进了器皿，另一样东西闪闪发光地从中升起。"), [
+            en="The gold melts into the vessel, and something else rises out of it, gleaming. The maker nods as if he expected it.",
+            ko="골드가 그릇 속으로 녹아들고, 그 안에서 다른 무언가가 반짝이며 떠올랐습니다. 장인은 예상했다는 듯 고개를 끄덕입니다.",
+            ja="金は器に溶け込み、中から別の何かが輝きながら浮かび上がった。職人は予期していたかのように頷く。",
+            cn="金币熔进了器皿，另一样东西闪闪发光地从中升起。工匠点点头，仿佛早有预料。"), [
             choice("eHolyGrailMaker3H_1", T(en="Take what rose", ko="떠오른 것 가져가기", ja="浮かんだものを取る",
                                             cn="取走升起之物"), ["eGainRelic,0"]),
         ]),
@@ -792,10 +792,10 @@ HOLY_GRAIL_3 = Chain(
                                             cn="化为怒火"), ["eMonsterATKRate,0.04"], then=["eHolyGrailMaker3J"]),
         ]),
         Event("eHolyGrailMaker3J", T(
-            en="His work done, the maker bows one last time and walks into the dark without his tools.",
-            ko="일을 마친 장인은 마지막으로 절하고, 도구마저 내려놓은 채 어둠 속으로 걸어갔습니다.",
-            ja="仕事を終えた職人は最後に一礼し、道具も持たずに闇へ歩み去った。",
-            cn="完成了工作的工匠最后鞠了一躬，连工具都没带，走进了黑暗。"), [leave()]),
+            en="His work done, the maker bows one last time and walks into the dark without his tools. You never see him again.",
+            ko="일을 마친 장인은 마지막으로 절하고, 도구마저 내려놓은 채 어둠 속으로 걸어갔습니다. 당신은 다시는 그를 보지 못했습니다.",
+            ja="仕事を終えた職人は最後に一礼し、道具も持たずに闇へ歩み去った。二度と彼を見ることはなかった。",
+            cn="完成了工作的工匠最后鞠了一躬，连工具都没带，走进了黑暗。你再也没有见过他。"), [leave()]),
     ])
 
 ANGER_ECHO = Chain(
@@ -848,10 +848,10 @@ ANGER_ECHO_2 = Chain(
             leave(),
         ]),
         Event("eAngerEcho2B", T(
-            en="The new chains hold, and the monsters who forged them stand firmer for the work.",
-            ko="새 사슬이 버텨 냈고, 그것을 벼린 몬스터들은 일을 마치고 더 굳건해졌습니다.",
-            ja="新しい鎖は持ちこたえ、それを鍛えたモンスターたちは一層どっしりと構えた。",
-            cn="新锁链牢牢锁住了它，打造锁链的怪物们也因此站得更稳了。"), [
+            en="The new chains hold, and the monsters who forged them stand firmer for the work. The roar grows faint.",
+            ko="새 사슬이 버텨 냈고, 그것을 벼린 몬스터들은 일을 마치고 더 굳건해졌습니다. 포효가 희미해집니다.",
+            ja="新しい鎖は持ちこたえ、それを鍛えたモンスターたちは一層どっしりと構えた。咆哮はかすかになった。",
+            cn="新锁链牢牢锁住了它，打造锁链的怪物们也因此站得更稳了。咆哮声渐渐微弱。"), [
             choice("eAngerEcho2B_1", T(en="Inspect the chains", ko="사슬 점검하기", ja="鎖を点検する", cn="检查锁链"),
                    ["eMonsterDEFRate,0.04"]),
         ]),
@@ -890,10 +890,10 @@ ANGER_ECHO_3 = Chain(
                    ["eMonsterATKRate,0.05"]),
         ]),
         Event("eAngerEcho3C", T(
-            en="The statue falls to pieces, and every piece rings with a trapped soul.",
-            ko="석상이 산산조각 나고, 조각마다 갇힌 영혼이 울려 댑니다.",
-            ja="石像は粉々に砕け、どの欠片にも閉じ込められた魂が響いている。",
-            cn="石像碎成了无数块，每一块里都回响着一个被困的灵魂。"), [
+            en="The statue falls to pieces, and every piece rings with a trapped soul. The hall is quiet at last.",
+            ko="석상이 산산조각 나고, 조각마다 갇힌 영혼이 울려 댑니다. 회랑이 마침내 조용해졌습니다.",
+            ja="石像は粉々に砕け、どの欠片にも閉じ込められた魂が響いている。回廊はついに静まった。",
+            cn="石像碎成了无数块，每一块里都回响着一个被困的灵魂。大厅终于安静了。"), [
             choice("eAngerEcho3C_1", T(en="Gather the pieces", ko="조각 모으기", ja="欠片を集める", cn="收集碎片"),
                    ["eGainSoulRate,0.4"]),
         ]),
@@ -1044,10 +1044,10 @@ PRISONER_DEALER = Chain(
             choice("ePrisonerDealerB_1", T(en="Lock the cells", ko="감방 잠그기", ja="牢に鍵をかける", cn="锁好牢房")),
         ]),
         Event("ePrisonerDealerC", T(
-            en="He spits, turns his chain around and leads his wares to some other king.",
-            ko="그는 침을 뱉고 사슬을 돌려 다른 왕에게로 물건을 끌고 갔습니다.",
-            ja="彼は唾を吐き、鎖の向きを変えて商品を別の王のもとへ引いていった。",
-            cn="他啐了一口，调转锁链，把他的货物牵去找别的王了。"), [leave()]),
+            en="He spits, turns his chain around and leads his wares to some other king. The chain rattles long after he is gone.",
+            ko="그는 침을 뱉고 사슬을 돌려 다른 왕에게로 물건을 끌고 갔습니다. 그가 떠난 뒤에도 사슬 소리가 오래 남습니다.",
+            ja="彼は唾を吐き、鎖の向きを変えて商品を別の王のもとへ引いていった。彼が去った後も鎖の音が長く残った。",
+            cn="他啐了一口，调转锁链，把他的货物牵去找别的王了。他走后很久，锁链声还在回响。"), [leave()]),
     ])
 
 CHAINS = [TRAP_RESEARCHER, TRAP_RESEARCHER_2, TRAP_RESEARCHER_3, TRAP_RESEARCHER_4, GENE_RESEARCH, GENE_RESEARCH_2,

@@ -168,10 +168,10 @@ ANOTHER_DREAM = Chain(
             leave(),
         ]),
         Event("eAnotherDreamB", T(
-            en="You wake in your own bed, but the other king's monsters have followed you home.",
-            ko="당신은 자신의 침대에서 깨어났지만, 그쪽 왕의 몬스터들이 당신을 따라왔습니다.",
-            ja="自分の寝床で目覚めたが、向こうの王のモンスターたちがついて来ていた。",
-            cn="你在自己的床上醒来，可另一位王的怪物们跟着你回来了。"), [
+            en="You wake in your own bed, but the other king's monsters have followed you home. They seem to think you are their king.",
+            ko="당신은 자신의 침대에서 깨어났지만, 그쪽 왕의 몬스터들이 당신을 따라왔습니다. 그들은 당신을 자기네 왕으로 여기는 듯합니다.",
+            ja="自分の寝床で目覚めたが、向こうの王のモンスターたちがついて来ていた。彼らはお前を自分たちの王だと思っているらしい。",
+            cn="你在自己的床上醒来，可另一位王的怪物们跟着你回来了。它们似乎把你当成了它们的王。"), [
             choice("eAnotherDreamB_1", T(en="Keep them", ko="거두기", ja="引き取る", cn="收下它们"),
                    ["eRandomGainMonster,2"]),
         ]),
@@ -409,10 +409,10 @@ SOUL_GAP = Chain(
             leave(),
         ]),
         Event("eSoulGapB", T(
-            en="Souls pour through in a silver flood, and the more you already hold, the more of them find you.",
-            ko="영혼이 은빛 홍수처럼 쏟아져 들어오고, 이미 가진 것이 많을수록 더 많은 영혼이 당신을 찾아옵니다.",
-            ja="魂が銀の奔流となって流れ込み、既に多く持つほど、より多くの魂がお前を見つける。",
-            cn="灵魂如银色洪流般涌入，你已拥有的越多，找上你的就越多。"), [
+            en="Souls pour through in a silver flood, and the more you already hold, the more of them find you. The rift closes, sated.",
+            ko="영혼이 은빛 홍수처럼 쏟아져 들어오고, 이미 가진 것이 많을수록 더 많은 영혼이 당신을 찾아옵니다. 균열은 배부른 듯 닫혔습니다.",
+            ja="魂が銀の奔流となって流れ込み、既に多く持つほど、より多くの魂がお前を見つける。裂け目は満ち足りたように閉じた。",
+            cn="灵魂如银色洪流般涌入，你已拥有的越多，找上你的就越多。裂隙心满意足地合上了。"), [
             choice("eSoulGapB_1", T(en="Drink the flood", ko="홍수 들이켜기", ja="奔流を飲み込む", cn="吞下洪流"),
                    ["eGainSoulRate,0.5"]),
         ]),
@@ -425,10 +425,10 @@ SOUL_GAP = Chain(
                    ["eDestroyRandMonster,1"]),
         ]),
         Event("eSoulGapD", T(
-            en="Sealing it costs you a little blood, but the seal's stone hardens the hides of all who pass it.",
-            ko="봉인에는 약간의 피가 들었지만, 봉인석은 그 곁을 지나는 모두의 가죽을 단단하게 만듭니다.",
-            ja="封印には少しの血が要ったが、封石はそばを通る者すべての皮を硬くする。",
-            cn="封印它花了你一点血，但封印石让所有经过它的怪物皮肤都变得坚硬。"), [
+            en="Sealing it costs you a little blood, but the seal's stone hardens the hides of all who pass it. The whispers stop.",
+            ko="봉인에는 약간의 피가 들었지만, 봉인석은 그 곁을 지나는 모두의 가죽을 단단하게 만듭니다. 속삭임이 멎었습니다.",
+            ja="封印には少しの血が要ったが、封石はそばを通る者すべての皮を硬くする。囁きが止んだ。",
+            cn="封印它花了你一点血，但封印石让所有经过它的怪物皮肤都变得坚硬。低语声停止了。"), [
             choice("eSoulGapD_1", T(en="Set the seal", ko="봉인 새기기", ja="封印を施す", cn="施加封印"),
                    ["eLoseHPRate,0.05", "eMonsterDEFRate,0.03"]),
         ]),
@@ -451,10 +451,10 @@ DIMENSION_DOOR = Chain(
             leave(then=["eDangerDimensionDoorD"]),
         ]),
         Event("eDangerDimensionDoorB", T(
-            en="Beyond the door the path splits: one way red and roaring, one way blue and silent.",
-            ko="문 너머에서 길이 갈라집니다. 한쪽은 붉고 으르렁거리며, 다른 쪽은 푸르고 고요합니다.",
-            ja="扉の向こうで道が分かれる。一方は赤く轟き、一方は青く静まり返っている。",
-            cn="门后的路分成两条：一条赤红咆哮，一条幽蓝寂静。"), [
+            en="Beyond the door the path splits: one way red and roaring, one way blue and silent. Behind you, the door is already fading.",
+            ko="문 너머에서 길이 갈라집니다. 한쪽은 붉고 으르렁거리며, 다른 쪽은 푸르고 고요합니다. 등 뒤에서 문이 벌써 희미해지고 있습니다.",
+            ja="扉の向こうで道が分かれる。一方は赤く轟き、一方は青く静まり返っている。背後で扉はもう薄れ始めている。",
+            cn="门后的路分成两条：一条赤红咆哮，一条幽蓝寂静。你身后的门已经开始消隐。"), [
             choice("eDangerDimensionDoorB_1", T(en="Take the red path", ko="붉은 길로 가기", ja="赤い道を行く",
                                                 cn="走红色的路"), ["eRandom,0.5"],
                    then=["eDangerDimensionDoorE", "eDangerDimensionDoorF"]),
@@ -479,10 +479,10 @@ DIMENSION_DOOR = Chain(
             ja="お前は扉を閉めた。翌朝にはただの壁に戻っていたが、夜にはまだ風の音が聞こえる。",
             cn="你关上了门。第二天早上那里又只是一面墙，但到了夜里仍能听到风声。"), [leave()]),
         Event("eDangerDimensionDoorE", T(
-            en="At the end of the red path something vast and hungry is waiting, and it decides to follow you home.",
-            ko="붉은 길 끝에서 거대하고 굶주린 무언가가 기다리고 있었고, 그것은 당신을 따라오기로 했습니다.",
-            ja="赤い道の果てで、巨大で飢えた何かが待っていた。それはお前について来ることにした。",
-            cn="红色之路的尽头，一个庞大而饥饿的东西在等着，它决定跟你回家。"), [
+            en="At the end of the red path something vast and hungry is waiting, and it decides to follow you home. It fits through the door, just.",
+            ko="붉은 길 끝에서 거대하고 굶주린 무언가가 기다리고 있었고, 그것은 당신을 따라오기로 했습니다. 그것은 간신히 문을 통과합니다.",
+            ja="赤い道の果てで、巨大で飢えた何かが待っていた。それはお前について来ることにした。それはぎりぎり扉をくぐり抜けた。",
+            cn="红色之路的尽头，一个庞大而饥饿的东西在等着，它决定跟你回家。它勉强挤过了那扇门。"), [
             choice("eDangerDimensionDoorE_1", T(en="Lead it home", ko="데려가기", ja="連れ帰る", cn="带它回家"),
                    ["eGainRareMonster,1"]),
         ]),
