@@ -80,6 +80,34 @@ public static partial class ContentAssets
         ("ev_trap_master", Motif.Key, Motif.Tower, P.Navy), ("ev_knight", Motif.Skull, Motif.Door, P.Dusk),
         ("ev_tribute", Motif.Sack, Motif.Tent, P.Bronze), ("ev_tunnel", Motif.Pickaxe, Motif.Mountain, P.Plum),
         ("ev_wyrmhunter", Motif.Crown, Motif.Tent, P.Crimson),
+        // The stories the rebirth store unlocks: each part of a story keeps its visitor's object and changes its
+        // setting or rim, so a returning visitor is recognised and a new part still reads apart.
+        ("ev_researcher_cube", Motif.Chest, Motif.Tower, P.Orange), ("ev_researcher_forge", Motif.Anvil, Motif.Door, P.Orange),
+        ("ev_researcher_hunger", Motif.Chest, Motif.Mountain, P.Red), ("ev_researcher_plans", Motif.Scroll, Motif.Tower, P.Orange),
+        ("ev_gene_vials", Motif.Goblet, Motif.Tower, P.Leaf), ("ev_gene_helix", Motif.Goblet, Motif.Door, P.Pink),
+        ("ev_monk_lotus", Motif.Hood, Motif.Mountain, P.Sand),
+        ("ev_watch_coat", Motif.Scales, Motif.Door, P.Bronze), ("ev_watch_shop", Motif.Coins, Motif.Tent, P.Bronze),
+        ("ev_watch_tower", Motif.Scales, Motif.Tower, P.Sky),
+        ("ev_shade_veil", Motif.Moon, Motif.Door, P.Night), ("ev_shade_throne", Motif.Crown, Motif.Tower, P.Night),
+        ("ev_swamp_well", Motif.Eye, Motif.Tree, P.Forest), ("ev_swamp_pool", Motif.Egg, Motif.Mountain, P.Forest),
+        ("ev_grail_kiln", Motif.Goblet, Motif.Mountain, P.Gold), ("ev_grail_shards", Motif.Gem, Motif.Tent, P.White),
+        ("ev_grail_altar", Motif.Goblet, Motif.Tent, P.Wine),
+        ("ev_anger_chains", Motif.Shackle, Motif.Mountain, P.Red), ("ev_anger_roar", Motif.Skull, Motif.Mountain, P.Red),
+        ("ev_anger_crack", Motif.Shackle, Motif.Door, P.Crimson),
+        ("ev_fallen_wyrm", Motif.Egg, Motif.Door, P.Ink), ("ev_maiden_thorns", Motif.Heart, Motif.Tower, P.Pink),
+        ("ev_world_seed", Motif.Tree, Motif.Mountain, P.Leaf), ("ev_slaver_chain", Motif.Shackle, Motif.Tent, P.Rust),
+        ("ev_angel_wing", Motif.Star, Motif.Mountain, P.White), ("ev_angel_lesson", Motif.Book, Motif.Tower, P.White),
+        ("ev_angel_halo", Motif.Crown, Motif.Door, P.White), ("ev_angel_farewell", Motif.Flag, Motif.Mountain, P.Sky),
+        ("ev_other_dream", Motif.Moon, Motif.Mountain, P.Violet), ("ev_reaper_lantern", Motif.Hood, Motif.Door, P.Slate),
+        ("ev_soul_spring", Motif.Goblet, Motif.Tree, P.Cyan), ("ev_deep_pearl", Motif.Gem, Motif.Door, P.Navy),
+        ("ev_volcano_core", Motif.Flame, Motif.Mountain, P.Red), ("ev_soul_rift", Motif.Eye, Motif.Mountain, P.Lilac),
+        ("ev_dimension_door", Motif.Key, Motif.Door, P.Violet),
+        // The pacts: the element's sign, first in the open and then, for the deeper pact, in the tower.
+        ("ev_pact_fire", Motif.Flame, Motif.Tent, P.Orange), ("ev_oath_fire", Motif.Flame, Motif.Tower, P.Crimson),
+        ("ev_pact_water", Motif.Goblet, Motif.Door, P.Blue), ("ev_oath_water", Motif.Gem, Motif.Tower, P.Blue),
+        ("ev_pact_nature", Motif.Tree, Motif.Tent, P.Moss), ("ev_oath_nature", Motif.Tree, Motif.Tower, P.Forest),
+        ("ev_pact_light", Motif.Star, Motif.Tent, P.Gold), ("ev_oath_light", Motif.Star, Motif.Door, P.Cream),
+        ("ev_pact_dark", Motif.Moon, Motif.Tent, P.Plum), ("ev_oath_dark", Motif.Skull, Motif.Tower, P.Ink),
     ];
 
     // Words of world marks and of scene names: what the picture shows as its object.

@@ -60,7 +60,9 @@ public sealed class ContentCheckCaseTests : IDisposable
         "an event has no free choice",
         "an event text is missing in Korean",
         "a locked start is not sold by the rebirth store",
+        "a start the rebirth store sells is not locked",
         "an event-only relic is given by no event",
+        "the quick watch is given by no event",
         "an event row has no place among the daily events",
         "a story line's text is missing",
         "a plot talk has no row",
@@ -351,6 +353,22 @@ public sealed class ContentCheckCaseTests : IDisposable
                 ContentCopy.SetCell(events, nameof(EventKey.eGremlin), "Lock", "TRUE");
                 ContentCopy.SetCell(events, nameof(EventKey.eGremlin), "Defalut", "FALSE");
                 return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eGremlin))}:{ContentCopy.Column(events, "Lock")}: Lock: eGremlin is locked, but no item of the rebirth store unlocks it"];
+            }
+            case "a start the rebirth store sells is not locked":
+            {
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eWatchMaster), "Lock", "FALSE");
+                ContentCopy.SetCell(events, nameof(EventKey.eWatchMaster), "Defalut", "TRUE");
+                return [$"{events}:{ContentCopy.Line(events, nameof(EventKey.eWatchMaster))}:{ContentCopy.Column(events, "Lock")}: Lock: the rebirth store unlocks eWatchMaster, but its row is not locked"];
+            }
+            case "the quick watch is given by no event":
+            {
+                // The watchmaker's potion is the watch's only giver once the watch is kept out of the relic draws.
+                string relics = copy.Sheet(nameof(DataRelic));
+                ContentCopy.SetCell(relics, nameof(RelicKey.eAccelerationWatch), "Event", "TRUE");
+                string events = copy.Sheet(nameof(DataEvent));
+                ContentCopy.SetCell(events, nameof(EventKey.eWatchMasterGivePotion), "Cmd01", "eGainRelic,0");
+                return [$"{relics}:{ContentCopy.Line(relics, nameof(RelicKey.eAccelerationWatch))}:{ContentCopy.Column(relics, "Event")}: Event: eAccelerationWatch is only for events, but no event gives it or anything it grows from"];
             }
             case "an event-only relic is given by no event":
             {

@@ -117,4 +117,67 @@ public sealed class EventContentTests : IDisposable
         Assert.Equal(pictures.Count, drawn.Select(s => Convert.ToHexString(s.Texture.Pixels)).Distinct().Count());
         Assert.All(BData.dictEvent.Values, e => Assert.Equal(BData.GetEvent(e.eStartKey).strSprite, e.strSprite));
     }
+
+    // Buys the store item that unlocks a story, as the rebirth store does for an account with the levels to open it.
+    private static void Buy(ValueKey item)
+    {
+        Kaldor.nUserRebirthLv = 100;
+        Kaldor.BuyRebirthStore(ValueKey.eAdventurePack, 1);
+        Kaldor.UnlockRebirthStoreItem(ValueKey.eAdventurePack, item, false, false);
+    }
+
+    [Fact]
+    public void A_bought_story_opens_its_first_part_and_each_later_part_waits_for_the_one_before_and_its_day()
+    {
+        Kaldor.nDay = 1;
+        Assert.DoesNotContain(EventKey.eTrapResearcher, Candidates());
+
+        Buy(ValueKey.eEventTrapResearcher);
+        List<EventKey> open = Candidates();
+        Assert.Contains(EventKey.eTrapResearcher, open);
+        Assert.DoesNotContain(EventKey.eTrapResearcher2, open);
+        Assert.DoesNotContain(EventKey.eGeneResearch, open);
+
+        // The first part walked away from on day 1: told once a run, it leaves the draw to its second part's day.
+        Kaldor.current.listEvent = [EventKey.eTrapResearcher, EventKey.eTrapResearcherLeave];
+        Kaldor.nDay = 9;
+        Assert.DoesNotContain(EventKey.eTrapResearcher, Candidates());
+        Assert.DoesNotContain(EventKey.eTrapResearcher2, Candidates());
+        Kaldor.nDay = 10;
+        open = Candidates();
+        Assert.Contains(EventKey.eTrapResearcher2, open);
+        Assert.DoesNotContain(EventKey.eTrapResearcher3, open);
+    }
+
+    public static TheoryData<ValueKey, EventKey, EventKey, EventKey> Pacts => new()
+    {
+        // store item, first pact's offer, its signing, the second pact's offer
+        { ValueKey.eEventFireContract1A, EventKey.eFireContract1A, EventKey.eFireContract1B, EventKey.eFireContract2A },
+        { ValueKey.eEventWaterContract1A, EventKey.eWaterContract1A, EventKey.eWaterContract1B, EventKey.eWaterContract2A },
+        { ValueKey.eEventNatureContract1A, EventKey.eNatureContract1A, EventKey.eNatureContract1B, EventKey.eNatureContract2A },
+        { ValueKey.eEventLightContract1A, EventKey.eLightContract1A, EventKey.eLightContract1B, EventKey.eLightContract2A },
+        { ValueKey.eEventDarkContract1A, EventKey.eDarkContract1A, EventKey.eDarkContract1B, EventKey.eDarkContract2A },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pacts))]
+    public void A_second_pact_comes_only_to_a_king_who_signed_the_first(ValueKey item, EventKey offer, EventKey signed, EventKey second)
+    {
+        Buy(item);
+        Kaldor.nDay = 40;
+        Assert.Contains(offer, Candidates());
+        Assert.DoesNotContain(second, Candidates());
+
+        // Refused: the offer was met and its refusal taken, so neither pact comes back this run.
+        EventKey refused = BData.GetEvent(offer).arrSubDist02[0];
+        Kaldor.current.listEvent = [offer, refused];
+        Assert.DoesNotContain(offer, Candidates());
+        Assert.DoesNotContain(second, Candidates());
+
+        Kaldor.current.listEvent = [offer, signed];
+        Kaldor.nDay = 19;
+        Assert.DoesNotContain(second, Candidates());
+        Kaldor.nDay = 20;
+        Assert.Contains(second, Candidates());
+    }
 }

@@ -231,7 +231,14 @@ class EventModuleTests(unittest.TestCase):
     def test_the_shipped_locks_are_the_rebirth_stores(self):
         out, _ = build_all()
         lines = [l.split("\t") for l in out.files["content/sheets/DataEvent.tsv"].split("\n") if l[:1] == "e"]
+        store = [l.split("\t") for l in out.files["content/sheets/DataRebirthStore.tsv"].split("\n") if l[:1] == "e"]
+        sold = {r[7] for r in store if "eUnlockEvent" in r[1:4]}
+        self.assertEqual(25, len(sold))
         for row in lines:
             with self.subTest(event=row[0]):
-                # None of the shipped stories is sold by the store, so every start is a default one.
-                self.assertEqual(("true", "false") if row[0] == row[1] else ("false", "false"), (row[2], row[3]))
+                # A start the store sells waits to be bought; every other start is in the draw from the first run,
+                # and a later event of a chain is neither.
+                expected = ("false", "false") if row[0] != row[1] else (
+                    ("false", "true") if row[0] in sold else ("true", "false"))
+                self.assertEqual(expected, (row[2], row[3]))
+        self.assertEqual(sold, {r[0] for r in lines if r[3] == "true"})

@@ -23,31 +23,14 @@ internal static class AllowedGaps
     [
     ];
 
-    // The stories the rebirth store unlocks, whose event rows come with those stories: every key from the first
-    // to the last of each span may lack its row, and the event-only content only they give may be unreached.
+    // Stories whose event rows come later: every key from the first to the last of each span may lack its row, and
+    // the event-only content only they give may be unreached (none today: every daily key has its row).
     private static readonly (CC.EventKey first, CC.EventKey last, string waitsFor)[] UnwrittenEvents =
     [
-        (CC.EventKey.eTrapResearcher, CC.EventKey.eAngerEcho3E, "the locked stories"),
-        (CC.EventKey.ePrisonerDealer, CC.EventKey.eDarkContract2D, "the locked stories"),
     ];
 
     private static readonly (Type key, string name, string waitsFor)[] UngivenEventContent =
     [
-        .. new[]
-        {
-            nameof(CC.RelicKey.eIncompleteGene), nameof(CC.RelicKey.eCompleteGene), nameof(CC.RelicKey.eUpgradeGene),
-            nameof(CC.RelicKey.eShadowMark), nameof(CC.RelicKey.eShiningShadowMark),
-            nameof(CC.RelicKey.eAsceticToken1), nameof(CC.RelicKey.eAsceticToken2), nameof(CC.RelicKey.eAsceticToken3),
-            nameof(CC.RelicKey.eAsceticToken4), nameof(CC.RelicKey.eLittleSwampMonster), nameof(CC.RelicKey.eSwampMonsterCurse),
-            nameof(CC.RelicKey.eWallSwampMonster), nameof(CC.RelicKey.eRestoreHolyGrail), nameof(CC.RelicKey.eBlackHolyGrail),
-            nameof(CC.RelicKey.eFallenDragon), nameof(CC.RelicKey.eLiberatedAngerStatue),
-        }.Select(name => (typeof(CC.RelicKey), name, "the locked stories")),
-        .. new[]
-        {
-            nameof(CC.RoomKey.eInfiniteWatch), nameof(CC.RoomKey.eSwampMonster), nameof(CC.RoomKey.eWorldTree),
-            nameof(CC.RoomKey.eWorldSeedling),
-        }.Select(name => (typeof(CC.RoomKey), name, "the locked stories")),
-        (typeof(CC.EquipmentData), "56", "the locked stories"),
     ];
 
     // Events the shipped rows already name: start options end in eStartOptionEnd, which marks the end of the start

@@ -1,4 +1,4 @@
 """Every story of the event sheet, one source table per story, grouped by what they offer."""
-from . import dealers, encounters, gifts, ventures
+from . import dealers, encounters, gifts, locked, pacts, strange, ventures
 
-CHAINS = encounters.CHAINS + dealers.CHAINS + gifts.CHAINS + ventures.CHAINS
+CHAINS = encounters.CHAINS + dealers.CHAINS + gifts.CHAINS + ventures.CHAINS + locked.CHAINS + strange.CHAINS + pacts.CHAINS
