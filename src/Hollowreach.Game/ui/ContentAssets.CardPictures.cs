@@ -61,6 +61,8 @@ public static partial class ContentAssets
         ("RoomPack2", Motif.Door, P.Blue), ("RoomPack3", Motif.Door, P.Gold), ("RoomComponentBunch", Motif.Key, P.Lilac),
         ("BookPack", Motif.Book, P.Moss), ("PrisonerPack", Motif.Shackle, P.Wine), ("FallenPack", Motif.Hood, P.Violet),
         ("HeroUpgradeBunch", Motif.Shield, P.Blue), ("event_icon", Motif.Scroll, P.Leaf), ("read1", Motif.Book, P.Cream),
+        // The rebirth store's marks: the packs opened so far, and the conqueror's level.
+        ("cardpack_icon", Motif.Chest, P.Sky), ("con_icon", Motif.Crown, P.Crimson),
     ];
 
     // Marks: a bare glyph in its colour; the two arrows say up and good, down and bad.

@@ -53,7 +53,7 @@ public static partial class ContentAssets
         .Add(SoundShape.Tone, "moncom")
         .Add(SoundShape.NoiseBurst, "explo", "boom", "bomb", "hit", "atk", "attack", "sword", "slash", "shot", "break", "fire", "burn")
         .Add(SoundShape.FallingChirp, "cancel", "close", "dead", "die", "lose", "defeat", "remove", "unset", "down")
-        .Add(SoundShape.RisingChirp, "open", "gold", "coin", "soul", "get", "level", "appear", "spawn", "victory", "heal", "up")
+        .Add(SoundShape.RisingChirp, "open", "gold", "coin", "soul", "get", "level", "appear", "spawn", "victory", "heal", "up", "unlock")
         .Add(SoundShape.Tone, "click", "button", "select", "tap", "confirm");
 
     // How the generator draws each family that has no painted picture. Families not listed (the interface
