@@ -130,7 +130,10 @@ public sealed partial class PopupRebirthStore
         page.goUnlockCardSelect = choice.Node;
         var row = UiBuild.Place(choice.Node, "Candidates", new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(OverlaySize.X - (2 * Theme.SpaceL), ScrollItemRebirthStore.Size.Y), new Vector2(0.5f, 0.5f));
-        UiBuild.Row(row, Theme.SpaceXL);
+        // Each candidate keeps its own size; the row only places them side by side, centred.
+        var group = UiBuild.Row(row, Theme.SpaceXL);
+        group.ChildControlWidth = false;
+        group.ChildControlHeight = false;
         var first = panel.Node.Runtime.Templates.Instantiate(ScrollItemRebirthStore.TemplateName, row.Node);
         first.SetActive(false);
         page.listSelectCard.Add(first.GetComponent<ScrollItemRebirthStore>()!);

@@ -41,6 +41,9 @@ public sealed partial class ScrollItemRebirthStore : FontMgr
     /// <summary>The candidate is the one picked.</summary>
     public bool bClick;
 
+    // The row shows the plain form, sized to its name.
+    private bool bSimple;
+
     /// <summary>
     /// Shows an item of <paramref name="inPack"/>: with <paramref name="bShowCount"/> how many the account owns of
     /// its maximum, with <paramref name="bShowOwned"/> the stones the item is worth back, then the card its kind
@@ -54,7 +57,12 @@ public sealed partial class ScrollItemRebirthStore : FontMgr
         SetTexts();
         goCard?.SetActive(true);
         goName?.SetActive(false);
-        Resize(Size);
+        if (bSimple)
+        {
+            // Back from the plain form; a list that places the row sets its size itself afterwards.
+            Resize(Size);
+            bSimple = false;
+        }
         btnTooltip?.Node.SetActive(true);
         goAccBuyCnt?.SetActive(bShowCount);
         if (bShowCount)
@@ -100,6 +108,7 @@ public sealed partial class ScrollItemRebirthStore : FontMgr
         spSplit?.Node.SetActive(false);
         btnTooltip?.Node.SetActive(false);
         goName?.SetActive(true);
+        bSimple = true;
         if (textName is not null)
         {
             textName.Content = strName;

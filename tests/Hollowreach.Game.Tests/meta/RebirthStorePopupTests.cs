@@ -93,4 +93,192 @@ public sealed class RebirthStorePopupTests
         Assert.Equal(select, row.bClick);
         Assert.Equal(select ? pack : ValueKey.eNone, StoreFixture.Store.eSelectItem);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void APacksContentsOpenOnTheSkinTabShowEachEntryAndOfferTheBuyButtonOnlyWhenItCanBeBought(int stones, bool buyable)
+    {
+        using var f = new StoreFixture(_ => Stones(stones));
+        StoreFixture.Stock(ValueKey.eRebirthPack1, ValueKey.eStartGold, ValueKey.eSkin10001, ValueKey.eStartGold, ValueKey.eMWStartLv);
+        var store = f.Open();
+        f.Click(f.Row(ValueKey.eRebirthPack1).btnThumb!.Node);
+
+        Assert.True(store.goPackDetail!.ActiveSelf);
+        Assert.Equal(BData.GetRebirthStorePackData(ValueKey.eRebirthPack1).strName, store.textDetailTitle!.Content);
+        Assert.Equal([true, false, false, true], store.listDetailTab.Select(t => t.ActiveSelf));
+        Assert.Equal([false, false, false, true], store.listDetailCateImg.Select(i => i.Node.ActiveSelf));
+        Assert.Equal([ValueKey.eSkin10001], store.listDetailItem);
+        Assert.Equal(buyable, store.spDetailSplit!.Node.ActiveSelf);
+
+        f.Click(store.listDetailTab[0]);
+        f.Host.RunFrames(2);
+        Assert.Equal([true, false, false, false], store.listDetailCateImg.Select(i => i.Node.ActiveSelf));
+        var cards = store.vlDetail!.Shown.OrderBy(p => p.Key).Select(p => p.Value).ToList();
+        Assert.Equal([ValueKey.eStartGold, ValueKey.eStartGold, ValueKey.eMWStartLv], cards.Select(c => c.data!.eKey));
+        Assert.All(cards, c => Assert.Equal((true, false, false), (c.goAccBuyCnt!.ActiveSelf, c.goAlreadyBuy!.ActiveSelf, c.spSplit!.Node.ActiveSelf)));
+        Assert.Equal("(0 / 5)", cards[0].textAccBuyCnt!.Content);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOpeningPickedAndConfirmedIsSavedShownAndUploadedOnceWhenTheStoreCloses(bool buy)
+    {
+        using var f = new StoreFixture(_ => Stones(10));
+        f.Title.Host.RunFrames(1);
+        var store = f.Open();
+        if (buy)
+        {
+            f.OpenPack(ValueKey.eRebirthPack1);
+            Assert.False(store.goPackDetail!.ActiveSelf);
+            Assert.True(store.goUnlockCardSelect!.ActiveSelf);
+            var candidates = StoreFixture.Candidates;
+            Assert.InRange(candidates.Count, 1, 3);
+            Assert.Equal(candidates.Count, candidates.Select(c => c.data!.eKey).Distinct().Count());
+            Assert.All(candidates, c => Assert.Contains(c.data!.eKey, BData.GetRebirthStorePackData(ValueKey.eRebirthPack1).listDetail));
+
+            var picked = candidates[0];
+            f.Click(picked.btnSplitSelect!.Node);
+            Assert.Equal(picked.data!.eKey, store.eSelectUnlock);
+            Assert.True(Kaldor.tooltipScroll!.Node.ActiveSelf);
+            Assert.True(picked.btnSplitAccept!.Node.ActiveInHierarchy);
+            f.Click(picked.btnSplitAccept.Node);
+
+            ValueKey item = picked.data.eKey;
+            Assert.Equal([BData.GetStrings("UI0256").Replace("[V1]", Kaldor.GetRebirthStoreName(item))], StoreFixture.Messages);
+            Assert.False(store.goUnlockCardSelect.ActiveSelf);
+            Assert.Equal((0L, 0L, "0"), (store.nDefMaseog, Kaldor.uMaseog, store.textMaseog!.Content));
+            var record = f.Stored().dictRebirthStore[ValueKey.eRebirthPack1];
+            Assert.Equal((1, 1), (record.nBuyCnt, record.dictDetail[item]));
+            f.ConfirmMessage();
+            // Nothing left to spend: the shelf's row no longer takes its select step.
+            Assert.False(f.Row(ValueKey.eRebirthPack1).spButton!.btnSelect!.Interactable);
+        }
+        f.Click(store.Node.FindDescendant("OnClose")!);
+        f.Host.RunFrames(5);
+
+        Assert.Null(PopupRebirthStore.single);
+        Assert.Equal(buy ? 1 : 0, f.Uploads);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheContentsLetsThePickGoAsksForOneAndAtLastClosesTheStoreForTheWizardToOfferTheMap()
+    {
+        using var f = new StoreFixture(_ => Stones(10));
+        StoreFixture.Stock(ValueKey.eRebirthPack1, ValueKey.eMapSpider);
+        Assert.DoesNotContain(pageTitle.State.eSelectMap, f.Title.Page.StateMgr.listState);
+        var store = f.Open();
+
+        f.Click(f.Row(ValueKey.eRebirthPack1).btnThumb!.Node);
+        f.Title.Audio.Clear();
+        f.Back();
+        Assert.False(store.goPackDetail!.ActiveSelf);
+        Assert.NotEmpty(f.Title.Audio.StartsOf("cancel"));
+
+        f.OpenPack(ValueKey.eRebirthPack1);
+        var candidate = Assert.Single(StoreFixture.Candidates);
+        f.Click(candidate.btnSplitSelect!.Node);
+        Assert.Equal(ValueKey.eMapSpider, store.eSelectUnlock);
+        f.Back();
+        Assert.Equal(ValueKey.eNone, store.eSelectUnlock);
+        Assert.True(candidate.btnSplitSelect.Node.ActiveInHierarchy);
+        Assert.False(candidate.btnSplitAccept!.Node.ActiveInHierarchy);
+        Assert.False(Kaldor.tooltipScroll!.Node.ActiveSelf);
+
+        f.Back();
+        Assert.Equal([BData.GetStrings("UI0255")], StoreFixture.Messages);
+        Assert.True(store.goUnlockCardSelect!.ActiveSelf);
+        f.ConfirmMessage();
+
+        f.Click(candidate.btnSplitSelect.Node);
+        f.Click(candidate.btnSplitAccept.Node);
+        f.ConfirmMessage();
+        f.Back();
+        Assert.Null(PopupRebirthStore.single);
+        Assert.Contains(pageTitle.State.eSelectMap, f.Title.Page.StateMgr.listState);
+    }
+
+    [Fact]
+    public void AnOpeningLeftBeforeAPickShowsTheSameCandidatesAfterTheSaveIsReadAgainAndAConfirmedOneDrawsAnew()
+    {
+        using var f = new StoreFixture(_ =>
+        {
+            Stones(100);
+            Kaldor.SetLong(ValueKey.eRandomRebirthStoreKey, 123_456);
+        });
+        f.Open();
+        f.OpenPack(ValueKey.eRebirthPack1);
+        List<ValueKey> first = [.. StoreFixture.Candidates.Select(c => c.data!.eKey)];
+
+        // The application goes away before a pick: the title reads the stored save again.
+        f.Title.EnterTitle();
+        Assert.Null(PopupRebirthStore.single);
+        f.Open();
+        f.OpenPack(ValueKey.eRebirthPack1);
+        Assert.Equal(first, StoreFixture.Candidates.Select(c => c.data!.eKey));
+
+        var picked = StoreFixture.Candidates[0];
+        f.Click(picked.btnSplitSelect!.Node);
+        f.Click(picked.btnSplitAccept!.Node);
+        f.ConfirmMessage();
+        f.OpenPack(ValueKey.eRebirthPack1);
+        Assert.NotEqual(first, StoreFixture.Candidates.Select(c => c.data!.eKey));
+    }
+
+    [Fact]
+    public void OpeningTheStoreTakesBackCopiesAboveAnItemsMaximumWithoutRaisingItsTotal()
+    {
+        using var f = new StoreFixture(_ => Stones(100));
+        Assert.Equal(3, BData.GetRebirthStore(ValueKey.eMWStartLv).nMax);
+        // Copies over the maximum reach the save in memory after the title's own trim, as an older save could hold them.
+        Obtained(Kaldor.current, ValueKey.eRebirthPack1, (ValueKey.eMWStartLv, 2));
+        Obtained(Kaldor.current, ValueKey.eOriMawangPack, (ValueKey.eMWStartLv, 3));
+        Kaldor.RefreshRebirthStoreFactor(false);
+        Assert.Equal(5, Kaldor.GetRebirthStoreTotalBuyCnt(ValueKey.eMWStartLv));
+
+        f.Open();
+        Assert.Equal((3, 3), (Kaldor.GetRebirthStoreTotalBuyCnt(ValueKey.eMWStartLv), Kaldor.CalcRebirthStoreTotalBuyCnt(ValueKey.eMWStartLv)));
+        Assert.Equal(2, Kaldor.current.dictRebirthStore[ValueKey.eRebirthPack1].dictDetail[ValueKey.eMWStartLv]);
+    }
+
+    [Fact]
+    public void AnOpeningWithNothingLeftToDrawRecordsNothingAndLeavesTheContentsOpen()
+    {
+        RebirthStoreData? unit = null;
+        using var f = new StoreFixture(save =>
+        {
+            Stones(10);
+            unit = BData.GetRebirthStore(ValueKey.eUnit26);
+            save.listUnlockUnit.Add((short)(int)unit.fValue);
+        });
+        Assert.Equal(RebirthStoreCategory.eUnlockUnit, unit!.eSubCategory);
+        StoreFixture.Stock(ValueKey.eRebirthPack1, ValueKey.eUnit26);
+        var store = f.Open();
+        f.Click(f.Row(ValueKey.eRebirthPack1).btnThumb!.Node);
+        Assert.True(store.spDetailSplit!.Node.ActiveSelf);
+
+        f.Click(store.spDetailSplit.btnSelect!.Node);
+        f.Click(store.spDetailSplit.btnAccept!.Node);
+
+        Assert.True(store.goPackDetail!.ActiveSelf);
+        Assert.False(store.goUnlockCardSelect!.ActiveSelf);
+        Assert.False(Kaldor.current.dictRebirthStore.ContainsKey(ValueKey.eRebirthPack1));
+        Assert.Equal((10L, 0L), (Kaldor.uMaseog, store.uBuyMaseog));
+        Assert.True(store.spDetailSplit.btnSelect.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ThePlainFormShowsOnlyTheNameFittedToItsText()
+    {
+        using var f = new StoreFixture();
+        var store = f.Open();
+        var row = store.listSelectCard[0];
+        row.InitSimple(BData.GetRebirthStore(ValueKey.eStartGold), "Starting gold <color=orange>+2</color>");
+        f.Host.RunFrames(2);
+
+        Assert.Equal((false, false, false, true), (row.goCard!.ActiveSelf, row.goAccBuyCnt!.ActiveSelf, row.spSplit!.Node.ActiveSelf, row.goName!.ActiveSelf));
+        Assert.Equal(row.textName!.PreferredWidth + 10f, row.Node.GetComponent<Engine.UI.RectTransform>()!.SizeDelta.X, 1f);
+        Assert.Equal(ValueKey.eStartGold, row.data!.eKey);
+    }
 }
