@@ -14,7 +14,7 @@ public sealed partial class ScrollItemMaseogStore
 {
     public static readonly Vector2 Size = new(236f, 530f);
 
-    private const float NameHeight = 62f, ThumbHeight = 310f, CountHeight = 28f, PriceHeight = 34f, ButtonHeight = 52f;
+    private const float NameHeight = 68f, ThumbHeight = 296f, CountHeight = 28f, PriceHeight = 40f, ButtonHeight = 52f;
     private const float LockHeight = 40f, IconSide = 28f;
 
     public static Node Build(Node? parent)

@@ -104,14 +104,20 @@ public class TitleLobbyTests
     }
 
     [Fact]
-    public void TheRebirthStoreOpensNothingYetAndSaysSo()
+    public void TheRebirthStoreButtonOpensTheStoreAndTheBackKeyClosesIt()
     {
         using var title = new TitleFixture();
         title.Host.RunFor(2.5f);
         int pages = UIMgr.listPage.Count;
         Click(title, "OnShowDavilShop");
+        Assert.Equal(pages + 1, UIMgr.listPage.Count);
+        Assert.Same(Game.Meta.PopupRebirthStore.single, UIMgr.focused);
+        title.Host.RunFor(1f);
+        title.Host.Back();
+        title.Host.RunFrames(2);
         Assert.Equal(pages, UIMgr.listPage.Count);
-        Assert.Contains(title.Log.Entries, e => e.Message.Contains("PopupRebirthStore", StringComparison.Ordinal));
+        Assert.Null(Game.Meta.PopupRebirthStore.single);
+        Assert.Same(title.Page, UIMgr.focused);
     }
 
     [Fact]
