@@ -281,4 +281,40 @@ public sealed class RebirthStorePopupTests
         Assert.Equal(row.textName!.PreferredWidth + 10f, row.Node.GetComponent<Engine.UI.RectTransform>()!.SizeDelta.X, 1f);
         Assert.Equal(ValueKey.eStartGold, row.data!.eKey);
     }
+
+    [Fact]
+    public void EveryPackOnTheShelfShowsACardForEachEntryOfEachTabWithoutAFault()
+    {
+        using var f = new StoreFixture(_ => Stones(10_000));
+        var store = f.Open();
+        var faults = new List<string>();
+        foreach (RebirthStorePackData pack in store.listShowPack.ToList())
+        {
+            f.Click(f.Row(pack.eKey).btnThumb!.Node);
+            Assert.True(store.goPackDetail!.ActiveSelf, $"{pack.eKey}: the contents did not open");
+            for (int tab = 0; tab < PopupRebirthStore.DetailTabs.Length; tab++)
+            {
+                if (!store.listDetailTab[tab].ActiveSelf)
+                {
+                    continue;
+                }
+                f.Click(store.listDetailTab[tab]);
+                int expected = pack.dictDetail[PopupRebirthStore.DetailTabs[tab]].Count;
+                Assert.Equal(expected, store.vlDetail!.Count);
+                for (int i = 0; i < expected; i += 4)
+                {
+                    store.vlDetail.ScrollTo(i);
+                    f.Host.RunFrames(1);
+                    var card = store.vlDetail.Shown[i];
+                    if (card.data?.eKey != store.listDetailItem[i] || !card.itemCard!.Node.ActiveSelf)
+                    {
+                        faults.Add($"{pack.eKey} tab {tab} entry {i}: no card for {store.listDetailItem[i]}");
+                    }
+                }
+            }
+            f.Back();
+        }
+        faults.AddRange(f.Title.Log.Entries.Where(e => e.Level >= Engine.Platform.LogLevel.Warning).Select(e => e.Message));
+        Assert.Empty(faults);
+    }
 }
