@@ -151,8 +151,11 @@ public sealed partial class PopupRebirthStore
         eSelectItem = pack.eKey;
         uBuyMaseog = pack.nCost;
         RefreshUnlockList(pack, candidates);
+        SetText(textUnlockTitle, pack.strName);
         goUnlockCardSelect?.SetActive(true);
         goPackDetail?.SetActive(false);
+        // An opening ends only with a pick: the way out comes back once one is confirmed.
+        goClose?.SetActive(false);
     }
 
     /// <summary>One candidate card per drawn item, each with its count and its select step.</summary>
@@ -209,6 +212,7 @@ public sealed partial class PopupRebirthStore
         Kaldor.UnlockRebirthStoreItem(eSelectItem, item, true, true);
         HideTooltip();
         goUnlockCardSelect?.SetActive(false);
+        goClose?.SetActive(true);
         nDefMaseog -= uBuyMaseog;
         uBuyMaseog = 0;
         RefreshList();

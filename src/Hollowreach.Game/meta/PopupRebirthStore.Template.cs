@@ -74,6 +74,7 @@ public sealed partial class PopupRebirthStore
         var (close, caption) = UiBuild.Button(top.Node, "OnClose", ButtonKind.Cancel, new Vector2(Theme.ButtonWidth, Theme.ButtonHeight), page.OnClose);
         caption.Content = BData.GetStrings("UI0333");
         page.btnAll.Add(close);
+        page.goClose = close.Node;
     }
 
     // The contents: the pack's name with the four tabs and the close, the cards across, the price and buy button.
@@ -128,6 +129,8 @@ public sealed partial class PopupRebirthStore
     {
         var choice = Overlay(panel, "goUnlockCardSelect");
         page.goUnlockCardSelect = choice.Node;
+        var title = UiBuild.Place(choice.Node, "textUnlockTitle", new Vector2(0.5f, 1f), new Vector2(0f, -Theme.SpaceM), new Vector2(OverlaySize.X - (2 * Theme.SpaceL), TabHeight), new Vector2(0.5f, 1f));
+        page.textUnlockTitle = title.Node.AddComponent(new Text { FontSize = Theme.HeadingSize, Alignment = TextAnchor.MiddleCenter, Color = Theme.Gold, RaycastTarget = false });
         var row = UiBuild.Place(choice.Node, "Candidates", new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(OverlaySize.X - (2 * Theme.SpaceL), ScrollItemRebirthStore.Size.Y), new Vector2(0.5f, 0.5f));
         // Each candidate keeps its own size; the row only places them side by side, centred.

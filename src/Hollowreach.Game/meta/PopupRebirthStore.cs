@@ -50,8 +50,8 @@ public sealed partial class PopupRebirthStore : UIPage
     public VirtualList<ScrollItemRebirthStore>? vlDetail;
     public ScrollRect? srPackDetail;
     public List<ScrollItemRebirthStore> listSelectCard = [];
-    public Node? goPackDetail, goUnlockCardSelect, goOpenCounter;
-    public Text? textDetailTitle, textDetailPrice, textTotalOpenPack, textMaseog, textTitle, textVersion, textCategory;
+    public Node? goPackDetail, goUnlockCardSelect, goOpenCounter, goClose;
+    public Text? textDetailTitle, textUnlockTitle, textDetailPrice, textTotalOpenPack, textMaseog, textTitle, textVersion, textCategory;
     public Image? imgDetailIcon;
     public SplitButton? spDetailSplit;
     public RectTransform? rtMainPanel;

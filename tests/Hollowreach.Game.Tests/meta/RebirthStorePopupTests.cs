@@ -135,6 +135,9 @@ public sealed class RebirthStorePopupTests
             Assert.True(store.goUnlockCardSelect!.ActiveSelf);
             var candidates = StoreFixture.Candidates;
             Assert.InRange(candidates.Count, 1, 3);
+            // Only a pick leads out of an opening.
+            Assert.False(store.goClose!.ActiveInHierarchy);
+            Assert.Equal(BData.GetRebirthStorePackData(ValueKey.eRebirthPack1).strName, store.textUnlockTitle!.Content);
             Assert.Equal(candidates.Count, candidates.Select(c => c.data!.eKey).Distinct().Count());
             Assert.All(candidates, c => Assert.Contains(c.data!.eKey, BData.GetRebirthStorePackData(ValueKey.eRebirthPack1).listDetail));
 
@@ -148,6 +151,7 @@ public sealed class RebirthStorePopupTests
             ValueKey item = picked.data.eKey;
             Assert.Equal([BData.GetStrings("UI0256").Replace("[V1]", Kaldor.GetRebirthStoreName(item))], StoreFixture.Messages);
             Assert.False(store.goUnlockCardSelect.ActiveSelf);
+            Assert.True(store.goClose.ActiveInHierarchy);
             Assert.Equal((0L, 0L, "0"), (store.nDefMaseog, Kaldor.uMaseog, store.textMaseog!.Content));
             var record = f.Stored().dictRebirthStore[ValueKey.eRebirthPack1];
             Assert.Equal((1, 1), (record.nBuyCnt, record.dictDetail[item]));
