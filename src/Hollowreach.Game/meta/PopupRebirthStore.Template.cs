@@ -71,7 +71,10 @@ public sealed partial class PopupRebirthStore
         page.goOpenCounter = counter.Node;
         page.textVersion = Cell(top.Node, "textVersion", 150f, Theme.SmallSize, TextAnchor.MiddleRight);
         page.textVersion.Color = Theme.TextMuted;
-        var (close, caption) = UiBuild.Button(top.Node, "OnClose", ButtonKind.Cancel, new Vector2(Theme.ButtonWidth, Theme.ButtonHeight), page.OnClose);
+        // The button keeps its place in the line while an opening hides it, so nothing beside it moves.
+        var holder = RectTransform.Create("CloseHolder", top.Node);
+        UiBuild.Sized(holder.Node, new Vector2(Theme.ButtonWidth, Theme.ButtonHeight));
+        var (close, caption) = UiBuild.Button(holder.Node, "OnClose", ButtonKind.Cancel, new Vector2(Theme.ButtonWidth, Theme.ButtonHeight), page.OnClose);
         caption.Content = BData.GetStrings("UI0333");
         page.btnAll.Add(close);
         page.goClose = close.Node;
