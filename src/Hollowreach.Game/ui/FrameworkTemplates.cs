@@ -21,6 +21,8 @@ public static class FrameworkTemplates
         Cards.PopupFilter.TemplateName,
         // The list of what the run owns, opened from the in-game menu, the dungeon's menus and the top bar.
         Cards.PopupCardList.TemplateName,
+        // The carry-over notice, over the dungeon when a normal run begins with something carried over.
+        Meta.PopupSuccessionMsg.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -42,6 +44,7 @@ public static class FrameworkTemplates
         Cards.PopupCardList.Register(templates);
         Events.EventPopups.Register(templates);
         Meta.GameOverTemplates.Register(templates);
+        templates.Register(Meta.PopupSuccessionMsg.TemplateName, Meta.PopupSuccessionMsg.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);
