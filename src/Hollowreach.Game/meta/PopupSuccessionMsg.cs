@@ -24,7 +24,7 @@ public sealed partial class PopupSuccessionMsg : UIPage
     private static readonly Vector2 ConfirmSize = new(220f, Theme.ButtonHeight);
 
     public Text? textMsg, textMonTitle, textRoomTitle, textConfirm;
-    public Node? goMonster, goRoom;
+    public Node? goMonster, goRoom, goConfirm;
 
     /// <summary>The row pools; row 0 of each comes with the popup, more are copied from it.</summary>
     public List<ScrollItemPlayerMonster> listMonster = [];
@@ -117,7 +117,8 @@ public sealed partial class PopupSuccessionMsg : UIPage
 
         var answers = Line(panel.Node, "Answers", inner, Theme.ButtonHeight);
         UiBuild.Row(answers, Theme.SpaceM);
-        (_, page.textConfirm) = UiBuild.Button(answers.Node, "OnClick", ButtonKind.Confirm, ConfirmSize, page.OnClick);
+        var (confirm, caption) = UiBuild.Button(answers.Node, "OnClick", ButtonKind.Confirm, ConfirmSize, page.OnClick);
+        (page.goConfirm, page.textConfirm) = (confirm.Node, caption);
     }
 
     // A section: its title, then its rows in a grid that grows downward.

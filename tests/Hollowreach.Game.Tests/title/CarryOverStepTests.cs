@@ -93,6 +93,7 @@ public class CarryOverStepTests
             }
             var kind = unique.Kind;
             save.dictAreaBlueprint[7000] = new PlayerAreaData { uID = 7000, eRoomID = RoomKey.eNone, nGridX = -1 };
+            save.dictAreaBlueprint[7003] = new PlayerAreaData { uID = 7003, eRoomID = RoomKey.eDarkRoad, nGridX = 4 };
             save.dictAreaBlueprint[7001] = Room(kind, 7001, 0, flagged: true);
             save.dictAreaBlueprint[7002] = Room(kind, 7002, 1, flagged: true);
             // Kept in the container by an earlier normal run, and an unused succession entry of a rush run.
@@ -124,8 +125,8 @@ public class CarryOverStepTests
 
         // The entrance is no candidate; of two flagged unique rooms of one kind only the first stays chosen.
         var cell = Kaldor.current.dictAreaBlueprint[7001];
-        var (first, second) = (page.listAllRoom[0], page.listAllRoom[1]);
-        Assert.Equal([7001L, 7002L], page.listAllRoom.Select(r => r.uID));
+        var (first, second) = (page.listAllRoom.Single(r => r.uID == 7001), page.listAllRoom.Single(r => r.uID == 7002));
+        Assert.Equal([7001L, 7002L, 7003L], page.listAllRoom.Select(r => r.uID).Order());
         Assert.Same(first, Assert.Single(page.listSelectSuccRoomData));
         Assert.False(second.isSuccession);
         Assert.Equal([cell.eRoomID], page.listSelectRoomUnique);
@@ -181,5 +182,205 @@ public class CarryOverStepTests
         Assert.True(page.textMiddle!.Node.ActiveInHierarchy);
         Assert.Equal(BData.GetStrings("UI0335"), page.textMiddle.Content);
         Assert.DoesNotContain(page.listMonsterSucc, row => row.Node.ActiveSelf);
+    }
+
+    // The row of a record on the step's page, clicked where a player would.
+    private static void Tap(TitleFixture title, object record)
+    {
+        var row = title.Page.listMonsterSucc.Single(r => r.Node.ActiveSelf && ReferenceEquals(r.obj, record));
+        title.Host.Click(row.Node);
+        title.Host.RunFrames(2);
+    }
+
+    private static string? Message() => TitleFixture.Questions.LastOrDefault()?.textMsg?.Content;
+
+    // Answers the open question or shuts the open message, by its own button.
+    private static void Answer(TitleFixture title, string button)
+    {
+        var popup = TitleFixture.Questions.Last();
+        title.Host.RunFor(0.5f);
+        title.Host.Click(button == "Yes" ? popup.goYes! : button == "No" ? popup.goNo! : popup.goConfirm!);
+        title.Host.RunFor(0.5f);
+    }
+
+    private static void Open(TitleFixture title, pageTitle.State step)
+    {
+        title.Page.OnEdit(step);
+        title.Host.RunFor(0.5f);
+    }
+
+    private static string Count(pageTitle page) => page.textSaveCnt!.Content;
+
+    public static TheoryData<string> ToggleCases => ["full", "recipe", "question yes", "question no", "container question", "unique", "lack material", "removal", "top bar"];
+
+    [Theory]
+    [MemberData(nameof(ToggleCases))]
+    public void TheTogglesThroughTheRowsKeepTheLimitsAndAskBeforeMovingBetweenTheLists(string name)
+    {
+        UniqueKind? unique = null;
+        using var title = new TitleFixture(save =>
+        {
+            unique = new UniqueKind();
+            var plain = PlainUnit();
+            var recipe = RecipeUnit();
+            short[] units = [plain.sID, plain.sID, plain.sID, recipe.sID, recipe.sID];
+            for (int i = 0; i < units.Length; i++)
+            {
+                save.dictMonster[100 + i] = new PlayerMonsterData { uID = 100 + i, sID = units[i] };
+            }
+            save.dictAreaBlueprint[7000] = new PlayerAreaData { uID = 7000, eRoomID = RoomKey.eDarkRoad, nGridX = 4 };
+            save.dictAreaBlueprint[7001] = new PlayerAreaData { uID = 7001, eRoomID = unique.Kind.eRoomKey, nGridX = 0 };
+            save.dictAreaBlueprint[7002] = new PlayerAreaData { uID = 7002, eRoomID = unique.Kind.eRoomKey, nGridX = 1 };
+            save.dictAreaBlueprint[7003] = new PlayerAreaData { uID = 7003, eRoomID = PlainRoom(1).eRoomKey, nGridX = 2 };
+            save.dictSaveMonster[new PlayerMonsterData { uID = 60, sID = PlainUnit(1).sID }] = Container;
+        });
+        using var restore = unique!;
+        var page = AfterMode(title, BattleMode.eNormal, succMon: 3, succRoom: 1, saveMon: 2, saveRoom: 1);
+        TitleFixture.ShutTutorials();
+        var m = page.listAllMonster;
+        var (a1, a2, a3, p1, p2, kept) = (m[0], m[1], m[2], m[3], m[4], m[5]);
+        var r = page.listAllRoom.Where(x => x.eRoomID == restore.Kind.eRoomKey).ToList();
+        var (q1, q2) = (r[0], r[1]);
+        Assert.Same(kept, Assert.Single(page.listSelectSaveMonsterData));
+        Open(title, eMonSucc);
+        switch (name)
+        {
+            case "full":
+                Tap(title, a1);
+                Tap(title, a2);
+                Tap(title, a3);
+                Assert.Equal("3/3", Count(page));
+                Tap(title, p1);
+                Assert.Equal(BData.GetStrings("UI0218"), Message());
+                Answer(title, "Confirm");
+                Assert.Equal([a1, a2, a3], page.listSelectSuccMonsterData);
+                Tap(title, a2);
+                Assert.Equal([a1, a3], page.listSelectSuccMonsterData);
+                Assert.Equal("2/3", Count(page));
+                break;
+            case "recipe":
+                Tap(title, p1);
+                Tap(title, p2);
+                Assert.Equal(BData.GetStrings("UI0367"), Message());
+                Answer(title, "Confirm");
+                Tap(title, a1);
+                Tap(title, a2);
+                Assert.Equal([p1, a1, a2], page.listSelectSuccMonsterData);
+                break;
+            case "question yes" or "question no":
+                Tap(title, kept);
+                Assert.Equal(BData.GetStrings("UI0338"), Message());
+                Assert.Same(kept, page.itemTempSuccMon!.obj);
+                Answer(title, name == "question yes" ? "Yes" : "No");
+                Assert.Empty(TitleFixture.Questions);
+                if (name == "question yes")
+                {
+                    Assert.Empty(page.listSelectSaveMonsterData);
+                    Assert.Equal([kept], page.listSelectSuccMonsterData);
+                    Assert.Equal("1/3", Count(page));
+                }
+                else
+                {
+                    Assert.Equal([kept], page.listSelectSaveMonsterData);
+                    Assert.Empty(page.listSelectSuccMonsterData);
+                    Assert.Equal("0/3", Count(page));
+                }
+                break;
+            case "container question":
+                Tap(title, a1);
+                Open(title, eMonContainer);
+                Assert.Equal("1/2", Count(page));
+                Tap(title, a1);
+                Assert.Equal(BData.GetStrings("UI0337"), Message());
+                Answer(title, "Yes");
+                Assert.Equal([kept, a1], page.listSelectSaveMonsterData);
+                Assert.Empty(page.listSelectSuccMonsterData);
+                Assert.Equal("2/2", Count(page));
+                break;
+            case "unique":
+                Open(title, eRoomSucc);
+                Tap(title, q1);
+                Tap(title, q2);
+                Assert.Equal(BData.GetStrings("ui_unique_facility_already_inherit"), Message());
+                Answer(title, "Confirm");
+                Assert.Equal([q1], page.listSelectSuccRoomData);
+                // The first leaves by moving to the container; then the second may go.
+                Open(title, eRoomContainer);
+                Tap(title, q1);
+                Assert.Equal(BData.GetStrings("UI0337"), Message());
+                Answer(title, "Yes");
+                Assert.Equal([q1], page.listSelectSaveRoomData);
+                Assert.Empty(page.listSelectRoomUnique);
+                Open(title, eRoomSucc);
+                Tap(title, q2);
+                Assert.Equal([q2], page.listSelectSuccRoomData);
+                Assert.Equal([q2.eRoomID], page.listSelectRoomUnique);
+                break;
+            case "lack material":
+                // An ingredient of the recipe unit is locked again: the unit itself may go, its recipe may not.
+                BData.listLockMonster.Add(BData.GetUnit(BData.GetUnit(p1.sID).listRecipe[0]));
+                Open(title, eMonSucc);
+                var row = page.listMonsterSucc.Single(x => x.Node.ActiveSelf && ReferenceEquals(x.obj, p1));
+                Assert.True(row.bImPossible && row.bLackMaterial);
+                Assert.True(row.imgState!.Node.ActiveSelf);
+                Assert.Equal("succession_x", row.imgState.Sprite!.Name);
+                Assert.Equal(ScrollItemSuccSaveItem.ImpossibleGrey, row.imgState.Color);
+                Tap(title, p1);
+                Assert.Equal(BData.GetStrings("ui_not_inherit") + "\n : " + BData.GetStrings("ui_not_unlock_material"), Message());
+                Assert.Empty(page.listSelectSuccMonsterData);
+                break;
+            case "removal":
+                Open(title, eMonContainer);
+                Tap(title, kept);
+                Assert.Equal([kept], page.listRemoveSaveMonster);
+                Tap(title, kept);
+                Assert.Empty(page.listRemoveSaveMonster);
+                Assert.Equal([kept], page.listSelectSaveMonsterData);
+                break;
+            case "top bar":
+                Tap(title, a1);
+                Tap(title, a2);
+                var entry = page.itemTopbarSucc!;
+                Assert.Equal("2/4", entry.textName!.Content);
+                break;
+        }
+        // Every shown row's mark follows the lists.
+        foreach (var shown in page.listMonsterSucc.Where(x => x.Node.ActiveSelf && !x.bImPossible))
+        {
+            int expected = shown.obj switch
+            {
+                PlayerMonsterData md => page.listSelectSuccMonsterData.Contains(md) ? 1 : page.listSelectSaveMonsterData.Contains(md) ? 2 : 0,
+                PlayerAreaData rd => page.listSelectSuccRoomData.Contains(rd) ? 1 : page.listSelectSaveRoomData.Contains(rd) ? 2 : 0,
+                _ => -1,
+            };
+            Assert.Equal(expected, shown.nState);
+            Assert.Equal(expected != 0, shown.imgState!.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void TheConfirmationRowOfAnUnfilledSuccessionOpensTheMonsterStep()
+    {
+        using var title = new TitleFixture(save =>
+        {
+            save.dictMonster[100] = new PlayerMonsterData { uID = 100, sID = PlainUnit().sID, isSuccession = true };
+            save.dictMonster[101] = new PlayerMonsterData { uID = 101, sID = PlainUnit().sID };
+        });
+        var page = AfterMode(title, BattleMode.eNormal, succMon: 3);
+        TitleFixture.ShutTutorials();
+        Assert.Single(page.listSelectSuccMonsterData);
+        page.OnEdit(eBattlePreview);
+        title.Host.RunFor(0.5f);
+        title.Host.Click(page.btnGameStart!.Node);
+        title.Host.RunFor(0.5f);
+        var popup = UIMgr.listPage.OfType<PopupBattleConfirm>().Single(p => p.IsAlive);
+        var row = popup.listInfo.Single(r => r.Node.ActiveSelf && r.strCmd == "SuccMon");
+        Assert.Equal("1/3", row.textCnt!.Content);
+        title.Host.Click(row.Node.FindDescendant("OnEdit")!);
+        title.Host.RunFor(0.5f);
+        Assert.DoesNotContain(UIMgr.listPage.OfType<PopupBattleConfirm>(), p => p.IsAlive);
+        Assert.Equal(eMonSucc, page.StateMgr.nowState);
+        Assert.True(page.goMonSucc!.ActiveInHierarchy);
+        Assert.Equal("1/3", page.textSaveCnt!.Content);
     }
 }
