@@ -104,10 +104,25 @@ public sealed partial class pageTitle
             }
             saOnSkillMonsterSucc?.Node.SetActive(false);
         }
+        FontDropboxRows();
         // A sorter without its dropdown shown does not refresh by itself.
         if (mgrSortMonsterSucc is null || mgrSortMonsterSucc.cDropBoxSort is not { IsAlive: true } box || !box.Node.ActiveSelf)
         {
             refresh();
+        }
+    }
+
+    // The sorter's rows are copied as its choices are filled, after the page gave its texts their font; each copy
+    // takes the game font the way a row does when it wakes.
+    private void FontDropboxRows()
+    {
+        foreach (var row in mgrSortMonsterSucc?.cDropBoxSort?.listItems ?? [])
+        {
+            if (row.listTexts.Count == 0)
+            {
+                row.listTexts.AddRange(row.Node.GetComponentsInChildren<Text>(includeInactive: true));
+            }
+            row.FontConvert();
         }
     }
 

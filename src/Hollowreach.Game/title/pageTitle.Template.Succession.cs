@@ -15,8 +15,8 @@ namespace Hollowreach.Game.Title;
 // scroll of mini cards two rows high; the pager under them.
 public sealed partial class pageTitle
 {
-    public const float SuccLeftPaneWidth = 290f;
-    private const float SuccHeaderHeight = 40f, SuccToolHeight = 44f, SuccPagerHeight = 54f, SuccGap = 8f;
+    public const float SuccLeftPaneWidth = 343f;
+    private const float SuccHeaderHeight = 46f, SuccToolHeight = 44f, SuccPagerHeight = 54f, SuccGap = 8f;
     private static readonly Vector2 SuccToolSize = new(190f, SuccToolHeight);
 
     private static void BuildSuccessionPanel(pageTitle page, Node node)

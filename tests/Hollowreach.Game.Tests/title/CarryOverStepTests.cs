@@ -1,6 +1,7 @@
 using CC;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Title;
+using Hollowreach.Game.Tests.UI;
 using Hollowreach.Game.UI;
 using static Hollowreach.Game.Title.pageTitle.State;
 
@@ -382,5 +383,35 @@ public class CarryOverStepTests
         Assert.Equal(eMonSucc, page.StateMgr.nowState);
         Assert.True(page.goMonSucc!.ActiveInHierarchy);
         Assert.Equal("1/3", page.textSaveCnt!.Content);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryCarryOverStepHasFontsAndFitsInEachLanguage(int language)
+    {
+        using var title = new TitleFixture(save =>
+        {
+            save.dictMonster[100] = new PlayerMonsterData { uID = 100, sID = PlainUnit().sID, isSuccession = true };
+            save.dictMonster[101] = new PlayerMonsterData { uID = 101, sID = RecipeUnit().sID };
+            save.dictAreaBlueprint[7000] = new PlayerAreaData { uID = 7000, eRoomID = RoomKey.eDarkRoad, nGridX = 4 };
+            save.dictAreaBlueprint[7001] = new PlayerAreaData { uID = 7001, eRoomID = PlainRoom().eRoomKey, nGridX = 1 };
+        }, language: language);
+        var page = AfterMode(title, BattleMode.eNormal, succMon: 2, succRoom: 1, saveMon: 1, saveRoom: 1);
+        TitleFixture.ShutTutorials();
+        var faults = new List<string>();
+        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer })
+        {
+            Open(title, step);
+            Tap(title, step is eMonSucc or eMonContainer ? page.listAllMonster[1] : page.listAllRoom.Single(r => r.uID == 7001));
+            title.Host.RunFor(2f);
+            // The mini card's own insides (its stat panel, its encyclopedia marks) are the card's to fit; here the
+            // panel, the rows' places, the left card's tooltip and the sorter's choices are looked at.
+            faults.AddRange(PageLookover.Faults(page, $"language {language}, {step}").Where(f => !f.Contains("/MiniCardItem/", StringComparison.Ordinal)));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }
