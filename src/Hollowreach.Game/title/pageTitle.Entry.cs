@@ -35,6 +35,10 @@ public sealed partial class pageTitle
         {
             itemMapStaticTooltip.ableToDisappear = false;
         }
+        if (itemSuccSaveLeftStaticTooltip is not null)
+        {
+            itemSuccSaveLeftStaticTooltip.ableToDisappear = false;
+        }
         SetTexts();
         eSelectChallengeKey = -1;
         Time.TimeScale = 1f;

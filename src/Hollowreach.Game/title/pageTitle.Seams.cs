@@ -2,7 +2,7 @@ using CC;
 
 namespace Hollowreach.Game.Title;
 
-// The steps whose screens come later (demon king and skin, carry-over, bans, difficulty) keep here the choices the
+// The steps whose screens come later (demon king and skin, bans, difficulty) keep here the choices the
 // frame reads and the operations it calls; each operation moves to its step's own file with its body.
 public sealed partial class pageTitle
 {
@@ -11,13 +11,6 @@ public sealed partial class pageTitle
     public List<MawangKey> listMWKey = [];
     public List<UnitSkinKey> listMWSkin = [];
     public int nMWSkinIdx;
-
-    // Carry-over choices: none until the player picks.
-    public List<PlayerMonsterData> listSelectSuccMonsterData = [], listSelectSaveMonsterData = [];
-    public List<PlayerAreaData> listSelectSuccRoomData = [], listSelectSaveRoomData = [];
-
-    /// <summary>The carry-over rows whose move waits for the answer to a question.</summary>
-    public ScrollItemSuccSaveItem? itemTempSuccRoom, itemTempSuccMon;
 
     // Ban choices, filled from the save when the page starts.
     public List<short> listSelectBanMonster = [], listSelectBanUnlockMonster = [], listSelectBanUnlockEquip = [];
@@ -35,11 +28,6 @@ public sealed partial class pageTitle
     public int eSelectChallengeKey = -1;
     public int nSelectChallengeDiff;
 
-    /// <summary>Prepares the carry-over candidates of the chosen mode.</summary>
-    public void InitSuccesionLastBattle()
-    {
-    }
-
     /// <summary>Shows the difficulty step.</summary>
     public void OnDiffSelect()
     {
@@ -50,11 +38,6 @@ public sealed partial class pageTitle
     {
     }
 
-    /// <summary>Shows a carry-over step.</summary>
-    public void InitSuccession(State state, bool bRefresh)
-    {
-    }
-
     /// <summary>Shows the ban overview.</summary>
     public void OnItemBanOption()
     {
@@ -62,16 +45,6 @@ public sealed partial class pageTitle
 
     /// <summary>Opens one ban list.</summary>
     public void OnBanList(State eBan)
-    {
-    }
-
-    /// <summary>Chooses a room to carry over; with <paramref name="bSkip"/> without asking again.</summary>
-    public void SelectSuccRoom(ScrollItemSuccSaveItem? item, bool bSkip)
-    {
-    }
-
-    /// <summary>Chooses a monster to carry over; with <paramref name="bSkip"/> without asking again.</summary>
-    public void SelectSuccMon(ScrollItemSuccSaveItem? item, bool bSkip)
     {
     }
 }

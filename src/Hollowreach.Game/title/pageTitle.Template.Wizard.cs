@@ -30,6 +30,7 @@ public sealed partial class pageTitle
         BuildBattleModePanel(page, node);
         BuildMapPanel(page, node);
         BuildCharSelectPanel(page, node);
+        BuildSuccessionPanel(page, node);
 
         var preview = RectTransform.Create("goBattlePreview", node);
         preview.Stretch();

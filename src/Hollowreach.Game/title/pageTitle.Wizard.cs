@@ -41,6 +41,10 @@ public sealed partial class pageTitle
         [State.eSelectBattleMode] = ShowBattleModePanel,
         [State.eSelectMap] = ShowMapPanel,
         [State.eCharSelect] = ShowCharSelectPanel,
+        [State.eMonSucc] = () => InitSuccession(State.eMonSucc, false),
+        [State.eRoomSucc] = () => InitSuccession(State.eRoomSucc, false),
+        [State.eMonContainer] = () => InitSuccession(State.eMonContainer, false),
+        [State.eRoomContainer] = () => InitSuccession(State.eRoomContainer, false),
         [State.eBattlePreview] = ShowPreviewPanel,
     };
 

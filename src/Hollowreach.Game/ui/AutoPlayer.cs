@@ -10,7 +10,7 @@ namespace Hollowreach.Game.UI;
 /// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
-/// confirmed, a book list reads its first readable book or is left, a quest list is closed. The battle plays itself and fades
+/// confirmed, the carry-over notice at a run's start confirmed, a book list reads its first readable book or is left, a quest list is closed. The battle plays itself and fades
 /// are waited out; on the game-over screen it presses the main button (confirming any notice and closing any popup
 /// over it) until the title is back, where it stops. On any other screen it logs once which screen stopped it and
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
@@ -195,6 +195,8 @@ public sealed class AutoPlayer : Behaviour
                     : (null, "the book list, with no book to read and no way back");
             case Events.PopupQuest { IsAbsent: false } quest:
                 return quest.goClose is { } close ? (CentreOf(close), "the quest list's close button") : (null, "the quest list, which has no close button");
+            case Meta.PopupSuccessionMsg { IsAbsent: false } notice:
+                return notice.goConfirm is { } ok ? (CentreOf(ok), "the carry-over notice's confirmation") : (null, "the carry-over notice, which has no confirmation");
             default:
                 return null;
         }

@@ -35,6 +35,7 @@ public static partial class ContentAssets
         ("_etotalbattle", Motif.Flag, P.Red), ("_eunknown", Motif.Gem, P.Dusk),
         ("top_normal", Motif.Swords, P.Red), ("top_story", Motif.Book, P.Moss), ("top_totalwar", Motif.Flag, P.Crimson),
         ("t_map", Motif.Mountain, P.Teal), ("t_monster", Motif.Egg, P.Leaf), ("succession", Motif.Crown, P.Gold),
+        ("succession_x", Motif.Crown, P.Ash),
         ("keep", Motif.Chest, P.Bronze), ("level_rush", Motif.Flag, P.Orange), ("level_", Motif.Skull, P.Ash),
         ("skill_ss", Motif.Star, P.Gold), ("skill_s", Motif.Star, P.Red), ("skill_a", Motif.Star, P.Violet),
         ("skill_b", Motif.Star, P.Blue), ("skill_c", Motif.Star, P.Leaf), ("skill_d", Motif.Star, P.Ash),
@@ -137,7 +138,7 @@ public static partial class ContentAssets
         RegisterCardPictures(words);
         // Card pictures first: "Action_eEquipmentDealer" is a card, not an item because it holds "equip".
         words.Kind(SpriteKind.Task, "action_", "mini_", "top_normal", "top_story", "top_totalwar", "level_", "skill_");
-        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend,
+        words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "succession_x", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend,
             Battle.ScrollItemBattleReward.CardIcon, Battle.ScrollItemBattleReward.RelicBunchIcon, Battle.ScrollItemBattleReward.PrisonerBunchIcon);
         // A rare relic is a relic: a gem on its plate.
         words.Shape(ItemShape.Gem, Battle.ScrollItemBattleReward.RareRelicIcon);

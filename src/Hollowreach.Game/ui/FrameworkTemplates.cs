@@ -23,6 +23,8 @@ public static class FrameworkTemplates
         Cards.PopupCardList.TemplateName,
         // The rebirth store, opened from the title's lobby; its item row also lists items in the run information.
         Meta.PopupRebirthStore.TemplateName,
+        // The carry-over notice, over the dungeon when a normal run begins with something carried over.
+        Meta.PopupSuccessionMsg.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -45,6 +47,7 @@ public static class FrameworkTemplates
         Events.EventPopups.Register(templates);
         Meta.GameOverTemplates.Register(templates);
         Meta.PopupRebirthStore.Register(templates);
+        templates.Register(Meta.PopupSuccessionMsg.TemplateName, Meta.PopupSuccessionMsg.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);

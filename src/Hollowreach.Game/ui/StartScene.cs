@@ -62,6 +62,9 @@ public static class StartScene
     {
         // The title's own popups join the templates before the scene's asset lists are taken from them.
         PopupBattleConfirm.Register(runtime.Templates);
+        // The carry-over steps' rows, which the title page's pool copies.
+        runtime.Templates.Register(ScrollItemSuccSaveItem.TemplateName, ScrollItemSuccSaveItem.Build);
+        runtime.Templates.Register(ScrollItemSuccPlayerRoom.TemplateName, ScrollItemSuccPlayerRoom.Build);
         // The definitions' pictures joined the class-wide catalogue with the start scene; the first of a name wins.
         new Node("ResourceMgr").AddComponent(ContentAssets.Build(catalogue, runtime.Templates, withDefinitions: false, pageTitle.SceneAssets));
         new Node("Main Camera").AddComponent<Camera>();

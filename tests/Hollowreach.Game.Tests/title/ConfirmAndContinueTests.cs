@@ -128,9 +128,13 @@ public class ConfirmAndContinueTests
         page.NewGame();
         page.SelectStoryMode(false);
         page.OnNext(false);
+        // The story run's one carry-over step comes first; past it the wizard asks.
+        Assert.Equal(pageTitle.State.eMonSucc, page.StateMgr.nowState);
+        Assert.Null(Confirmation);
+        page.OnNext(false);
         var popup = Assert.IsType<PopupBattleConfirm>(Confirmation);
         Assert.Equal(["SuccMon"], Rows(popup).Select(r => r.strCmd));
-        Assert.Equal(pageTitle.State.eSelectBattleMode, page.StateMgr.nowState);
+        Assert.Equal(pageTitle.State.eMonSucc, page.StateMgr.nowState);
     }
 
     [Fact]
