@@ -140,6 +140,23 @@ public sealed class KeywordChangerPageTests
         Assert.Equal(2, stored.Values.SelectMany(v => v).Distinct().Count());
     }
 
+    [Fact]
+    public void TheAutomaticPlayerChoosesKindsUpToTheMaximumAndConfirms()
+    {
+        using var f = Run(4);
+        var panel = Panel(f);
+        Kaldor.current.dictRelic[RelicKey.eAddKeywordMaxSlot] = 1;
+        Kaldor.bKeywordSet = true;
+        f.Page.NextScene(false);
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Host.RunUntil(() => !Kaldor.bKeywordSet, 1200, "the automatic player to confirm the keyword changer");
+        // Three kinds, then the confirm button's two parts.
+        Assert.Equal(5, player.Presses);
+        Assert.Equal(3, Kaldor.current.dictSelectKeywordUnitList.Values.SelectMany(v => v).Distinct().Count());
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType != UIActionType.eKeywordSelect, 1200, "the day to go on after the keyword changer");
+        Assert.Equal(0, panel.nNowCount);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
