@@ -14,9 +14,10 @@ namespace Hollowreach.Game.Cards;
 /// <summary>
 /// One keyword group: the keyword's icon at the level its carriers reach, its title with the count against the
 /// next level, and, in the keyword changer, the threshold line. The dungeon information pools these; a group that
-/// counts no carrier is hidden again by its user. Only a kind's unlocked keyword slots count.
+/// counts no carrier is hidden again by its user. Only a kind's unlocked keyword slots count. Groups are copied
+/// into their pools long after their page gave its texts the language's font, so each group gives its own.
 /// </summary>
-public sealed partial class ScrollItemKeywordIconGroup : Behaviour
+public sealed partial class ScrollItemKeywordIconGroup : FontMgr
 {
     public const string TemplateName = "KeywordIconGroupItem";
 

@@ -140,6 +140,39 @@ public sealed class KeywordChangerPageTests
         Assert.Equal(2, stored.Values.SelectMany(v => v).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ThePanelWithTwoKindsChosenHasFontsAndFitsInEachLanguage(int language)
+    {
+        using var f = new DefenceFixture(() =>
+        {
+            Hollowreach.Game.UI.DeveloperNewRun.StartStandardRun();
+            Kaldor.dictCurrentBattleMon.Clear();
+            // Kinds of different first keywords: the second group is a copy made after the page's font pass.
+            var list = KeywordChangerRoadTests.FourKinds();
+            for (int i = 0; i < list.Length; i++)
+            {
+                Kaldor.dictCurrentBattleMon[97001 + i] = new PlayerMonsterData { uID = 97001 + i, sID = list[i], nLevel = 1 };
+            }
+        }, language);
+        var panel = OpenFromAstrologer(f);
+        Tap(f, Shown(panel)[0].Node);
+        Tap(f, Shown(panel)[0].Node);
+        f.Host.RunFor(1f);
+        // Pooled rows not shown yet take their font when they first show; a shown text must have one.
+        var hidden = panel.Node.GetComponentsInChildren<Text>(includeInactive: true).Where(t => !t.Node.ActiveInHierarchy)
+            .Select(t => $"{Hollowreach.Game.Tests.UI.PageLookover.PathOf(t.Node)} has no font").ToHashSet();
+        var faults = Hollowreach.Game.Tests.UI.PageLookover.Faults(f.Page, $"language {language}")
+            .Where(fault => fault.Contains("/keywordSelect/", StringComparison.Ordinal) && !hidden.Any(h => fault.EndsWith(h, StringComparison.Ordinal)))
+            .ToList();
+        Assert.Equal(2, Groups(panel).Count);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void TheAutomaticPlayerChoosesKindsUpToTheMaximumAndConfirms()
     {
