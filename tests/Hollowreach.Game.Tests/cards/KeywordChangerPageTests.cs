@@ -83,6 +83,17 @@ public sealed class KeywordChangerPageTests
         Assert.Same(BData.GetUnit(chosen).imgIcon, icon.imgIcon!.Sprite);
         Assert.False(icon.imgFrame!.FillCenter);
 
+        // The group's tap opens the keyword's tooltip, inside the panel.
+        Tap(f, group.Node);
+        f.Host.RunFor(0.5f);
+        var tooltip = Kaldor.tooltipScroll!;
+        Assert.True(tooltip.Node.ActiveInHierarchy, "the group's tap should open its keyword's tooltip");
+        var inside = panel.Node.GetComponent<RectTransform>()!.ScreenRect;
+        var shown = tooltip.rtTooltip!.ScreenRect;
+        Assert.True(shown.XMin >= inside.XMin - 1f && shown.XMax <= inside.XMax + 1f && shown.YMin >= inside.YMin - 1f && shown.YMax <= inside.YMax + 1f,
+            $"the tooltip {shown} should lie inside the panel {inside}");
+        tooltip.Node.SetActive(false);
+
         // The icon's tap gives the kind back to the list and takes its group away.
         Tap(f, icon.Node);
         Assert.Equal("0 / 2", panel.textCount.Content);
