@@ -33,6 +33,11 @@ public sealed class IconBase : Behaviour
         string? name = FrameName(kinds);
         imgFrame.Sprite = name is null ? null : ResourceMgr.GetEtcSprite(name);
         imgFrame.Enabled = name is not null;
+        // A frame is a border around the picture: drawn whole, its centre would cover the picture. The crown is a
+        // picture of its own reaching past the icon.
+        bool crown = kinds == DicKinds.ePlayerMonster;
+        imgFrame.Type = crown ? ImageType.Simple : ImageType.Sliced;
+        imgFrame.FillCenter = crown;
         float a = kinds == DicKinds.ePlayerMonster ? -0.1f : 0f;
         float b = kinds == DicKinds.ePlayerMonster ? 1.1f : 1f;
         var rt = imgFrame.RectTransform;

@@ -19,6 +19,10 @@ public sealed partial class PanelKeywordSelect : Behaviour
     public Text? textCount;
     public Node? goKwGroup;
     public Node? goKwIcon;
+
+    /// <summary>Loose unit icons; the panel only ever hides them.</summary>
+    public List<IconBase> listKwTotal = [];
+
     public List<ScrollItemKeywordIconGroup> listKwIconGroup = [];
 
     private readonly HashSet<short> _hsIsSelectedID = [];
@@ -48,14 +52,15 @@ public sealed partial class PanelKeywordSelect : Behaviour
         var page = pageDefence.obj;
         page?.dataUIKeywordSelect?.Init(bNoTopbarBackButton ? TopbarInfo.TopbarType.eTitle : TopbarInfo.TopbarType.eBack,
             bNoTopbarBackButton ? null : callbackBackButton, BData.GetAction(TaskKey.eKeywordChanger).strName, (TaskKey)(-1), TutorialKinds.eKeyword, "");
-        page?.txtTopDesc?.Content = BData.GetStrings("ui_select_keyword_monster");
+        // The mode switch hid the instruction line; the player is to read it over the panel.
+        page?.SetTopDesc(true, BData.GetStrings("ui_select_keyword_monster"), false, false);
         _hsIsSelectedID.Clear();
         _dictHaveKeywordUnitList.Clear();
         InitRight();
         RefreshLeft();
         if (panelSplit?.btnConfirm is { } confirm)
         {
-            confirm.InitSimple(false, null, null, OnNext, false, null, 0, "UI0024");
+            confirm.InitSimple(false, null, null, OnNext, false, null, 0, BData.GetStrings("UI0024"));
             confirm.Node.SetActive(true);
         }
     }
@@ -63,6 +68,10 @@ public sealed partial class PanelKeywordSelect : Behaviour
     /// <summary>Empties both sides.</summary>
     public void Reset()
     {
+        foreach (var icon in listKwTotal)
+        {
+            icon.Node.SetActive(false);
+        }
         foreach (var group in listKwIconGroup)
         {
             group.Node.SetActive(false);
@@ -140,6 +149,10 @@ public sealed partial class PanelKeywordSelect : Behaviour
     /// <summary>Rebuilds the groups of the chosen kinds and the count; a keyword left without carriers leaves the map.</summary>
     public void RefreshLeft()
     {
+        foreach (var icon in listKwTotal)
+        {
+            icon.Node.SetActive(false);
+        }
         foreach (var group in listKwIconGroup)
         {
             group.Node.SetActive(false);
@@ -153,7 +166,10 @@ public sealed partial class PanelKeywordSelect : Behaviour
             }
             else if (listKwIconGroup.Count > 0)
             {
-                Kaldor.GetNextItem(listKwIconGroup).InitOnPanel(keyword, units);
+                var group = Kaldor.GetNextItem(listKwIconGroup);
+                // A copy of group 0 is built afresh from its template, which knows no panel.
+                group.panel = this;
+                group.InitOnPanel(keyword, units);
             }
         }
         foreach (var keyword in empty)
@@ -277,17 +293,31 @@ public sealed partial class PanelKeywordSelect : Behaviour
         }
     }
 
-    // The pooled mini cards show the page; their unit form comes with the mini card's own set-up.
+    // The page's kinds on the pooled mini cards, each with its stat panel as the skill-view preference says.
     private void RefreshCards(List<short> page)
     {
-        if (panelSplit is null)
+        if (panelSplit is not { } split)
         {
             return;
         }
-        foreach (var card in panelSplit.listCard)
+        foreach (var card in split.listCard)
         {
             card.Node.SetActive(false);
         }
-        _ = page;
+        if (split.listCard.Count == 0)
+        {
+            return;
+        }
+        bool allSkills = Kaldor.isOnSkillAllMiniCard;
+        foreach (short sID in page)
+        {
+            if (!BData.dictUnit.TryGetValue(sID, out UnitData? unit))
+            {
+                continue;
+            }
+            var card = Kaldor.GetNextItem(split.listCard, null, true);
+            card.Init(unit, () => OnClickCard(null, sID), true, true);
+            card.ShowDetailStat(allSkills);
+        }
     }
 }

@@ -72,8 +72,11 @@ public sealed partial class PopupFilter
     private static PopupFilterLine MakeLine(PopupFilter page, Node pageNode, Node parent)
     {
         var rt = RectTransform.Create("Line", parent);
-        var row = UiBuild.Row(rt, CellSpacing, TextAnchor.UpperCenter);
-        row.Padding = new RectOffset(0, 0, 6, 0);
+        // A short last line starts at the left under the full ones, which stand centred in the grid.
+        var row = UiBuild.Row(rt, CellSpacing, TextAnchor.UpperLeft);
+        float gridWidth = PanelSize.X - (3 * Theme.SpaceL) - SideWidth;
+        float lineWidth = (CellsPerLine * DicItem.CellSize.X) + ((CellsPerLine - 1) * CellSpacing);
+        row.Padding = new RectOffset(MathF.Max(0f, (gridWidth - lineWidth) / 2f), 0, 6, 0);
         var line = rt.Node.AddComponent(new PopupFilterLine());
         for (int i = 0; i < CellsPerLine; i++)
         {

@@ -55,6 +55,7 @@ public sealed partial class pageDefence
         BuildPlacementList(p);
         BuildRosterLists(p);
         BuildMiniCardPools(p, root);
+        p.keywordSelect = Cards.PanelKeywordSelect.Build(p.dataUIKeywordSelect!.Node);
         BuildSubMenus(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);

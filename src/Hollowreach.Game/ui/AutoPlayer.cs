@@ -10,7 +10,9 @@ namespace Hollowreach.Game.UI;
 /// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
-/// confirmed, the carry-over notice at a run's start confirmed, a book list reads its first readable book or is left, a quest list is closed. The battle plays itself and fades
+/// confirmed, the carry-over notice at a run's start confirmed, a book list reads its first readable book or is left, a
+/// quest list is closed; the keyword changer gets its first listed kinds up to its maximum and is confirmed. The battle
+/// plays itself and fades
 /// are waited out; on the game-over screen it presses the main button (confirming any notice and closing any popup
 /// over it) until the title is back, where it stops. On any other screen it logs once which screen stopped it and
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
@@ -162,6 +164,7 @@ public sealed class AutoPlayer : Behaviour
                 ? (at, $"the task card {card.dataAction!.eKey} at ({card.nActionCardIdxX}, {card.nActionCardIdxY})")
                 : (null, null),
             UIActionType.eBattle => (null, null),
+            UIActionType.eKeywordSelect => KeywordChangerPress(page),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -200,6 +203,33 @@ public sealed class AutoPlayer : Behaviour
             default:
                 return null;
         }
+    }
+
+    // The keyword changer: the first listed kinds are chosen while there is room, then the choice is confirmed with
+    // the button's two taps. A panel without its confirm button holds the run, which the player says.
+    private (Vector2? Target, string? Screen) KeywordChangerPress(pageDefence page)
+    {
+        if (page.keywordSelect is not { panelSplit: { } split } panel)
+        {
+            return (null, "the keyword changer, which the dungeon page lacks");
+        }
+        if (panel.nNowCount < panel.nMaxCount
+            && split.listCard.FirstOrDefault(card => card.Node.ActiveInHierarchy) is { } card && CentreOf(card.Node) is { } at)
+        {
+            // The cards lie in a scrolling grid, where a held press would drag it.
+            quickTap = true;
+            return (at, "a monster kind of the keyword changer");
+        }
+        if (split.btnConfirm is not { } confirm || !confirm.Node.ActiveInHierarchy)
+        {
+            // Confirming hides the button; the day's step goes on behind the fader.
+            return Shutter.single is { IsAlive: true, bFadeOut: true } ? (null, null) : (null, "the keyword changer, whose confirm button is gone");
+        }
+        if (confirm.goAccept is { ActiveInHierarchy: true } accept)
+        {
+            return (CentreOf(accept), "the keyword changer's accept");
+        }
+        return confirm.goSelect is { } select ? (CentreOf(select), "the keyword changer's confirm") : (null, "the keyword changer, whose confirm button has no face");
     }
 
     // The game-over screen: a notice over it is confirmed, the congratulation and the score detail closed, and the

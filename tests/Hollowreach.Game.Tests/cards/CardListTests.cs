@@ -85,6 +85,33 @@ public sealed class CardListTests : IDisposable
         Assert.DoesNotContain(cards, c => ReferenceEquals(c.obj, king));
     }
 
+    [Fact]
+    public void The_filter_button_opens_the_skill_filter_over_the_list_and_select_all_then_closing_filters_the_list_by_it()
+    {
+        PlayerMonsterData king = SetUpRun(3);
+        Kaldor.listHaveSkill = [SkillKey.eSlime];
+        var list = Open("Monster");
+        Assert.Equal(4, Shown(list).Count);
+        f.Host.Click(list.mgrFilter!.Node);
+        f.Host.RunFor(0.5f);
+        var popup = Assert.IsType<PopupFilter>(UIMgr.focused);
+        Assert.Contains(list, UIMgr.listPage);
+        Press(popup, "AllSelect");
+        Press(popup, "Close");
+        Assert.Same(list, UIMgr.focused);
+        Assert.Equal([SkillKey.eSlime], list.mgrFilter.listSelectSkill);
+        // The demon king lacks the skill: only the three monsters stay.
+        var cards = Shown(list);
+        Assert.Equal(3, cards.Count);
+        Assert.DoesNotContain(cards, c => ReferenceEquals(c.obj, king));
+    }
+
+    private void Press(PopupFilter popup, string button)
+    {
+        f.Host.Click(popup.Node.GetComponentsInChildren<Hollowreach.Engine.UI.Button>().First(b => b.Node.Name == button).Node);
+        f.Host.RunFor(0.5f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

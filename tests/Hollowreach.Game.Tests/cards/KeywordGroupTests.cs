@@ -51,10 +51,10 @@ public sealed class KeywordGroupTests : IDisposable
         var second = BData.dictUnit.Values.First(u => u.listKeyword.Count >= 2 && u.listKeyword[1] != u.listKeyword[0] && u.sID is not (20 or 21));
         var late = second.listKeyword[1];
         Kaldor.current.dictUnlockKeyword.Remove(second.sID);
-        group.InitBasic(late, [second.sID, 32000]);
+        group.InitBasic(late, [second.sID, 32000], null);
         Assert.Equal(0, group.nCount);
         Kaldor.current.dictUnlockKeyword[second.sID] = [second.listKeyword[0]];
-        group.InitBasic(late, [second.sID, second.sID]);
+        group.InitBasic(late, [second.sID, second.sID], null);
         Assert.Equal(2, group.nCount);
     }
 
