@@ -69,7 +69,7 @@ public sealed class ScrollItemChallengeBattleReward : FontMgr
     }
 
     // The icon and count of a reward by its kind, setting the tooltip texts on the way; a kind the row does not
-    // show keeps the tooltip it had and shows no icon.
+    // show has no icon and no tooltip.
     private (Sprite? Icon, string Count) Describe(ChallengeBattleData data, int d)
     {
         string reward = data.listReward[d];
@@ -109,6 +109,8 @@ public sealed class ScrollItemChallengeBattleReward : FontMgr
                 return (skin.imgIcon, "");
             }
             default:
+                // A pooled row keeps the texts of the reward it showed last; a tap must not describe that one.
+                strTooltipName = strTooltipDesc = "";
                 return (null, "");
         }
     }
