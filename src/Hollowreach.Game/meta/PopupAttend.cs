@@ -254,7 +254,7 @@ public sealed class PopupAttend : UIPage
         var panel = UiBuild.Panel(node, "Panel", PanelSize);
         page.OpenAniTarget = panel;
         UiBuild.Column(panel, Theme.SpaceS, RectOffset.All(Theme.SpaceL));
-        page.textTitle = UiBuild.Label(UiBuild.Line(panel.Node, "textTitle", 44f).Node, Theme.TitleSize, TextAnchor.MiddleCenter);
+        page.textTitle = UiBuild.Label(UiBuild.Line(panel.Node, "textTitle", 52f).Node, Theme.TitleSize, TextAnchor.MiddleCenter);
         page.textTitle.Color = Theme.Gold;
         var card = UiBuild.Line(panel.Node, "Card", (2 * ScrollItemAttend.Size.Y) + Theme.SpaceM);
         card.Node.AddComponent(new GridLayoutGroup

@@ -108,7 +108,7 @@ public sealed class PopupBestScore : UIPage
         var panel = UiBuild.Panel(node, "Panel", PanelSize);
         page.OpenAniTarget = panel;
         UiBuild.Column(panel, Theme.SpaceS, RectOffset.All(Theme.SpaceL));
-        page.textTitle = UiBuild.Label(UiBuild.Line(panel.Node, "textTitle", 44f).Node, Theme.TitleSize, TextAnchor.MiddleCenter);
+        page.textTitle = UiBuild.Label(UiBuild.Line(panel.Node, "textTitle", 52f).Node, Theme.TitleSize, TextAnchor.MiddleCenter);
         page.textTitle.Color = Theme.Gold;
         page.textMaxScore = UiBuild.Label(UiBuild.Line(panel.Node, "textMaxScore", 52f).Node, 40f, TextAnchor.MiddleCenter);
         page.textMaxScore.Color = Theme.Gold;

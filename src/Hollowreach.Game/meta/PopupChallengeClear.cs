@@ -138,7 +138,7 @@ public sealed class PopupChallengeClear : UIPage
         UiBuild.Sized(plate.Node, new Vector2(200f, 52f));
         plate.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Accent, RaycastTarget = false });
         page.textTitle = UiBuild.Label(plate.Node, Theme.TitleSize, TextAnchor.MiddleCenter);
-        page.textChallengeDifficult = UiBuild.Label(UiBuild.Line(panel.Node, "textChallengeDifficult", 40f).Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
+        page.textChallengeDifficult = UiBuild.Label(UiBuild.Line(panel.Node, "textChallengeDifficult", 46f).Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
         page.textChallengeDifficult.Color = Theme.Gold;
         var list = RectTransform.Create("List", panel.Node);
         list.Node.AddComponent(new LayoutElement { MinHeight = 380f, PreferredHeight = 380f, FlexibleHeight = 1f });
