@@ -212,11 +212,13 @@ public sealed class ScrollItemBestScore : FontMgr
         rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow, RaycastTarget = false });
         UiBuild.Row(rt, Theme.SpaceM, TextAnchor.MiddleLeft).Padding = new RectOffset(Theme.SpaceS, Theme.SpaceM, 0f, 0f);
         var row = new ScrollItemBestScore();
-        var icon = RectTransform.Create("imgIcon", rt.Node);
-        UiBuild.Sized(icon.Node, new Vector2(48f, 48f));
-        row.imgIcon = icon.Node.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
-        var frame = UiBuild.Inset(icon.Node, "imgFrame", -2f);
+        var holder = RectTransform.Create("Icon", rt.Node);
+        UiBuild.Sized(holder.Node, new Vector2(48f, 48f));
+        // The frame's inside is opaque, so it lies under the icon.
+        var frame = UiBuild.Inset(holder.Node, "imgFrame", 0f);
         row.imgFrame = frame.Node.AddComponent(new Image { Type = ImageType.Sliced, RaycastTarget = false });
+        var icon = UiBuild.Inset(holder.Node, "imgIcon", 3f);
+        row.imgIcon = icon.Node.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         row.textName = PopupGameOverDetailList.Cell(rt.Node, "textName", 400f, Theme.BodySize, TextAnchor.MiddleLeft);
         row.textScore = PopupGameOverDetailList.Cell(rt.Node, "textScore", 180f, Theme.BodySize, TextAnchor.MiddleRight);
         row.textScore.Color = Theme.Gold;

@@ -21,6 +21,9 @@ public sealed class PopupChallengeClear : UIPage
     /// <summary>From this content version on, the run goes on after the clear; before it the clear ended the run.</summary>
     public const int RunGoesOnVersion = 303;
 
+    /// <summary>The OK button's name, which scripts click.</summary>
+    public const string OkButtonName = "ChallengeClearOK";
+
     public Text? textTitle, textChallengeDifficult, textOK;
     public List<ScrollItemChallengeBattle> listChallenges = [];
     public RectTransform? rt;
@@ -155,7 +158,7 @@ public sealed class PopupChallengeClear : UIPage
         page.listChallenges.Add(first.GetComponent<ScrollItemChallengeBattle>()!);
         var buttons = UiBuild.Line(panel.Node, "Buttons", Theme.ButtonHeight);
         UiBuild.Row(buttons, Theme.SpaceL);
-        var (ok, caption) = UiBuild.Button(buttons.Node, "Close", ButtonKind.Confirm, new Vector2(240f, Theme.ButtonHeight), page.Close);
+        var (ok, caption) = UiBuild.Button(buttons.Node, OkButtonName, ButtonKind.Confirm, new Vector2(240f, Theme.ButtonHeight), page.Close);
         page.textOK = caption;
         page.btnAll.Add(ok);
     }

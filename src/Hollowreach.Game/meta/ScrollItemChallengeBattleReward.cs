@@ -64,6 +64,8 @@ public sealed class ScrollItemChallengeBattleReward : FontMgr
         if (imgDifficult is not null)
         {
             imgDifficult.Color = coDifficult;
+            // The plate carries the tier's name; where a list names no tier, no empty plate shows.
+            imgDifficult.Node.SetActive(strDifficult.Length > 0);
         }
         Node.SetActive(true);
     }

@@ -39,6 +39,7 @@ public sealed class BestScoreTests
         Assert.Single(rows, r => r.imgFrame!.Node.ActiveSelf);
         Assert.True(rows[0].imgFrame!.Node.ActiveSelf, "the demon king comes first, framed");
         Assert.Equal(first.strName, rows[0].textName!.Content);
+        Assert.NotNull(rows[0].imgIcon!.Sprite);
         Assert.Same(BData.GetUnitSkinData(first.eDefSkinKey).imgIcon, rows[0].imgIcon!.Sprite);
         Assert.All(rows, r => Assert.Equal("0pt", r.textScore!.Content));
         Assert.Equal("0pt", popup.textMaxScore!.Content);
@@ -74,6 +75,8 @@ public sealed class BestScoreTests
         Assert.Equal([kings[0].strName, kings[2].strName], rows.Take(2).Select(r => r.textName!.Content));
         Assert.Equal(["500pt", "1,200pt"], rows.Take(2).Select(r => r.textScore!.Content));
         Assert.Equal("1,200pt", popup.textMaxScore!.Content);
+        Assert.NotNull(rows[1].imgIcon!.Sprite);
+        Assert.NotSame(BData.GetUnitSkinData(kings[2].eDefSkinKey).imgIcon, rows[1].imgIcon!.Sprite);
         Assert.Same(BData.GetUnitSkinData(worn).imgIcon, rows[1].imgIcon!.Sprite);
         Assert.Same(BData.GetUnitSkinData(kings[0].eDefSkinKey).imgIcon, rows[0].imgIcon!.Sprite);
         Assert.Equal("777pt", rows[2 + 7 + 4].textScore!.Content);

@@ -159,7 +159,7 @@ public sealed class ChallengeClearPopupTests
         }
         else
         {
-            f.Host.Click(popup.Node.FindDescendant("Close")!);
+            f.Host.Click(popup.Node.FindDescendant(PopupChallengeClear.OkButtonName)!);
         }
         f.Host.RunFrames(2);
 
@@ -183,7 +183,7 @@ public sealed class ChallengeClearPopupTests
         f.Host.RunFor(0.5f);
         var popup = Assert.IsType<PopupChallengeClear>(UIMgr.focused);
 
-        f.Host.Click(popup.Node.FindDescendant("Close")!);
+        f.Host.Click(popup.Node.FindDescendant(PopupChallengeClear.OkButtonName)!);
         f.Host.RunFrames(2);
 
         var over = PopupGameOver.single;
