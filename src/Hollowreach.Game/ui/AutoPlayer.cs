@@ -167,7 +167,8 @@ public sealed class AutoPlayer : Behaviour
     }
 
     // The run's popups over the dungeon: a finished torture is watched to its end and confirmed, the first book that
-    // can be read is read (else the list is left by the top bar's way back), the quests are looked at and closed.
+    // can be read is read (else the list is left by the top bar's way back), the quests are looked at and closed, and
+    // the popups around a run answered.
     // None when the focused page is none of them.
     private (Vector2? Target, string? Screen)? PopupPress()
     {
@@ -195,10 +196,26 @@ public sealed class AutoPlayer : Behaviour
                     : (null, "the book list, with no book to read and no way back");
             case Events.PopupQuest { IsAbsent: false } quest:
                 return quest.goClose is { } close ? (CentreOf(close), "the quest list's close button") : (null, "the quest list, which has no close button");
+            // The clear is confirmed and the advice declined, so the run plays on; the card and the scores are closed.
+            case Meta.PopupChallengeClear { IsAbsent: false } clear:
+                return FirstButton(clear, "the challenge clear's OK");
+            case Meta.PopupRebirthAdvice { IsAbsent: false, sbContinue: { } go }:
+                return go.goAccept is { ActiveInHierarchy: true } accept ? (CentreOf(accept), "the rebirth advice's continue confirmation")
+                    : go.goSelect is { ActiveInHierarchy: true } select ? (CentreOf(select), "the rebirth advice's continue")
+                    : (null, "the rebirth advice, with no continue button");
+            case Meta.PopupBestScore { IsAbsent: false } best:
+                return FirstButton(best, "the best scores' OK");
+            case Meta.PopupAttend { IsAbsent: false } attend:
+                return FirstButton(attend, "the attendance card's OK");
             default:
                 return null;
         }
     }
+
+    private static (Vector2? Target, string? Screen) FirstButton(UIPage page, string what) =>
+        page.btnAll.FirstOrDefault(b => b is { Node.ActiveInHierarchy: true }) is { } button
+            ? (CentreOf(button.Node), what)
+            : (null, what.Replace("'s OK", " without its OK", StringComparison.Ordinal));
 
     // The game-over screen: a notice over it is confirmed, the congratulation and the score detail closed, and the
     // main button pressed, which first shows the whole result at once and then leaves for the title.
