@@ -26,4 +26,6 @@ public enum GlyphShape
     ManaDrop = 20,
     Check = 21,
     Ban = 22,
+    Ring = 23,
+    DottedRing = 24,
 }

@@ -117,6 +117,13 @@ internal static class GlyphSpritePainter
             case GlyphShape.Check:
                 S((u, v) => (MathF.Abs(v - (u * 1f) - 0.35f) < 0.2f && u < -0.1f && u > -0.7f) || (MathF.Abs(v + (u * 1.2f) - 0.25f) < 0.2f && u >= -0.25f && u < 0.75f), P.Leaf);
                 break;
+            case GlyphShape.Ring:
+                S((u, v) => Disc(u, v, 0f, 0f, 0.98f) && !Disc(u, v, 0f, 0f, 0.8f), tint);
+                break;
+            case GlyphShape.DottedRing:
+                // Twelve dashes round the rim, each a little shorter than the gap after it.
+                S((u, v) => Disc(u, v, 0f, 0f, 0.98f) && !Disc(u, v, 0f, 0f, 0.8f) && ((MathF.Atan2(v, u) / MathF.PI * 6f) + 6f) % 1f < 0.45f, tint);
+                break;
             default: // ban: a struck-through ring
                 S((u, v) => (Disc(u, v, 0f, 0f, 0.8f) && !Disc(u, v, 0f, 0f, 0.55f)) || (Disc(u, v, 0f, 0f, 0.6f) && MathF.Abs(u + v) < 0.18f), P.Red);
                 break;

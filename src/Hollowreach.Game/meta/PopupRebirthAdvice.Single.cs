@@ -9,10 +9,4 @@ public sealed partial class PopupRebirthAdvice
 
     /// <summary>The advice created last; none while it is not open.</summary>
     public static PopupRebirthAdvice? single;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        single = this;
-    }
 }

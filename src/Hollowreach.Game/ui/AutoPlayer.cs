@@ -170,7 +170,8 @@ public sealed class AutoPlayer : Behaviour
     }
 
     // The run's popups over the dungeon: a finished torture is watched to its end and confirmed, the first book that
-    // can be read is read (else the list is left by the top bar's way back), the quests are looked at and closed.
+    // can be read is read (else the list is left by the top bar's way back), the quests are looked at and closed, and
+    // the popups around a run answered.
     // None when the focused page is none of them.
     private (Vector2? Target, string? Screen)? PopupPress()
     {
@@ -200,6 +201,17 @@ public sealed class AutoPlayer : Behaviour
                 return quest.goClose is { } close ? (CentreOf(close), "the quest list's close button") : (null, "the quest list, which has no close button");
             case Meta.PopupSuccessionMsg { IsAbsent: false } notice:
                 return notice.goConfirm is { } ok ? (CentreOf(ok), "the carry-over notice's confirmation") : (null, "the carry-over notice, which has no confirmation");
+            // The clear is confirmed and the advice declined, so the run plays on; the card and the scores are closed.
+            case Meta.PopupChallengeClear { IsAbsent: false } clear:
+                return FirstButton(clear, "the challenge clear's OK");
+            case Meta.PopupRebirthAdvice { IsAbsent: false, sbContinue: { } go }:
+                return go.goAccept is { ActiveInHierarchy: true } accept ? (CentreOf(accept), "the rebirth advice's continue confirmation")
+                    : go.goSelect is { ActiveInHierarchy: true } select ? (CentreOf(select), "the rebirth advice's continue")
+                    : (null, "the rebirth advice, with no continue button");
+            case Meta.PopupBestScore { IsAbsent: false } best:
+                return FirstButton(best, "the best scores' OK");
+            case Meta.PopupAttend { IsAbsent: false } attend:
+                return FirstButton(attend, "the attendance card's OK");
             default:
                 return null;
         }
@@ -231,6 +243,11 @@ public sealed class AutoPlayer : Behaviour
         }
         return confirm.goSelect is { } select ? (CentreOf(select), "the keyword changer's confirm") : (null, "the keyword changer, whose confirm button has no face");
     }
+
+    private static (Vector2? Target, string? Screen) FirstButton(UIPage page, string what) =>
+        page.btnAll.FirstOrDefault(b => b is { Node.ActiveInHierarchy: true }) is { } button
+            ? (CentreOf(button.Node), what)
+            : (null, what.Replace("'s OK", " without its OK", StringComparison.Ordinal));
 
     // The game-over screen: a notice over it is confirmed, the congratulation and the score detail closed, and the
     // main button pressed, which first shows the whole result at once and then leaves for the title.

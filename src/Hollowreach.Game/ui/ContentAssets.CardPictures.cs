@@ -72,6 +72,8 @@ public static partial class ContentAssets
         ("mon_pin0", GlyphShape.Lock, P.Ash), ("mon_pin1", GlyphShape.Lock, P.Gold),
         ("maseog", GlyphShape.MagicStone, P.Sky), ("maseog_b", GlyphShape.MagicStone, P.Violet),
         ("blushv", GlyphShape.Check, P.Leaf), ("blushx", GlyphShape.Close, P.Red),
+        // The attendance card's rims round a day taken and the day next; the card tints them, so they are white.
+        ("circle_line", GlyphShape.Ring, P.White), ("circle_dotline", GlyphShape.DottedRing, P.White),
     ];
 
     // Sliced frames: rim and fill. The card frame is light so the card's own colours tint it. The coloured cells

@@ -136,7 +136,16 @@ public sealed class DeveloperOpen : Behaviour
                 {
                     return false;
                 }
-                UIMgr.AddTopPage(value, false);
+                // Popups their openers fill at once are filled from the save as they would be.
+                switch (UIMgr.AddTopPage(value, false))
+                {
+                    case Meta.PopupBestScore best:
+                        best.Init();
+                        break;
+                    case Meta.PopupRebirthAdvice advice:
+                        advice.Init(Math.Max(0, Array.IndexOf(Kaldor.aryREBIRTH_ADVICE, Kaldor.current.nDay)));
+                        break;
+                }
                 return true;
         }
     }

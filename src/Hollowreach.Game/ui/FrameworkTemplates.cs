@@ -25,6 +25,8 @@ public static class FrameworkTemplates
         Meta.PopupRebirthStore.TemplateName,
         // The carry-over notice, over the dungeon when a normal run begins with something carried over.
         Meta.PopupSuccessionMsg.TemplateName,
+        // The popups around a run: the challenge clear, the rebirth advice, the best scores and attendance.
+        .. Meta.RunPopupTemplates.Names,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -48,6 +50,7 @@ public static class FrameworkTemplates
         Meta.GameOverTemplates.Register(templates);
         Meta.PopupRebirthStore.Register(templates);
         templates.Register(Meta.PopupSuccessionMsg.TemplateName, Meta.PopupSuccessionMsg.Build);
+        Meta.RunPopupTemplates.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);

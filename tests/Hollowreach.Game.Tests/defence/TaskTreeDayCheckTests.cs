@@ -75,10 +75,13 @@ public sealed class TaskTreeDayCheckTests
         using var f = NewRun();
         Kaldor.current.eBattleMode = mode;
         Kaldor.nPlayingVersion = 354;
-        f.Log.Clear();
         ShowOn(f, day);
-        bool asked = f.Log.OfLevel(LogLevel.Warning).Any(e => e.Message.Contains("PopupRebirthAdvice", StringComparison.Ordinal));
-        Assert.Equal(opens, asked);
+        var advice = UIMgr.listPage.OfType<Hollowreach.Game.Meta.PopupRebirthAdvice>().SingleOrDefault(p => !p.IsAbsent);
+        Assert.Equal(opens, advice is not null);
+        if (advice is not null)
+        {
+            Assert.Equal(Array.IndexOf(Kaldor.aryREBIRTH_ADVICE, day), advice.nIDX);
+        }
     }
 
     // Rooms of the fight and trap kinds standing in the dungeon.

@@ -41,4 +41,26 @@ public sealed class AutoPlayerTests
         Assert.Single(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("nothing to play on the dungeon page in eMonsterSet", StringComparison.Ordinal));
         Assert.Equal(UIActionType.eMonsterSet, Kaldor.eDungeonUIType);
     }
+
+    [Fact]
+    public void On_an_advice_day_with_a_cleared_challenge_it_confirms_the_clear_and_plays_on_past_the_advice()
+    {
+        using var f = DayFlowRuns.NewRun();
+        Kaldor.nPlayingVersion = 354;
+        Kaldor.current.listChallengKey = [ChallengeBattleKey.eMetronome];
+        Kaldor.current.nChallengeBattleDiff = 0;
+        Kaldor.current.nDay = 500;
+        Kaldor.nRefDay = 500;
+        f.Page.actionTreeCanvas!.InitActionTree(true);
+        f.Host.RunFrames(2);
+        Assert.IsType<Hollowreach.Game.Meta.PopupChallengeClear>(UIMgr.focused);
+
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Host.RunUntil(() => !UIMgr.listPage.Any(p => p is Hollowreach.Game.Meta.PopupChallengeClear or Hollowreach.Game.Meta.PopupRebirthAdvice && !p.IsAbsent), 900, "the clear and the advice to be answered");
+
+        Assert.True(Kaldor.GetBool(ValueKey.eShowChallengePopup), "the clear was confirmed");
+        Assert.Null(Hollowreach.Game.Meta.PopupGameOver.single);
+        Assert.True(Kaldor.current.bActive, "the run plays on");
+        Assert.True(player.Presses >= 3, $"{player.Presses} presses: the OK and the continue's two steps");
+    }
 }
