@@ -21,6 +21,8 @@ public static class FrameworkTemplates
         Cards.PopupFilter.TemplateName,
         // The list of what the run owns, opened from the in-game menu, the dungeon's menus and the top bar.
         Cards.PopupCardList.TemplateName,
+        // A story run's day report and its log of talks, over the dungeon.
+        .. Story.StoryPopups.Names,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -42,6 +44,7 @@ public static class FrameworkTemplates
         Cards.PopupCardList.Register(templates);
         Events.EventPopups.Register(templates);
         Meta.GameOverTemplates.Register(templates);
+        Story.StoryPopups.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);
