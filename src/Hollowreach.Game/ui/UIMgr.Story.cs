@@ -109,7 +109,7 @@ public partial class UIMgr
         {
             after();
         }
-        else if (Kaldor.current.eBattleMode == BattleMode.eStory && Kaldor.CheckFullStoryTerms(false, 0) is { } next)
+        else if (Kaldor.CheckFullStoryTerms(false, 0) is { } next)
         {
             single?.StartStory(next.eKey, false, null);
         }
