@@ -43,6 +43,10 @@ public partial class UIMgr : UIPage
         musicAudioSourceDef.Loop = true;
         fxAudioSourceDef = Node.AddComponent(new AudioSource());
         audioListener = Node.AddComponent(new AudioListener());
+        if (IsStorySceneRoot && canvas is not null)
+        {
+            canvas.SortingOrder = StorySceneOrder;
+        }
         single = this;
         focused = this;
         registered = true;

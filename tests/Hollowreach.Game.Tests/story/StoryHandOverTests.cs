@@ -57,6 +57,14 @@ public sealed class StoryHandOverTests
         Assert.False(f.Page.audioListener!.Enabled);
         Assert.True(story.audioListener!.Enabled);
         Assert.Null(f.Page.coStartStory);
+        // The story draws over the dungeon's pages, and a question asked on the story over the story.
+        story.DoSkip(true);
+        f.Host.RunFrames(2);
+        Assert.True(PopupMsg.single is { IsAlive: true });
+        Assert.True(PopupMsg.single.canvas!.SortingOrder > story.canvas!.SortingOrder);
+        Assert.All(UIMgr.listPage.Where(p => p.nParentSceneNumber != Kaldor.listUIMGR!.IndexOf(story)), p => Assert.True(p.canvas!.SortingOrder < story.canvas.SortingOrder, p.Node.Name));
+        PopupMsg.single.ClickNo();
+        f.Host.RunFrames(2);
         // Fast mode runs the dungeon below at the same pace; the close must bring the clock back.
         story.isStoryFast = true;
         Assert.Equal(1.5f, Time.TimeScale);

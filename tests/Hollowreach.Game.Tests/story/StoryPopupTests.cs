@@ -129,6 +129,7 @@ public sealed class StoryPopupTests
         f.Host.Click(rows[2].Node);
         f.Host.RunUntil(() => pageStory.obj is { dataNow: not null }, 30, "the replay");
         Assert.True(pageStory.obj!.bReplay);
+        Assert.True(pageStory.obj.canvas!.SortingOrder > log.canvas!.SortingOrder, "the replay draws over the log");
         for (int i = 0; i < 40 && f.Host.Runtime.Scenes.GetLoaded(pageStory.SceneName) is not null; i++)
         {
             f.Host.Tap(StoryFixture.DialoguePoint);
