@@ -24,11 +24,11 @@ public sealed class ScrollItemStoryLog : FontMgr
 
     public const float FigureScale = 3f;
 
-    private const float FigureWindowWidth = 240f;
+    private const float FigureWindowWidth = 300f;
 
     // The figure is drawn far taller than the row; its panel sits low in a masked window so that the head and
     // shoulders show.
-    private const float FigurePanelDrop = 465f;
+    private const float FigurePanelDrop = 215f;
 
     public StandingUnit? unit;
     public Image? imgBG;
