@@ -95,6 +95,11 @@ public sealed partial class PopupStoryDailyProcess : UIPage
                 continue;
             }
             ScrollItemPlayerMonster card = Kaldor.GetNextItem(listDeadMonster, rtDeadMonster);
+            // A card made from the template does not know its size in the row yet.
+            if (card.Node.GetComponent<LayoutElement>() is null)
+            {
+                UiBuild.Sized(card.Node, ScrollItemPlayerMonster.RowSize);
+            }
             card.InitSimple(unit);
             card.SetCount(count);
             total += count;
