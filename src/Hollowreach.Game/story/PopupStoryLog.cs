@@ -28,6 +28,9 @@ public sealed class PopupStoryLog : UIPage
 
     public Text? textTitle;
 
+    /// <summary>The close button.</summary>
+    public Node? goClose;
+
     /// <summary>The pooled rows; entry 0 is the one the others are copied from.</summary>
     public List<ScrollItemStoryLog> listLog = [];
 
@@ -99,6 +102,7 @@ public sealed class PopupStoryLog : UIPage
         page.textTitle.Color = Theme.TitleInk;
         var close = UiBuild.Button(head.Node, "Close", ButtonKind.Icon, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(TitleHeight, TitleHeight), new Vector2(1f, 0.5f), page.OnClose);
         close.Caption.Content = "X";
+        page.goClose = close.Button.Node;
 
         var view = RectTransform.Create("List", panel.Node);
         view.Stretch();

@@ -195,9 +195,47 @@ public sealed class AutoPlayer : Behaviour
                     : (null, "the book list, with no book to read and no way back");
             case Events.PopupQuest { IsAbsent: false } quest:
                 return quest.goClose is { } close ? (CentreOf(close), "the quest list's close button") : (null, "the quest list, which has no close button");
+            case Story.pageStory { IsAbsent: false } story:
+                return StoryPress(story);
+            case Story.PopupStoryDailyProcess { IsAbsent: false } report:
+                return ReportPress(report);
+            case Story.PopupStoryLog { IsAbsent: false } log:
+                return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:
                 return null;
         }
+    }
+
+    // A talk: the first open choice is taken, else the dialogue is tapped on, one quick tap at a time, until the talk
+    // ends by itself; nothing while it closes.
+    private (Vector2? Target, string? Screen) StoryPress(Story.pageStory story)
+    {
+        if (story.bClosed)
+        {
+            return (null, null);
+        }
+        if (story.listSelector.FirstOrDefault(r => r.Node.ActiveInHierarchy && r.btn is { Interactable: true }) is { } choice)
+        {
+            return (CentreOf(choice.Node), "a choice of the talk");
+        }
+        quickTap = true;
+        return story.rtCommunicationPanel is { } panel ? (CentreOf(panel.Node), "the talk") : (null, "the talk, which has no dialogue panel");
+    }
+
+    // The day report: its next button's first step, then its second; nothing while the day changes behind the fade.
+    private static (Vector2? Target, string? Screen) ReportPress(Story.PopupStoryDailyProcess report)
+    {
+        if (report.sbNext is not { } next)
+        {
+            return (null, "the day report, which has no next button");
+        }
+        if (next.goAccept is { ActiveInHierarchy: true } accept)
+        {
+            return (CentreOf(accept), "the day report's next, second step");
+        }
+        return next.btnSelect is { Interactable: true } select && select.Node.ActiveInHierarchy
+            ? (CentreOf(select.Node), "the day report's next")
+            : (null, null);
     }
 
     // The game-over screen: a notice over it is confirmed, the congratulation and the score detail closed, and the

@@ -83,6 +83,21 @@ public sealed class StoryPopupTests
     }
 
     [Fact]
+    public void The_automatic_player_taps_through_a_talk_and_the_day_report_to_the_next_day()
+    {
+        using var f = StoryScene();
+        Kaldor.nDay = 4;
+        StoryFixture.Write(StoryTalkKey.eSTStory1, "<showDialogue~eST,L1><setChoice~C1,A/C2,B><setChapter~A><showDialogue~eST,A1><setChapter~B><showDialogue~eST,B1>");
+        Kaldor.current.storyDailyProcess.isActived = true;
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Page.StartStory(StoryTalkKey.eSTStory1, false, () => LobbyOf(f.Page).Init(LobbyType.eMain, false));
+        f.Host.RunUntil(() => Kaldor.nDay == 5 && PopupStoryDailyProcess.single is null, 1200, "the talk and the report played through");
+        Assert.True(Kaldor.CheckStorySceneEnd(StoryTalkKey.eSTStory1));
+        Assert.Equal(["", "A"], Kaldor.current.dictNowLifeStoryClear[StoryTalkKey.eSTStory1].listChapter);
+        Assert.True(player.Presses >= 4, $"{player.Presses} presses");
+    }
+
+    [Fact]
     public void A_report_pending_at_a_save_opens_again_once_the_save_is_read_back()
     {
         using var f = StoryScene();
