@@ -60,7 +60,7 @@ public sealed partial class pageDefence
         LayOutMiniMap(p);
         BuildPowerPanel(p);
         // The story lobby takes this place with its own widgets.
-        W.Panel(root, "dataLobby");
+        W.Panel(root, "dataLobby").AddComponent<Story.Lobby>();
         BuildDungeonInfo(p, root);
         LayOutDungeonInfo(p);
         BuildTopDescriptions(p, root);

@@ -9,7 +9,11 @@ public sealed class Lobby : Behaviour
     /// <summary>Opens the lobby on the screen of <paramref name="eType"/>; with <paramref name="bInit"/> from scratch.</summary>
     public void Init(LobbyType eType, bool bInit)
     {
-        _ = eType;
         _ = bInit;
+        // A day that has ended shows its report first, also after a restart: the report's state is in the save.
+        if (eType == LobbyType.eMain && Kaldor.current.storyDailyProcess.isActived)
+        {
+            PopupStoryDailyProcess.Pop(Kaldor.RealAddDayForStoryMode);
+        }
     }
 }

@@ -212,6 +212,12 @@ public sealed class AutoPlayer : Behaviour
                 return FirstButton(best, "the best scores' OK");
             case Meta.PopupAttend { IsAbsent: false } attend:
                 return FirstButton(attend, "the attendance card's OK");
+            case Story.pageStory { IsAbsent: false } story:
+                return StoryPress(story);
+            case Story.PopupStoryDailyProcess { IsAbsent: false } report:
+                return ReportPress(report);
+            case Story.PopupStoryLog { IsAbsent: false } log:
+                return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:
                 return null;
         }
@@ -248,6 +254,38 @@ public sealed class AutoPlayer : Behaviour
         page.btnAll.FirstOrDefault(b => b is { Node.ActiveInHierarchy: true }) is { } button
             ? (CentreOf(button.Node), what)
             : (null, what.Replace("'s OK", " without its OK", StringComparison.Ordinal));
+
+    // A talk: the first open choice is taken, else the dialogue is tapped on, one quick tap at a time, until the talk
+    // ends by itself; nothing while it closes.
+    private (Vector2? Target, string? Screen) StoryPress(Story.pageStory story)
+    {
+        if (story.bClosed)
+        {
+            return (null, null);
+        }
+        if (story.listSelector.FirstOrDefault(r => r.Node.ActiveInHierarchy && r.btn is { Interactable: true }) is { } choice)
+        {
+            return (CentreOf(choice.Node), "a choice of the talk");
+        }
+        quickTap = true;
+        return story.rtCommunicationPanel is { } panel ? (CentreOf(panel.Node), "the talk") : (null, "the talk, which has no dialogue panel");
+    }
+
+    // The day report: its next button's first step, then its second; nothing while the day changes behind the fade.
+    private static (Vector2? Target, string? Screen) ReportPress(Story.PopupStoryDailyProcess report)
+    {
+        if (report.sbNext is not { } next)
+        {
+            return (null, "the day report, which has no next button");
+        }
+        if (next.goAccept is { ActiveInHierarchy: true } accept)
+        {
+            return (CentreOf(accept), "the day report's next, second step");
+        }
+        return next.btnSelect is { Interactable: true } select && select.Node.ActiveInHierarchy
+            ? (CentreOf(select.Node), "the day report's next")
+            : (null, null);
+    }
 
     // The game-over screen: a notice over it is confirmed, the congratulation and the score detail closed, and the
     // main button pressed, which first shows the whole result at once and then leaves for the title.

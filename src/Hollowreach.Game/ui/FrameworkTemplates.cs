@@ -27,6 +27,8 @@ public static class FrameworkTemplates
         Meta.PopupSuccessionMsg.TemplateName,
         // The popups around a run: the challenge clear, the rebirth advice, the best scores and attendance.
         .. Meta.RunPopupTemplates.Names,
+        // A story run's day report and its log of talks, over the dungeon.
+        .. Story.StoryPopups.Names,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -51,6 +53,7 @@ public static class FrameworkTemplates
         Meta.PopupRebirthStore.Register(templates);
         templates.Register(Meta.PopupSuccessionMsg.TemplateName, Meta.PopupSuccessionMsg.Build);
         Meta.RunPopupTemplates.Register(templates);
+        Story.StoryPopups.Register(templates);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);

@@ -12,6 +12,12 @@ public partial class UIMgr
     public const int TopBandStart = 20010;
     public const int BandStep = 10;
 
+    /// <summary>
+    /// Where the story scene draws: over every page of the scene under it, and the pages opened on the story (its
+    /// questions) over the story in turn.
+    /// </summary>
+    public const int StorySceneOrder = 40000;
+
     /// <summary>The layer the popups live on.</summary>
     public const int PopupLayer = LayerMask.Popup;
 
@@ -176,6 +182,10 @@ public partial class UIMgr
             -2 => TopBandStart + (BandStep * listPage.Count),
             _ => nSortingOrder,
         };
+        if (single is { IsStorySceneRoot: true } && nSortingOrder is -1 or -2)
+        {
+            order += StorySceneOrder;
+        }
         if (page.canvas is not null)
         {
             page.canvas.SortingOrder = order;

@@ -24,6 +24,9 @@ public partial class UIMgr : UIPage
     /// <summary>This root's effect player.</summary>
     public AudioSource? fxAudioSourceDef;
 
+    /// <summary>This root's scene ear; off while the story scene plays over it.</summary>
+    public AudioListener? audioListener;
+
     /// <summary>True for the story scene's root, whose going does not clear the page list.</summary>
     protected virtual bool IsStorySceneRoot => false;
 
@@ -39,6 +42,11 @@ public partial class UIMgr : UIPage
         musicAudioSourceDef = Node.AddComponent(new AudioSource());
         musicAudioSourceDef.Loop = true;
         fxAudioSourceDef = Node.AddComponent(new AudioSource());
+        audioListener = Node.AddComponent(new AudioListener());
+        if (IsStorySceneRoot && canvas is not null)
+        {
+            canvas.SortingOrder = StorySceneOrder;
+        }
         single = this;
         focused = this;
         registered = true;
@@ -57,13 +65,18 @@ public partial class UIMgr : UIPage
         Node.Runtime.Device.SleepTimeout = Kaldor.option?.bSleepMode ?? true ? SleepTimeout.SystemSetting : SleepTimeout.NeverSleep;
     }
 
-    /// <summary>A replacing scene load takes the old scene's pages with it; the story scene keeps the dungeon's listed.</summary>
+    /// <summary>
+    /// A replacing scene load takes the old scene's pages with it; the story scene going alone keeps the dungeon's
+    /// listed. The other roots only go in a full scene change, story scene or not (a game over from a talk goes to
+    /// the title with the story still loaded), so their going clears the pages and the hand-over too.
+    /// </summary>
     protected override void OnDestroy()
     {
-        var current = single;
-        if (current is null || !current.IsStorySceneRoot)
+        if (!IsStorySceneRoot)
         {
             listPage.Clear();
+            LastFocused = null;
+            actionAfterStory = null;
         }
         // The slot is emptied, not removed: the roots after it keep their index.
         if (Kaldor.listUIMGR?.IndexOf(this) is int slot and >= 0)

@@ -235,6 +235,7 @@ public class RecordStartValueTests
         [
             ("isActived", false), ("nGoldGetInvade", 0), ("nGoldGetDefend", 0), ("nGoldConsume", 0), ("nSoulGetInvade", 0),
             ("nSoulGetDefend", 0), ("nSoulGetSale", 0), ("nSoulConsume", 0), ("dictDeadUnit", Empty), ("nPlusSoul", 0),
+            ("bHeroAttacked", false),
         ]),
         new RecordCase(() => new PlayerInvadeCamp(),
         [

@@ -19,6 +19,9 @@ public sealed class StoryDailyProcess
     public Dictionary<short, int> dictDeadUnit = [];
     public int nPlusSoul;
 
+    /// <summary>The heroes have attacked the dungeon today; the day's next end comes without another roll.</summary>
+    public bool bHeroAttacked;
+
     public int nTotalChangeGold => nGoldGetInvade + nGoldGetDefend - nGoldConsume;
 
     /// <summary>The day's change of souls; the bonus souls of the day's end are not part of it.</summary>
@@ -43,6 +46,7 @@ public sealed class StoryDailyProcess
     {
         isActived = false;
         nPlusSoul = 0;
+        bHeroAttacked = false;
         nGoldGetInvade = 0;
         nGoldGetDefend = 0;
         nGoldConsume = 0;
