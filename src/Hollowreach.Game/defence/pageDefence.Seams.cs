@@ -28,4 +28,99 @@ public sealed partial class pageDefence
     {
         _ = (item, bAdd);
     }
+
+    /// <summary>Takes a room out of the room exchange's pair and redraws the exchange.</summary>
+    public void RemoveExchangeRoom(PlayerAreaData? item)
+    {
+        _ = item;
+    }
+
+    /// <summary>Remembers the picked compose result; none clears it.</summary>
+    public void SelectMonComposeChoice(PlayerMonsterData? data, bool bClick)
+    {
+        _ = (data, bClick);
+    }
+
+    /// <summary>Makes a monster the demon king's compose material, or drops it when it already is.</summary>
+    public void AddMWComposeItem(PlayerMonsterData? data)
+    {
+        _ = data;
+    }
+
+    /// <summary>Redraws the compose screen from the chosen materials, keeping the list's page when asked.</summary>
+    public void SortMonsterComposeList(bool bMovePage)
+    {
+        _ = bMovePage;
+    }
+
+    /// <summary>Puts a monster into the sale, once.</summary>
+    public void AddSaleMonster(long uid)
+    {
+        _ = uid;
+    }
+
+    /// <summary>Takes a monster out of the sale.</summary>
+    public void RemoveSaleMonster(long uid)
+    {
+        _ = uid;
+    }
+
+    /// <summary>Puts a monster's equipment into the sale, once.</summary>
+    public void AddSaleEquipment(PlayerMonsterData? unit)
+    {
+        _ = unit;
+    }
+
+    /// <summary>Takes a monster's equipment out of the sale.</summary>
+    public void RemoveSaleEquipment(PlayerMonsterData? unit)
+    {
+        _ = unit;
+    }
+
+    /// <summary>Sets the planned torture's prisoner, or clears it.</summary>
+    public void SelectTorturePrisoner(long uID, bool bNull)
+    {
+        _ = (uID, bNull);
+    }
+
+    /// <summary>Sets the planned torture's tool, or clears it.</summary>
+    public void SelectTortureTool(TortureToolKey eKey, bool bNull)
+    {
+        _ = (eKey, bNull);
+    }
+
+    /// <summary>Sets the planned torture's torturer, or clears it.</summary>
+    public void SelectTortureMosnter(long uID, bool bNull)
+    {
+        _ = (uID, bNull);
+    }
+
+    /// <summary>Adds a monster to the equipment-change pair; false when the pair is full.</summary>
+    public bool SelectEquipmentChangeUnit(PlayerMonsterData? data)
+    {
+        _ = data;
+        return false;
+    }
+
+    /// <summary>Takes a card's monster out of the equipment-change pair.</summary>
+    public void RemoveEquipmentChangeUnit(ScrollItemCard item)
+    {
+        _ = item;
+    }
+
+    /// <summary>Redraws the placement pins of the room view's cards.</summary>
+    public void RefreshMonsterBatchInRoom()
+    {
+    }
+
+    /// <summary>Adds a row to the dark dealer's choice, or drops it with <paramref name="bNull"/>.</summary>
+    public void SelectDarkDealerItem(ScrollItemDarkStore item, bool bNull)
+    {
+        _ = (item, bNull);
+    }
+
+    /// <summary>Lays out the dark dealer's list and its side views.</summary>
+    public void RefreshDarkDealerLayout()
+    {
+    }
 }
