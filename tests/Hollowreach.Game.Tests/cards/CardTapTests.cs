@@ -4,6 +4,7 @@ using Hollowreach.Engine.Core;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
+using Hollowreach.Game.Dungeon;
 using Hollowreach.Game.Tests.Defence;
 using Hollowreach.Game.UI;
 
@@ -305,15 +306,28 @@ public sealed class CardTapTests
     }
 
     [Fact]
-    public void The_special_monster_material_goes_to_the_first_slot_of_its_kind()
+    public void The_special_monster_material_goes_to_the_first_slot_of_its_kind_and_the_card_stays_unselected()
     {
         using var f = NewRun();
         var card = Card(f, CardCmd.eMonModiMaterial);
         card.dataPlayerMonster = new PlayerMonsterData { uID = 90, sID = 5 };
-        // Without the recipe book nothing happens.
+        // Without the recipe book open nothing happens.
         card.OnClick();
         Assert.False(card.isClick);
-        Assert.Empty(f.Page.listUnbuiltCalls!);
+        var book = new Node("recipe book", f.Page.Node).AddComponent<PopupRecipe>();
+        var row = new Node("row", book.Node).AddComponent<ScrollItemMonsterSpecialModi>();
+        foreach (short kind in new short[] { 4, 5, 5 })
+        {
+            var slot = new Node("slot", row.Node).AddComponent<ScrollItemMonsterSpecialModiItem>();
+            slot.sUnitID = kind;
+            row.listMaterialItem.Add(slot);
+        }
+        book.itemSpecialMonsterModi = row;
+        f.Host.Step();
+        card.OnClick();
+        Assert.Equal([0L, 90L, 0L], row.listMaterialItem.Select(slot => slot.uSelectID));
+        Assert.False(card.isClick);
+        Assert.Equal(ItemType.eNone, f.Page.eSeleType);
     }
 
     [Fact]
