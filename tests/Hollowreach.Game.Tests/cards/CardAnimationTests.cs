@@ -2,6 +2,7 @@ using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Engine.UI;
+using Hollowreach.Game.Battle;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
@@ -68,6 +69,7 @@ public sealed class CardAnimationTests
             cards[i].ShowAcquire(i, count, crowded, 100f);
         }
         Assert.Equal(xs, cards.Select(c => c.rtTransform!.AnchoredPosition.X));
+        Assert.Contains(ParticleMgr.dicParticle[ScrollItemCard.AcquireParticle], copy => copy.isPlaying);
         Assert.All(cards, c => Assert.Equal(new Vector2(0f, 0f) with { X = c.rtTransform!.AnchoredPosition.X }, c.rtTransform!.AnchoredPosition));
         Assert.All(cards, c => Assert.Equal(new Vector2(0.5f, 0.5f), c.rtTransform!.AnchorMin));
         f.Host.RunFor(0.6f);
@@ -205,9 +207,20 @@ public sealed class CardAnimationTests
         Assert.Equal(heard, f.Audio.StartsOf("click").Count);
         Assert.Empty(f.Page.listUnbuiltCalls!);
         card.imgMonBatchLock.Node.SetActive(true);
-        card.OnBatchLock();
+        card.OnBatchLockForRoom();
         Assert.True(placed[1].isBatchLock);
+        Assert.Equal(heard, f.Audio.StartsOf("click").Count);
+        // A monster card's pin, tapped as the player taps it.
+        var monsterCard = Card(f);
+        monsterCard.dataPlayerMonster = placed[1];
+        monsterCard.imgMonBatchLock!.Node.SetActive(true);
+        // The task tree's panel stands over the page's own cards; out of the way, the card is the player's to tap.
+        f.Page.dataActionCardTree!.Node.SetActive(false);
+        f.Host.Step();
+        f.Host.Click(monsterCard.imgMonBatchLock.Node);
+        Assert.False(placed[1].isBatchLock);
         Assert.Equal(heard + 1, f.Audio.StartsOf("click").Count);
+        Assert.False(monsterCard.isClick, "a tap on the pin is not a tap on the card");
     }
 
     [Theory]

@@ -287,7 +287,10 @@ public sealed class CardTapTests
         f.Page.listPlayerCardItem.Add(before);
         before.OnClick();
         var after = Card(f, CardCmd.eCulture);
-        after.OnClick();
+        // Tapped as the player taps it, with the task tree's panel, which stands over the page's cards, out of the way.
+        f.Page.dataActionCardTree!.Node.SetActive(false);
+        f.Host.Step();
+        f.Host.Click(after.Node);
         Assert.False(before.isClick, "a tap on another card should take the first one's choice away");
         Assert.True(after.isClick);
         Assert.Equal(BData.GetStrings("UI0101"), f.Page.textCardSelect!.Content);
