@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
@@ -31,8 +32,11 @@ public sealed partial class ScrollItemCard
         SplitButtonKinds.eLevelUp,
     ];
 
-    /// <summary>The commands the card knows. Any other shows the error message and leaves the card selected.</summary>
-    private static readonly Dictionary<CardCmd, TapRow> TapTable = BuildTapTable();
+    /// <summary>
+    /// The commands the card knows. Any other shows the error message and leaves the card selected. Frozen: the
+    /// table is the game's rules, not a run's state, and nothing may add to it.
+    /// </summary>
+    private static readonly FrozenDictionary<CardCmd, TapRow> TapTable = BuildTapTable().ToFrozenDictionary();
 
     /// <summary>Whether a tap on a card of this command is handled by the card, rather than refused as an error.</summary>
     public static bool HandlesTap(CardCmd cmd) =>
