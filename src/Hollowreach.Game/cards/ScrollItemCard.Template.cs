@@ -113,6 +113,7 @@ public sealed partial class ScrollItemCard
         var recipe = UiBuild.Place(area, nameof(btnOnRecipe), new Vector2(1f, 0f), Vector2.Zero, new Vector2(40f, 40f), new Vector2(1f, 0f));
         var recipeImage = recipe.Node.AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite("CardSkill"), RaycastTarget = true });
         card.btnOnRecipe = recipe.Node.AddComponent(new Button { TargetGraphic = recipeImage, Colors = Theme.ButtonTints(ButtonKind.Neutral) });
+        card.btnOnRecipe.OnClick.AddListener(card.ShowRecipe);
     }
 
     private static void BuildCaption(ScrollItemCard card, Node node)
@@ -191,6 +192,19 @@ public sealed partial class ScrollItemCard
         card.imgMonBatchState = Picture(node, nameof(imgMonBatchState), topRight, new Vector2(-20f, -20f), new Vector2(36f, 36f));
         card.imgMonBatchLock = Picture(node, nameof(imgMonBatchLock), topRight, new Vector2(-20f, -60f), new Vector2(36f, 36f));
         card.imgMonBatchLock.RaycastTarget = true;
+        // A room card's pin speaks for every monster placed there; a monster card's for that monster alone.
+        card.imgMonBatchLock.Node.AddComponent(new Button { TargetGraphic = card.imgMonBatchLock, Colors = Theme.ButtonTints(ButtonKind.Neutral) })
+            .OnClick.AddListener(() =>
+            {
+                if (card.listBatchMonsterInRoom is null)
+                {
+                    card.OnBatchLock();
+                }
+                else
+                {
+                    card.OnBatchLockForRoom();
+                }
+            });
         card.imgMonEquipment = Picture(node, nameof(imgMonEquipment), topRight, new Vector2(-24f, -100f), new Vector2(44f, 44f));
         card.imgMonEquipment.RaycastTarget = true;
         card.btnMonEquipment = card.imgMonEquipment.Node.AddComponent(new Button { TargetGraphic = card.imgMonEquipment, Colors = Theme.ButtonTints(ButtonKind.Neutral) });

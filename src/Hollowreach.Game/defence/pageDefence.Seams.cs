@@ -28,4 +28,110 @@ public sealed partial class pageDefence
     {
         _ = (item, bAdd);
     }
+
+    /// <summary>Takes a room out of the room exchange's pair and redraws the exchange.</summary>
+    public void RemoveExchangeRoom(PlayerAreaData? item)
+    {
+        Unbuilt(nameof(RemoveExchangeRoom), item);
+    }
+
+    /// <summary>Remembers the picked compose result; none clears it.</summary>
+    public void SelectMonComposeChoice(PlayerMonsterData? data, bool bClick)
+    {
+        Unbuilt(nameof(SelectMonComposeChoice), data, bClick);
+    }
+
+    /// <summary>Makes a monster the demon king's compose material, or drops it when it already is.</summary>
+    public void AddMWComposeItem(PlayerMonsterData? data)
+    {
+        Unbuilt(nameof(AddMWComposeItem), data);
+    }
+
+    /// <summary>Redraws the compose screen from the chosen materials, keeping the list's page when asked.</summary>
+    public void SortMonsterComposeList(bool bMovePage)
+    {
+        Unbuilt(nameof(SortMonsterComposeList), bMovePage);
+    }
+
+    /// <summary>Puts a monster into the sale, once.</summary>
+    public void AddSaleMonster(long uid)
+    {
+        Unbuilt(nameof(AddSaleMonster), uid);
+    }
+
+    /// <summary>Takes a monster out of the sale.</summary>
+    public void RemoveSaleMonster(long uid)
+    {
+        Unbuilt(nameof(RemoveSaleMonster), uid);
+    }
+
+    /// <summary>Puts a monster's equipment into the sale, once.</summary>
+    public void AddSaleEquipment(PlayerMonsterData? unit)
+    {
+        Unbuilt(nameof(AddSaleEquipment), unit);
+    }
+
+    /// <summary>Takes a monster's equipment out of the sale.</summary>
+    public void RemoveSaleEquipment(PlayerMonsterData? unit)
+    {
+        Unbuilt(nameof(RemoveSaleEquipment), unit);
+    }
+
+    /// <summary>Sets the planned torture's prisoner, or clears it.</summary>
+    public void SelectTorturePrisoner(long uID, bool bNull)
+    {
+        Unbuilt(nameof(SelectTorturePrisoner), uID, bNull);
+    }
+
+    /// <summary>Sets the planned torture's tool, or clears it.</summary>
+    public void SelectTortureTool(TortureToolKey eKey, bool bNull)
+    {
+        Unbuilt(nameof(SelectTortureTool), eKey, bNull);
+    }
+
+    /// <summary>Sets the planned torture's torturer, or clears it.</summary>
+    public void SelectTortureMosnter(long uID, bool bNull)
+    {
+        Unbuilt(nameof(SelectTortureMosnter), uID, bNull);
+    }
+
+    /// <summary>Adds a monster to the equipment-change pair; false when the pair is full.</summary>
+    public bool SelectEquipmentChangeUnit(PlayerMonsterData? data)
+    {
+        Unbuilt(nameof(SelectEquipmentChangeUnit), data);
+        return false;
+    }
+
+    /// <summary>Takes a card's monster out of the equipment-change pair.</summary>
+    public void RemoveEquipmentChangeUnit(ScrollItemCard item)
+    {
+        Unbuilt(nameof(RemoveEquipmentChangeUnit), item);
+    }
+
+    /// <summary>Redraws the placement pins of the room view's cards.</summary>
+    public void RefreshMonsterBatchInRoom()
+    {
+        Unbuilt(nameof(RefreshMonsterBatchInRoom));
+    }
+
+    /// <summary>Adds a row to the dark dealer's choice, or drops it with <paramref name="bNull"/>.</summary>
+    public void SelectDarkDealerItem(ScrollItemDarkStore item, bool bNull)
+    {
+        Unbuilt(nameof(SelectDarkDealerItem), item, bNull);
+    }
+
+    /// <summary>Lays out the dark dealer's list and its side views.</summary>
+    public void RefreshDarkDealerLayout()
+    {
+        Unbuilt(nameof(RefreshDarkDealerLayout));
+    }
+
+    /// <summary>
+    /// The operations from <see cref="RemoveExchangeRoom"/> on that ran while a recording is on, by name with their
+    /// arguments, in order; none while it is off. Until their screens are built the calls leave no other trace, and
+    /// the taps and rows that make them must still be seen to hand over the right things.
+    /// </summary>
+    internal List<(string Name, object?[] Args)>? listUnbuiltCalls;
+
+    private void Unbuilt(string name, params object?[] args) => listUnbuiltCalls?.Add((name, args));
 }

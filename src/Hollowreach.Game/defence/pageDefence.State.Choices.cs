@@ -30,8 +30,6 @@ public sealed partial class pageDefence
     public List<object>? listobjFreeSelectItem;
 
     // Selections of the dungeon, roster, store and prisoner screens.
-    public ItemType eSeleType;
-    public object? objSeleItem;
     public List<PlayerMonsterData> listComposeMon = [];
     public List<long> listSaleMonsterUID = [];
     public List<long> listSaleEquipmentUID = [];

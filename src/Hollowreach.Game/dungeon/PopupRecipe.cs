@@ -22,8 +22,16 @@ public sealed class PopupRecipe : UIPage
         single = this;
     }
 
+    /// <summary>The special-monster make panel's recipe row; none until the panel is built.</summary>
+    public ScrollItemMonsterSpecialModi? itemSpecialMonsterModi;
+
     /// <summary>Opens the remembered category, with or without the page's own top bar.</summary>
     public void Init(bool hasTopbar)
+    {
+    }
+
+    /// <summary>Redraws the material choices of the special-monster make panel.</summary>
+    public void RefreshSpecialMonsterModiMaterial()
     {
     }
 }
