@@ -55,6 +55,7 @@ public sealed partial class pageDefence
         BuildPlacementList(p);
         BuildRosterLists(p);
         BuildMiniCardPools(p, root);
+        BuildStoreAndHeroRows(p, root);
         BuildSubMenus(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);
