@@ -34,6 +34,8 @@ public sealed partial class ScrollItemActionStore
         var rt = RectTransform.Create(withButton ? TemplateName : SaleTemplateName, parent);
         rt.SizeDelta = RowSize;
         var node = rt.Node;
+        // The dealer's scroll view lays its rows out side by side, each at this size.
+        UiBuild.Sized(node, RowSize);
         var row = new ScrollItemActionStore();
 
         var top = new Vector2(0.5f, 1f);

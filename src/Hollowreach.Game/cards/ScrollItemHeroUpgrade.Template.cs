@@ -38,6 +38,8 @@ public sealed partial class ScrollItemHeroUpgrade
         var rt = RectTransform.Create(withButton ? TemplateName : ListTemplateName, parent);
         rt.SizeDelta = CardSize;
         var node = rt.Node;
+        // The rows that lay cards out side by side ask each card for its size.
+        UiBuild.Sized(node, CardSize);
         var card = new ScrollItemHeroUpgrade { rtTransform = rt };
 
         // The frame lies behind the background and shows as a rim around it.

@@ -47,7 +47,6 @@ public sealed partial class pageDefence
                 new Vector2(0.5f, 0.5f));
             UiBuild.Row(cards, HeroUpgradeCardPitch - ScrollItemHeroUpgrade.CardSize.X);
             Row0(templates, p.listHeroUpgradeItem, ScrollItemHeroUpgrade.TemplateName, cards.Node);
-            Sized(p.listHeroUpgradeItem[0].Node, ScrollItemHeroUpgrade.CardSize);
         }
         Row0(templates, p.listBunchDetailHeroItem, ScrollItemHeroUpgrade.TemplateName, p.dataUIBunchDetail?.Node);
 
@@ -55,7 +54,6 @@ public sealed partial class pageDefence
         {
             LayOutStoreScroll(scroll, content);
             Row0(templates, p.listStoreCard, ScrollItemActionStore.TemplateName, content.Node);
-            Sized(p.listStoreCard[0].Node, ScrollItemActionStore.RowSize);
         }
         Row0(templates, p.listMonsterSaleItem, ScrollItemActionStore.SaleTemplateName, p.mgrPageMonsterSale?.Node.Parent);
         Row0(templates, p.listEquipmentSaleItem, ScrollItemActionStore.SaleTemplateName, p.mgrPageEquipmentSale?.Node.Parent);
@@ -86,6 +84,4 @@ public sealed partial class pageDefence
         UiBuild.Row(content, StoreRowSpacing).Padding = new RectOffset((int)StoreRowSpacing, (int)StoreRowSpacing, 0, 0);
         content.Node.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
     }
-
-    private static void Sized(Node row, Vector2 size) => UiBuild.Sized(row, size);
 }

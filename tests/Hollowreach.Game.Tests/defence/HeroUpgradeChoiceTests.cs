@@ -96,4 +96,41 @@ public class HeroUpgradeChoiceTests
         Assert.True(Kaldor.current.dictHeroUpgrade.Count > before);
         Assert.NotEmpty(f.Audio.StartsOf("hero_upgrade"));
     }
+
+    [Fact]
+    public void The_days_choice_shows_three_real_cards_330_apart_with_their_buttons_and_a_tap_chooses_one()
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        page.SettingUI(UIActionType.eHeroUpgrade, true, "", false, false, null, "", true);
+        HeroUpgradeKey[] offered = [.. BData.dictHeroUpgrade.Keys.Take(3)];
+        page.OfferHeroUpgrades(offered);
+        f.Host.RunFor(0.3f);
+        var cards = page.listHeroUpgradeItem.Where(c => c.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(offered, cards.Select(c => c.eKey));
+        float[] x = [.. cards.Select(c => c.rtTransform!.Position.X)];
+        Assert.Equal((330f, 330f), (x[1] - x[0], x[2] - x[1]));
+        Assert.Equal(640f, x[1], 0.5f);
+        foreach (var card in cards)
+        {
+            var select = card.sbButtonSet!.goSelect!;
+            Assert.True(select.ActiveInHierarchy, $"the button of {card.eKey} is shown");
+            Assert.True(select.GetComponent<Hollowreach.Engine.UI.RectTransform>()!.Position.Y < card.rtTransform!.Position.Y - 190f,
+                $"the button of {card.eKey} stands at the card's foot");
+        }
+
+        f.Host.Click(cards[1].imgCardFrame!.Node);
+        f.Host.RunFor(0.2f);
+        Assert.Equal([false, true, false], cards.Select(c => c.isClick));
+        Assert.Equal(offered[1], page.eHeroUpgradeKey);
+        // Letting go of the chosen card tells the page nothing: what it last chose stays.
+        page.eHeroUpgradeKey = HeroUpgradeKey.eNone;
+        f.Host.Click(cards[1].imgCardFrame!.Node);
+        f.Host.RunFor(0.2f);
+        Assert.False(cards[1].isClick);
+        Assert.Equal(HeroUpgradeKey.eNone, page.eHeroUpgradeKey);
+        f.Host.Click(cards[2].imgCardFrame!.Node);
+        f.Host.RunFor(0.2f);
+        Assert.Equal((offered[2], true), (page.eHeroUpgradeKey, cards[2].isClick));
+    }
 }
