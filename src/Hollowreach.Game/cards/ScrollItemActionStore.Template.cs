@@ -53,6 +53,11 @@ public sealed partial class ScrollItemActionStore
         cardRt.AnchoredPosition = Vector2.Zero;
         row.itemCard = card;
         row.sbButtonSet = withButton ? card.sbButtonSet : null;
+        if (row.sbButtonSet is { } buy)
+        {
+            // Its labels come with every binding; the button's first showing must not put the plain ones back.
+            buy.isInitTextsOnAwake = false;
+        }
 
         var badge = UiBuild.Place(cardNode, nameof(goAble), Vector2.One, new Vector2(Theme.SpaceS, Theme.SpaceS), new Vector2(BadgeSize, BadgeSize), Vector2.One);
         badge.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });

@@ -23,6 +23,8 @@ public sealed partial class ScrollItemDarkStore
         var card = cardNode.GetComponent<ScrollItemMiniCard>()!;
         cardNode.GetComponent<RectTransform>()!.Stretch();
         var row = rt.Node.AddComponent(new ScrollItemDarkStore { itemCard = card });
+        // The mini card has no tap of its own here: the row's tap decides, and a refused one must not even click.
+        card.btn?.OnClick.RemoveAllListeners();
         card.btn?.OnClick.AddListener(row.OnClick);
         return rt.Node;
     }

@@ -55,12 +55,13 @@ public sealed partial class ScrollItemDarkStore : Behaviour
         uPrice = price;
         dataMonster = data;
         dataPrisoner = null;
+        // Shown first: the price tag fixes its width on a live card.
+        Node.SetActive(true);
         bool flag = Kaldor.isOnSkillAllMiniCard;
         itemCard?.Init(data, null, true, false);
         ShowPrice(flag);
         bCanBeEquip = BData.dictUnit.TryGetValue(data.sID, out UnitData? unit) && unit.bBeEquip;
         OnUnClick();
-        Node.SetActive(true);
     }
 
     /// <summary>The price tag shows souls in the card's 32-bit number; a price beyond it shows as its largest value.</summary>
