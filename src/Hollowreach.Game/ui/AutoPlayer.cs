@@ -162,6 +162,7 @@ public sealed class AutoPlayer : Behaviour
                 ? (at, $"the task card {card.dataAction!.eKey} at ({card.nActionCardIdxX}, {card.nActionCardIdxY})")
                 : (null, null),
             UIActionType.eBattle => (null, null),
+            UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -231,6 +232,12 @@ public sealed class AutoPlayer : Behaviour
         }
         return fallenScreen;
     }
+
+    // The first card's button takes that card at once; none while the cards are not up yet.
+    private static Vector2? HeroUpgradeChoice(pageDefence page) =>
+        page.listHeroUpgradeItem.FirstOrDefault(card => card.Node.ActiveInHierarchy)?.sbButtonSet?.goSelect is { ActiveInHierarchy: true } select
+            ? CentreOf(select)
+            : null;
 
     private string WaitedScreen(UIActionType mode)
     {
