@@ -7,8 +7,8 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Cards;
 
-// A dealer's row as its template builds it: the price bar over the top, the large card under it with its two-step
-// button along its bottom edge, and the badge of possible special makings on the card's top right corner. The sale
+// A dealer's row as its template builds it: the price bar over the top, the large card hanging under it with its
+// two-step button along its bottom edge, and the badge of possible special makings on the card's top right corner. The sale
 // lists use the same row without a buy button of their own.
 public sealed partial class ScrollItemActionStore
 {
@@ -38,19 +38,13 @@ public sealed partial class ScrollItemActionStore
         UiBuild.Sized(node, RowSize);
         var row = new ScrollItemActionStore();
 
-        var top = new Vector2(0.5f, 1f);
-        var bar = UiBuild.Place(node, "PriceBar", top, Vector2.Zero, new Vector2(RowSize.X, PriceHeight), top);
-        bar.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow, RaycastTarget = false });
-        row.txtPrice = UiBuild.Inset(bar.Node, nameof(txtPrice), 0f).Node.AddComponent(new Text
-        {
-            FontSize = Theme.NumberSize, Alignment = TextAnchor.MiddleCenter, Color = Theme.Gold, Wrap = false, RaycastTarget = false,
-        });
-
         var cardNode = node.Runtime.Templates.Instantiate(ScrollItemCard.TemplateName, node);
         var card = cardNode.GetComponent<ScrollItemCard>()!;
         var cardRt = card.rtTransform!;
-        cardRt.AnchorMin = cardRt.AnchorMax = cardRt.Pivot = new Vector2(0.5f, 0f);
-        cardRt.AnchoredPosition = Vector2.Zero;
+        // The card hangs under the price bar, so a card shown smaller stays right under its price.
+        var top = new Vector2(0.5f, 1f);
+        cardRt.AnchorMin = cardRt.AnchorMax = cardRt.Pivot = top;
+        cardRt.AnchoredPosition = new Vector2(0f, -(PriceHeight + Theme.SpaceXS));
         row.itemCard = card;
         row.sbButtonSet = withButton ? card.sbButtonSet : null;
         if (row.sbButtonSet is { } buy)
@@ -58,6 +52,14 @@ public sealed partial class ScrollItemActionStore
             // Its labels come with every binding; the button's first showing must not put the plain ones back.
             buy.isInitTextsOnAwake = false;
         }
+
+        // Drawn after the card: a large picture of the card never covers the price.
+        var bar = UiBuild.Place(node, "PriceBar", top, Vector2.Zero, new Vector2(RowSize.X, PriceHeight), top);
+        bar.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow, RaycastTarget = false });
+        row.txtPrice = UiBuild.Inset(bar.Node, nameof(txtPrice), 0f).Node.AddComponent(new Text
+        {
+            FontSize = Theme.NumberSize, Alignment = TextAnchor.MiddleCenter, Color = Theme.Gold, Wrap = false, RaycastTarget = false,
+        });
 
         var badge = UiBuild.Place(cardNode, nameof(goAble), Vector2.One, new Vector2(Theme.SpaceS, Theme.SpaceS), new Vector2(BadgeSize, BadgeSize), Vector2.One);
         badge.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Danger, RaycastTarget = false });

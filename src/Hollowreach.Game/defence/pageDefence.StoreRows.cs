@@ -18,6 +18,9 @@ public sealed partial class pageDefence
     /// <summary>The gap between two dealer rows in the dealer's scroll view.</summary>
     public const float StoreRowSpacing = 24f;
 
+    /// <summary>The height under the dealer's rows that their buy buttons reach into.</summary>
+    public const float StoreButtonRoom = 60f;
+
     public List<ScrollItemActionStore> listMonsterSaleItem = [];
     public List<ScrollItemActionStore> listEquipmentSaleItem = [];
     public List<ScrollItemDarkStore> listDarkStoreCard = [];
@@ -72,13 +75,14 @@ public sealed partial class pageDefence
         view.Pivot = new Vector2(0.5f, 0.5f);
         view.OffsetMin = new Vector2(Theme.SpaceXL, 0f);
         view.OffsetMax = new Vector2(-Theme.SpaceXL, 0f);
-        view.SizeDelta = new Vector2(view.SizeDelta.X, ScrollItemActionStore.RowSize.Y + (2 * Theme.SpaceL));
-        view.AnchoredPosition = new Vector2(0f, 10f);
+        // Room under the rows for the buy buttons that hang below the cards.
+        view.SizeDelta = new Vector2(view.SizeDelta.X, ScrollItemActionStore.RowSize.Y + StoreButtonRoom);
+        view.AnchoredPosition = new Vector2(0f, -10f);
         view.Node.AddComponent<RectMask>();
         scroll.Viewport = view;
-        content.AnchorMin = new Vector2(0f, 0.5f);
-        content.AnchorMax = new Vector2(0f, 0.5f);
-        content.Pivot = new Vector2(0f, 0.5f);
+        content.AnchorMin = new Vector2(0f, 1f);
+        content.AnchorMax = new Vector2(0f, 1f);
+        content.Pivot = new Vector2(0f, 1f);
         content.AnchoredPosition = Vector2.Zero;
         content.SizeDelta = new Vector2(0f, ScrollItemActionStore.RowSize.Y);
         UiBuild.Row(content, StoreRowSpacing).Padding = new RectOffset((int)StoreRowSpacing, (int)StoreRowSpacing, 0, 0);
