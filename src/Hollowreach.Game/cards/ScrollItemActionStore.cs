@@ -150,6 +150,9 @@ public sealed partial class ScrollItemActionStore : Behaviour
 
     private void InitSale(PlayerMonsterData monster, CardCmd cmd, FilterMgr? filter, long price)
     {
+        // A sale row sells no store item: nothing of one it may have shown before stays.
+        data = null;
+        tooltipStr = "";
         goAble?.SetActive(false);
         itemCard?.InitUnitCard(cmd, monster, null, false, 0, 0, 0, 0, -1f, 0.8f, null, null, null, false, false, false, true, true, filter);
         SetPrice(price);

@@ -1,8 +1,10 @@
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Platform;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Defence;
 
@@ -132,5 +134,29 @@ public class HeroUpgradeChoiceTests
         f.Host.Click(cards[2].imgCardFrame!.Node);
         f.Host.RunFor(0.2f);
         Assert.Equal((offered[2], true), (page.eHeroUpgradeKey, cards[2].isClick));
+    }
+
+    [Fact]
+    public void A_hero_upgrade_card_taken_on_the_tree_offers_its_cards_and_the_first_button_gives_the_heroes_that_card()
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        f.Host.RunFor(1.5f);
+        int held = Kaldor.current.dictHeroUpgrade.Count;
+        Kaldor.current.eTaskTree![5, 0] = TaskKey.eHeroUpgrade;
+        page.actionTreeCanvas!.InitActionTree(false);
+        f.Host.Click(page.actionTreeCanvas.listActionCardD1.Single(c => c.Node.ActiveSelf && c.nActionCardIdxX == 5).Node);
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eHeroUpgrade, 240, "the day's hero-upgrade choice");
+        f.Host.RunFor(1f);
+        var cards = page.listHeroUpgradeItem.Where(c => c.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.Empty(f.Log.OfLevel(LogLevel.Error));
+        var first = cards[0];
+        f.Host.Click(first.sbButtonSet!.goSelect!);
+        f.Host.RunFor(0.5f);
+        Assert.Equal(held + 1, Kaldor.current.dictHeroUpgrade.Count);
+        Assert.Equal(first.eKey, Kaldor.current.dictHeroUpgrade.Values.Last().eKey);
+        // The day goes on from the choice, at once or after showing what the card built.
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType != UIActionType.eHeroUpgrade, 300, "the day to go on from the choice");
     }
 }
