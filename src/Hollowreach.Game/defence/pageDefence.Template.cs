@@ -56,6 +56,7 @@ public sealed partial class pageDefence
         BuildRosterLists(p);
         BuildMiniCardPools(p, root);
         p.keywordSelect = Cards.PanelKeywordSelect.Build(p.dataUIKeywordSelect!.Node);
+        BuildStoreAndHeroRows(p, root);
         BuildSubMenus(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);

@@ -2,11 +2,11 @@ using Hollowreach.Engine.Core;
 
 namespace Hollowreach.Game.Events;
 
-/// <summary>The popups a run opens over the dungeon for its tortures, its books and the account's quests.</summary>
+/// <summary>The popups a run opens over the dungeon for its tortures, its books, the account's quests and the heroes' upgrade cards.</summary>
 public static class EventPopups
 {
     /// <summary>The page templates registered here, for tools and tests that open every one of them.</summary>
-    public static readonly string[] Names = [PopupTorture.TemplateName, PopupBook.TemplateName, PopupQuest.TemplateName];
+    public static readonly string[] Names = [PopupTorture.TemplateName, PopupBook.TemplateName, PopupQuest.TemplateName, PopupHeroUpgarde.TemplateName];
 
     /// <summary>Registers the popups and the rows they pool with <paramref name="templates"/>.</summary>
     public static void Register(TemplateRegistry templates)
@@ -16,5 +16,6 @@ public static class EventPopups
         templates.Register(ScrollItemBook.TemplateName, ScrollItemBook.Build);
         templates.Register(PopupQuest.TemplateName, PopupQuest.Build);
         templates.Register(ScrollItemQuest.TemplateName, ScrollItemQuest.Build);
+        templates.Register(PopupHeroUpgarde.TemplateName, PopupHeroUpgarde.Build);
     }
 }

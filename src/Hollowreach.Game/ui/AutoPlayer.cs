@@ -165,6 +165,7 @@ public sealed class AutoPlayer : Behaviour
                 : (null, null),
             UIActionType.eBattle => (null, null),
             UIActionType.eKeywordSelect => KeywordChangerPress(page),
+            UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -318,6 +319,12 @@ public sealed class AutoPlayer : Behaviour
         }
         return fallenScreen;
     }
+
+    // The first card's button takes that card at once; none while the cards are not up yet.
+    private static Vector2? HeroUpgradeChoice(pageDefence page) =>
+        page.listHeroUpgradeItem.FirstOrDefault(card => card.Node.ActiveInHierarchy)?.sbButtonSet?.goSelect is { ActiveInHierarchy: true } select
+            ? CentreOf(select)
+            : null;
 
     private string WaitedScreen(UIActionType mode)
     {

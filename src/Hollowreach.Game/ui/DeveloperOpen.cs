@@ -84,8 +84,10 @@ public sealed class DeveloperOpen : Behaviour
         {
             return;
         }
-        // A tooltip stands beside the card of what it describes, whose pictures come with the definitions' assets.
-        if (!start.bSettingUnitSprite && items.Any(item => item.Kind.EndsWith("tooltip", StringComparison.Ordinal)))
+        // A tooltip stands beside the card of what it describes, whose pictures come with the definitions' assets;
+        // so do the icons of the held hero-upgrade cards.
+        if (!start.bSettingUnitSprite && items.Any(item => item.Kind.EndsWith("tooltip", StringComparison.Ordinal)
+            || item.Value == Events.PopupHeroUpgarde.TemplateName))
         {
             return;
         }

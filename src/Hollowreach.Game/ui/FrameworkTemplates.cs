@@ -62,5 +62,10 @@ public static class FrameworkTemplates
         templates.Register(TooltipScroll.RowName, TooltipScroll.BuildRow);
         templates.Register(Tooltip.TemplateName, Tooltip.Build);
         templates.Register(Tooltip.RowName, Tooltip.BuildRow);
+        // The hero-upgrade card, which the day's choice, the held cards' popup and the encyclopedia show, and the
+        // dealers' rows.
+        Cards.ScrollItemHeroUpgrade.RegisterTemplate(templates);
+        Cards.ScrollItemActionStore.RegisterTemplate(templates);
+        Cards.ScrollItemDarkStore.RegisterTemplate(templates);
     }
 }

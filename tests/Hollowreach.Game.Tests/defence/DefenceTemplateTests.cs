@@ -57,6 +57,12 @@ public class DefenceTemplateTests
     [InlineData(nameof(pageDefence.listRoomInventory), "dataUIDungeonSet")]
     [InlineData(nameof(pageDefence.listSkillCngItem), "dataUIUnitSkillChange")]
     [InlineData(nameof(pageDefence.listBatchMonItem), "dataUIMonsterSet")]
+    [InlineData(nameof(pageDefence.listHeroUpgradeItem), "dataUIHeroUpgrade")]
+    [InlineData(nameof(pageDefence.listBunchDetailHeroItem), "dataUIBunchDetail")]
+    [InlineData(nameof(pageDefence.listStoreCard), "srStoreScroll")]
+    [InlineData(nameof(pageDefence.listMonsterSaleItem), "dataUIMonsterSale")]
+    [InlineData(nameof(pageDefence.listEquipmentSaleItem), "dataUIEquipmentSale")]
+    [InlineData(nameof(pageDefence.listDarkStoreCard), "rtDarkDealerRightContent")]
     public void EveryMiniCardPoolHoldsItsRowZeroHiddenInItsPanel(string pool, string panel)
     {
         using var f = new DefenceFixture();

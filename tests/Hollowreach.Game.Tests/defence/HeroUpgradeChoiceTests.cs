@@ -1,8 +1,10 @@
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.Platform;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Defence;
 
@@ -95,5 +97,66 @@ public class HeroUpgradeChoiceTests
         page.OnSaveHeroUpgrade();
         Assert.True(Kaldor.current.dictHeroUpgrade.Count > before);
         Assert.NotEmpty(f.Audio.StartsOf("hero_upgrade"));
+    }
+
+    [Fact]
+    public void The_days_choice_shows_three_real_cards_330_apart_with_their_buttons_and_a_tap_chooses_one()
+    {
+        using var f = new DefenceFixture();
+        var page = f.Page;
+        page.SettingUI(UIActionType.eHeroUpgrade, true, "", false, false, null, "", true);
+        HeroUpgradeKey[] offered = [.. BData.dictHeroUpgrade.Keys.Take(3)];
+        page.OfferHeroUpgrades(offered);
+        f.Host.RunFor(0.3f);
+        var cards = page.listHeroUpgradeItem.Where(c => c.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(offered, cards.Select(c => c.eKey));
+        float[] x = [.. cards.Select(c => c.rtTransform!.Position.X)];
+        Assert.Equal((330f, 330f), (x[1] - x[0], x[2] - x[1]));
+        Assert.Equal(640f, x[1], 0.5f);
+        foreach (var card in cards)
+        {
+            var select = card.sbButtonSet!.goSelect!;
+            Assert.True(select.ActiveInHierarchy, $"the button of {card.eKey} is shown");
+            Assert.True(select.GetComponent<Hollowreach.Engine.UI.RectTransform>()!.Position.Y < card.rtTransform!.Position.Y - 190f,
+                $"the button of {card.eKey} stands at the card's foot");
+        }
+
+        f.Host.Click(cards[1].imgCardFrame!.Node);
+        f.Host.RunFor(0.2f);
+        Assert.Equal([false, true, false], cards.Select(c => c.isClick));
+        Assert.Equal(offered[1], page.eHeroUpgradeKey);
+        // Letting go of the chosen card tells the page nothing: what it last chose stays.
+        page.eHeroUpgradeKey = HeroUpgradeKey.eNone;
+        f.Host.Click(cards[1].imgCardFrame!.Node);
+        f.Host.RunFor(0.2f);
+        Assert.False(cards[1].isClick);
+        Assert.Equal(HeroUpgradeKey.eNone, page.eHeroUpgradeKey);
+        f.Host.Click(cards[2].imgCardFrame!.Node);
+        f.Host.RunFor(0.2f);
+        Assert.Equal((offered[2], true), (page.eHeroUpgradeKey, cards[2].isClick));
+    }
+
+    [Fact]
+    public void A_hero_upgrade_card_taken_on_the_tree_offers_its_cards_and_the_first_button_gives_the_heroes_that_card()
+    {
+        using var f = DayFlowRuns.NewRun();
+        var page = f.Page;
+        f.Host.RunFor(1.5f);
+        int held = Kaldor.current.dictHeroUpgrade.Count;
+        Kaldor.current.eTaskTree![5, 0] = TaskKey.eHeroUpgrade;
+        page.actionTreeCanvas!.InitActionTree(false);
+        f.Host.Click(page.actionTreeCanvas.listActionCardD1.Single(c => c.Node.ActiveSelf && c.nActionCardIdxX == 5).Node);
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eHeroUpgrade, 240, "the day's hero-upgrade choice");
+        f.Host.RunFor(1f);
+        var cards = page.listHeroUpgradeItem.Where(c => c.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.Empty(f.Log.OfLevel(LogLevel.Error));
+        var first = cards[0];
+        f.Host.Click(first.sbButtonSet!.goSelect!);
+        f.Host.RunFor(0.5f);
+        Assert.Equal(held + 1, Kaldor.current.dictHeroUpgrade.Count);
+        Assert.Equal(first.eKey, Kaldor.current.dictHeroUpgrade.Values.Last().eKey);
+        // The day goes on from the choice, at once or after showing what the card built.
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType != UIActionType.eHeroUpgrade, 300, "the day to go on from the choice");
     }
 }

@@ -27,12 +27,12 @@ public sealed class NoWayOnTests
         Assert.Equal(BData.GetStrings(id), popup.textMsg!.Content);
     }
 
-    // The treasure's relic offer, the astrologer's skill change (a run of the content before its menu) and the
-    // hero-upgrade choice's cards are not drawn yet; the error names the mode whose switch gave up.
+    // The treasure's relic offer and the astrologer's skill change (a run of the content before its menu) are not
+    // drawn yet; the error names the mode whose switch gave up. (The hero-upgrade choice, once such a screen, now
+    // shows its cards: HeroUpgradeChoiceTests takes one from the tree.)
     [Theory]
     [InlineData(TaskKey.eTreasure, "eCardSelector")]
     [InlineData(TaskKey.eAstrologer, "eUnitSkillChange")]
-    [InlineData(TaskKey.eHeroUpgrade, "eHeroUpgrade")]
     public void A_card_taken_on_the_tree_whose_screen_cannot_be_shown_is_undone_and_Continue_opens_the_tree(TaskKey task, string mode)
     {
         using var f = DayFlowRuns.NewRun();

@@ -81,15 +81,17 @@ public sealed class SplitButtonBindingTests : IDisposable
     public void AStoreRowTheGoldDoesNotCoverShowsTheMessageAndBothCasesEndInTheFirstState()
     {
         var row = Row<ScrollItemActionStore>();
-        row.uPrice = 300;
-        Kaldor.nRefGold = 299;
+        // The egg's first purchase in a fresh run costs its sheet price, 20.
+        row.data = BData.GetActionStoreData(ActionStoreKey.eEgg);
+        Assert.Equal(20, row.uPrice);
+        Kaldor.nRefGold = 19;
         button.InitToActionStoreKey(SplitButtonKinds.eStoreIn, [row], () => log.Add("screen select"), null);
         Select();
         Assert.Equal(("first", "Not enough gold."), (State(), OpenMessage()));
         Assert.Equal("screen select", string.Join("|", log));
         UIMgr.RemovePopup(UIMgr.listPage.OfType<PopupMsg>().Last(), false);
         f.Host.Step();
-        Kaldor.nRefGold = 300;
+        Kaldor.nRefGold = 20;
         f.Host.RunFor(0.2f);
         Select();
         Assert.Equal(("first", null), (State(), OpenMessage()));
