@@ -6,7 +6,7 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Defence;
 
-// A task whose screen the game cannot show (the treasure's relic offer is not drawn by the selector yet) must never
+// A task whose screen the game cannot show (the hero-upgrade choice's cards are not drawn yet) must never
 // hold the run on a screen with no way on, neither in play nor in the save that Continue opens.
 public sealed class NoWayOnTests
 {
@@ -27,10 +27,9 @@ public sealed class NoWayOnTests
         Assert.Equal(BData.GetStrings(id), popup.textMsg!.Content);
     }
 
-    // The treasure's relic offer, the astrologer's skill change (a run of the content before its menu) and the
-    // hero-upgrade choice's cards are not drawn yet; the error names the mode whose switch gave up.
+    // The astrologer's skill change (a run of the content before its menu) and the hero-upgrade choice's cards are
+    // not drawn yet; the error names the mode whose switch gave up.
     [Theory]
-    [InlineData(TaskKey.eTreasure, "eCardSelector")]
     [InlineData(TaskKey.eAstrologer, "eUnitSkillChange")]
     [InlineData(TaskKey.eHeroUpgrade, "eHeroUpgrade")]
     public void A_card_taken_on_the_tree_whose_screen_cannot_be_shown_is_undone_and_Continue_opens_the_tree(TaskKey task, string mode)
@@ -69,8 +68,8 @@ public sealed class NoWayOnTests
     {
         using var f = DayFlowRuns.NewRun(() =>
         {
-            // The save of a run quit on the treasure card's screen, one day on.
-            Kaldor.current.eTaskTree![5, 0] = TaskKey.eTreasure;
+            // The save of a run quit on the hero-upgrade card's screen, one day on.
+            Kaldor.current.eTaskTree![5, 0] = TaskKey.eHeroUpgrade;
             Kaldor.SetTaskTreePoint(5, 0);
             Kaldor.current.arrLastActionPoint = new int[1, 2] { { 5, 0 } };
             Kaldor.nDay = 1;
@@ -83,7 +82,7 @@ public sealed class NoWayOnTests
         var stored = DayFlowRuns.StoredSave(f);
         Assert.Equal(1, stored.nDay);
         Assert.Null(stored.arrLastActionPoint);
-        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("eCardSelector", StringComparison.Ordinal));
+        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("eHeroUpgrade", StringComparison.Ordinal));
         AssertTold("ui_task_not_ready_day_gone");
     }
 }
