@@ -116,9 +116,4 @@ public sealed partial class ScrollItemCard : FontMgr
             RefreshCardFrame();
         }
     }
-
-    /// <summary>The tap on the card, dispatched by its command.</summary>
-    public void OnClick()
-    {
-    }
 }

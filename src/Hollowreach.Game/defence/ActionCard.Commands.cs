@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Events;
 using Hollowreach.Game.UI;
@@ -18,16 +19,14 @@ public sealed partial class ActionCard
                 ChooseTreeCard(page);
                 break;
             case CardCmd.eRest:
-                string amount = NumberFormats.Format(Kaldor.statMW.fCalcHP * 0.3f, "N0");
-                UIMgr.SetYesOrNo("Rest", BData.GetStrings("UI0075").Replace("[1]", "<color='#00ff00'>" + amount + "</color>"), false, true);
+                AskToRest();
                 break;
             case CardCmd.eRoomUpgrade:
                 bool rush = Kaldor.current.eBattleMode == BattleMode.eRush;
                 page?.SettingUI(UIActionType.eRoomUpgrade, true, BData.GetStrings("UI0203"), rush, rush, null, "", true);
                 break;
             case CardCmd.eMonUpgrade:
-                Show(page, UIActionType.eViewCardList);
-                page?.InitPlayerCardList(CardCmd.eMonUpgrade, true);
+                OpenTraining(page);
                 break;
             case CardCmd.eRoomExchange:
                 Show(page, UIActionType.eRoomExchange);
@@ -106,14 +105,31 @@ public sealed partial class ActionCard
     /// 2 left of the screen's middle, 1 on it, 0 right of it. "On it" allows half a pixel, so that the canvas scaling's
     /// rounding never slides the tree sideways for the centre card.
     /// </summary>
-    public int ScreenSide()
+    public int ScreenSide() => ScreenSideOf(rtTransform, Node.Runtime.Input.ScreenWidth);
+
+    /// <summary>The side of the screen a rectangle stands on, by the rule of <see cref="ScreenSide"/>; none counts as the middle.</summary>
+    public static int ScreenSideOf(RectTransform? rt, float screenWidth)
     {
-        if (rtTransform is not { } rt)
+        if (rt is null)
         {
             return 1;
         }
-        float x = rt.ScreenRect.Center.X - (Node.Runtime.Input.ScreenWidth * 0.5f);
+        float x = rt.ScreenRect.Center.X - (screenWidth * 0.5f);
         return x < -0.5f ? 2 : x > 0.5f ? 0 : 1;
+    }
+
+    /// <summary>Asks whether to rest, naming in green the battle HP a rest gives back: three tenths of the demon king's.</summary>
+    public static void AskToRest()
+    {
+        string amount = NumberFormats.Format(Kaldor.statMW.fCalcHP * 0.3f, "N0");
+        UIMgr.SetYesOrNo("Rest", BData.GetStrings("UI0075").Replace("[1]", "<color='#00ff00'>" + amount + "</color>"), false, true);
+    }
+
+    /// <summary>Switches the page to the owned-card list and opens the training list on it.</summary>
+    public static void OpenTraining(pageDefence? page)
+    {
+        Show(page, UIActionType.eViewCardList);
+        page?.InitPlayerCardList(CardCmd.eMonUpgrade, true);
     }
 
     private static void Show(pageDefence? page, UIActionType mode) => page?.SettingUI(mode, true, "", false, false, null, "", true);

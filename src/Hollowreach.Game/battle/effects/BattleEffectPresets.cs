@@ -57,5 +57,7 @@ public static class BattleEffectPresets
         ParticlePresets.Puff("DeathCorps", Soot.WithAlpha(0.9f), count: 12, lifetime: 1f, size: 22f),
         ParticlePresets.Burst("DeathCoilHit", new Color(0.3f, 0.9f, 0.5f), count: 22, speed: 180f, lifetime: 0.5f, size: 10f, blend: BlendMode.Additive),
         ParticlePresets.Ring("BloodMoon", new Color(0.9f, 0.1f, 0.2f), count: 48, speed: 300f, lifetime: 0.9f),
+        // Under a card as the player gains it: a quick golden sparkle, short enough to be over before the card fades.
+        ParticlePresets.Glitter("UICardSelect", Gold, count: 24, lifetime: 0.7f, radius: 120f),
     ];
 }
