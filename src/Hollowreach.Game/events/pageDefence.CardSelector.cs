@@ -72,6 +72,8 @@ public sealed partial class pageDefence
             SetSkipBar(BData.GetStrings(offer.BackLabel));
         }
         FitSelectorRow();
+        // The offer may have changed the panel's bar; the top bar reads it again on the next frame.
+        bRefreshTopbar = true;
     }
 
     /// <summary>A free large card of the selector's pool, else a new one under the selector's row.</summary>

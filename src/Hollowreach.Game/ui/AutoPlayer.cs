@@ -1,6 +1,7 @@
 using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.UI;
@@ -10,7 +11,8 @@ namespace Hollowreach.Game.UI;
 /// gives, so every choice goes through the widgets' own click actions. On the task tree it takes the reachable battle
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
-/// confirmed, a book list reads its first readable book or is left, a quest list is closed. The battle plays itself and fades
+/// confirmed, a book list reads its first readable book or is left, a quest list is closed. On the card selector it
+/// taps the first card and then takes it through the card's two-step button, or skips an offer with no card. The battle plays itself and fades
 /// are waited out; on the game-over screen it presses the main button (confirming any notice and closing any popup
 /// over it) until the title is back, where it stops. On any other screen it logs once which screen stopped it and
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
@@ -162,6 +164,7 @@ public sealed class AutoPlayer : Behaviour
                 ? (at, $"the task card {card.dataAction!.eKey} at ({card.nActionCardIdxX}, {card.nActionCardIdxY})")
                 : (null, null),
             UIActionType.eBattle => (null, null),
+            UIActionType.eCardSelector when SelectorPress(page) is { } press => press,
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -219,6 +222,51 @@ public sealed class AutoPlayer : Behaviour
             return (CentreOf(main.Node), "the game-over screen");
         }
         return (null, null);
+    }
+
+    // The card selector: the first large card is tapped, then its two-step button takes it; an offer with no card at
+    // all is left through the skip button or the top bar's way back, whose question is then answered. None while the
+    // panel holds the menus' task cards, which the player does not choose among.
+    private static (Vector2? Target, string? Screen)? SelectorPress(pageDefence page)
+    {
+        ScrollItemCard? first = null;
+        bool taskCards = false;
+        foreach (var item in page.listCardSelectItem)
+        {
+            if (!item.IsAlive || !item.ActiveInHierarchy)
+            {
+                continue;
+            }
+            if (item.GetComponent<ScrollItemCard>() is { } card)
+            {
+                first ??= card;
+            }
+            else
+            {
+                taskCards = true;
+            }
+        }
+        if (first is not null)
+        {
+            if (!first.isClick)
+            {
+                return (CentreOf(first.Node), $"the selector's card {first.eCardCmd} \"{first.txtName?.Content}\"");
+            }
+            return first.sbButtonSet?.goSelect is { ActiveInHierarchy: true } take
+                ? (CentreOf(take), $"the two-step button of the selector's card {first.eCardCmd} \"{first.txtName?.Content}\", taking it")
+                : (null, "the selector's chosen card, which has no two-step button");
+        }
+        if (taskCards)
+        {
+            return null;
+        }
+        if (page.goCardSkip is { ActiveInHierarchy: true } skip)
+        {
+            return (CentreOf(skip), "the selector's skip button, with no card to take");
+        }
+        return page.TopbarControl?.imgBack is { } back && back.Node.ActiveInHierarchy
+            ? (CentreOf(back.Node), "the selector's way back, with no card to take")
+            : (null, "the card selector, with no card to take and no way to skip");
     }
 
     private string FallenScreen()
