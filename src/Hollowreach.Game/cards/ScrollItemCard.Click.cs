@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using CC;
 using Hollowreach.Engine.Core;
 using Hollowreach.Game.Data;
@@ -32,7 +33,7 @@ public sealed partial class ScrollItemCard
     ];
 
     /// <summary>The commands the card knows. Any other shows the error message and leaves the card selected.</summary>
-    private static readonly Dictionary<CardCmd, TapRow> TapTable = BuildTapTable();
+    private static readonly FrozenDictionary<CardCmd, TapRow> TapTable = BuildTapTable().ToFrozenDictionary();
 
     /// <summary>Whether a tap on a card of this command is handled by the card, rather than refused as an error.</summary>
     public static bool HandlesTap(CardCmd cmd) =>

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Numerics;
 using CC;
@@ -19,7 +20,7 @@ public sealed partial class pageDefence
 
     // What each command offers, the line at the top it shows and, for those that set it here, the label of the back
     // button that asks the skip question. The dungeon's and the total dealer's menus set their own bars.
-    private static readonly Dictionary<CardCmd, SelectorOffer> SelectorOffers = new()
+    private static readonly FrozenDictionary<CardCmd, SelectorOffer> SelectorOffers = new Dictionary<CardCmd, SelectorOffer>
     {
         [CardCmd.eEquipment] = new(p => p.SetRandomEquipment(false), EventTexts.UI0334, CardTexts.ui_equip_pack),
         [CardCmd.eRareEquipment] = new(p => p.SetRandomEquipment(true), null, null),
@@ -35,7 +36,7 @@ public sealed partial class pageDefence
         [CardCmd.eTotalDealer] = new(p => p.OpenTotalDealerMenu(), null, null),
         [CardCmd.eHeroUpgradeBunch] = new(p => p.InitHeroUpgradeCardByRushMode(), null, null),
         [CardCmd.eEvent] = new(p => p.OpenRushEvents(), null, null),
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The widest row of large cards the selector lays out at full size; more are shrunk together to fit.</summary>
     public const int SelectorFullSizeCards = 4;

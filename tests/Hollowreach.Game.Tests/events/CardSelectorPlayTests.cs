@@ -72,4 +72,24 @@ public sealed class CardSelectorPlayTests
         f.Host.RunUntil(() => Kaldor.eDungeonUIType != UIActionType.eCardSelector, 400, "the selector to close");
         Assert.True(player.Presses >= 3, $"the task card, the relic card and its button are pressed, not {player.Presses} presses");
     }
+
+    [Fact]
+    public void The_automatic_player_skips_an_offer_with_no_card_through_its_question()
+    {
+        using var f = NewRun();
+        f.Host.RunFor(1.5f);
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        // No relic is left to offer: the panel is empty but for the treasure's way back.
+        BData.listUnlockRelic.Clear();
+        BData.listUnlockRepeatRelic.Clear();
+        Kaldor.listAbsentRelic.Add(RelicKey.eAddKeywordMaxSlot);
+        f.Page.LoadActionCard(TaskKey.eTreasure, 0f, 0f);
+        f.Host.RunFor(0.5f);
+        Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
+        Assert.Empty(Shown(f.Page));
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType != UIActionType.eCardSelector, 600, "the automatic player to skip the empty offer");
+        Assert.Contains(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("the selector's way back, with no card to take", StringComparison.Ordinal));
+        Assert.Contains(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("presses the question", StringComparison.Ordinal));
+        Assert.True(player.Presses >= 2, "the way back and the question's yes are pressed");
+    }
 }
