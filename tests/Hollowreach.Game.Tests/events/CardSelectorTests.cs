@@ -228,4 +228,38 @@ public sealed class CardSelectorTests
         Assert.Equal(pool, f.Page.listCardSelectItem.Count);
         Assert.All(f.Page.listCardSelectItem, n => Assert.True(n.IsAlive, "no card is destroyed"));
     }
+
+    // At 1280 x 720 the cards of an offer stand in one centred row on screen, apart from one another, from the top
+    // bar and from the line at the top; five eggs are shrunk together to fit.
+    [Theory]
+    [InlineData("eRelic,3", 3)]
+    [InlineData("eEquipment,3", 3)]
+    [InlineData("eRoom,3", 3)]
+    [InlineData("eCulture,3", 3)]
+    [InlineData("eEgg,5", 5)]
+    public void The_cards_of_an_offer_are_centred_on_screen_clear_of_the_top_bar_and_of_each_other(string request, int count)
+    {
+        using var f = NewRun();
+        Open(f, request);
+        f.Host.RunFor(1.5f);
+        var rects = Shown(f.Page).Select(c => c.Node.GetComponent<Engine.UI.RectTransform>()!.ScreenRect).OrderBy(r => r.XMin).ToList();
+        Assert.Equal(count, rects.Count);
+        var bar = f.Page.TopbarControl!.Node.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var line = f.Page.imgTopDesc is { Node.ActiveInHierarchy: true, Enabled: true } desc ? desc.RectTransform.ScreenRect : (Engine.Rendering.Rect?)null;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            var r = rects[i];
+            Assert.True(r.XMin >= 0f && r.XMax <= 1280f && r.YMin >= 0f && r.YMax <= 720f, $"card {i} {r} should be on screen");
+            Assert.False(Overlap(r, bar), $"card {i} {r} lies under the top bar {bar}");
+            Assert.False(line is { } l && Overlap(r, l), $"card {i} {r} lies under the line at the top {line}");
+            if (i > 0)
+            {
+                Assert.True(r.XMin >= rects[i - 1].XMax, $"card {i} {r} overlaps the card before it {rects[i - 1]}");
+            }
+        }
+        float middle = (rects[0].XMin + rects[^1].XMax) / 2f;
+        Assert.InRange(middle, 638f, 642f);
+    }
+
+    private static bool Overlap(Engine.Rendering.Rect a, Engine.Rendering.Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
 }
