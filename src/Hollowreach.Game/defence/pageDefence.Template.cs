@@ -56,6 +56,7 @@ public sealed partial class pageDefence
         BuildRosterLists(p);
         BuildMiniCardPools(p, root);
         BuildSubMenus(p);
+        BuildCardSelectorSkip(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);
         // The story lobby takes this place with its own widgets.

@@ -43,6 +43,12 @@ public sealed class AutoPlayer : Behaviour
     private string? fallenScreen;
     private int fallenDay = -1;
 
+    // The selector's card whose two-step button was pressed last; still offered after that, it cannot be taken.
+    private ScrollItemCard? takenCard;
+
+    // The selector's card whose two-step button is aimed at now; it counts as taken once the press is given.
+    private ScrollItemCard? aimedTake;
+
     // A game-over screen was seen: the title that follows is where the run ends.
     private bool sawRunEnd;
 
@@ -105,6 +111,10 @@ public sealed class AutoPlayer : Behaviour
         Node.Runtime.Log?.Info($"--autoplay: presses {screen} at ({heldAt.X:0}, {heldAt.Y:0})");
         Node.Runtime.Input.Enqueue(InputEvent.Down(heldAt, PointerButton.Left));
         Presses++;
+        if (aimedTake is not null)
+        {
+            takenCard = aimedTake;
+        }
         if (quickTap)
         {
             Node.Runtime.Input.Enqueue(InputEvent.Up(heldAt, PointerButton.Left));
@@ -118,6 +128,7 @@ public sealed class AutoPlayer : Behaviour
     private (Vector2? Target, string? Screen) Next()
     {
         quickTap = false;
+        aimedTake = null;
         if (PopupSceneChanger.single is { IsAlive: true })
         {
             return (null, null);
@@ -227,7 +238,7 @@ public sealed class AutoPlayer : Behaviour
     // The card selector: the first large card is tapped, then its two-step button takes it; an offer with no card at
     // all is left through the skip button or the top bar's way back, whose question is then answered. None while the
     // panel holds the menus' task cards, which the player does not choose among.
-    private static (Vector2? Target, string? Screen)? SelectorPress(pageDefence page)
+    private (Vector2? Target, string? Screen)? SelectorPress(pageDefence page)
     {
         ScrollItemCard? first = null;
         bool taskCards = false;
@@ -250,11 +261,20 @@ public sealed class AutoPlayer : Behaviour
         {
             if (!first.isClick)
             {
+                takenCard = null;
                 return (CentreOf(first.Node), $"the selector's card {first.eCardCmd} \"{first.txtName?.Content}\"");
             }
-            return first.sbButtonSet?.goSelect is { ActiveInHierarchy: true } take
-                ? (CentreOf(take), $"the two-step button of the selector's card {first.eCardCmd} \"{first.txtName?.Content}\", taking it")
-                : (null, "the selector's chosen card, which has no two-step button");
+            if (ReferenceEquals(first, takenCard))
+            {
+                // Taking it led nowhere (its screen is not there yet): pressing again would go round for ever.
+                return (null, $"the selector's card {first.eCardCmd}, taken but still offered");
+            }
+            if (first.sbButtonSet?.goSelect is not { ActiveInHierarchy: true } take)
+            {
+                return (null, "the selector's chosen card, which has no two-step button");
+            }
+            aimedTake = first;
+            return (CentreOf(take), $"the two-step button of the selector's card {first.eCardCmd} \"{first.txtName?.Content}\", taking it");
         }
         if (taskCards)
         {

@@ -92,4 +92,19 @@ public sealed class CardSelectorPlayTests
         Assert.Contains(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("presses the question", StringComparison.Ordinal));
         Assert.True(player.Presses >= 2, "the way back and the question's yes are pressed");
     }
+
+    // The treasure bundles of a rush run open a bundle's detail, which is not there yet: taking a bundle leaves it on
+    // offer, and the player says so instead of pressing it for ever.
+    [Fact]
+    public void The_automatic_player_stops_and_says_so_when_a_taken_card_stays_on_offer()
+    {
+        using var f = TreasureOnTheTree();
+        Kaldor.current.eBattleMode = BattleMode.eRush;
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Host.RunUntil(() => player.StoppedAt?.Contains("taken but still offered", StringComparison.Ordinal) == true, 900, "the player to give the bundle up");
+        Assert.Equal("the selector's card eTreasureBunch, taken but still offered", player.StoppedAt);
+        int presses = player.Presses;
+        f.Host.RunFor(3f);
+        Assert.Equal(presses, player.Presses);
+    }
 }

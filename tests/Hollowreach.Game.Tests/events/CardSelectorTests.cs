@@ -190,6 +190,15 @@ public sealed class CardSelectorTests
         Assert.Empty(Shown(f.Page));
         Assert.True(f.Page.goCardSkip!.ActiveSelf, "the skip button is the way on");
         Assert.Equal(BData.GetStrings("UI0072"), PopupMsg.single!.textMsg!.Content);
+
+        // The message confirmed, the skip button asks whether to leave the offer.
+        f.Host.RunFor(0.5f);
+        f.Host.Click(PopupMsg.single.goConfirm!);
+        f.Host.RunFor(0.5f);
+        f.Host.Click(f.Page.goCardSkip);
+        f.Host.RunFor(0.5f);
+        Assert.Equal(BData.GetStrings("UI0176"), PopupMsg.single!.textMsg!.Content);
+        Assert.True(PopupMsg.single.goYes!.ActiveInHierarchy, "the skip is a yes-or-no question");
     }
 
     [Fact]
