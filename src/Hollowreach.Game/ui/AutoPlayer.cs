@@ -46,6 +46,11 @@ public sealed class AutoPlayer : Behaviour
     // The selector's card whose two-step button was pressed last; still offered after that, it cannot be taken.
     private ScrollItemCard? takenCard;
 
+    /// <summary>Interface seconds a taken card may stay on offer, as while its pick fades the screen, before the player gives up.</summary>
+    public const float TakenCardPatience = 4f;
+
+    private float takenFor;
+
     // The selector's card whose two-step button is aimed at now; it counts as taken once the press is given.
     private ScrollItemCard? aimedTake;
 
@@ -266,14 +271,17 @@ public sealed class AutoPlayer : Behaviour
             }
             if (ReferenceEquals(first, takenCard))
             {
-                // Taking it led nowhere (its screen is not there yet): pressing again would go round for ever.
-                return (null, $"the selector's card {first.eCardCmd}, taken but still offered");
+                // A taken card stays through the fade its pick starts; still there after that, taking it led nowhere
+                // (its screen is not there yet), and pressing again would go round for ever.
+                takenFor += Time.UnscaledDeltaTime;
+                return takenFor < TakenCardPatience ? (null, null) : (null, $"the selector's card {first.eCardCmd}, taken but still offered");
             }
             if (first.sbButtonSet?.goSelect is not { ActiveInHierarchy: true } take)
             {
                 return (null, "the selector's chosen card, which has no two-step button");
             }
             aimedTake = first;
+            takenFor = 0f;
             return (CentreOf(take), $"the two-step button of the selector's card {first.eCardCmd} \"{first.txtName?.Content}\", taking it");
         }
         if (taskCards)

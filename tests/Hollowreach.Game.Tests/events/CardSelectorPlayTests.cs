@@ -71,6 +71,7 @@ public sealed class CardSelectorPlayTests
             && e.Message.Contains(name, StringComparison.Ordinal));
         f.Host.RunUntil(() => Kaldor.eDungeonUIType != UIActionType.eCardSelector, 400, "the selector to close");
         Assert.True(player.Presses >= 3, $"the task card, the relic card and its button are pressed, not {player.Presses} presses");
+        Assert.DoesNotContain(f.Log.Entries, e => e.Message.Contains("taken but still offered", StringComparison.Ordinal));
     }
 
     [Fact]
