@@ -32,11 +32,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Asks whether to skip the open card selection.</summary>
-    public void SkipCardSelect()
-    {
-    }
-
     /// <summary>Shows a kept treasure bundle.</summary>
     public void InitBunchDetail(List<RelicKey> listRelic, bool bSave)
     {

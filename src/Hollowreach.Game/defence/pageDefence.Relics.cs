@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
 
@@ -7,16 +8,21 @@ namespace Hollowreach.Game.Defence;
 public sealed partial class pageDefence
 {
     /// <summary>
-    /// Gives the relic <paramref name="eKey"/> when it stacks or is not held yet, and moves the scene flow on when
+    /// Gives the relic <paramref name="eKey"/> when it stacks or is not held yet, and moves the day on when
     /// <paramref name="bNextScene"/> or when nothing was given.
     /// </summary>
     public void GetRelic(RelicKey eKey, bool bNextScene)
     {
-        if (BData.GetRelic(eKey).bLoop || !Kaldor.CheckRelic(eKey))
+        if (eKey != RelicKey.eNone && (BData.GetRelic(eKey).bLoop || !Kaldor.CheckRelic(eKey)))
         {
             Kaldor.AddRelic(eKey, true);
-            // The reward's sound is played by the scene once it is built.
+            UIMgr.PlaySoundOneShot("get_reward", 0.15f);
+            if (!bNextScene)
+            {
+                return;
+            }
         }
-        // Moving the day on afterwards is the scene's own flow.
+        // Nothing given still moves the day on, or the run would stay on an offer already taken.
+        NextScene(true);
     }
 }

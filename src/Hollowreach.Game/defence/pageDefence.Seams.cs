@@ -12,11 +12,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Applies the picked card by its command and the selected object.</summary>
-    public void OnSelectCard()
-    {
-    }
-
     /// <summary>Adds a skill row to the skills to change, or drops it from them.</summary>
     public void SelectChnageSkill(ScrollItemSkill item, bool bAdd)
     {

@@ -58,6 +58,7 @@ public sealed partial class pageDefence
         p.keywordSelect = Cards.PanelKeywordSelect.Build(p.dataUIKeywordSelect!.Node);
         BuildStoreAndHeroRows(p, root);
         BuildSubMenus(p);
+        BuildCardSelectorSkip(p);
         LayOutMiniMap(p);
         BuildPowerPanel(p);
         // The story lobby takes this place with its own widgets.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Defence;
 
 namespace Hollowreach.Game.UI;
@@ -11,8 +12,9 @@ namespace Hollowreach.Game.UI;
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
 /// confirmed, the carry-over notice at a run's start confirmed, a book list reads its first readable book or is left, a
-/// quest list is closed; the keyword changer gets its first listed kinds up to its maximum and is confirmed. The battle
-/// plays itself and fades
+/// quest list is closed; the keyword changer gets its first listed kinds up to its maximum and is confirmed. On the card
+/// selector it taps the first card and then takes it through the card's two-step button, or skips an offer with no
+/// card. The battle plays itself and fades
 /// are waited out; on the game-over screen it presses the main button (confirming any notice and closing any popup
 /// over it) until the title is back, where it stops. On any other screen it logs once which screen stopped it and
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
@@ -42,6 +44,17 @@ public sealed class AutoPlayer : Behaviour
     // The run's end where no game-over screen opened, named once for the day it came on.
     private string? fallenScreen;
     private int fallenDay = -1;
+
+    // The selector's card whose two-step button was pressed last; still offered after that, it cannot be taken.
+    private ScrollItemCard? takenCard;
+
+    /// <summary>Interface seconds a taken card may stay on offer, as while its pick fades the screen, before the player gives up.</summary>
+    public const float TakenCardPatience = 4f;
+
+    private float takenFor;
+
+    // The selector's card whose two-step button is aimed at now; it counts as taken once the press is given.
+    private ScrollItemCard? aimedTake;
 
     // A game-over screen was seen: the title that follows is where the run ends.
     private bool sawRunEnd;
@@ -105,6 +118,10 @@ public sealed class AutoPlayer : Behaviour
         Node.Runtime.Log?.Info($"--autoplay: presses {screen} at ({heldAt.X:0}, {heldAt.Y:0})");
         Node.Runtime.Input.Enqueue(InputEvent.Down(heldAt, PointerButton.Left));
         Presses++;
+        if (aimedTake is not null)
+        {
+            takenCard = aimedTake;
+        }
         if (quickTap)
         {
             Node.Runtime.Input.Enqueue(InputEvent.Up(heldAt, PointerButton.Left));
@@ -118,6 +135,7 @@ public sealed class AutoPlayer : Behaviour
     private (Vector2? Target, string? Screen) Next()
     {
         quickTap = false;
+        aimedTake = null;
         if (PopupSceneChanger.single is { IsAlive: true })
         {
             return (null, null);
@@ -166,6 +184,7 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eBattle => (null, null),
             UIActionType.eKeywordSelect => KeywordChangerPress(page),
             UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
+            UIActionType.eCardSelector when SelectorPress(page) is { } press => press,
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -307,6 +326,63 @@ public sealed class AutoPlayer : Behaviour
             return (CentreOf(main.Node), "the game-over screen");
         }
         return (null, null);
+    }
+
+    // The card selector: the first large card is tapped, then its two-step button takes it; an offer with no card at
+    // all is left through the skip button or the top bar's way back, whose question is then answered. None while the
+    // panel holds the menus' task cards, which the player does not choose among.
+    private (Vector2? Target, string? Screen)? SelectorPress(pageDefence page)
+    {
+        ScrollItemCard? first = null;
+        bool taskCards = false;
+        foreach (var item in page.listCardSelectItem)
+        {
+            if (!item.IsAlive || !item.ActiveInHierarchy)
+            {
+                continue;
+            }
+            if (item.GetComponent<ScrollItemCard>() is { } card)
+            {
+                first ??= card;
+            }
+            else
+            {
+                taskCards = true;
+            }
+        }
+        if (first is not null)
+        {
+            if (!first.isClick)
+            {
+                takenCard = null;
+                return (CentreOf(first.Node), $"the selector's card {first.eCardCmd} \"{first.txtName?.Content}\"");
+            }
+            if (ReferenceEquals(first, takenCard))
+            {
+                // A taken card stays through the fade its pick starts; still there after that, taking it led nowhere
+                // (its screen is not there yet), and pressing again would go round for ever.
+                takenFor += Time.UnscaledDeltaTime;
+                return takenFor < TakenCardPatience ? (null, null) : (null, $"the selector's card {first.eCardCmd}, taken but still offered");
+            }
+            if (first.sbButtonSet?.goSelect is not { ActiveInHierarchy: true } take)
+            {
+                return (null, "the selector's chosen card, which has no two-step button");
+            }
+            aimedTake = first;
+            takenFor = 0f;
+            return (CentreOf(take), $"the two-step button of the selector's card {first.eCardCmd} \"{first.txtName?.Content}\", taking it");
+        }
+        if (taskCards)
+        {
+            return null;
+        }
+        if (page.goCardSkip is { ActiveInHierarchy: true } skip)
+        {
+            return (CentreOf(skip), "the selector's skip button, with no card to take");
+        }
+        return page.TopbarControl?.imgBack is { } back && back.Node.ActiveInHierarchy
+            ? (CentreOf(back.Node), "the selector's way back, with no card to take")
+            : (null, "the card selector, with no card to take and no way to skip");
     }
 
     private string FallenScreen()

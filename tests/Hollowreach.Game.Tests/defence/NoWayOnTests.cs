@@ -6,7 +6,7 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Tests.Defence;
 
-// A task whose screen the game cannot show (the treasure's relic offer is not drawn by the selector yet) must never
+// A task whose screen the game cannot show (the hero-upgrade choice's cards are not drawn yet) must never
 // hold the run on a screen with no way on, neither in play nor in the save that Continue opens.
 public sealed class NoWayOnTests
 {
@@ -27,11 +27,10 @@ public sealed class NoWayOnTests
         Assert.Equal(BData.GetStrings(id), popup.textMsg!.Content);
     }
 
-    // The treasure's relic offer and the astrologer's skill change (a run of the content before its menu) are not
-    // drawn yet; the error names the mode whose switch gave up. (The hero-upgrade choice, once such a screen, now
-    // shows its cards: HeroUpgradeChoiceTests takes one from the tree.)
+    // The astrologer's skill change (a run of the content before its menu) is not drawn yet; the error names the mode
+    // whose switch gave up. (The treasure's relic offer and the hero-upgrade choice now show their cards:
+    // CardSelectorPlayTests and HeroUpgradeChoiceTests take them from the tree.)
     [Theory]
-    [InlineData(TaskKey.eTreasure, "eCardSelector")]
     [InlineData(TaskKey.eAstrologer, "eUnitSkillChange")]
     public void A_card_taken_on_the_tree_whose_screen_cannot_be_shown_is_undone_and_Continue_opens_the_tree(TaskKey task, string mode)
     {
@@ -69,8 +68,8 @@ public sealed class NoWayOnTests
     {
         using var f = DayFlowRuns.NewRun(() =>
         {
-            // The save of a run quit on the treasure card's screen, one day on.
-            Kaldor.current.eTaskTree![5, 0] = TaskKey.eTreasure;
+            // The save of a run quit on the astrologer's skill change, one day on.
+            Kaldor.current.eTaskTree![5, 0] = TaskKey.eAstrologer;
             Kaldor.SetTaskTreePoint(5, 0);
             Kaldor.current.arrLastActionPoint = new int[1, 2] { { 5, 0 } };
             Kaldor.nDay = 1;
@@ -83,7 +82,7 @@ public sealed class NoWayOnTests
         var stored = DayFlowRuns.StoredSave(f);
         Assert.Equal(1, stored.nDay);
         Assert.Null(stored.arrLastActionPoint);
-        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("eCardSelector", StringComparison.Ordinal));
+        Assert.Single(f.Log.OfLevel(LogLevel.Error), e => e.Message.Contains("eUnitSkillChange", StringComparison.Ordinal));
         AssertTold("ui_task_not_ready_day_gone");
     }
 }
