@@ -41,6 +41,8 @@ public sealed class BattleMarksTests
             using var prefs = SqlitePreferences.Open(dataDir.FullName);
             using (var host = StartSceneTests.Start(out _, prepare: h => h.Runtime.Preferences = prefs))
             {
+                // A run key of its own: one drawn from the clock can lose the first battle this test needs won.
+                Hollowreach.Game.State.RunKeySource.NewGenerator = () => new SeededRandom(8);
                 NewGameThroughTheTitle(host);
                 var row = AwaitTreeRow(host, "the task tree of day 0");
                 host.Click(row.Single(card => card.nActionCardIdxX == 5).Node);
