@@ -137,6 +137,11 @@ public class FeedSlideTimingTests
         // Both lines once, so the row's buffers and the glyphs are ready.
         ShowAndClose(other);
         ShowAndClose(line);
+        // A collection now rather than inside the measured show: whatever the earlier tests left for the collector
+        // (and any cache it empties) is dealt with, and the lines shown once more, before counting.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        ShowAndClose(line);
         ShowAndClose(other);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
