@@ -39,9 +39,6 @@ public sealed partial class pageTitle
         State.eSkillBan,
     ];
 
-    // Unit 21 is the second form of unit 20: one ban covers both, so it is never offered or counted on its own.
-    private const short TiedUnit = 21;
-
     /// <summary>What a ban toggle did.</summary>
     public enum BanToggle
     {
@@ -101,10 +98,10 @@ public sealed partial class pageTitle
         _ => null,
     };
 
-    /// <summary>Unit ids offered on a monster screen, lowest grade first.</summary>
+    /// <summary>Unit ids offered on a monster screen, lowest grade first; the tied second form of a paired unit never, one ban covers both.</summary>
     public List<short> MonsterBanCandidates(State state) =>
         BanCandidates(state == State.eMonsterBan ? BData.dictUnit.Keys : Kaldor.current.listUnlockUnit, BData.dictUnit, state,
-            u => u.sID != TiedUnit, u => u.byGrade);
+            u => u.sID != PairedBanSecond, u => u.byGrade);
 
     /// <summary>Relic keys offered on a relic screen, lowest grade first.</summary>
     public List<RelicKey> RelicBanCandidates(State state) =>
