@@ -65,11 +65,6 @@ public sealed partial class pageTitle
         }
     }
 
-    /// <summary>Opens one ban list.</summary>
-    public void OnBanList(State eBan)
-    {
-    }
-
     /// <summary>The page's selection list that the list screen <paramref name="state"/> edits; null for any other state.</summary>
     public System.Collections.IList? BanSelection(State state) => state switch
     {
