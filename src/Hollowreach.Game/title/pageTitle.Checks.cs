@@ -43,7 +43,11 @@ public sealed partial class pageTitle
         }.Any(n => n > 0);
 
     /// <summary>Whether <paramref name="obj"/> may be banned on the ban screen <paramref name="state"/>.</summary>
-    public bool CheckBanAble(State state, object obj)
+    public bool CheckBanAble(State state, object obj) => MayBan(state, obj);
+
+    // The rule reads only the account, so the run-information popup applies it in the dungeon too, where no title
+    // page exists.
+    internal static bool MayBan(State state, object obj)
     {
         var save = Kaldor.current;
         return (state, obj) switch
@@ -65,19 +69,24 @@ public sealed partial class pageTitle
     }
 
     // Entries of the unlock lists that the tables lack are not counted: they could not be shown to be banned.
-    private void CountBanAble()
+    private void CountBanAble() =>
+        (nUnlockBanUnitCnt, nUnlockBanRelicCnt, nUnLockBanRoomCnt, nUnlockBanEquipCnt, nUnlockBanSkillCnt, nUnlockBanEventCnt) =
+            UnlockBanCounts();
+
+    /// <summary>How many entries of the account's unlock lists may be banned: units, relics, rooms, equipment, skills, events.</summary>
+    internal static (int unit, int relic, int room, int equip, int skill, int evt) UnlockBanCounts()
     {
         var save = Kaldor.current;
-        nUnlockBanUnitCnt = Count(save.listUnlockUnit, BData.dictUnit, State.eUnlockMonsterBan);
-        nUnlockBanRelicCnt = Count(save.listUnlockRelic, BData.dictRelic, State.eUnlockRelicBan);
-        nUnLockBanRoomCnt = Count(save.listUnlockRoom, BData.dictRoomKind, State.eUnlockRoomBan);
-        nUnlockBanEquipCnt = Count(save.listUnlockEquip, BData.dictEquipment, State.eUnlockEquipmentBan);
-        nUnlockBanEventCnt = Count(save.listUnlockEvent, BData.dictEvent, State.eUnlockEventBan);
-        nUnlockBanSkillCnt = save.listUnlockSkill.Count;
+        return (Count(save.listUnlockUnit, BData.dictUnit, State.eUnlockMonsterBan),
+            Count(save.listUnlockRelic, BData.dictRelic, State.eUnlockRelicBan),
+            Count(save.listUnlockRoom, BData.dictRoomKind, State.eUnlockRoomBan),
+            Count(save.listUnlockEquip, BData.dictEquipment, State.eUnlockEquipmentBan),
+            save.listUnlockSkill.Count,
+            Count(save.listUnlockEvent, BData.dictEvent, State.eUnlockEventBan));
     }
 
-    private int Count<TKey, TData>(List<TKey> keys, Dictionary<TKey, TData> table, State state)
+    private static int Count<TKey, TData>(List<TKey> keys, Dictionary<TKey, TData> table, State state)
         where TKey : notnull
         where TData : class =>
-        keys.Count(k => table.TryGetValue(k, out var data) && CheckBanAble(state, data));
+        keys.Count(k => table.TryGetValue(k, out var data) && MayBan(state, data));
 }

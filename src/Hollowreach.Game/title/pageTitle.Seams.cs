@@ -2,7 +2,7 @@ using CC;
 
 namespace Hollowreach.Game.Title;
 
-// The steps whose screens come later (demon king and skin, bans, difficulty) keep here the choices the
+// The steps whose screens come later (demon king and skin, difficulty) keep here the choices the
 // frame reads and the operations it calls; each operation moves to its step's own file with its body.
 public sealed partial class pageTitle
 {
@@ -11,14 +11,6 @@ public sealed partial class pageTitle
     public List<MawangKey> listMWKey = [];
     public List<UnitSkinKey> listMWSkin = [];
     public int nMWSkinIdx;
-
-    // Ban choices, filled from the save when the page starts.
-    public List<short> listSelectBanMonster = [], listSelectBanUnlockMonster = [], listSelectBanUnlockEquip = [];
-    public List<RelicKey> listSelectBanRelic = [], listSelectBanUnlockRelic = [];
-    public List<RoomKey> listSelectBanRoom = [], listSelectBanUnlockRoom = [];
-    public List<SkillKey> listSelectBanUnlockSkill = [], listSelectBanSkill = [];
-    public List<EventKey> listSelectBanUnlockEvent = [], listSelectBanEvent = [];
-    public int nMaxBanMonsterCnt, nMaxBanRelicCnt, nMaxBanRoomCnt, nMaxBanEventCnt, nMaxBanSkillCnt;
 
     // Difficulty, custom difficulty and challenges.
     public int nTempDiff, nTempDifficultIdx;
@@ -35,16 +27,6 @@ public sealed partial class pageTitle
 
     /// <summary>Shows the custom-difficulty step.</summary>
     public void InitCustomDifficult()
-    {
-    }
-
-    /// <summary>Shows the ban overview.</summary>
-    public void OnItemBanOption()
-    {
-    }
-
-    /// <summary>Opens one ban list.</summary>
-    public void OnBanList(State eBan)
     {
     }
 }

@@ -93,8 +93,7 @@ public sealed partial class pageTitle
                 return (Ratio(listSelectSaveMonsterData.Count + listSelectSaveRoomData.Count,
                     Kaldor.Utility.Succession.GetMaxSaveMon(mode) + Kaldor.Utility.Succession.GetMaxSaveRoom(mode)), ResourceMgr.GetEtcSprite("keep"), ContainerColour);
             case State.eItemBanOption:
-                int chosen = listSelectBanEvent.Count + listSelectBanMonster.Count + listSelectBanRelic.Count + listSelectBanRoom.Count + listSelectBanSkill.Count;
-                int max = nMaxBanEventCnt + nMaxBanMonsterCnt + nMaxBanRelicCnt + nMaxBanRoomCnt + nMaxBanSkillCnt;
+                var (chosen, max) = BanTotals();
                 return (Ratio(chosen, max), ResourceMgr.GetEtcSprite("ban"), BanColour);
             case State.eDifficult:
                 return (Kaldor.GetDifficultName(nTempDiff, true, false, true), Kaldor.GetDifficultIcon(nTempDiff, mode == BattleMode.eRush), white);
