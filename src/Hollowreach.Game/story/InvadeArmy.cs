@@ -1,5 +1,7 @@
 using CC;
+using Hollowreach.Game.Battle;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 
 namespace Hollowreach.Game.Story;
 
@@ -136,6 +138,31 @@ public sealed class InvadeArmy
             report.nGoldSpend += (int)cost;
             Kaldor.nGold -= cost;
         }
+        return true;
+    }
+
+    /// <summary>
+    /// Sends the army against the camp: keeps it as the army preselected next time and as the order the player's
+    /// side spawns in, pays, sets up the camp's side and counts the invasion, then saves so that a restart
+    /// resumes it. False, with nothing changed, when the balance no longer covers the army.
+    /// </summary>
+    public bool Start(BasecampData camp)
+    {
+        if (!CanPay())
+        {
+            return false;
+        }
+        Kaldor.current.listSelectInvadeUnit = [.. listSelectMon];
+        Kaldor.unitCrowdPlayer.listCreateUnitOrder = [.. listSelectMon];
+        Kaldor.isInvade = true;
+        Pay();
+        var heroes = new UnitCrowdHero();
+        Kaldor.unitCrowdHero = heroes;
+        heroes.TryBuildToBasecamp(camp);
+        heroes.SetupArea();
+        Kaldor.SetInt(ValueKey.eInvadeLastCampSID, (int)camp.eID);
+        Kaldor.AddInt(ValueKey.eInvadeStartTime, 1);
+        SaveManager.PlayerDataSave();
         return true;
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class Lobby : Behaviour
     {
         _ = bInit;
         // A day that has ended shows its report first, also after a restart: the report's state is in the save.
+        // The lobby's other checks (RunMainChecks) join here once its screen and the story run's scripts are ready
+        // for the scenes and battles they start.
         if (eType == LobbyType.eMain && Kaldor.current.storyDailyProcess.isActived)
         {
             PopupStoryDailyProcess.Pop(Kaldor.RealAddDayForStoryMode);

@@ -180,4 +180,57 @@ public sealed class LobbyRulesTests
         Assert.Equal([BasecampKey.eWanderer, BasecampKey.eChurch, BasecampKey.eTheifDen, BasecampKey.eVillage], sorted.Select(c => c.eID));
         Assert.Equal(7, den.GetInvadeInfo(false)!.nGetDay);
     }
+
+    [Fact]
+    public void A_hero_attack_day_shows_the_preview_before_an_unfinished_invasion_and_keeps_its_army_on_return()
+    {
+        using var run = StoryRun(6);
+        Kaldor.SetInt(ValueKey.eInvadeStartTime, 1);
+        Kaldor.SetBool(ValueKey.eStartGeneralBattle, true);
+        Kaldor.isInvade = false;
+        Kaldor.bStoryModeDefenceReady = false;
+        var lobby = new Lobby();
+
+        lobby.RunMainChecks();
+
+        Assert.True(Kaldor.isContinueInvade);
+        Assert.False(Kaldor.isInvade);
+        Assert.True(lobby.bLockTopbar);
+        Assert.True(Kaldor.bStoryModeDefenceReady);
+        var heroes = (Battle.UnitCrowdHero)Kaldor.CurrentAttackCrowd!;
+        var army = heroes.CreateDictCountedUnitByGrade();
+        Assert.NotEmpty(army);
+
+        // Back from monster placement: the lobby is entered again and the same army stands.
+        lobby.RunMainChecks();
+        Assert.Equal(army, heroes.CreateDictCountedUnitByGrade());
+    }
+
+    [Fact]
+    public void Starting_an_invasion_pays_keeps_the_army_counts_it_and_is_refused_when_the_souls_fell_short()
+    {
+        using var run = StoryRun();
+        Kaldor.nDungeonMaxSoul = 1000;
+        List<PlayerMonsterData> candidates = Roster(3, grade: 1);
+        var army = new InvadeArmy();
+        army.Init(candidates, [candidates[1].uID, candidates[0].uID]);
+        BasecampData camp = BData.GetBasecamp(BasecampKey.eVillage)!;
+
+        // The picker was refreshed with enough souls; they fell since.
+        Kaldor.uSoul = 3;
+        Assert.False(army.Start(camp));
+        Assert.Equal((3L, 0, 0), (Kaldor.uSoul, Kaldor.GetInt(ValueKey.eInvadeStartTime), Kaldor.current.listSelectInvadeUnit.Count));
+        Assert.False(Kaldor.isContinueInvade);
+
+        Kaldor.uSoul = 10;
+        Assert.True(army.Start(camp));
+        Assert.Equal(6L, Kaldor.uSoul);
+        Assert.Equal(4, Kaldor.current.storyDailyProcess.nSoulConsume);
+        Assert.Equal([candidates[1].uID, candidates[0].uID], Kaldor.current.listSelectInvadeUnit);
+        Assert.Equal(Kaldor.current.listSelectInvadeUnit, Kaldor.unitCrowdPlayer.listCreateUnitOrder);
+        Assert.Equal((int)BasecampKey.eVillage, Kaldor.GetInt(ValueKey.eInvadeLastCampSID));
+        Assert.Equal(1, Kaldor.GetInt(ValueKey.eInvadeStartTime));
+        Assert.True(Kaldor.isInvade);
+        Assert.True(Kaldor.isContinueInvade);
+    }
 }
