@@ -1,4 +1,5 @@
 using CC;
+using Hollowreach.Game.Data;
 
 namespace Hollowreach.Game.Story;
 
@@ -80,4 +81,12 @@ public sealed partial class Lobby
         nLastDungeonSetupDay = Kaldor.nDay;
         return true;
     }
+
+    /// <summary>What resting offers: the share of the demon king's computed maximum HP a rest heals, in green.</summary>
+    public static string RestText() =>
+        BData.GetStrings("UI0075").Replace("[1]",
+            "<color='#00ff00'>" + NumberFormats.Format(Kaldor.statMW.fCalcHP * Kaldor.RestHealRate, "N0") + "</color>", StringComparison.Ordinal);
+
+    /// <summary>The select-all button of the open army picker.</summary>
+    public void OnSelectTotalInvadeArmy() => PopupInvadeSelectArmy.single?.OnSelectTotalInvadeArmy();
 }

@@ -122,6 +122,14 @@ public sealed class LobbyRulesTests
         army.Init(candidates, [candidates[2].uID, 999_999, candidates[0].uID]);
         Assert.Equal([candidates[2].uID, candidates[0].uID], army.listSelectMon);
         Assert.Equal(ArmyTick.eHalf, army.Tick);
+
+        // The picker takes the last army from the save, also after a monster was sold.
+        Kaldor.current.listSelectInvadeUnit = [candidates[1].uID, candidates[2].uID];
+        Kaldor.dictCurrentBattleMon.Remove(candidates[1].uID);
+        var picker = new PopupInvadeSelectArmy();
+        picker.InitData(BData.GetBasecamp(BasecampKey.eVillage));
+        Assert.Equal([candidates[2].uID], picker.army.listSelectMon);
+        Assert.Equal(2, picker.army.listMyMonsters.Count);
     }
 
     [Fact]
