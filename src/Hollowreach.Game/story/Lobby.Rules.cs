@@ -51,6 +51,13 @@ public sealed partial class Lobby
         return (true, false, $"{strTaskName}(D-{left:N0})");
     }
 
+    /// <summary>The invade button calls for attention while a new camp can be invaded or the first invasion brief is unplayed.</summary>
+    public static bool isInvadeMarked() =>
+        Kaldor.GetBool(ValueKey.eAddNewHeroCamp) || !Kaldor.CheckStorySceneEnd(StoryTalkKey.eDay1InvadeBrief);
+
+    /// <summary>The talk button is there while one of the three heroines can be talked to.</summary>
+    public static bool isTalkShown => Kaldor.isMikoTalkAble || Kaldor.isLunarTalkAble || Kaldor.isQueenTalkAble;
+
     /// <summary>
     /// The talk button is marked while Miko's or Lunar's next talk has not been played to its end in this run; a
     /// talk played once must not keep calling for attention.

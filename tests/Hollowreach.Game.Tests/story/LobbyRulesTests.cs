@@ -86,6 +86,38 @@ public sealed class LobbyRulesTests
         Assert.False(Lobby.isTalkMarked());
     }
 
+    public static TheoryData<bool, bool, bool> InvadeMarkCases => new()
+    {
+        { false, false, true },
+        { false, true, false },
+        { true, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(InvadeMarkCases))]
+    public void The_invade_mark_calls_for_a_new_camp_or_the_unplayed_first_brief(bool newCamp, bool briefPlayed, bool marked)
+    {
+        using var run = StoryRun();
+        Kaldor.SetBool(ValueKey.eAddNewHeroCamp, newCamp);
+        if (briefPlayed)
+        {
+            Kaldor.current.dictNowLifeStoryClear[StoryTalkKey.eDay1InvadeBrief] = new PlayerStoryTalk { eKey = StoryTalkKey.eDay1InvadeBrief, bEnd = true };
+        }
+        Assert.Equal(marked, Lobby.isInvadeMarked());
+    }
+
+    [Theory]
+    [InlineData(ValueKey.ePossibleTalkWithMiko)]
+    [InlineData(ValueKey.ePossibleTalkWithLunar)]
+    [InlineData(ValueKey.eQisAlly)]
+    public void Any_heroine_who_can_be_talked_to_brings_the_talk_button(ValueKey able)
+    {
+        using var run = StoryRun();
+        Assert.False(Lobby.isTalkShown);
+        Kaldor.SetBool(able, true);
+        Assert.True(Lobby.isTalkShown);
+    }
+
     [Fact]
     public void Select_all_takes_the_first_fifty_in_list_order_refuses_more_and_again_empties_the_army()
     {
