@@ -1,3 +1,4 @@
+using CC;
 using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
@@ -15,6 +16,29 @@ public sealed class PopupInvadeSelectArmy : UIPage
 
     /// <summary>The popup created last; none while it is not open.</summary>
     public static PopupInvadeSelectArmy? single;
+
+    /// <summary>The army being chosen; the page draws it.</summary>
+    public readonly InvadeArmy army = new();
+
+    /// <summary>The camp to invade.</summary>
+    public BasecampData? LastSelectedCamp;
+
+    public int nUnitCountNow => army.nUnitCountNow;
+
+    public int nUnitCountMax => InvadeArmy.nUnitCountMax;
+
+    /// <summary>Takes the camp and the candidates, with the last invasion's army preselected.</summary>
+    public void InitData(BasecampData? camp)
+    {
+        LastSelectedCamp = camp;
+        army.Init(InvadeArmy.Candidates(), Kaldor.current.listSelectInvadeUnit);
+    }
+
+    public bool AddInvadeMonster(long uID) => army.AddInvadeMonster(uID);
+
+    public void OnSelectTotalInvadeArmy() => army.OnSelectTotalInvadeArmy();
+
+    public long GetTotalCost() => army.GetTotalCost();
 
     protected override void Awake()
     {
