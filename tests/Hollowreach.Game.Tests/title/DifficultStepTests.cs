@@ -114,3 +114,122 @@ public class DifficultStepTests
         Assert.Equal(0, page.nTempDiff);
     }
 }
+
+/// <summary>The custom-difficulty step: which modifiers and challenges it offers, and how the choices change.</summary>
+public class CustomDifficultStepTests
+{
+    private static pageTitle Page(TitleFixture title, bool ordeal, BattleMode mode)
+    {
+        var page = title.Page;
+        Kaldor.current.listClearDifficultType = ordeal ? [DifficultType.eNormal, DifficultType.eOrdeal] : [DifficultType.eNormal];
+        page.eSelectBattleMode = mode;
+        page.dataSelectMap = null;
+        page.bViewCustomDifficult = page.bViewChallenge = true;
+        return page;
+    }
+
+    [Fact]
+    public void WithoutAnOrdealClearOnlyChallengesAreListed()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, false, BattleMode.eNormal);
+        var (modifiers, challenges) = page.ListCustomDifficultRows();
+        Assert.False(page.IsCustomDifficultUsable);
+        Assert.Empty(modifiers);
+        Assert.Equal(BData.dictChallengeBattle.Keys, challenges.Select(c => c.eKey));
+    }
+
+    [Fact]
+    public void ARushRunOffersNoChallengeAndEmptiesTheChoice()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, true, BattleMode.eRush);
+        page.listChallengeBattleKey.Add(ChallengeBattleKey.eEarthquake);
+        page.InitCustomDifficult();
+        var (modifiers, challenges) = page.ListCustomDifficultRows();
+        Assert.Empty(challenges);
+        Assert.Empty(page.listChallengeBattleKey);
+        Assert.NotEmpty(modifiers);
+    }
+
+    [Fact]
+    public void TheTimeModifierIsNeverOfferedAndIsStoredZero()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, true, BattleMode.eNormal);
+        Kaldor.current.dictCustomDifficult[CustomDifficultKey.eTime] = 3;
+        var (modifiers, _) = page.ListCustomDifficultRows();
+        Assert.DoesNotContain(modifiers, m => m.eKey == CustomDifficultKey.eTime);
+        Assert.Equal(BData.dictCustomDifficult.Keys.Where(k => k != CustomDifficultKey.eTime), modifiers.Select(m => m.eKey));
+        Assert.Equal(0, Kaldor.current.dictCustomDifficult[CustomDifficultKey.eTime]);
+    }
+
+    [Fact]
+    public void AStoredModifierAboveItsMaximumIsClampedAndWrittenBack()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, true, BattleMode.eNormal);
+        var data = BData.dictCustomDifficult.Values.First(d => d.eKey != CustomDifficultKey.eTime && d.nMaxLv > 0);
+        page.dictSetCustomDifficultStat[data.eKey] = data.nMaxLv + 4;
+        page.ListCustomDifficultRows();
+        Assert.Equal(data.nMaxLv, page.dictSetCustomDifficultStat[data.eKey]);
+        Assert.Same(Kaldor.current.dictCustomDifficult, page.dictSetCustomDifficultStat);
+    }
+
+    [Fact]
+    public void AModifierStaysWithinZeroAndItsMaximum()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, true, BattleMode.eNormal);
+        var data = BData.dictCustomDifficult.Values.First(d => d.eKey != CustomDifficultKey.eTime && d.nMaxLv > 1);
+        page.dictSetCustomDifficultStat.Remove(data.eKey);
+        Assert.Equal(0, page.AddCustomDifficultStat(data.eKey, -1));
+        Assert.Equal(1, page.AddCustomDifficultStat(data.eKey, 1));
+        Assert.Equal(data.nMaxLv, page.AddCustomDifficultStat(data.eKey, data.nMaxLv + 3));
+        Assert.Equal(data.nMaxLv, page.AddCustomDifficultStat(data.eKey, 1));
+        Assert.Equal(data.nMaxLv, page.dictSetCustomDifficultStat[data.eKey]);
+    }
+
+    [Fact]
+    public void ThePoorTenantChallengeGoesOnceARealMapIsChosen()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, false, BattleMode.eNormal);
+        page.dataSelectMap = BData.dictMap[MapKey.eNone];
+        page.listChallengeBattleKey = [ChallengeBattleKey.ePoorTenant, ChallengeBattleKey.eMetronome];
+        Assert.Contains(page.ListCustomDifficultRows().Challenges, c => c.eKey == ChallengeBattleKey.ePoorTenant);
+        Assert.Contains(ChallengeBattleKey.ePoorTenant, page.listChallengeBattleKey);
+
+        page.dataSelectMap = BData.dictMap.Values.First(m => m.eKey != MapKey.eNone);
+        Assert.DoesNotContain(page.ListCustomDifficultRows().Challenges, c => c.eKey == ChallengeBattleKey.ePoorTenant);
+        Assert.Equal([ChallengeBattleKey.eMetronome], page.listChallengeBattleKey);
+    }
+
+    [Fact]
+    public void SwitchingOffTheLastListedKindListsTheOther()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, true, BattleMode.eNormal);
+        page.OnCustomDIfficultSelect();
+        Assert.Equal((false, true), (page.bViewCustomDifficult, page.bViewChallenge));
+        Assert.Empty(page.ListCustomDifficultRows().Modifiers);
+        page.OnChallengeBattleSelect();
+        Assert.Equal((true, false), (page.bViewCustomDifficult, page.bViewChallenge));
+        Assert.Empty(page.ListCustomDifficultRows().Challenges);
+    }
+
+    [Fact]
+    public void AChallengeTogglesInAndOutWithNoUpperLimit()
+    {
+        using var title = new TitleFixture();
+        var page = Page(title, false, BattleMode.eNormal);
+        page.listChallengeBattleKey = [];
+        foreach (var key in BData.dictChallengeBattle.Keys)
+        {
+            Assert.True(page.AddChallengeBattle(key));
+        }
+        Assert.Equal(BData.dictChallengeBattle.Keys, page.listChallengeBattleKey);
+        Assert.False(page.AddChallengeBattle(ChallengeBattleKey.eChoiceAB));
+        Assert.DoesNotContain(ChallengeBattleKey.eChoiceAB, page.listChallengeBattleKey);
+    }
+}
