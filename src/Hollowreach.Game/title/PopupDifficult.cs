@@ -132,8 +132,8 @@ public sealed class PopupDifficult : UIPage
         {
             var line = UiBuild.Line(list.Node, "Row" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 40f);
             UiBuild.Row(line, Theme.SpaceS, TextAnchor.MiddleLeft);
-            page.aryLeftText[i] = Cell(line.Node, "textLeft", 60f, Theme.BodySize, TextAnchor.MiddleRight);
-            page.aryRightText[i] = Cell(line.Node, "textRight", 760f, Theme.BodySize, TextAnchor.MiddleLeft);
+            page.aryLeftText[i] = Cell(line.Node, "textLeft", 50f, Theme.BodySize, TextAnchor.MiddleRight);
+            page.aryRightText[i] = Cell(line.Node, "textRight", 790f, Theme.BodySize, TextAnchor.MiddleLeft);
         }
         var buttons = UiBuild.Line(panel.Node, "Buttons", Theme.ButtonHeight);
         UiBuild.Row(buttons, Theme.SpaceL);

@@ -57,6 +57,7 @@ public static class FrameworkTemplates
         Meta.RunPopupTemplates.Register(templates);
         Story.StoryPopups.Register(templates);
         templates.Register(Title.PopupDifficult.TemplateName, Title.PopupDifficult.Build);
+        templates.Register(Title.ScrollItemDifficult.TemplateName, Title.ScrollItemDifficult.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);

@@ -65,3 +65,57 @@ public class PopupDifficultTests
         Assert.False(popup.IsAlive);
     }
 }
+
+/// <summary>The difficulty band row of the wizard and the run information.</summary>
+public class ScrollItemDifficultTests
+{
+    private static ScrollItemDifficult Row(TitleFixture title)
+    {
+        var node = title.Host.Runtime.Templates.Instantiate(ScrollItemDifficult.TemplateName, title.Page.Node);
+        return node.GetComponent<ScrollItemDifficult>()!;
+    }
+
+    [Fact]
+    public void ASingleLevelListsItsBandFromTheFirstLevelNumberedFromOne()
+    {
+        using var title = new TitleFixture();
+        var row = Row(title);
+        row.Init(13, false, false);
+        Assert.Equal((11, 13), (row.nMinDiff, row.nMaxDiff));
+        string expected = "1." + BData.GetDifficultData(11).strDesc + "\n2." + BData.GetDifficultData(12).strDesc + "\n3." + BData.GetDifficultData(13).strDesc;
+        Assert.Equal(expected, row.textDesc!.Content);
+        Assert.Equal(Kaldor.GetDifficultName(13, true, true, false), row.textName!.Content);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARangeRowShowsItsFactorTheRushTenthAndItsLock(bool rush)
+    {
+        using var title = new TitleFixture();
+        var row = Row(title);
+        row.Init(11, 15, rush, rush);
+        float exp = BData.GetDifficultData(15).fExp * (rush ? 0.1f : 1f);
+        Assert.Equal(NumberFormats.Format(exp, "P0"), row.textEffect!.Content);
+        Assert.Equal(rush, row.goLock!.ActiveSelf);
+        Assert.Equal(!rush, row.btn!.Interactable);
+        Assert.Equal(Kaldor.GetDifficultName(15, true, false, true), row.textName!.Content);
+    }
+
+    [Fact]
+    public void ExpandingGrowsTheRowByItsRulesAndShowsThem()
+    {
+        using var title = new TitleFixture();
+        var row = Row(title);
+        row.Init(11, 15, false, false);
+        Assert.Equal(ScrollItemDifficult.CollapsedHeight, row.rt!.SizeDelta.Y);
+        Assert.False(row.textDesc!.Node.ActiveSelf);
+        row.isExpand = true;
+        float desc = row.textDesc.Node.GetComponent<Hollowreach.Engine.UI.RectTransform>()!.Height;
+        Assert.True(desc > 5 * 10f, $"five rules in {desc} pixels");
+        Assert.Equal(desc + 130f, row.rt.SizeDelta.Y);
+        Assert.True(row.textDesc.Node.ActiveSelf);
+        row.isExpand = false;
+        Assert.Equal(ScrollItemDifficult.CollapsedHeight, row.rt.SizeDelta.Y);
+    }
+}
