@@ -18,7 +18,7 @@ public sealed class PopupChallengeBattle : UIPage
 
     public const int TierCount = 4;
 
-    public static readonly Vector2 PanelSize = new(900f, 600f);
+    public static readonly Vector2 PanelSize = new(900f, 690f);
 
     // Easy, normal, hard and legend each keep their own colour, so the chosen tier reads at a glance.
     public static readonly Color[] TierColors =
@@ -200,7 +200,7 @@ public sealed class PopupChallengeBattle : UIPage
         var panel = UiBuild.Panel(node, "Panel", PanelSize);
         page.OpenAniTarget = panel;
         UiBuild.Column(panel, Theme.SpaceS, RectOffset.All(Theme.SpaceL));
-        var head = UiBuild.Line(panel.Node, "Head", 72f);
+        var head = UiBuild.Line(panel.Node, "Head", 64f);
         UiBuild.Row(head, Theme.SpaceM);
         var thumb = RectTransform.Create("imgThumb", head.Node);
         UiBuild.Sized(thumb.Node, new Vector2(64f, 64f));
@@ -233,7 +233,7 @@ public sealed class PopupChallengeBattle : UIPage
             page.aryGoInner[t] = inner.Node;
         }
         page.textDiffDesc = UiBuild.Label(UiBuild.Line(panel.Node, "textDiffDesc", 40f).Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
-        var descBox = UiBuild.Line(panel.Node, "Desc", 270f);
+        var descBox = UiBuild.Line(panel.Node, "Desc", 350f);
         descBox.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track, RaycastTarget = false });
         page.textDesc = UiBuild.Label(UiBuild.Inset(descBox.Node, "textDesc", Theme.SpaceS).Node, Theme.BodySize, TextAnchor.UpperLeft);
         var buttons = UiBuild.Line(panel.Node, "Buttons", Theme.ButtonHeight);
