@@ -147,6 +147,12 @@ public sealed class DeveloperOpen : Behaviour
                     case Meta.PopupRebirthAdvice advice:
                         advice.Init(Math.Max(0, Array.IndexOf(Kaldor.aryREBIRTH_ADVICE, Kaldor.current.nDay)));
                         break;
+                    case Meta.PopupChallengeBattle challenge when BData.dictChallengeBattle.Count > 0:
+                        challenge.InitSelectChallenge(BData.dictChallengeBattle.Keys.First(), 0);
+                        break;
+                    case Title.PopupDifficult difficult:
+                        difficult.Init(Kaldor.nDifficult, Kaldor.current.dictHeroUpgrade.Count > 0);
+                        break;
                 }
                 return true;
         }

@@ -29,6 +29,10 @@ public static class FrameworkTemplates
         .. Meta.RunPopupTemplates.Names,
         // A story run's day report and its log of talks, over the dungeon.
         .. Story.StoryPopups.Names,
+        // The detail of a difficulty level, from the dungeon's difficulty menu and the challenge views.
+        Title.PopupDifficult.TemplateName,
+        // One challenge with its tiers; the mode list can offer it for a single challenge.
+        Meta.PopupChallengeBattle.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -54,6 +58,9 @@ public static class FrameworkTemplates
         templates.Register(Meta.PopupSuccessionMsg.TemplateName, Meta.PopupSuccessionMsg.Build);
         Meta.RunPopupTemplates.Register(templates);
         Story.StoryPopups.Register(templates);
+        templates.Register(Title.PopupDifficult.TemplateName, Title.PopupDifficult.Build);
+        templates.Register(Title.ScrollItemDifficult.TemplateName, Title.ScrollItemDifficult.Build);
+        templates.Register(Meta.PopupChallengeBattle.TemplateName, Meta.PopupChallengeBattle.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);
         Cards.SmallRows.Register(templates);
