@@ -66,8 +66,7 @@ public sealed class PopupDifficult : UIPage
     public void Init(int nDiff, bool bHeroUpg)
     {
         goHeroUpgrade?.SetActive(bHeroUpg);
-        // The modifier list is offered once its popup is among the templates.
-        goCustomDifficult?.SetActive(Kaldor.current.dictCustomDifficult is { Count: > 0 } && ResourceMgr.dicEtcPrefab.Contains(CustomDifficultTemplateName));
+        goCustomDifficult?.SetActive(Kaldor.current.dictCustomDifficult is { Count: > 0 });
         var d = BData.GetDifficultData(nDiff);
         var rows = BandRows(nDiff);
         for (int i = 0; i < RowCount; i++)

@@ -136,15 +136,22 @@ public sealed class ScrollItemDifficult : FontMgr
     {
         if (pageTitle.obj is { } page)
         {
-            page.ChooseBand(pageTitle.GetBandOf(nMaxDiff));
+            page.ChangeDiff(this);
         }
     }
+
+    /// <summary>The lock of a locked band: the title says what opens it.</summary>
+    public void OnClickLock() => pageTitle.obj?.WarnDiffLock();
+
+    /// <summary>The padlock over a locked band.</summary>
+    public const string LockSprite = "lock";
 
     public static Node Build(Node? parent)
     {
         var rt = RectTransform.Create(TemplateName, parent);
         rt.SizeDelta = Size;
-        UiBuild.Sized(rt.Node, Size);
+        // The list it sits in gives it its width; it asks only for its height.
+        rt.Node.AddComponent(new LayoutElement { PreferredHeight = Size.Y, MinHeight = Size.Y });
         rt.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.ListRow });
         var row = new ScrollItemDifficult { rt = rt };
         row.btn = rt.Node.AddComponent(new Button());
@@ -157,7 +164,7 @@ public sealed class ScrollItemDifficult : FontMgr
         icon.AnchoredPosition = new Vector2(Theme.SpaceM, -12f);
         icon.SizeDelta = new Vector2(80f, 80f);
         row.imgIcon = icon.Node.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
-        row.textTop = Place(rt.Node, "textTop", new Vector2(110f, -10f), new Vector2(400f, 30f), Theme.BodySize);
+        row.textTop = Place(rt.Node, "textTop", new Vector2(110f, -8f), new Vector2(400f, 34f), Theme.BodySize);
         row.textTop.Color = Theme.Gold;
         row.textName = Place(rt.Node, "textName", new Vector2(110f, -44f), new Vector2(420f, 44f), Theme.HeadingSize);
         row.textEffect = Place(rt.Node, "textEffect", new Vector2(540f, -30f), new Vector2(200f, 44f), Theme.HeadingSize);
@@ -165,7 +172,11 @@ public sealed class ScrollItemDifficult : FontMgr
         row.textDesc = Place(rt.Node, "textDesc", new Vector2(110f, -110f), new Vector2(630f, 40f), Theme.BodySize);
         row.textDesc.Alignment = TextAnchor.UpperLeft;
         var lockMark = UiBuild.Inset(rt.Node, "goLock", 0f);
-        lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Engine.Rendering.Color(0f, 0f, 0f, 0.55f), RaycastTarget = false });
+        // The lock takes the taps the disabled row refuses, so a locked band says what opens it.
+        var shade = lockMark.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = new Engine.Rendering.Color(0f, 0f, 0f, 0.55f) });
+        lockMark.Node.AddComponent(new Button { TargetGraphic = shade }).OnClick.AddListener(row.OnClickLock);
+        var padlock = UiBuild.Place(lockMark.Node, "imgLock", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f), new Vector2(48f, 48f), new Vector2(1f, 0.5f));
+        padlock.Node.AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite(LockSprite), PreserveAspect = true, RaycastTarget = false });
         row.goLock = lockMark.Node;
         rt.Node.AddComponent(row);
         return rt.Node;

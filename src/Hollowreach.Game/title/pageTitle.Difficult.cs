@@ -4,8 +4,8 @@ using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Title;
 
-// The difficulty and custom-difficulty steps: the choices they keep and the rules behind their rows. The panels
-// that show them are not bound yet, so the wizard still passes over both steps (no entry in dictStepPanel).
+// The difficulty and custom-difficulty steps: the choices they keep and the rules behind their rows; the panel's
+// drawing is in pageTitle.Difficult.View.cs.
 public sealed partial class pageTitle
 {
     public int nTempDiff, nTempDifficultIdx;
@@ -21,19 +21,6 @@ public sealed partial class pageTitle
 
     private bool IsRushSelected => eSelectBattleMode == BattleMode.eRush;
 
-    /// <summary>Shows the difficulty step.</summary>
-    public void OnDiffSelect()
-    {
-        ResetCustomDifficultPossible();
-        ReinsertCustomDifficultStep();
-    }
-
-    /// <summary>Shows the custom-difficulty step.</summary>
-    public void InitCustomDifficult()
-    {
-        ListCustomDifficultRows();
-        ResetCustomDifficultPossible();
-    }
 
     /// <summary>
     /// Which of the bands are locked at highest clear <paramref name="nClear"/>: every band below it is open, and of
@@ -80,9 +67,15 @@ public sealed partial class pageTitle
             WarnDiffLock();
             return false;
         }
+        if (listDifficultItem.Find(r => r.Node.ActiveSelf && r.nMaxDiff == Kaldor.nMAXDIFFICULT[nBand]) is { } row)
+        {
+            ChangeDiff(row);
+            return true;
+        }
         PlaySoundOneShot("click");
         nTempDiff = Kaldor.nMAXDIFFICULT[nBand];
         RefreshTopbar(StateMgr.nowState ?? State.eDifficult);
+        RefreshLeftDifficultInfo();
         return true;
     }
 
@@ -96,6 +89,7 @@ public sealed partial class pageTitle
         {
             nTempDiff = listDiffData[nTempDifficultIdx].nLevel;
         }
+        RefreshDiff();
     }
 
     /// <summary>The position <paramref name="nInterval"/> rungs from <paramref name="nNowDiff"/> on the step ladder.</summary>
@@ -252,18 +246,31 @@ public sealed partial class pageTitle
         int max = BData.dictCustomDifficult.TryGetValue(eKey, out var data) ? data.nMaxLv : 0;
         int now = Math.Clamp(old + nVal, 0, max);
         dictSetCustomDifficultStat[eKey] = now;
+        RefreshLeftDifficultInfo();
         return now;
     }
 
     /// <summary>Attaches or detaches a challenge; returns whether it is now attached.</summary>
     public bool AddChallengeBattle(ChallengeBattleKey eKey)
     {
-        if (!listChallengeBattleKey.Remove(eKey))
+        bool attached = !listChallengeBattleKey.Remove(eKey);
+        if (attached)
         {
             listChallengeBattleKey.Add(eKey);
-            return true;
         }
-        return false;
+        RefreshLeftDifficultInfo();
+        return attached;
+    }
+
+    /// <summary>A challenge row's tap: its challenge is attached or detached, and its check mark follows.</summary>
+    public void AddChallengeBattle(ScrollItemCustomDifficult item)
+    {
+        if (item.dataChallenge is not { } data)
+        {
+            return;
+        }
+        PlaySoundOneShot("click");
+        item.goCheck?.SetActive(AddChallengeBattle(data.eKey));
     }
 
     /// <summary>Takes one challenge with its tier from the single-challenge popup and moves on.</summary>

@@ -60,7 +60,7 @@ public sealed partial class pageTitle
             textMiddle?.Node, goSelectBattleMode, goAttend, goSelectMapPanel, goCharSelect, txtCharSelectMaseog?.Node,
             goMonSucc, goRecipe, goSave,
         ];
-        foreach (var panel in panels)
+        foreach (var panel in panels.Concat(DifficultPanels))
         {
             panel?.SetActive(false);
         }

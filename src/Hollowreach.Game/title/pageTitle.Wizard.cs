@@ -46,6 +46,8 @@ public sealed partial class pageTitle
         [State.eMonContainer] = () => InitSuccession(State.eMonContainer, false),
         [State.eRoomContainer] = () => InitSuccession(State.eRoomContainer, false),
         [State.eBattlePreview] = ShowPreviewPanel,
+        [State.eDifficult] = OnDiffSelect,
+        [State.eCustomDifficult] = InitCustomDifficult,
     };
 
     private bool IsStory => eSelectBattleMode == BattleMode.eStory;

@@ -31,6 +31,8 @@ public static class FrameworkTemplates
         .. Story.StoryPopups.Names,
         // The detail of a difficulty level, from the dungeon's difficulty menu and the challenge views.
         Title.PopupDifficult.TemplateName,
+        // The running game's modifiers, from the difficulty detail.
+        Title.PopupCustomDifficult.TemplateName,
         // One challenge with its tiers; the mode list can offer it for a single challenge.
         Meta.PopupChallengeBattle.TemplateName,
     ];
@@ -60,6 +62,8 @@ public static class FrameworkTemplates
         Story.StoryPopups.Register(templates);
         templates.Register(Title.PopupDifficult.TemplateName, Title.PopupDifficult.Build);
         templates.Register(Title.ScrollItemDifficult.TemplateName, Title.ScrollItemDifficult.Build);
+        templates.Register(Title.ScrollItemCustomDifficult.TemplateName, Title.ScrollItemCustomDifficult.Build);
+        templates.Register(Title.PopupCustomDifficult.TemplateName, Title.PopupCustomDifficult.Build);
         templates.Register(Meta.PopupChallengeBattle.TemplateName, Meta.PopupChallengeBattle.Build);
         // Rows the widgets pool, not pages.
         templates.Register(DropBoxItem.TemplateName, DropBoxItem.Build);

@@ -52,13 +52,16 @@ public class ModeAndMapTests
         Assert.Equal(eSelectBattleMode, page.StateMgr.nowState);
         Assert.False(TutorialOpen);
 
-        // Next through real clicks: with no map unlocked the demon-king step, then, with no step after it built, the preview.
+        // Next through real clicks: with no map unlocked the demon-king step, the two difficulty steps, the preview.
         title.Host.Click(page.goNext!);
         title.Host.RunFrames(2);
         Assert.Equal(eCharSelect, page.StateMgr.nowState);
-        title.Host.Click(page.goNext!);
-        title.Host.RunFrames(2);
-        Assert.Equal(eBattlePreview, page.StateMgr.nowState);
+        foreach (var step in new[] { eDifficult, eCustomDifficult, eBattlePreview })
+        {
+            title.Host.Click(page.goNext!);
+            title.Host.RunFrames(2);
+            Assert.Equal(step, page.StateMgr.nowState);
+        }
         Assert.True(page.btnGameStart!.Node.ActiveInHierarchy);
         Assert.True(page.goBattlePreview!.ActiveInHierarchy);
     }

@@ -66,6 +66,12 @@ public class TitleLookTests
         "until rtCharSelectMainBoard 5",
         "wait 0.5",
         "click OnNext",
+        "until goDiffSelect 5",
+        "wait 0.5",
+        "click OnNext",
+        "until goCustomDifficult 5",
+        "wait 0.5",
+        "click OnNext",
         "until btnGameStart 5",
     ];
 

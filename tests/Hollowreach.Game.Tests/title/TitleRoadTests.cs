@@ -102,6 +102,10 @@ public class TitleRoadTests
                 (mawang, skin) = (page.eSelectedMawang, page.SelectedSkin);
                 Assert.Equal(first.eKey, mawang);
                 ClickShown(host, "OnNext");
+                Assert.Equal(eDifficult, page.StateMgr.nowState);
+                ClickShown(host, "OnNext");
+                Assert.Equal(eCustomDifficult, page.StateMgr.nowState);
+                ClickShown(host, "OnNext");
                 Assert.Equal(eBattlePreview, page.StateMgr.nowState);
                 ClickShown(host, "btnGameStart");
                 var popup = Assert.Single(UIMgr.listPage.OfType<PopupBattleConfirm>());

@@ -145,15 +145,16 @@ public class WizardStepTests
         page.NewGame();
         page.OnNext(false);
         Assert.Equal(eCharSelect, page.StateMgr.nowState);
-        // The carry-over steps have their screens; the ban step and the difficulty have none yet.
-        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer, eBattlePreview })
+        // The carry-over and difficulty steps have their screens; the ban step has none yet. The custom step is no
+        // entry of the top bar: the difficulty's entry stands for both.
+        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer, eDifficult, eCustomDifficult, eBattlePreview })
         {
             page.OnNext(false);
             Assert.Equal(step, page.StateMgr.nowState);
         }
         var shown = page.listTopbarMenu.Where(e => e.Node.ActiveSelf).Select(e => e.textName!.Content);
-        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName, "0/2", "0/2"], shown);
-        foreach (var step in new[] { eRoomContainer, eMonContainer, eRoomSucc, eMonSucc, eCharSelect })
+        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName, "0/2", "0/2", Kaldor.GetDifficultName(page.nTempDiff, true, false, true)], shown);
+        foreach (var step in new[] { eCustomDifficult, eDifficult, eRoomContainer, eMonContainer, eRoomSucc, eMonSucc, eCharSelect })
         {
             page.OnBack();
             Assert.Equal(step, page.StateMgr.nowState);
@@ -172,6 +173,8 @@ public class WizardStepTests
         Limits();
         var page = title.Page;
         page.NewGame();
+        // A step of the list whose screen is taken away stands for one without a screen.
+        page.dictStepPanel.Remove(eDifficult);
         page.OnEdit(eDifficult);
         Assert.Equal(eSelectBattleMode, page.StateMgr.nowState);
         page.OnEdit(eBattleModeList);
