@@ -41,7 +41,7 @@ public sealed class ScrollItemDifficult : FontMgr
             goSelect?.SetActive(value);
             if (rt is not null)
             {
-                float h = value ? (textDesc?.Node.GetComponent<RectTransform>()?.Height ?? 0f) + ExpandedExtra : CollapsedHeight;
+                float h = value ? (DescBox?.SizeDelta.Y ?? 0f) + ExpandedExtra : CollapsedHeight;
                 rt.SizeDelta = new Vector2(rt.SizeDelta.X, h);
                 if (rt.Node.GetComponent<LayoutElement>() is { } le)
                 {
@@ -50,6 +50,9 @@ public sealed class ScrollItemDifficult : FontMgr
             }
         }
     }
+
+    // The description fills the box it is placed in; the box is what grows with the text.
+    private RectTransform? DescBox => textDesc?.Node.Parent?.GetComponent<RectTransform>();
 
     protected override void Start()
     {
@@ -113,7 +116,7 @@ public sealed class ScrollItemDifficult : FontMgr
         {
             textDesc.Node.SetActive(false);
             textDesc.Content = DescLines(nMinDiff, nMaxDiff);
-            if (textDesc.Node.GetComponent<RectTransform>() is { } d)
+            if (DescBox is { } d)
             {
                 d.SizeDelta = new Vector2(d.SizeDelta.X, textDesc.PreferredHeight + 10f);
             }
