@@ -77,10 +77,10 @@ public sealed class PopupCustomDifficult : UIPage
         page.OpenAniTarget = panel;
         page.rtTooltipBoard = panel;
         UiBuild.Column(panel, Theme.SpaceS, RectOffset.All(Theme.SpaceL));
-        page.textTitle = LineText(panel.Node, "textTitle", 44f, Theme.TitleSize, Theme.Gold);
+        page.textTitle = LineText(panel.Node, "textTitle", 50f, Theme.TitleSize, Theme.Gold);
         page.textDesc = LineText(panel.Node, "textDesc", 56f, Theme.SmallSize, Theme.TextMuted);
         page.textDesc.Wrap = true;
-        var list = UiBuild.Line(panel.Node, "List", 390f);
+        var list = UiBuild.Line(panel.Node, "List", 344f);
         var scroll = list.Node.AddComponent(new ScrollRect { Horizontal = false, MovementType = MovementType.Clamped });
         var (viewport, content) = UiBuild.ScrollViewport(list.Node);
         viewport.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Track });
@@ -92,7 +92,7 @@ public sealed class PopupCustomDifficult : UIPage
         var first = node.Runtime.Templates.Instantiate(ScrollItemCustomDifficult.TemplateName, content.Node);
         first.SetActive(false);
         page.listItem.Add(first.GetComponent<ScrollItemCustomDifficult>()!);
-        page.textTotal = LineText(panel.Node, "textTotal", 40f, Theme.HeadingSize, Theme.Positive);
+        page.textTotal = LineText(panel.Node, "textTotal", 46f, Theme.HeadingSize, Theme.Positive);
         var buttons = UiBuild.Line(panel.Node, "Buttons", Theme.ButtonHeight);
         UiBuild.Row(buttons, Theme.SpaceL);
         var (close, caption) = UiBuild.Button(buttons.Node, "OnClick", ButtonKind.Confirm, new Vector2(240f, Theme.ButtonHeight), page.OnClick);

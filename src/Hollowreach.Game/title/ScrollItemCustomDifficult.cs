@@ -378,7 +378,7 @@ public sealed class ScrollItemCustomDifficult : FontMgr
         var (right, rightCaption) = UiBuild.Button(stat.Node, "AddStatUp", ButtonKind.Icon, new Vector2(44f, 44f), () => row.AddStat(1));
         rightCaption.Content = ">";
         row.goRightArrow = right.Node;
-        var bonus = TopRight(rt.Node, "goBonus", new Vector2(-Theme.SpaceM, -56f), new Vector2(220f, 40f));
+        var bonus = TopRight(rt.Node, "goBonus", new Vector2(-Theme.SpaceM, -54f), new Vector2(220f, 44f));
         row.goBonus = bonus.Node;
         row.textEffect = UiBuild.Label(bonus.Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
         row.textEffect.Color = Theme.Positive;

@@ -116,8 +116,11 @@ internal static class RunRoad
         // The mode step's first visit on a device brings its tutorial.
         TitleRoadTests.ClickShown(host, "TutoClose");
         TitleRoadTests.ClickShown(host, "SelectNormalBattle");
-        TitleRoadTests.ClickShown(host, "OnNext");
-        TitleRoadTests.ClickShown(host, "OnNext");
+        // The mode, the demon king, the difficulty and the custom difficulty, each as it stands.
+        for (int i = 0; i < 4; i++)
+        {
+            TitleRoadTests.ClickShown(host, "OnNext");
+        }
         TitleRoadTests.ClickShown(host, "btnGameStart");
         // The confirmation comes only when the account leaves something of the start unused.
         if (TitleRoadTests.FindShown(host, "StartGame") is { } confirm)
