@@ -33,7 +33,7 @@ public sealed class ScrollItemCustomDifficult : FontMgr
     public RectTransform? rt, rtTop, rtTooltipTop, rtRewardPanel;
     public Button? btn;
     public Text? textName, textDetail, textEffect, textCount, textChallengeDay, textRewardTitle, textExpand;
-    public Node? goLeftArrow, goRightArrow, goStat, goBonus, goChallengeFrame, goCheck, goRewardPanel, goExpand;
+    public Node? goTooltip, goLeftArrow, goRightArrow, goStat, goBonus, goChallengeFrame, goCheck, goRewardPanel, goExpand;
     public CustomDifficultData? dataCustomDifficult;
     public ChallengeBattleData? dataChallenge;
     public List<ScrollItemChallengeBattleReward> listReward = [];
@@ -95,6 +95,7 @@ public sealed class ScrollItemCustomDifficult : FontMgr
         goRightArrow?.SetActive(bEdit);
         goStat?.SetActive(true);
         goBonus?.SetActive(true);
+        goTooltip?.SetActive(true);
         FitWidth(textName, 10f);
         textChallengeDay?.Node.Parent?.SetActive(false);
         goChallengeFrame?.SetActive(false);
@@ -122,6 +123,7 @@ public sealed class ScrollItemCustomDifficult : FontMgr
         FitWidth(textName, 10f);
         goStat?.SetActive(false);
         goBonus?.SetActive(false);
+        goTooltip?.SetActive(false);
         goChallengeFrame?.SetActive(true);
         goCheck?.SetActive(bCheck);
         goExpand?.SetActive(true);
@@ -156,7 +158,7 @@ public sealed class ScrollItemCustomDifficult : FontMgr
         SetText(textName, strTitle);
         SetText(textDetail, strDesc);
         // A summary line is only its texts and icons: nothing to change, check or open.
-        foreach (var part in new[] { goStat, goBonus, goChallengeFrame, goCheck, goExpand, textChallengeDay?.Node.Parent })
+        foreach (var part in new[] { goTooltip, goStat, goBonus, goChallengeFrame, goCheck, goExpand, textChallengeDay?.Node.Parent })
         {
             part?.SetActive(false);
         }
@@ -382,9 +384,10 @@ public sealed class ScrollItemCustomDifficult : FontMgr
         row.goBonus = bonus.Node;
         row.textEffect = UiBuild.Label(bonus.Node, Theme.HeadingSize, TextAnchor.MiddleCenter);
         row.textEffect.Color = Theme.Positive;
-        var (info, infoCaption) = UiBuild.Button(rt.Node, "ShowTooltip", ButtonKind.Icon, new Vector2(0f, 1f), new Vector2(Theme.SpaceXS, -Theme.SpaceXS), new Vector2(12f, 12f), new Vector2(0f, 1f), () => row.ShowTooltip(rt));
-        infoCaption.Content = "";
-        info.Node.SetActive(false);
+        // The modifier's help: its name and description in the shared tooltip beside the row.
+        var (info, infoCaption) = UiBuild.Button(rt.Node, "ShowTooltip", ButtonKind.Icon, Vector2.One, new Vector2(-(SideWidth - Theme.SpaceS), -Theme.SpaceS), new Vector2(44f, 44f), Vector2.One, () => row.ShowTooltip(rt));
+        infoCaption.Content = "?";
+        row.goTooltip = info.Node;
 
         // A challenge's check mark, and the button that shows its rewards under it.
         var check = TopRight(rt.Node, "goCheck", new Vector2(-Theme.SpaceM, -Theme.SpaceS), new Vector2(48f, 48f));

@@ -132,6 +132,13 @@ public class DifficultPanelTests
         Assert.Equal(max + "<color=white>/" + max + "</color>", row.textCount!.Content);
         Assert.Equal(ViewColour(true), page.btnCustomDifficultSelectButton!.TargetGraphic!.Color);
 
+        // Its help opens the shared tooltip; challenge rows have none.
+        Assert.True(row.goTooltip!.ActiveSelf);
+        Assert.All(rows.Where(r => r.dataChallenge is not null), r => Assert.False(r.goTooltip!.ActiveSelf));
+        row.ShowTooltip(row.rt!);
+        title.Host.RunFrames(2);
+        Assert.True(Kaldor.tooltipScroll is { } tip && tip.Node.ActiveInHierarchy);
+
         // Plus at the maximum and minus at 0 change nothing and play nothing.
         title.Audio.Clear();
         row.AddStat(1);
