@@ -41,7 +41,7 @@ public sealed partial class pageDefence
     {
         var panel = p.dataUIDungeonSet!.Node;
         var size = new Vector2((3f * ScrollItemCard.CardSize.X) + (2f * OperationGap), ScrollItemCard.CardSize.Y + Theme.SpaceM + OperationButtonSize.Y);
-        var row = UiBuild.Place(panel, "DungeonOperations", new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), size, new Vector2(0.5f, 0.5f));
+        var row = UiBuild.Place(panel, "DungeonOperations", new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), size, new Vector2(0.5f, 0.5f));
         UiBuild.Row(row, OperationGap, TextAnchor.UpperCenter);
         (ScrollItemCard Card, Button Button, Text Caption, Action Act)[] operations =
         [
@@ -140,7 +140,7 @@ public sealed partial class pageDefence
         grid.Constraint = Hollowreach.Engine.UI.GridConstraint.FixedRowCount;
         grid.ConstraintCount = 1;
         var (handle, caption) = UiBuild.Button(pivot.Node, "RoomInventoryHandle", ButtonKind.Neutral, new Vector2(0f, 0.5f), Vector2.Zero,
-            new Vector2(56f, own.SizeDelta.Y), new Vector2(0f, 0.5f), () => p.OnClickRoomInventoryIcon(p.goRoomInventory));
+            new Vector2(80f, own.SizeDelta.Y), new Vector2(0f, 0.5f), () => p.OnClickRoomInventoryIcon(p.goRoomInventory));
         caption.Content = BData.GetStrings("UI0326");
         caption.FontSize = Theme.SmallSize;
         _ = handle;
