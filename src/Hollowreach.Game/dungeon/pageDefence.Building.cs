@@ -24,7 +24,7 @@ public sealed partial class pageDefence
     public const float BuildNextSceneWait = 0.5f;
 
     /// <summary>The sounds the building screens play beyond the shared ones.</summary>
-    public static readonly string[] BuildingSounds = ["build", "PowerUp04_culture", "popup_open"];
+    public static readonly string[] BuildingSounds = ["build", "PowerUp04_culture"];
 
     private static bool isStoryRun => Kaldor.current.eBattleMode == BattleMode.eStory;
 
