@@ -5,6 +5,7 @@ using Hollowreach.Engine.UI;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.UI;
+using W = Hollowreach.Game.Defence.DefenceWidgets;
 
 namespace Hollowreach.Game.Defence;
 
@@ -153,17 +154,22 @@ public sealed partial class pageDefence
         var own = popup.GetComponent<RectTransform>()!;
         own.Stretch();
         own.OffsetMax = new Vector2(0f, -TopbarHeight);
+        // Over the top menus' buttons that hang under the top bar, which would otherwise draw on the cards.
+        W.Layer(popup, TopbarOrder + 5, ownInput: true);
         UiBuild.Dim(popup);
         var columns = new Vector2(3f, 2f);
         var body = UiBuild.Panel(popup, "DungeonInfoDetailBody", new Vector2(
             ScrollItemCard.CardSize.X + (columns.X * InfoMonsterCell.X) + ((columns.X - 1f) * Theme.SpaceS) + (4f * Theme.SpaceL),
-            (columns.Y * InfoMonsterCell.Y) + Theme.SpaceS + (2f * Theme.SpaceM)));
+            (columns.Y * InfoMonsterCell.Y) + Theme.SpaceS + (2f * Theme.SpaceS)));
         var main = p.itemDungeonInfoMainArea!;
         main.Node.SetParent(body.Node);
         main.rtTransform!.AnchorMin = main.rtTransform.AnchorMax = main.rtTransform.Pivot = new Vector2(0f, 0.5f);
         main.rtTransform.AnchoredPosition = new Vector2(Theme.SpaceL, 0f);
-        var cards = UiBuild.Place(body.Node, "DungeonInfoMonsters", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f),
-            new Vector2((columns.X * InfoMonsterCell.X) + ((columns.X - 1f) * Theme.SpaceS), (columns.Y * InfoMonsterCell.Y) + Theme.SpaceS), new Vector2(1f, 0.5f));
+        var cardsSize = new Vector2((columns.X * InfoMonsterCell.X) + ((columns.X - 1f) * Theme.SpaceS), (columns.Y * InfoMonsterCell.Y) + Theme.SpaceS);
+        // The pager lies under the cards, so its arrows and count never take a card's tap.
+        var pager = UiBuild.Place(body.Node, "DungeonInfoPager", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f), cardsSize, new Vector2(1f, 0.5f));
+        p.mgrPageDungeonInfoDetail = PageMgr.Create(pager.Node);
+        var cards = UiBuild.Place(body.Node, "DungeonInfoMonsters", new Vector2(1f, 0.5f), new Vector2(-Theme.SpaceL, 0f), cardsSize, new Vector2(1f, 0.5f));
         var grid = cards.Node.AddComponent(new GridLayoutGroup
         {
             CellSize = InfoMonsterCell,
@@ -175,9 +181,9 @@ public sealed partial class pageDefence
         {
             card.Node.SetParent(grid.Node);
         }
-        p.mgrPageDungeonInfoDetail = PageMgr.Create(cards.Node);
-        (p.btnDungeonInfoDetailClose, var close) = UiBuild.Button(body.Node, nameof(p.btnDungeonInfoDetailClose), ButtonKind.Cancel, Vector2.One,
-            new Vector2(Theme.SpaceS, Theme.SpaceS), new Vector2(120f, 48f), new Vector2(1f, 0f), p.CloseDungeonInfoDetail);
+        // Under the main card, which stands shorter than the two rows of monster cards.
+        (p.btnDungeonInfoDetailClose, var close) = UiBuild.Button(body.Node, nameof(p.btnDungeonInfoDetailClose), ButtonKind.Cancel, Vector2.Zero,
+            new Vector2(Theme.SpaceL, Theme.SpaceL), new Vector2(ScrollItemCard.CardSize.X, 56f), Vector2.Zero, p.CloseDungeonInfoDetail);
         close.Content = BData.GetStrings("UI0333");
         var keywords = p.goDungeonInfoKeyword!.GetComponent<RectTransform>()!;
         var (toggle, _) = UiBuild.Button(keywords.Node.Parent!, "DungeonInfoKeywordToggle", ButtonKind.Neutral, Vector2.One,

@@ -42,15 +42,25 @@ public sealed class BuildingRoadTests
             TitleRoadTests.Play(prefs, "building.play", shot =>
             {
                 var page = pageDefence.obj!;
+                string name = Path.GetFileName(shot);
+                seen.Add(name);
+                if (name == "3_room_view.png")
+                {
+                    // Both rooms built; the room view shows the fight room with the monsters stationed there.
+                    Assert.Equal(UIActionType.eShowDungeonInfo, Kaldor.eDungeonUIType);
+                    Assert.Empty(Kaldor.listDungeonSetData);
+                    Assert.True(page.goDungeonInfoDetail!.ActiveInHierarchy, "the room view should be open");
+                    Assert.True(page.itemDungeonInfoMainArea!.Node.ActiveInHierarchy);
+                    return;
+                }
                 Assert.Equal(UIActionType.eDungeonSet, Kaldor.eDungeonUIType);
-                bool first = seen.Count == 0;
+                bool first = name == "1_build.png";
                 Assert.Equal(first ? 2 : 1, Kaldor.listDungeonSetData.Count);
                 Assert.Equal(first, page.btnDungeonSet!.Node.ActiveInHierarchy);
                 Assert.Equal(!first, page.btnDungeonChn!.Node.ActiveInHierarchy);
                 Assert.Equal(!first, page.btnDungeonUpg!.Node.ActiveInHierarchy);
                 Assert.True(page.goRoomInventory!.ActiveInHierarchy, "the room inventory should be on screen");
-                seen.Add(Path.GetFileName(shot));
-            }, () => Assert.Equal(["1_build.png", "2_change.png"], seen));
+            }, () => Assert.Equal(["1_build.png", "2_change.png", "3_room_view.png"], seen));
         }
         finally
         {
