@@ -17,6 +17,9 @@ public sealed partial class AutoPlayer
     // nothing, so the player confirms instead of pressing it for ever.
     private int autoPlacedLeft = -1;
 
+    // The unplaced monsters while the automatic placement is aimed at; it counts once the press is given.
+    private int aimedAutoLeft = -1;
+
     private static (Vector2? Target, string? Screen) BuildPress(pageDefence page)
     {
         if (page.isPlayingRoomMonsterParticle || page.crWaitAndAction is { IsRunning: true } || Kaldor.listDungeonSetData.Count == 0)
@@ -55,17 +58,16 @@ public sealed partial class AutoPlayer
 
     private (Vector2? Target, string? Screen) PlacementPress(pageDefence page)
     {
-        if (page.isPlayingRoomMonsterParticle || page.crWaitAndAction is { IsRunning: true })
+        if (page.isPlayingRoomMonsterParticle)
         {
             return (null, null);
         }
         int left = page.listNonLocPlayerMon.Count;
         if (left > 0 && left != autoPlacedLeft && ButtonNamed(page, "btnAutoBatch") is { } auto)
         {
-            autoPlacedLeft = left;
+            aimedAutoLeft = left;
             return (auto, "the automatic placement");
         }
-        autoPlacedLeft = -1;
         return ButtonNamed(page, "btnBatchConfirm") is { } done ? (done, "the placement's confirm") : (null, "the monster placement, with no confirm button");
     }
 

@@ -124,6 +124,10 @@ public sealed partial class AutoPlayer : Behaviour
         {
             takenCard = aimedTake;
         }
+        if (aimedAutoLeft >= 0)
+        {
+            autoPlacedLeft = aimedAutoLeft;
+        }
         if (quickTap)
         {
             Node.Runtime.Input.Enqueue(InputEvent.Up(heldAt, PointerButton.Left));
@@ -138,6 +142,11 @@ public sealed partial class AutoPlayer : Behaviour
     {
         quickTap = false;
         aimedTake = null;
+        aimedAutoLeft = -1;
+        if (Kaldor.eDungeonUIType != UIActionType.eMonsterSet)
+        {
+            autoPlacedLeft = -1;
+        }
         if (PopupSceneChanger.single is { IsAlive: true })
         {
             return (null, null);
