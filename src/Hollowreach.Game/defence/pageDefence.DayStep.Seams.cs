@@ -1,4 +1,3 @@
-using System.Collections;
 using CC;
 using Hollowreach.Game.Events;
 
@@ -39,12 +38,6 @@ public sealed partial class pageDefence
 
     /// <summary>A free choice row of the event screen; none while the event screen has no rows.</summary>
     public EventDistItem? GetActionEventItem() => null;
-
-    /// <summary>Plays the placement effect at the queued areas, then rolls the screen back or ends the backup.</summary>
-    public IEnumerator ViewBatchRoomMonster(bool bRollback, float fWait)
-    {
-        yield break;
-    }
 
     /// <summary>Opens a story-mode dealer and sets the main screen to its kind.</summary>
     public void OnSetStoreForStoryMode(ActionStoreKey eKey, bool bShow)

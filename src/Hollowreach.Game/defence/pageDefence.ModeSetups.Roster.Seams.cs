@@ -37,9 +37,4 @@ public sealed partial class pageDefence
     public void BackTorture()
     {
     }
-
-    /// <summary>Asks whether to skip placing the queued rooms and components.</summary>
-    public void SkipBuild()
-    {
-    }
 }

@@ -10,11 +10,4 @@ public sealed partial class pageDefence
     public void InitMonsterComposeList()
     {
     }
-
-    /// <summary>Lays out the room-inventory strip, stored rooms first, open or closed, optionally animated.</summary>
-    public void InitRoomInventory(bool bIsClosed, bool bIsAni)
-    {
-        _ = bIsClosed;
-        _ = bIsAni;
-    }
 }

@@ -70,10 +70,8 @@ public sealed partial class pageDefence
         UiBuild.Column(buttons, Theme.SpaceS, new RectOffset(0, 0, 0, 0));
         var size = new Vector2(PlacementButtonsWidth - (2f * Theme.SpaceM), 44f);
         (_, p.textAutoBatch) = UiBuild.Button(buttons.Node, "btnAutoBatch", ButtonKind.Neutral, size, p.AutoMonsterBatch);
-        // Re-placement takes every unlocked monster back out of its room; the roster's operations bring it, and
-        // until then the button stays off.
-        (Button reBatch, p.textReBatch) = UiBuild.Button(buttons.Node, "btnReBatch", ButtonKind.Neutral, size, () => { });
-        reBatch.Interactable = false;
+        // Re-placement takes every unlocked monster back out of its room, after asking.
+        (_, p.textReBatch) = UiBuild.Button(buttons.Node, "btnReBatch", ButtonKind.Neutral, size, () => p.PlayerMonsterReBatch(false));
         (_, p.textBatchConfirm) = UiBuild.Button(buttons.Node, "btnBatchConfirm", ButtonKind.Confirm, size, () => p.SaveMonsterBatch(false));
         p.textAutoBatch.Node.Name = nameof(p.textAutoBatch);
         p.textReBatch.Node.Name = nameof(p.textReBatch);

@@ -107,7 +107,7 @@ public sealed partial class pageDefence
         {
             return;
         }
-        open.Sort((a, b) => GridX(a.Cell) != GridX(b.Cell) ? GridX(a.Cell).CompareTo(GridX(b.Cell)) : GridY(a.Cell).CompareTo(GridY(b.Cell)));
+        open.Sort((a, b) => CompareColumnThenRow(a.Cell, b.Cell));
         for (int pass = 0; pass < monsters && open.Count > 0; pass++)
         {
             var full = new List<int>();

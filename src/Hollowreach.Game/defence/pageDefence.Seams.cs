@@ -24,12 +24,6 @@ public sealed partial class pageDefence
         _ = (item, bAdd);
     }
 
-    /// <summary>Takes a room out of the room exchange's pair and redraws the exchange.</summary>
-    public void RemoveExchangeRoom(PlayerAreaData? item)
-    {
-        Unbuilt(nameof(RemoveExchangeRoom), item);
-    }
-
     /// <summary>Remembers the picked compose result; none clears it.</summary>
     public void SelectMonComposeChoice(PlayerMonsterData? data, bool bClick)
     {
@@ -101,12 +95,6 @@ public sealed partial class pageDefence
     public void RemoveEquipmentChangeUnit(ScrollItemCard item)
     {
         Unbuilt(nameof(RemoveEquipmentChangeUnit), item);
-    }
-
-    /// <summary>Redraws the placement pins of the room view's cards.</summary>
-    public void RefreshMonsterBatchInRoom()
-    {
-        Unbuilt(nameof(RefreshMonsterBatchInRoom));
     }
 
     /// <summary>Adds a row to the dark dealer's choice, or drops it with <paramref name="bNull"/>.</summary>

@@ -17,11 +17,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Fills the room exchange's lists.</summary>
-    public void RefreshRoomExchange()
-    {
-    }
-
     /// <summary>Fills the dark dealer's screen for one of its services.</summary>
     public void InitDarkDealer(CardCmd eCmd)
     {

@@ -83,6 +83,7 @@ public sealed partial class pageDefence
         BuildShowCards(p, root);
         BuildFader(root);
         BuildLargeCards(p, root);
+        LayOutBuildingScreens(p, root);
         HidePanels(root);
     }
 

@@ -10,4 +10,10 @@ public sealed class RoomExchangeData
     public PlayerAreaData data = new();
 
     public bool isInventory;
+
+    /// <summary>The same slot: the same id on the same side, the grid or the inventory.</summary>
+    public bool compare(RoomExchangeData other) => compare(other.uID, other.isInventory);
+
+    /// <summary>The same slot as (<paramref name="uID"/>, <paramref name="isInventory"/>).</summary>
+    public bool compare(long uID, bool isInventory) => this.uID == uID && this.isInventory == isInventory;
 }

@@ -14,13 +14,15 @@ namespace Hollowreach.Game.UI;
 /// confirmed, the carry-over notice at a run's start confirmed, a book list reads its first readable book or is left, a
 /// quest list is closed; the keyword changer gets its first listed kinds up to its maximum and is confirmed. On the card
 /// selector it taps the first card and then takes it through the card's two-step button, or skips an offer with no
-/// card. The battle plays itself and fades
+/// card. Queued rooms are built on the first empty cell (or skipped when the dungeon cannot
+/// hold them), queued components put into the first room they fit, and monsters placed by the automatic placement
+/// and confirmed. The battle plays itself and fades
 /// are waited out; on the game-over screen it presses the main button (confirming any notice and closing any popup
 /// over it) until the title is back, where it stops. On any other screen it logs once which screen stopped it and
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
 /// names the day.
 /// </summary>
-public sealed class AutoPlayer : Behaviour
+public sealed partial class AutoPlayer : Behaviour
 {
     /// <summary>
     /// Interface seconds what the player would press must stay still on screen before it is pressed, so nothing is
@@ -122,6 +124,10 @@ public sealed class AutoPlayer : Behaviour
         {
             takenCard = aimedTake;
         }
+        if (aimedAutoLeft >= 0)
+        {
+            autoPlacedLeft = aimedAutoLeft;
+        }
         if (quickTap)
         {
             Node.Runtime.Input.Enqueue(InputEvent.Up(heldAt, PointerButton.Left));
@@ -136,6 +142,11 @@ public sealed class AutoPlayer : Behaviour
     {
         quickTap = false;
         aimedTake = null;
+        aimedAutoLeft = -1;
+        if (Kaldor.eDungeonUIType != UIActionType.eMonsterSet)
+        {
+            autoPlacedLeft = -1;
+        }
         if (PopupSceneChanger.single is { IsAlive: true })
         {
             return (null, null);
@@ -185,6 +196,9 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eKeywordSelect => KeywordChangerPress(page),
             UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
             UIActionType.eCardSelector when SelectorPress(page) is { } press => press,
+            UIActionType.eDungeonSet => BuildPress(page),
+            UIActionType.eRoomComponentSet => ComponentPress(page),
+            UIActionType.eMonsterSet => PlacementPress(page),
             var mode => (null, WaitedScreen(mode)),
         };
     }

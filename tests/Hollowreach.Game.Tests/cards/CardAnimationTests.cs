@@ -181,10 +181,15 @@ public sealed class CardAnimationTests
         using var f = NewRun();
         var (card, placed, king) = RoomCard(f, before);
         king.isBatchLock = kingLock;
+        // The room view's main card shows the same room; the tap redraws its pin too.
+        var main = f.Page.itemDungeonInfoMainArea!;
+        main.listBatchMonsterInRoom = placed;
+        main.imgMonBatchLock!.Node.SetActive(true);
+        main.imgMonBatchLock.Sprite = null;
         card.OnBatchLockForRoom();
         Assert.All(placed.Where(m => !ReferenceEquals(m, king)), m => Assert.Equal(after, m.isBatchLock));
         Assert.Equal(kingLock, king.isBatchLock);
-        Assert.Equal([nameof(pageDefence.RefreshMonsterBatchInRoom)], f.Page.listUnbuiltCalls!.Select(c => c.Name));
+        Assert.Same(ResourceMgr.GetEtcSprite(after ? ScrollItemCard.PinLocked : ScrollItemCard.PinFree), main.imgMonBatchLock.Sprite);
         // The locks are in the run's records, so the next save holds them.
         SaveManager.PlayerDataSave();
         var stored = SaveCodec.SaveFromBytes(SaveCodec.FromText(f.Host.Runtime.Preferences.GetString(SaveManager.dataKey, "")));

@@ -131,10 +131,11 @@ public sealed class CardTapTests
         var card = Card(f, cmd);
         Fill(card);
         Kaldor.eDungeonUIType = UIActionType.eRoomExchange;
+        // The pair holds the card's very record and another room with the same content: only the card's goes.
+        var other = new RoomExchangeData { uID = 9, data = card.dataPlayerArea!.copy };
+        f.Page.listExchangeInfo = [new RoomExchangeData { uID = 72, data = card.dataPlayerArea }, other];
         card.OnClick();
-        var call = Assert.Single(f.Page.listUnbuiltCalls!);
-        Assert.Equal(nameof(pageDefence.RemoveExchangeRoom), call.Name);
-        Assert.Same(card.dataPlayerArea, call.Args[0]);
+        Assert.Same(other, Assert.Single(f.Page.listExchangeInfo));
         Assert.False(card.isClick);
         Assert.Equal(ItemType.eNone, f.Page.eSeleType);
         Assert.Null(PopupMsg.single);

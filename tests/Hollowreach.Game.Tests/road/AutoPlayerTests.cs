@@ -33,13 +33,26 @@ public sealed class AutoPlayerTests
     public void On_a_screen_it_does_not_play_it_says_so_once_and_presses_nothing()
     {
         using var f = DayFlowRuns.NewRun();
-        f.Page.SettingUI(UIActionType.eMonsterSet, true, "", false, false, null, "", true);
+        // The room exchange is a screen the player never opens by itself.
+        f.Page.SettingUI(UIActionType.eRoomExchange, true, "", false, false, null, "", true);
         var player = AutoPlayer.Attach(f.Host.Runtime);
         f.Host.RunFor(5f);
         Assert.Equal(0, player.Presses);
-        Assert.Equal("the dungeon page in eMonsterSet", player.StoppedAt);
-        Assert.Single(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("nothing to play on the dungeon page in eMonsterSet", StringComparison.Ordinal));
-        Assert.Equal(UIActionType.eMonsterSet, Kaldor.eDungeonUIType);
+        Assert.Equal("the dungeon page in eRoomExchange", player.StoppedAt);
+        Assert.Single(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("nothing to play on the dungeon page in eRoomExchange", StringComparison.Ordinal));
+        Assert.Equal(UIActionType.eRoomExchange, Kaldor.eDungeonUIType);
+    }
+
+    [Fact]
+    public void On_the_monster_placement_it_places_automatically_and_confirms()
+    {
+        using var f = DayFlowRuns.NewRun();
+        f.Page.SettingUI(UIActionType.eMonsterSet, true, "", false, false, null, "", true);
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Host.RunFor(8f);
+        Assert.True(player.Presses > 0, $"the player pressed nothing and stopped at {player.StoppedAt ?? "no screen"}");
+        Assert.Contains(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("presses the placement's confirm", StringComparison.Ordinal));
+        Assert.NotEqual(UIActionType.eMonsterSet, Kaldor.eDungeonUIType);
     }
 
     [Fact]
