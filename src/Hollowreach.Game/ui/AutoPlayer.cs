@@ -20,7 +20,7 @@ namespace Hollowreach.Game.UI;
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
 /// names the day.
 /// </summary>
-public sealed class AutoPlayer : Behaviour
+public sealed partial class AutoPlayer : Behaviour
 {
     /// <summary>
     /// Interface seconds what the player would press must stay still on screen before it is pressed, so nothing is
@@ -91,7 +91,7 @@ public sealed class AutoPlayer : Behaviour
             if (screen is not null && screen != stoppedAt)
             {
                 stoppedAt = screen;
-                if (ReferenceEquals(screen, fallenScreen))
+                if (ReferenceEquals(screen, fallenScreen) || ReferenceEquals(screen, NoChoiceScreen) || ReferenceEquals(screen, NoMachineScreen))
                 {
                     // A run that ended this way looks like a battle that never ends; whoever watches must hear why.
                     Node.Runtime.Log?.Warning($"--autoplay: the run cannot go on: {screen}");
@@ -185,6 +185,8 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eKeywordSelect => KeywordChangerPress(page),
             UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
             UIActionType.eCardSelector when SelectorPress(page) is { } press => press,
+            UIActionType.eActionEvent or UIActionType.eStartOption => EventPress(page),
+            UIActionType.eEventSlotmachine => SlotmachinePress(),
             var mode => (null, WaitedScreen(mode)),
         };
     }
