@@ -43,7 +43,7 @@ public sealed partial class EventDistItem
             new Vector2(-Theme.SpaceS, 0f), new Vector2(DetailButtonSize, DetailButtonSize), new Vector2(1f, 0.5f), item.ShowRewardDetail);
         caption.Node.SetActive(false);
         var icon = UiBuild.Inset(detail.Node, "imgRewardDetail", Theme.SpaceS);
-        icon.Node.AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite("info_icon"), PreserveAspect = true, RaycastTarget = false });
+        icon.Node.AddComponent(new Image { Sprite = ContentAssets.Picture("info_icon"), PreserveAspect = true, RaycastTarget = false });
         item.goRewardDetail = detail.Node;
         item.goRewardDetail.SetActive(false);
         node.AddComponent(item);

@@ -3,6 +3,7 @@ using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Data.Sheets;
 using Hollowreach.Game.Events;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Defence;
@@ -26,6 +27,11 @@ public sealed partial class pageDefence
             var card = itemEventReward;
             FillRewardCard(card, cmd, Kaldor.ParseEventCmdValue(cmd, value));
             card.Node.SetActive(true);
+            // The row lays the cards side by side at their full size.
+            if (card.Node.GetComponent<LayoutElement>() is null)
+            {
+                UiBuild.Sized(card.Node, ScrollItemCard.CardSize);
+            }
             if (card.btnCard is { } button)
             {
                 // The panel's cards only show what they are: a tap opens the card's tooltip.

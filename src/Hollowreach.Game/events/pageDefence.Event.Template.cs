@@ -18,8 +18,11 @@ public sealed partial class pageDefence
     /// <summary>The event picture's square and the width of the text and rows beside it.</summary>
     public const float EventPictureSize = 460f, EventColumnWidth = 700f;
 
-    /// <summary>The height of the event text's scroll view.</summary>
-    public const float EventTextHeight = 290f;
+    /// <summary>The height of the event text's scroll view; it starts under the top bar's icons.</summary>
+    public const float EventTextHeight = 236f, EventTextTop = 140f;
+
+    /// <summary>The choices an event has at most, one row each.</summary>
+    public const int EventChoiceRows = 3;
 
     /// <summary>The gap between two choice rows.</summary>
     public const float EventRowSpacing = 8f;
@@ -28,7 +31,7 @@ public sealed partial class pageDefence
     public static readonly Color EventBackdropTint = new(0.25f, 0.25f, 0.28f, 1f);
 
     /// <summary>The length of the normal machine's window and of each rush reel's, and the rush reels' spacing.</summary>
-    public const float NormalReelWindow = 1160f, RushReelWindow = 560f, RushReelPitch = 300f;
+    public const float NormalReelWindow = 1160f, RushReelWindow = 460f, RushReelPitch = 300f;
 
     /// <summary>The height of the event name under a reel.</summary>
     public const float SlotNameHeight = 40f;
@@ -47,7 +50,11 @@ public sealed partial class pageDefence
             var rows = UiBuild.Place(panel, "EventRows", new Vector2(1f, 0f), new Vector2(-Theme.SpaceXL, Theme.SpaceL),
                 new Vector2(EventColumnWidth, (3 * EventDistItem.RowSize.Y) + (2 * EventRowSpacing)), new Vector2(1f, 0f));
             UiBuild.Column(rows, EventRowSpacing, RectOffset.All(0f));
-            Row0(templates, p.listEventItem, EventDistItem.TemplateName, rows.Node);
+            // Every row an event can need is made with the page, so each gets the page's font with the rest.
+            for (int i = 0; i < EventChoiceRows; i++)
+            {
+                Row0(templates, p.listEventItem, EventDistItem.TemplateName, rows.Node);
+            }
             LayOutEventRewardDetail(p, templates);
         }
         if (p.dataUIEventSlotmachine?.Node is { } machines)
@@ -80,7 +87,7 @@ public sealed partial class pageDefence
     // The longest event text scrolls inside its frame rather than running over the rows.
     private static void LayOutEventText(pageDefence p, Node panel)
     {
-        var frame = UiBuild.Place(panel, "EventText", new Vector2(1f, 1f), new Vector2(-Theme.SpaceXL, -(TopbarHeight + Theme.SpaceM)),
+        var frame = UiBuild.Place(panel, "EventText", new Vector2(1f, 1f), new Vector2(-Theme.SpaceXL, -EventTextTop),
             new Vector2(EventColumnWidth, EventTextHeight), new Vector2(1f, 1f));
         frame.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });
         var inside = UiBuild.Inset(frame.Node, "EventTextInside", Theme.SpaceM);
@@ -130,7 +137,8 @@ public sealed partial class pageDefence
             var windowSize = vertical ? new Vector2(PopupEventSlotmachine.vecSizeLarge.X + Theme.SpaceL, RushReelWindow)
                 : new Vector2(NormalReelWindow, PopupEventSlotmachine.vecSizeLarge.Y + Theme.SpaceL);
             // The reel's group holds its window and the name under it, so a reel without an event hides whole.
-            var group = UiBuild.Place(root.Node, "SlotBar" + i, Mid, new Vector2(vertical ? x : 0f, 0f),
+            // The rush reels stand below the event points at the top.
+            var group = UiBuild.Place(root.Node, "SlotBar" + i, Mid, new Vector2(vertical ? x : 0f, vertical ? -40f : 0f),
                 new Vector2(Math.Max(windowSize.X, vertical ? RushReelPitch - Theme.SpaceS : 600f), windowSize.Y + SlotNameHeight + Theme.SpaceM), Mid);
             var body = UiBuild.Place(group.Node, "SlotWindow", new Vector2(0.5f, 1f), Vector2.Zero, windowSize, new Vector2(0.5f, 1f));
             var frame = body.Node.AddComponent(new Image { Sprite = Theme.PanelFrame, Type = ImageType.Sliced });

@@ -1,5 +1,6 @@
 using CC;
 using Hollowreach.Engine.Core;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Events;
 using Hollowreach.Game.UI;
@@ -74,7 +75,20 @@ public sealed partial class pageDefence
     ];
 
     /// <summary>A free choice row, else a copy of row 0 beside it, at the parent's origin, for the column to place.</summary>
-    public EventDistItem GetActionEventItem() => PooledRows.PositionZero(listEventItem);
+    public EventDistItem GetActionEventItem()
+    {
+        int made = listEventItem.Count;
+        var row = PooledRows.PositionZero(listEventItem);
+        if (listEventItem.Count > made)
+        {
+            // A copy comes after the page gave its texts their font.
+            foreach (var text in row.Node.GetComponentsInChildren<Text>(includeInactive: true))
+            {
+                text.Font ??= Kaldor.fontText;
+            }
+        }
+        return row;
+    }
 
     /// <summary>
     /// Takes a choice: every row stops taking taps, the follow-ups and the commands are kept for the day's step, and

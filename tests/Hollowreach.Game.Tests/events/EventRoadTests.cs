@@ -34,6 +34,8 @@ public sealed class EventRoadTests
     internal static void SeedNormal(SaveData _)
     {
         EventRow(BattleMode.eNormal);
+        // The account has earned the start options too, so a new run on the same folder opens on them.
+        Kaldor.SetBool(ValueKey.eNewGameStartOption, true);
         // Event points that draw an event rather than the ambush, so the machine stops on an event.
         for (int points = 0; points < 100; points++)
         {
