@@ -83,21 +83,36 @@ public sealed class SlotmachineTests
         Assert.Equal(3, bar.CenterIndex);
         Assert.Equal(0f, bar.listEventItem[3].rt!.AnchoredPosition.X);
 
-        // Over many machines the selection starts more than two places from the centre, except where five
-        // reshuffles in a row all left it near.
+        // The selection starts near the centre (index 2 of ten); the reel shuffles again, one draw per candidate each
+        // time, until it lies more than two places away, five times at most. How many shuffles ran shows in how far
+        // the shared generator has moved on.
         var ten = Enumerable.Range(1, 10).Select(i => (EventKey)i).ToList();
         foreach (var key in ten)
         {
             BData.dictEvent[key] = new EventData { eKey = key, eStartKey = EventKey.eAmber, strSprite = "ev_amber_vein" };
         }
-        int far = 0;
+        var shuffles = new List<int>();
         for (int seed = 0; seed < 40; seed++)
         {
             Kaldor.SetRandomSeed(RandomKey.eRandomEvent, seed);
             bar.Init([.. ten], (EventKey)3);
-            far += Math.Abs(bar.listSourceEvent.IndexOf((EventKey)3) - bar.CenterIndex) > 2 ? 1 : 0;
+            bool near = Math.Abs(bar.listSourceEvent.IndexOf((EventKey)3) - bar.CenterIndex) <= 2;
+            int next = Kaldor.GetRandom(0, 1_000_000);
+            int ran = Enumerable.Range(0, 6).First(k =>
+            {
+                Kaldor.SetRandomSeed(RandomKey.eRandomEvent, seed);
+                for (int d = 0; d < k * ten.Count; d++)
+                {
+                    Kaldor.GetRandom(0, ten.Count);
+                }
+                return Kaldor.GetRandom(0, 1_000_000) == next;
+            });
+            Assert.True(ran >= 1, $"seed {seed}: a selection near the centre is shuffled away");
+            Assert.True(!near || ran == 5, $"seed {seed}: still near the centre after {ran} shuffles");
+            shuffles.Add(ran);
         }
-        Assert.InRange(far, 36, 40);
+        Assert.Contains(shuffles, k => k < 5);
+        Assert.Contains(shuffles, k => k > 1);
 
         // The ambush is on no reel: its list is never shuffled again.
         var order = new List<EventKey>(ten);
