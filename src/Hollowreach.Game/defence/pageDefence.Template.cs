@@ -84,6 +84,7 @@ public sealed partial class pageDefence
         BuildShowCards(p, root);
         BuildFader(root);
         BuildLargeCards(p, root);
+        PlaceEventRewardCard(p);
         HidePanels(root);
     }
 

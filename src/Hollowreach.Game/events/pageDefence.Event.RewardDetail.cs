@@ -24,7 +24,12 @@ public sealed partial class pageDefence
             {
                 continue;
             }
+            int made = listEventReward.Count;
             var card = itemEventReward;
+            if (listEventReward.Count > made)
+            {
+                GiveCopyFont(card.Node);
+            }
             FillRewardCard(card, cmd, Kaldor.ParseEventCmdValue(cmd, value));
             card.Node.SetActive(true);
             // The row lays the cards side by side at their full size.
@@ -43,6 +48,11 @@ public sealed partial class pageDefence
         goEventRewardDetail?.SetActive(true);
         if (last is not null)
         {
+            // The row places its cards now, so the tooltip opens beside where the card stands.
+            if (last.Node.Parent?.GetComponent<RectTransform>() is { } row)
+            {
+                LayoutRebuilder.ForceRebuildLayoutImmediate(row);
+            }
             ShowEventRewardTooltip(last);
         }
     }

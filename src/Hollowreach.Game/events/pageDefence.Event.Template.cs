@@ -55,7 +55,7 @@ public sealed partial class pageDefence
             {
                 Row0(templates, p.listEventItem, EventDistItem.TemplateName, rows.Node);
             }
-            LayOutEventRewardDetail(p, templates);
+            LayOutEventRewardDetail(p);
         }
         if (p.dataUIEventSlotmachine?.Node is { } machines)
         {
@@ -106,7 +106,7 @@ public sealed partial class pageDefence
     }
 
     // The detail covers the page: the reward cards in a row across the middle and the close button under them.
-    private static void LayOutEventRewardDetail(pageDefence p, TemplateRegistry templates)
+    private static void LayOutEventRewardDetail(pageDefence p)
     {
         if (p.goEventRewardDetail is not { } detail || detail.GetComponent<RectTransform>() is not { } rt)
         {
@@ -119,11 +119,21 @@ public sealed partial class pageDefence
         var cards = UiBuild.Place(detail, "EventRewardCards", Mid, new Vector2(0f, 30f),
             new Vector2(1240f, ScrollItemCard.CardSize.Y), Mid);
         UiBuild.Row(cards, Theme.SpaceL);
-        Row0(templates, p.listEventReward, ScrollItemCard.TemplateName, cards.Node);
         var (_, caption) = UiBuild.Button(detail, "btnEventRewardDetailClose", ButtonKind.Cancel, new Vector2(0.5f, 0f),
             new Vector2(0f, 50f), new Vector2(240f, 64f), Mid, p.CloseEventRewardDetail);
         caption.Content = Data.BData.GetStrings("UI0333");
         detail.SetActive(false);
+    }
+
+    /// <summary>The reward detail's card 0, made with the page's other large cards, goes into the detail's row.</summary>
+    private static void PlaceEventRewardCard(pageDefence p)
+    {
+        if (p.listEventReward.Count > 0 && p.goEventRewardDetail?.FindDescendant("EventRewardCards") is { } row)
+        {
+            var card = p.listEventReward[0];
+            card.rtTransform?.SetParent(row, worldPositionStays: false);
+            UiBuild.Sized(card.Node, ScrollItemCard.CardSize);
+        }
     }
 
     private static PopupEventSlotmachine BuildSlotmachine(Node parent, string name, int reels, bool vertical)

@@ -81,13 +81,18 @@ public sealed partial class pageDefence
         var row = PooledRows.PositionZero(listEventItem);
         if (listEventItem.Count > made)
         {
-            // A copy comes after the page gave its texts their font.
-            foreach (var text in row.Node.GetComponentsInChildren<Text>(includeInactive: true))
-            {
-                text.Font ??= Kaldor.fontText;
-            }
+            GiveCopyFont(row.Node);
         }
         return row;
+    }
+
+    // A copy comes after the page gave its texts their font.
+    private static void GiveCopyFont(Node copy)
+    {
+        foreach (var text in copy.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            text.Font ??= Kaldor.fontText;
+        }
     }
 
     /// <summary>
