@@ -108,7 +108,7 @@ public sealed partial class pageDefence
             {
                 txtEventDesc.Content = BData.GetStrings(option.eKey == EventKey.eStartOptionEnd ? "UI0129" : "UI0128");
             }
-            GetActionEventItem()?.InitDist("", option.arrCmd, option.arrSubDist, null, null);
+            GetActionEventItem().InitDist("", option.arrCmd, option.arrSubDist, null, null);
         }
     }
 }

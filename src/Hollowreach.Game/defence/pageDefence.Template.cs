@@ -59,6 +59,7 @@ public sealed partial class pageDefence
         BuildStoreAndHeroRows(p, root);
         BuildSubMenus(p);
         BuildCardSelectorSkip(p);
+        BuildEventScreen(p, root);
         LayOutMiniMap(p);
         BuildPowerPanel(p);
         // The story lobby takes this place with its own widgets.
@@ -84,6 +85,7 @@ public sealed partial class pageDefence
         BuildFader(root);
         BuildLargeCards(p, root);
         LayOutBuildingScreens(p, root);
+        PlaceEventRewardCard(p);
         HidePanels(root);
     }
 

@@ -93,7 +93,7 @@ public sealed partial class AutoPlayer : Behaviour
             if (screen is not null && screen != stoppedAt)
             {
                 stoppedAt = screen;
-                if (ReferenceEquals(screen, fallenScreen))
+                if (ReferenceEquals(screen, fallenScreen) || ReferenceEquals(screen, NoChoiceScreen) || ReferenceEquals(screen, NoMachineScreen))
                 {
                     // A run that ended this way looks like a battle that never ends; whoever watches must hear why.
                     Node.Runtime.Log?.Warning($"--autoplay: the run cannot go on: {screen}");
@@ -199,6 +199,8 @@ public sealed partial class AutoPlayer : Behaviour
             UIActionType.eDungeonSet => BuildPress(page),
             UIActionType.eRoomComponentSet => ComponentPress(page),
             UIActionType.eMonsterSet => PlacementPress(page),
+            UIActionType.eActionEvent or UIActionType.eStartOption => EventPress(page),
+            UIActionType.eEventSlotmachine => SlotmachinePress(),
             var mode => (null, WaitedScreen(mode)),
         };
     }

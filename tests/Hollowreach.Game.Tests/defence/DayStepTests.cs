@@ -111,7 +111,7 @@ public sealed class DayStepTests
     [InlineData("battle rewards dealt with", None, true, true)]
     [InlineData("night of a boss battle", "eEndBossBattle", false, false)]
     [InlineData("rush with two dungeon points", "eCardSelector", true, false)]
-    [InlineData("rush with event points only", "eCardSelector", true, false)]
+    [InlineData("rush with event points only", "eEventSlotmachine", true, false)]
     [InlineData("story day being prepared", "eLobby", false, false)]
     [InlineData("nothing left", None, true, true)]
     public void The_first_case_that_applies_decides(string state, string mode, bool saves, bool endsAction)
@@ -141,17 +141,17 @@ public sealed class DayStepTests
     }
 
     [Theory]
-    [InlineData("rush with two dungeon points", "eDungeon,3")]
-    [InlineData("rush with event points only", "eEvent,3")]
-    public void A_rush_run_brings_its_selector_back_while_points_are_left(string state, string queued)
+    [InlineData("rush with two dungeon points", "eDungeon,3", UIActionType.eCardSelector)]
+    [InlineData("rush with event points only", "eEvent,3", UIActionType.eEventSlotmachine)]
+    public void A_rush_run_brings_its_selector_back_while_points_are_left(string state, string queued, UIActionType shown)
     {
         using var f = DayFlowRuns.NewRun();
         Arrange(f.Page, state);
         f.Page.NextScene(true);
-        // The step queued the selection again and the selector's switch took it off the queue; which one it was
-        // shows once the selector's contents record their command.
-        _ = queued;
-        Assert.Equal(UIActionType.eCardSelector, Kaldor.eDungeonUIType);
+        // The step queued the selection again and the selector's switch took it off the queue; the event request
+        // goes on to the rush slot machine.
+        Assert.True(pageDefence.TryReadCardChoice(queued, out var cmd, out _));
+        Assert.Equal((cmd, shown), (f.Page.eCardSelectCmd, Kaldor.eDungeonUIType));
         Assert.Empty(Kaldor.listCardSelector);
     }
 

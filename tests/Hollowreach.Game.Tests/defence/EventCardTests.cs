@@ -6,7 +6,7 @@ using Hollowreach.Game.Defence;
 namespace Hollowreach.Game.Tests.Defence;
 
 // The event card outside rush mode: the roll, the pool and the event, the special battle, and the replay after a
-// restart. The shipped event sheet is still empty, so the tests bring a small sheet of their own.
+// restart. The tests bring a small sheet of their own, so the draws do not follow the shipped events.
 public sealed class EventCardTests
 {
     private static readonly EventKey[] Sheet = [EventKey.eAmber, EventKey.eAmberAwaken, EventKey.eBloodPortal, EventKey.eDeathKnight, (EventKey)41, (EventKey)42];
@@ -17,8 +17,8 @@ public sealed class EventCardTests
         BData.listEventStart.Clear();
         foreach (var key in Sheet)
         {
-            // A start event with no conditions, whose first choice has none either.
-            BData.dictEvent[key] = new EventData { eKey = key, eStartKey = key };
+            // A start event with no conditions, whose first choice has none either, shown with a shipped picture.
+            BData.dictEvent[key] = new EventData { eKey = key, eStartKey = key, strSprite = "ev_amber_vein" };
             BData.listEventStart.Add(key);
         }
     }
