@@ -32,11 +32,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Shows a kept treasure bundle.</summary>
-    public void InitBunchDetail(List<RelicKey> listRelic, bool bSave)
-    {
-    }
-
     /// <summary>A free choice row of the event screen; none while the event screen has no rows.</summary>
     public EventDistItem? GetActionEventItem() => null;
 
