@@ -75,7 +75,7 @@ public sealed partial class pageDefence
         };
     }
 
-    private void RollBattleReward()
+    internal void RollBattleReward()
     {
         int day = Kaldor.nRefDay;
         var (t, u, total) = BunchTierBounds(day);

@@ -24,6 +24,11 @@ public sealed partial class pageDefence
     /// <summary>The relic cards of the relic panel.</summary>
     public List<ScrollItemCard> itemBattleResultDecideCard = [];
 
+    /// <summary>The relic panel's take button, and its label.</summary>
+    public Button? btnBattleResultRelicGet;
+
+    public Text? textBattleResultRelicTake;
+
     // The three names and icons of a monster or room bundle by tier.
     private static readonly (string Name, string Icon)[] MonsterBunchFaces =
         [(EventTexts.ui_monster_bunch_normal, "MonsterPack"), (EventTexts.ui_monster_bunch_high, "MonsterPack2"), (EventTexts.ui_monster_bunch_best, "MonsterPack3")];
@@ -159,13 +164,13 @@ public sealed partial class pageDefence
                 cards[i].Node.SetActive(true);
                 cards[i].InitRelicCard(CardCmd.eRelicDetail, bunch[i], true);
             }
-            SetText(textBattleResultRelicGet, BData.GetStrings("ui_gain_all"));
+            SetRelicTakeLabel(BData.GetStrings("ui_gain_all"));
         }
         else if (item.obj is RelicKey relic && cards.Count > 0)
         {
             cards[0].Node.SetActive(true);
             cards[0].InitRelicCard(CardCmd.eRelicDetail, relic, true);
-            SetText(textBattleResultRelicGet, BData.GetStrings("UI0332"));
+            SetRelicTakeLabel(BData.GetStrings("UI0332"));
         }
         goBattleResultDecide?.SetActive(true);
         dataUIBattleResult?.Init(TopbarInfo.TopbarType.eBack, () => GetBattleRewardRelic(true), "", TaskKey.eNone, TutorialKinds.eNone, "");
@@ -214,6 +219,12 @@ public sealed partial class pageDefence
         }
     }
 
+    private void SetRelicTakeLabel(string label)
+    {
+        SetText(textBattleResultRelicGet, label);
+        SetText(textBattleResultRelicTake, label);
+    }
+
     // The panel's relic cards in a row over the reward list, with the take button under them; made the first time.
     private List<ScrollItemCard> RelicPanelCardsOf()
     {
@@ -237,11 +248,11 @@ public sealed partial class pageDefence
             card.Node.SetActive(false);
             itemBattleResultDecideCard.Add(card);
         }
-        var (_, caption) = UiBuild.Button(panel, "btnBattleResultRelicGet", ButtonKind.Confirm, new Vector2(0.5f, 0.5f),
+        var (take, caption) = UiBuild.Button(panel, "btnBattleResultRelicGet", ButtonKind.Confirm, new Vector2(0.5f, 0.5f),
             new Vector2(0f, -(ScrollItemCard.CardSize.Y / 2f) - Theme.SpaceL), new Vector2(Theme.ButtonWidth * 1.5f, Theme.ButtonHeight), new Vector2(0.5f, 1f),
             () => GetBattleRewardRelic(false));
-        textBattleResultRelicGet?.Node.SetActive(false);
-        textBattleResultRelicGet = caption;
+        textBattleResultRelicTake = caption;
+        btnBattleResultRelicGet = take;
         return itemBattleResultDecideCard;
     }
 }

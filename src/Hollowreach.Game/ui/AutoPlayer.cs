@@ -166,6 +166,11 @@ public sealed class AutoPlayer : Behaviour
         {
             return (null, UIMgr.focused?.GetType().Name ?? UIMgr.single?.GetType().Name);
         }
+        // The night's rewards are taken before its Next, which would only ask whether to leave them.
+        if (Kaldor.eDungeonUIType == UIActionType.eBattleResult && RewardRowPress(page) is { Target: not null } reward)
+        {
+            return reward;
+        }
         if (page.btnBattleResultNext is { } next && next.Node.ActiveInHierarchy)
         {
             return (CentreOf(next.Node), "the battle result");
@@ -185,6 +190,8 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eKeywordSelect => KeywordChangerPress(page),
             UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
             UIActionType.eCardSelector when SelectorPress(page) is { } press => press,
+            UIActionType.eBattleResult => RewardRowPress(page),
+            UIActionType.eBunchDetail => BunchPress(page),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -383,6 +390,39 @@ public sealed class AutoPlayer : Behaviour
         return page.TopbarControl?.imgBack is { } back && back.Node.ActiveInHierarchy
             ? (CentreOf(back.Node), "the selector's way back, with no card to take")
             : (null, "the card selector, with no card to take and no way to skip");
+    }
+
+    // The night's rewards: the relic panel's take button while it is open, else the first row left, in order.
+    private (Vector2? Target, string? Screen) RewardRowPress(pageDefence page)
+    {
+        if (page.goBattleResultDecide is { ActiveInHierarchy: true })
+        {
+            return page.btnBattleResultRelicGet is { } take && CentreOf(take.Node) is { } at
+                ? (at, "the relic panel's take button")
+                : (null, "the relic panel, which has no take button");
+        }
+        if (page.listBattleRewardItem.FirstOrDefault(r => r.Node.ActiveInHierarchy) is { } row && CentreOf(row.Node) is { } place)
+        {
+            return (place, $"the night's reward row {row.eType} \"{row.txtReward?.Content}\"");
+        }
+        return (null, WaitedScreen(UIActionType.eBattleResult));
+    }
+
+    // An open bundle is taken whole: the take-all button's first step, then its second.
+    private static (Vector2? Target, string? Screen) BunchPress(pageDefence page)
+    {
+        if (page.sbBunchGainAll is not { Node.ActiveInHierarchy: true } all)
+        {
+            // Taking hides the button while the bundle's screen follows.
+            return (null, null);
+        }
+        if (all.goAccept is { ActiveInHierarchy: true } accept)
+        {
+            return (CentreOf(accept), "the bundle's take-all, second step");
+        }
+        return all.goSelect is { ActiveInHierarchy: true } select
+            ? (CentreOf(select), "the bundle's take-all")
+            : (null, "the bundle panel, whose take-all button has no face");
     }
 
     private string FallenScreen()
