@@ -230,8 +230,13 @@ public sealed partial class pageDefence
         UIMgr.PlaySoundOneShot("get_reward", 0.15f);
     }
 
+    // The bundle card stays the page's selection until now; a confirm that comes late must find nothing to reopen.
     private void ForgetBunch()
     {
+        if (objSeleItem is BattleReward or Dictionary<HeroUpgradeKey, int> or List<RelicKey>)
+        {
+            ClearSelection();
+        }
         dataBattleRwd = null;
         dictBunchHeroUpgrade = null;
         listBunchRelic = null;
