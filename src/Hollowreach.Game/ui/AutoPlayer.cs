@@ -341,7 +341,8 @@ public sealed class AutoPlayer : Behaviour
     private (Vector2? Target, string? Screen)? SelectorPress(pageDefence page)
     {
         ScrollItemCard? first = null;
-        bool taskCards = false;
+        bool taskCards = false, passed = false;
+        bool cardReward = page.eSelectorOffer == CardCmd.eBattleReward;
         foreach (var item in page.listCardSelectItem)
         {
             if (!item.IsAlive || !item.ActiveInHierarchy)
@@ -350,6 +351,11 @@ public sealed class AutoPlayer : Behaviour
             }
             if (item.GetComponent<ScrollItemCard>() is { } card)
             {
+                if (cardReward && !CardRewardPlayable.Contains(card.eCardCmd))
+                {
+                    passed = true;
+                    continue;
+                }
                 first ??= card;
             }
             else
@@ -387,8 +393,9 @@ public sealed class AutoPlayer : Behaviour
         {
             return (CentreOf(skip), "the selector's skip button, with no card to take");
         }
+        string why = passed ? "with no card whose screens the player plays yet" : "with no card to take";
         return page.TopbarControl?.imgBack is { } back && back.Node.ActiveInHierarchy
-            ? (CentreOf(back.Node), "the selector's way back, with no card to take")
+            ? (CentreOf(back.Node), $"the selector's way back, {why}")
             : (null, "the card selector, with no card to take and no way to skip");
     }
 
@@ -424,6 +431,11 @@ public sealed class AutoPlayer : Behaviour
             ? (CentreOf(select), "the bundle's take-all")
             : (null, "the bundle panel, whose take-all button has no face");
     }
+
+    // The card reward's cards whose pick ends in a screen the player plays through; the others lead to the placement,
+    // building and workshop screens, where it would stop, so it leaves an offer of only those.
+    private static readonly HashSet<CardCmd> CardRewardPlayable =
+        [CardCmd.eBook, CardCmd.ePrisoner, CardCmd.eRelic, CardCmd.eBookBunch, CardCmd.ePrisonerBunch];
 
     private string FallenScreen()
     {
