@@ -15,11 +15,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Shows a kept treasure bundle.</summary>
-    public void InitBunchDetail(List<RelicKey> listRelic, bool bSave)
-    {
-    }
-
 
     /// <summary>Opens a story-mode dealer and sets the main screen to its kind.</summary>
     public void OnSetStoreForStoryMode(ActionStoreKey eKey, bool bShow)

@@ -4,8 +4,8 @@ using Hollowreach.Engine.UI;
 namespace Hollowreach.Game.Defence;
 
 // What a confirmed card hands over to screens not built yet: the roster and room operations, the compare list and
-// the equipment animation, the compose choice, the bundle details and the battle reward's and rush runs' offers. The
-// pick calls each by its final name; each does nothing until its screen moves it into its own file with its body.
+// the equipment animation and the compose choice. The pick calls each by its final name; each does nothing until
+// its screen moves it into its own file with its body.
 public sealed partial class pageDefence
 {
     /// <summary>The astrologer's pick of the monster whose skills change.</summary>
@@ -52,27 +52,6 @@ public sealed partial class pageDefence
 
     /// <summary>Goes back from the compose choice.</summary>
     public void CancelMonComposeChoice()
-    {
-    }
-
-    /// <summary>Shows a battle reward's bundle.</summary>
-    public void InitBunchDetail(BattleReward data) => _ = data;
-
-    /// <summary>Shows a hero-upgrade bundle.</summary>
-    public void InitBunchDetail(Dictionary<HeroUpgradeKey, int> data) => _ = data;
-
-    /// <summary>Rolls the night's card reward into the selector.</summary>
-    public void SetRandomBattleReward()
-    {
-    }
-
-    /// <summary>Shows the battle reward prepared when its row was chosen.</summary>
-    public void ViewBattleReward()
-    {
-    }
-
-    /// <summary>The rush run's hero-upgrade bundles in the selector.</summary>
-    public void InitHeroUpgradeCardByRushMode()
     {
     }
 }

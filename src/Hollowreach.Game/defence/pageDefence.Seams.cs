@@ -110,6 +110,16 @@ public sealed partial class pageDefence
     }
 
     /// <summary>
+    /// Corrupts the prisoners into fallen heroes, <paramref name="listAfter"/> the monsters they become when already
+    /// rolled; returns the new monsters.
+    /// </summary>
+    public List<PlayerMonsterData> OnDecadence(List<PlayerPrisonerData> listData, bool isNow, bool bFreeDecadence, List<PlayerMonsterData>? listAfter, bool isAny)
+    {
+        Unbuilt(nameof(OnDecadence), listData, isNow, bFreeDecadence, listAfter, isAny);
+        return [];
+    }
+
+    /// <summary>
     /// The operations from <see cref="RemoveExchangeRoom"/> on that ran while a recording is on, by name with their
     /// arguments, in order; none while it is off. Until their screens are built the calls leave no other trace, and
     /// the taps and rows that make them must still be seen to hand over the right things.

@@ -47,9 +47,13 @@ public sealed partial class pageDefence
     /// <summary>The room the selector's row may take across the screen.</summary>
     public const float SelectorRowWidth = 1240f;
 
+    /// <summary>The request the open selector answers; a tap on one of its cards changes the pending command, not this.</summary>
+    public CardCmd eSelectorOffer { get; private set; }
+
     /// <summary>Opens the selector for one request: <paramref name="nCount"/> cards of the command's offer.</summary>
     public void InitSelector(CardCmd eCmd, int nCount)
     {
+        eSelectorOffer = eCmd;
         eCardSelectCmd = eCmd;
         nCardSelectCnt = nCount;
         goCardSelectSave?.SetActive(false);

@@ -177,6 +177,11 @@ public sealed partial class AutoPlayer : Behaviour
         {
             return (null, UIMgr.focused?.GetType().Name ?? UIMgr.single?.GetType().Name);
         }
+        // The night's rewards are taken before its Next, which would only ask whether to leave them.
+        if (Kaldor.eDungeonUIType == UIActionType.eBattleResult && RewardRowPress(page) is { Target: not null } reward)
+        {
+            return reward;
+        }
         if (page.btnBattleResultNext is { } next && next.Node.ActiveInHierarchy)
         {
             return (CentreOf(next.Node), "the battle result");
@@ -201,6 +206,8 @@ public sealed partial class AutoPlayer : Behaviour
             UIActionType.eMonsterSet => PlacementPress(page),
             UIActionType.eActionEvent or UIActionType.eStartOption => EventPress(page),
             UIActionType.eEventSlotmachine => SlotmachinePress(),
+            UIActionType.eBattleResult => RewardRowPress(page),
+            UIActionType.eBunchDetail => BunchPress(page),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -350,7 +357,8 @@ public sealed partial class AutoPlayer : Behaviour
     private (Vector2? Target, string? Screen)? SelectorPress(pageDefence page)
     {
         ScrollItemCard? first = null;
-        bool taskCards = false;
+        bool taskCards = false, passed = false;
+        bool cardReward = page.eSelectorOffer == CardCmd.eBattleReward;
         foreach (var item in page.listCardSelectItem)
         {
             if (!item.IsAlive || !item.ActiveInHierarchy)
@@ -359,6 +367,11 @@ public sealed partial class AutoPlayer : Behaviour
             }
             if (item.GetComponent<ScrollItemCard>() is { } card)
             {
+                if (cardReward && !CardRewardPlayable.Contains(card.eCardCmd))
+                {
+                    passed = true;
+                    continue;
+                }
                 first ??= card;
             }
             else
@@ -396,10 +409,49 @@ public sealed partial class AutoPlayer : Behaviour
         {
             return (CentreOf(skip), "the selector's skip button, with no card to take");
         }
+        string why = passed ? "with no card whose screens the player plays yet" : "with no card to take";
         return page.TopbarControl?.imgBack is { } back && back.Node.ActiveInHierarchy
-            ? (CentreOf(back.Node), "the selector's way back, with no card to take")
+            ? (CentreOf(back.Node), $"the selector's way back, {why}")
             : (null, "the card selector, with no card to take and no way to skip");
     }
+
+    // The night's rewards: the relic panel's take button while it is open, else the first row left, in order.
+    private (Vector2? Target, string? Screen) RewardRowPress(pageDefence page)
+    {
+        if (page.goBattleResultDecide is { ActiveInHierarchy: true })
+        {
+            return page.btnBattleResultRelicGet is { } take && CentreOf(take.Node) is { } at
+                ? (at, "the relic panel's take button")
+                : (null, "the relic panel, which has no take button");
+        }
+        if (page.listBattleRewardItem.FirstOrDefault(r => r.Node.ActiveInHierarchy) is { } row && CentreOf(row.Node) is { } place)
+        {
+            return (place, $"the night's reward row {row.eType} \"{row.txtReward?.Content}\"");
+        }
+        return (null, WaitedScreen(UIActionType.eBattleResult));
+    }
+
+    // An open bundle is taken whole: the take-all button's first step, then its second.
+    private static (Vector2? Target, string? Screen) BunchPress(pageDefence page)
+    {
+        if (page.sbBunchGainAll is not { Node.ActiveInHierarchy: true } all)
+        {
+            // Taking hides the button while the bundle's screen follows.
+            return (null, null);
+        }
+        if (all.goAccept is { ActiveInHierarchy: true } accept)
+        {
+            return (CentreOf(accept), "the bundle's take-all, second step");
+        }
+        return all.goSelect is { ActiveInHierarchy: true } select
+            ? (CentreOf(select), "the bundle's take-all")
+            : (null, "the bundle panel, whose take-all button has no face");
+    }
+
+    // The card reward's cards whose pick ends in a screen the player plays through; the others lead to the placement,
+    // building and workshop screens, where it would stop, so it leaves an offer of only those.
+    private static readonly HashSet<CardCmd> CardRewardPlayable =
+        [CardCmd.eBook, CardCmd.ePrisoner, CardCmd.eRelic, CardCmd.eBookBunch, CardCmd.ePrisonerBunch];
 
     private string FallenScreen()
     {

@@ -75,6 +75,22 @@ public sealed class CardSelectorPlayTests
     }
 
     [Fact]
+    public void The_automatic_player_opens_a_treasure_bundle_of_a_rush_run_and_takes_it_whole()
+    {
+        using var f = TreasureOnTheTree();
+        Kaldor.current.eBattleMode = BattleMode.eRush;
+        var page = f.Page;
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eCardSelector && Shown(page).Count == 3, 400, "the treasure bundles");
+        var bundle = (List<RelicKey>)Shown(page)[0].objSimpleValue!;
+        f.Host.RunUntil(() => bundle.All(Kaldor.CheckRelic), 900, "the automatic player to take the first bundle whole");
+        Assert.Contains(f.Log.OfLevel(LogLevel.Info), e => e.Message.Contains("the bundle's take-all, second step", StringComparison.Ordinal));
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eActionCardTree, 600, "the day back on the tree");
+        Assert.Null(player.StoppedAt);
+        Assert.Null(Kaldor.current.objBunchItems);
+    }
+
+    [Fact]
     public void The_automatic_player_skips_an_offer_with_no_card_through_its_question()
     {
         using var f = NewRun();
@@ -94,13 +110,19 @@ public sealed class CardSelectorPlayTests
         Assert.True(player.Presses >= 2, "the way back and the question's yes are pressed");
     }
 
-    // The treasure bundles of a rush run open a bundle's detail, which is not there yet: taking a bundle leaves it on
-    // offer, and the player says so instead of pressing it for ever.
+    // Treasure bundles that have lost what they hold lead nowhere: taking one leaves it on offer, and the player says
+    // so instead of pressing it for ever.
     [Fact]
     public void The_automatic_player_stops_and_says_so_when_a_taken_card_stays_on_offer()
     {
         using var f = TreasureOnTheTree();
         Kaldor.current.eBattleMode = BattleMode.eRush;
+        f.Host.Click(CentreCard(f.Page).Node);
+        f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eCardSelector && Shown(f.Page).Count == 3, 400, "the treasure bundles");
+        foreach (var card in Shown(f.Page))
+        {
+            card.objSimpleValue = null;
+        }
         var player = AutoPlayer.Attach(f.Host.Runtime);
         f.Host.RunUntil(() => player.StoppedAt?.Contains("taken but still offered", StringComparison.Ordinal) == true, 900, "the player to give the bundle up");
         Assert.Equal("the selector's card eTreasureBunch, taken but still offered", player.StoppedAt);

@@ -66,8 +66,8 @@ public sealed partial class ScrollItemBattleReward : FontMgr
         if (txtReward is not null)
         {
             txtReward.Content = label;
-            // Only the amounts need words; a row whose picture is missing says what it is instead.
-            txtReward.Node.SetActive(type is ItemType.eGold or ItemType.eSoul || icon is null);
+            // A picture alone does not say what a row gives: every row names its reward, with the amount where it has one.
+            txtReward.Node.SetActive(true);
         }
         Node.SetActive(true);
     }
