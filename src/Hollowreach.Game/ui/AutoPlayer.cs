@@ -20,7 +20,7 @@ namespace Hollowreach.Game.UI;
 /// waits there. A run ended by the demon king's death with no game-over screen open stops it with a warning that
 /// names the day.
 /// </summary>
-public sealed class AutoPlayer : Behaviour
+public sealed partial class AutoPlayer : Behaviour
 {
     /// <summary>
     /// Interface seconds what the player would press must stay still on screen before it is pressed, so nothing is
@@ -185,6 +185,8 @@ public sealed class AutoPlayer : Behaviour
             UIActionType.eKeywordSelect => KeywordChangerPress(page),
             UIActionType.eHeroUpgrade => HeroUpgradeChoice(page) is { } take ? (take, "the hero-upgrade choice") : (null, null),
             UIActionType.eCardSelector when SelectorPress(page) is { } press => press,
+            UIActionType.eLobby => LobbyPress(page),
+            UIActionType.eInvadePreview when Kaldor.current.eBattleMode == BattleMode.eStory => InvadePreviewPress(page),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -236,6 +238,10 @@ public sealed class AutoPlayer : Behaviour
                 return StoryPress(story);
             case Story.PopupStoryDailyProcess { IsAbsent: false } report:
                 return ReportPress(report);
+            case Story.PopupInvadeSelectCamp { IsAbsent: false } camps:
+                return CampListPress(camps);
+            case Story.PopupInvadeSelectArmy { IsAbsent: false } picker:
+                return ArmyPress(picker);
             case Story.PopupStoryLog { IsAbsent: false } log:
                 return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:

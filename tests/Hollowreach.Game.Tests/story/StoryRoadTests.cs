@@ -94,7 +94,10 @@ public sealed class StoryRoadTests
                 {
                     case "4_story_lobby.png":
                         Assert.Equal(BattleMode.eStory, Kaldor.current.eBattleMode);
-                        Assert.Empty(Kaldor.current.dictNowLifeStoryClear);
+                        // The lobby's first visit played the prologue to its end and came back to its main screen.
+                        Assert.True(Kaldor.CheckStorySceneEnd(StoryTalkKey.ePrologue));
+                        Assert.Null(pageStory.obj);
+                        Assert.Contains(StoryPopupTests.LobbyOf(pageDefence.obj!).listLobbyButton, b => b.Node.ActiveInHierarchy);
                         break;
                     case "5_ending.png":
                         Assert.True(pageStory.obj is { bReplay: false, dataNow.eKey: StoryTalkKey.eTimeOutEnding });
