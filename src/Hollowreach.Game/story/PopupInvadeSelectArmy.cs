@@ -60,6 +60,11 @@ public sealed class PopupInvadeSelectArmy : UIPage
     protected override void Start()
     {
         base.Start();
+        // The camp list parked the popup layer under the preview; the picker's questions live on that layer.
+        if (UIMgr.dictPopupLayerOrder.Count > 0)
+        {
+            UIMgr.OnPopup();
+        }
         if (textStartInvade is not null)
         {
             textStartInvade.Content = BData.GetStrings("ui_invade");

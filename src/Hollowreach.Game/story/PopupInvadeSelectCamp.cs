@@ -136,5 +136,7 @@ public sealed class PopupInvadeSelectCamp : UIPage
         var first = node.Runtime.Templates.Instantiate(ScrollItemInvadeSelectCamp.TemplateName, content.Node).GetComponent<ScrollItemInvadeSelectCamp>()!;
         first.Node.SetActive(false);
         page.listItem.Add(first);
+        // On the popup layer the list can be parked under the invasion preview and brought back from it.
+        node.SetLayerRecursively(LayerMask.Popup);
     }
 }
