@@ -158,12 +158,9 @@ public sealed class PopupInvadeSelectArmy : UIPage
         foreach (PlayerMonsterData monster in listLeftIcon.Count == 0 ? [] : army.Chosen())
         {
             IconBase icon = Kaldor.GetNextItem(listLeftIcon, rtLeftContent);
+            // A monster's frame is the gold one, drawn as a border around the picture.
             icon.InitBG(DicKinds.eMonster);
-            if (icon.imgFrame is not null)
-            {
-                icon.imgFrame.Sprite = ResourceMgr.GetEtcSprite("frame_gold");
-                icon.imgFrame.Enabled = icon.imgFrame.Sprite is not null;
-            }
+            icon.InitFrame(DicKinds.eMonster);
             if (icon.imgIcon is not null)
             {
                 icon.imgIcon.Sprite = BData.dictUnit.TryGetValue(monster.sID, out UnitData? unit) ? unit.imgSkinIcon : null;

@@ -82,4 +82,16 @@ public sealed partial class AutoPlayer
         noInvasionDay = Kaldor.nDay;
         return picker.btnBack is { } back ? (CentreOf(back.Node), "the army picker's way back, the army cannot go") : (null, "the army picker, with no way back");
     }
+
+    // A won story invasion offers plunder, destroy and retreat; the player plunders, the first of them.
+    private static (Vector2? Target, string? Screen)? InvadeChoicePress(pageDefence page)
+    {
+        if (page.goBattleResultInvadeChoice is not { ActiveInHierarchy: true })
+        {
+            return null;
+        }
+        return page.listBattleResultInvadeCard.FirstOrDefault(card => card.Node.ActiveInHierarchy) is { } first
+            ? (CentreOf(first.Node), "the invasion's first choice, plunder")
+            : (null, "the invasion's choice, with no card to take");
+    }
 }

@@ -166,6 +166,10 @@ public sealed partial class AutoPlayer : Behaviour
         {
             return (null, UIMgr.focused?.GetType().Name ?? UIMgr.single?.GetType().Name);
         }
+        if (InvadeChoicePress(page) is { } choice)
+        {
+            return choice;
+        }
         if (page.btnBattleResultNext is { } next && next.Node.ActiveInHierarchy)
         {
             return (CentreOf(next.Node), "the battle result");
