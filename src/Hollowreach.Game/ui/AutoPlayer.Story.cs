@@ -94,4 +94,11 @@ public sealed partial class AutoPlayer
             ? (CentreOf(first.Node), "the invasion's first choice, plunder")
             : (null, "the invasion's choice, with no card to take");
     }
+
+    // The lobby's news (talks now possible, camps newly opened, a heroine who is busy) is read and confirmed.
+    private static (Vector2? Target, string? Screen)? StoryNoticePress() =>
+        Kaldor.current.eBattleMode == BattleMode.eStory && UIMgr.single is pageDefence
+            && PopupMsg.single is { IsAlive: true, goConfirm: { ActiveInHierarchy: true } ok } && CentreOf(ok) is { } at
+            ? (at, "the story notice's confirmation")
+            : null;
 }

@@ -149,6 +149,10 @@ public sealed partial class AutoPlayer : Behaviour
         {
             return (CentreOf(yes), "the question");
         }
+        if (StoryNoticePress() is { } notice)
+        {
+            return notice;
+        }
         if (Meta.PopupGameOver.single is { IsAbsent: false } gameOver)
         {
             sawRunEnd = true;

@@ -191,4 +191,46 @@ public sealed class LobbyScreenTests
         f.Host.RunFor(0.6f);
         Assert.Equal(UIActionType.eInvadePreview, Kaldor.eDungeonUIType);
     }
+
+    [Fact]
+    public void The_automatic_player_rests_when_no_camp_is_open_and_confirms_the_lobbys_news()
+    {
+        using var f = StoryScene(4);
+        Kaldor.listData_StoryInavde_BaseCamp = [];
+        Kaldor.strTalkPossible = "news";
+        Lobby lobby = StoryPopupTests.LobbyOf(f.Page);
+        lobby.nLastDungeonSetupDay = 4;
+        lobby.Init(LobbyType.eMain, false);
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+        f.Host.RunUntil(() => Kaldor.nDay == 5 && PopupStoryDailyProcess.single is null, 1500, "the rest and its report");
+        Assert.Equal("", Kaldor.strTalkPossible);
+        Assert.Equal(1, Kaldor.GetInt(ValueKey.eRestCountInStoryMode));
+        Assert.True(player.Presses >= 4, $"{player.Presses} presses: the news, rest twice and the report's two steps");
+    }
+
+    [Fact]
+    public void A_hero_attack_ends_the_visit_in_its_preview_and_placing_monsters_then_coming_back_shows_the_same_army()
+    {
+        using var f = StoryScene(6);
+        Kaldor.SetBool(ValueKey.eStartGeneralBattle, true);
+        Kaldor.SetInt(ValueKey.eInvadeStartTime, 1);
+        Lobby lobby = StoryPopupTests.LobbyOf(f.Page);
+        lobby.Init(LobbyType.eMain, false);
+        f.Host.Step();
+        Assert.True(lobby.rtBattlePreview!.ActiveInHierarchy);
+        Assert.False(Kaldor.isInvade, "a preview day does not resume the unfinished invasion");
+        Assert.True(Kaldor.bStoryModeDefenceReady);
+        var first = Lobby.PreviewRows();
+        Assert.NotEmpty(first);
+        int total = first.Sum(row => row.Value);
+        Assert.Equal("▶" + BData.GetStrings("UI0103") + " x" + total, lobby.textBattlePreviewHeroCount!.Content);
+        Assert.Equal(first.Count, lobby.listBattlePreviewHeroItems.Sum(row => row.listHero.Count(card => card.Node.ActiveSelf)));
+
+        lobby.GotoMonsterSet();
+        f.Host.Step();
+        Assert.Equal(UIActionType.eMonsterSet, Kaldor.eDungeonUIType);
+        lobby.Init(LobbyType.eMain, false);
+        f.Host.Step();
+        Assert.Equal(first, Lobby.PreviewRows());
+    }
 }
