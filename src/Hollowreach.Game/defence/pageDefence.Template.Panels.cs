@@ -120,6 +120,8 @@ public sealed partial class pageDefence
         var panel = p.dataUIInvadePreview!.Node;
         (p.btnInvadePreviewInvade, p.textInvadePreviewInvade) = W.Captioned(panel, nameof(p.btnInvadePreviewInvade), nameof(p.textInvadePreviewInvade), ButtonKind.Confirm, -140f);
         (p.btnInvadePreviewGiveup, p.textInvadePreviewGiveup) = W.Captioned(panel, nameof(p.btnInvadePreviewGiveup), nameof(p.textInvadePreviewGiveup), ButtonKind.Cancel, 140f);
+        p.btnInvadePreviewInvade.OnClick.AddListener(p.OnClickStartInvade);
+        p.btnInvadePreviewGiveup.OnClick.AddListener(p.OnClickSkipInvade);
     }
 
     private static void Keep(pageDefence p, string field, object widget) => FieldOf(field).SetValue(p, widget);

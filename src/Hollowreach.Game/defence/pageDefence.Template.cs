@@ -63,7 +63,7 @@ public sealed partial class pageDefence
         LayOutMiniMap(p);
         BuildPowerPanel(p);
         // The story lobby takes this place with its own widgets.
-        W.Panel(root, "dataLobby").AddComponent<Story.Lobby>();
+        Story.Lobby.Build(W.Panel(root, "dataLobby"));
         BuildDungeonInfo(p, root);
         LayOutDungeonInfo(p);
         BuildTopDescriptions(p, root);

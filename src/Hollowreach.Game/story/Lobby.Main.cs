@@ -1,5 +1,8 @@
 using CC;
+using Hollowreach.Engine.Core;
+using Hollowreach.Engine.UI;
 using Hollowreach.Game.Battle;
+using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
 using Hollowreach.Game.Defence;
 using Hollowreach.Game.State;
@@ -16,6 +19,22 @@ public sealed partial class Lobby
 
     /// <summary>The open message that announces talks.</summary>
     public PopupMsg? msgOpenTalk;
+
+    /// <summary>One row of the hero-attack preview: the heroes of one grade.</summary>
+    public sealed class BattlePreviewHeroItem
+    {
+        public Node? goParent;
+        public RectTransform? rtCards;
+        public List<ScrollItemPlayerMonster> listHero = [];
+    }
+
+    public Node? rtBattlePreview;
+    public Text? textBattlePreviewTitle, textBattlePreviewHeroCount;
+
+    /// <summary>The preview's rows, indexed by hero grade.</summary>
+    public List<BattlePreviewHeroItem> listBattlePreviewHeroItems = [];
+
+    public SimpleAction? saBattlePreviewGotoMonsterSet, saBattlePreviewGotoBattle;
 
     /// <summary>The checks of the main screen, in their order.</summary>
     public void RunMainChecks()
@@ -41,15 +60,17 @@ public sealed partial class Lobby
         }
         if (ChooseScene() is { } scene)
         {
-            UIMgr.single?.StartStory(scene, false, scene == StoryTalkKey.eNoGoldEnding ? null : () => { Init(LobbyType.eMain, false); RunMainChecks(); });
+            UIMgr.single?.StartStory(scene, false, scene == StoryTalkKey.eNoGoldEnding ? null : () => Init(LobbyType.eMain, false));
         }
         if (Kaldor.GetBool(ValueKey.eStartGeneralBattle))
         {
+            Reset();
             SettingBattlePreview(TaskKey.eGeneralBattle);
             return;
         }
         if (Kaldor.isContinueInvade)
         {
+            Reset();
             pageDefence.obj?.ContinueInvade();
         }
     }
@@ -119,11 +140,82 @@ public sealed partial class Lobby
     {
         bLockTopbar = true;
         Kaldor.isInvade = false;
+        rtBattlePreview?.SetActive(true);
+        foreach (BattlePreviewHeroItem row in listBattlePreviewHeroItems)
+        {
+            Kaldor.DeactiveAllItem(row.listHero);
+        }
         Kaldor.SetRandomSeed(RandomKey.eBasecamp, Kaldor.nDay);
         if (!Kaldor.bStoryModeDefenceReady && Kaldor.CurrentAttackCrowd is UnitCrowdHero heroes)
         {
             heroes.BuildUnit(heroes.CreateUnitBuilderToTotalCamp(), eTask);
         }
+        int total = 0;
+        foreach (var (key, count) in PreviewRows())
+        {
+            total += count;
+            if (RowOf(key.nGrade) is not { } row || !BData.dictUnit.TryGetValue(key.sID, out UnitData? hero))
+            {
+                continue;
+            }
+            ScrollItemPlayerMonster card = Kaldor.GetNextItem(row.listHero, row.rtCards);
+            card.InitSimple(hero);
+            card.SetCount(count);
+            if (card.imgFrame is { } frame)
+            {
+                Kaldor.SetSkillImage(frame, key.nGrade);
+                frame.Node.SetActive(true);
+            }
+            card.SetAction(() => Kaldor.SetSimpleTooltip(BData.GetStrings("UI0103") + " : " + hero.strName, "", card.imgMonIcon?.RectTransform ?? card.Node.GetComponent<RectTransform>()!,
+                rtBattlePreview?.GetComponent<RectTransform>(), false, null, 120f));
+        }
+        foreach (BattlePreviewHeroItem row in listBattlePreviewHeroItems)
+        {
+            row.goParent?.SetActive(row.listHero.Any(card => card.Node.ActiveSelf));
+        }
+        if (textBattlePreviewHeroCount is not null)
+        {
+            textBattlePreviewHeroCount.Content = "▶" + BData.GetStrings("UI0103") + " x" + NumberFormats.Format(total, "N0");
+        }
+        saBattlePreviewGotoBattle?.Init(() => StartBattle(eTask), BData.GetStrings("ui_start_battle"), true, true);
+        saBattlePreviewGotoMonsterSet?.Init(GotoMonsterSet, BData.GetStrings("ui_monster_batch"), true, true);
         Kaldor.bStoryModeDefenceReady = true;
+    }
+
+    /// <summary>The preview's rows: the attacking side counted by kind and grade, the highest shown grade first.</summary>
+    public static List<KeyValuePair<(short sID, int nGrade), int>> PreviewRows()
+    {
+        if (Kaldor.CurrentAttackCrowd is not UnitCrowdHero heroes)
+        {
+            return [];
+        }
+        var rows = heroes.CreateDictCountedUnitByGrade().ToList();
+        static byte Shown(short sID) => BData.dictUnit.TryGetValue(sID, out UnitData? unit) ? unit.byShowGrade : (byte)0;
+        rows.Sort((a, b) =>
+        {
+            if (a.Key == b.Key)
+            {
+                return 0;
+            }
+            int byShown = Shown(b.Key.sID).CompareTo(Shown(a.Key.sID));
+            return byShown != 0 ? byShown : b.Key.nGrade.CompareTo(a.Key.nGrade);
+        });
+        return rows;
+    }
+
+    private BattlePreviewHeroItem? RowOf(int grade) =>
+        grade >= 0 && grade < listBattlePreviewHeroItems.Count ? listBattlePreviewHeroItems[grade] : null;
+
+    /// <summary>The preview's placement button, which the back key also answers while the preview is up.</summary>
+    public void GotoMonsterSet()
+    {
+        pageDefence.obj?.SettingUI(UIActionType.eMonsterSet, true, "", false, false, null, "", true);
+    }
+
+    /// <summary>Leaves the preview for the defence battle.</summary>
+    public void StartBattle(TaskKey eKey)
+    {
+        Kaldor.bStoryModeDefenceReady = false;
+        pageDefence.obj?.LoadActionBattle(eKey, true, 1f, 1f);
     }
 }

@@ -160,6 +160,10 @@ public sealed partial class AutoPlayer : Behaviour
         {
             return (CentreOf(yes), "the question");
         }
+        if (StoryNoticePress() is { } notice)
+        {
+            return notice;
+        }
         if (Meta.PopupGameOver.single is { IsAbsent: false } gameOver)
         {
             sawRunEnd = true;
@@ -181,6 +185,10 @@ public sealed partial class AutoPlayer : Behaviour
         if (Kaldor.eDungeonUIType == UIActionType.eBattleResult && RewardRowPress(page) is { Target: not null } reward)
         {
             return reward;
+        }
+        if (InvadeChoicePress(page) is { } choice)
+        {
+            return choice;
         }
         if (page.btnBattleResultNext is { } next && next.Node.ActiveInHierarchy)
         {
@@ -208,6 +216,8 @@ public sealed partial class AutoPlayer : Behaviour
             UIActionType.eEventSlotmachine => SlotmachinePress(),
             UIActionType.eBattleResult => RewardRowPress(page),
             UIActionType.eBunchDetail => BunchPress(page),
+            UIActionType.eLobby => LobbyPress(page),
+            UIActionType.eInvadePreview when Kaldor.current.eBattleMode == BattleMode.eStory => InvadePreviewPress(page),
             var mode => (null, WaitedScreen(mode)),
         };
     }
@@ -259,6 +269,10 @@ public sealed partial class AutoPlayer : Behaviour
                 return StoryPress(story);
             case Story.PopupStoryDailyProcess { IsAbsent: false } report:
                 return ReportPress(report);
+            case Story.PopupInvadeSelectCamp { IsAbsent: false } camps:
+                return CampListPress(camps);
+            case Story.PopupInvadeSelectArmy { IsAbsent: false } picker:
+                return ArmyPress(picker);
             case Story.PopupStoryLog { IsAbsent: false } log:
                 return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:

@@ -103,7 +103,8 @@ public sealed class TopMenuTests
         {
             Node lobby = f.Page.Node.FindDescendant(pageDefence.LobbyPanelName)!;
             lobby.SetActive(true);
-            Hollowreach.Engine.UI.RectTransform.Create(pageDefence.LobbyBattlePreviewName, lobby);
+            // The lobby's own preview panel, shown as the hero attack's preview shows it.
+            lobby.FindDescendant(pageDefence.LobbyBattlePreviewName)!.SetActive(true);
         }
 
         f.Page.ShowBattleInfo();

@@ -20,7 +20,15 @@ public sealed class StoryPopupTests
         Kaldor.current.bActive = true;
     });
 
-    private static Lobby LobbyOf(pageDefence page) => page.Node.FindDescendant(pageDefence.LobbyPanelName)!.GetComponent<Lobby>()!;
+    internal static void PlayedEveryStartScene()
+    {
+        foreach (StoryTalkData talk in BData.listStartStoryScene)
+        {
+            Kaldor.current.dictNowLifeStoryClear[talk.eKey] = new PlayerStoryTalk { eKey = talk.eKey, nPlayDay = 1, bEnd = true, listChapter = [""] };
+        }
+    }
+
+    internal static Lobby LobbyOf(pageDefence page) => page.Node.FindDescendant(pageDefence.LobbyPanelName)!.GetComponent<Lobby>()!;
 
     [Fact]
     public void The_report_shows_the_days_balance_fits_its_labels_opens_once_and_its_next_moves_the_day_on_and_saves()
@@ -37,6 +45,10 @@ public sealed class StoryPopupTests
         short[] lost = [.. BData.dictUnit.Values.Where(u => u.eUnitType == UnitType.eMonster).Take(2).Select(u => u.sID)];
         report.dictDeadUnit[lost[0]] = 2;
         report.dictDeadUnit[lost[1]] = 1;
+        // Every scene that could start by itself has been seen, so the new day's lobby opens on its main screen.
+        PlayedEveryStartScene();
+        // The fixture's dungeon stores no souls: laid out on either day it would cap the balance at nothing.
+        LobbyOf(f.Page).nLastDungeonSetupDay = 8;
 
         LobbyOf(f.Page).Init(LobbyType.eMain, false);
         // The popup's opening animation is over before anything is tapped.

@@ -94,7 +94,10 @@ public sealed class StoryRoadTests
                 {
                     case "4_story_lobby.png":
                         Assert.Equal(BattleMode.eStory, Kaldor.current.eBattleMode);
-                        Assert.Empty(Kaldor.current.dictNowLifeStoryClear);
+                        // The lobby's first visit played the prologue to its end and came back to its main screen.
+                        Assert.True(Kaldor.CheckStorySceneEnd(StoryTalkKey.ePrologue));
+                        Assert.Null(pageStory.obj);
+                        Assert.Contains(StoryPopupTests.LobbyOf(pageDefence.obj!).listLobbyButton, b => b.Node.ActiveInHierarchy);
                         break;
                     case "5_ending.png":
                         Assert.True(pageStory.obj is { bReplay: false, dataNow.eKey: StoryTalkKey.eTimeOutEnding });
@@ -108,6 +111,44 @@ public sealed class StoryRoadTests
                 Assert.True(pageTitle.obj is { IsAlive: true });
             });
             Assert.False(RunRoad.StoredSave(prefs).bActive);
+        }
+        finally
+        {
+            dataDir.Delete(true);
+        }
+    }
+
+    [Fact]
+    public void TheStoryLobbyScriptOpensTheCampListAndTheArmyPickerOnAFreshAccount()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("hollowreach-story-lobby-");
+        try
+        {
+            using var prefs = SqlitePreferences.Open(dataDir.FullName);
+            var seen = new List<string>();
+            TitleRoadTests.Play(prefs, "story_lobby.play", shot =>
+            {
+                switch (Path.GetFileName(shot))
+                {
+                    case "1_lobby.png":
+                        Lobby lobby = StoryPopupTests.LobbyOf(pageDefence.obj!);
+                        Assert.Equal(BData.GetStrings("ui_invade"), lobby.listLobbyButton[0].text!.Content);
+                        Assert.True(lobby.listLobbyButton[0].img!.Node.ActiveSelf, "the first invasion brief is unplayed");
+                        break;
+                    case "2_camps.png":
+                        var camps = Assert.IsType<PopupInvadeSelectCamp>(UIMgr.focused);
+                        Assert.True(Kaldor.CheckStorySceneEnd(StoryTalkKey.eDay1InvadeBrief));
+                        Assert.Equal(Kaldor.listData_StoryInavde_BaseCamp.Count, camps.ShownRows.Count());
+                        break;
+                    case "3_army.png":
+                        var picker = Assert.IsType<PopupInvadeSelectArmy>(UIMgr.focused);
+                        Assert.Equal(picker.army.listMyMonsters.Count, picker.nUnitCountNow);
+                        Assert.Equal(ArmyTick.eFull, picker.army.Tick);
+                        Assert.Equal(UIActionType.eInvadePreview, Kaldor.eDungeonUIType);
+                        break;
+                }
+                seen.Add(Path.GetFileName(shot));
+            }, () => Assert.Equal(["1_lobby.png", "2_camps.png", "3_army.png"], seen));
         }
         finally
         {
