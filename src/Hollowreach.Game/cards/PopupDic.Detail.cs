@@ -93,6 +93,10 @@ public sealed partial class PopupDic
         {
             OpenTooltip("[" + BData.GetBuff(data.eBuffIcon).strReplace + "]", rt);
         }
+        else
+        {
+            HideTooltip();
+        }
         itemHeroUpgrade.isClick = false;
     }
 
@@ -108,6 +112,7 @@ public sealed partial class PopupDic
         if (!wasOn)
         {
             cardItem?.InitPrisonerCard(CardCmd.ePlayerPrisonerView, unit.sID, 0, 1f, false);
+            HideTooltip();
         }
         else
         {
@@ -239,11 +244,13 @@ public sealed partial class PopupDic
         Unselect();
     }
 
-    // With always off, a card without tooltip text opens none.
+    // With always off, a card without tooltip text opens none, and the one the card before it opened goes: it
+    // would explain what is no longer shown.
     private void OpenCardTooltip(bool always)
     {
         if (cardItem?.rtTransform is not { } rt || (!always && cardItem.strTooltip.Length == 0))
         {
+            HideTooltip();
             return;
         }
         OpenTooltip(cardItem.strTooltip, rt);
@@ -251,6 +258,14 @@ public sealed partial class PopupDic
 
     private void OpenTooltip(string text, RectTransform beside) =>
         Kaldor.SetTooltip(text, beside, DetailParent, false, null, 0f, true, false, false, false);
+
+    private static void HideTooltip()
+    {
+        if (Kaldor.tooltipScroll is { IsAlive: true } panel)
+        {
+            panel.Node.SetActive(false);
+        }
+    }
 
     private void Unselect()
     {
