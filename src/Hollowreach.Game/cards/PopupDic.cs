@@ -102,6 +102,15 @@ public sealed partial class PopupDic : UIPage
         obj = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(obj, this))
+        {
+            obj = null;
+        }
+        base.OnDestroy();
+    }
+
     protected override void Start()
     {
         base.Start();

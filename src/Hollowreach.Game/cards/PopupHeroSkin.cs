@@ -50,6 +50,15 @@ public sealed partial class PopupHeroSkin : UIPage
         obj = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(obj, this))
+        {
+            obj = null;
+        }
+        base.OnDestroy();
+    }
+
     protected override void Update()
     {
         base.Update();
