@@ -22,7 +22,7 @@ public sealed partial class PopupDic
     public static readonly Vector2 WorldCell = new(270f, 118f);
     public static readonly Vector2 WorldSpacing = new(24f, 10f);
 
-    private const float TitleHeight = 40f, TabHeight = 50f, TabGap = 6f, ToolHeight = 44f, PagerHeight = 56f;
+    private const float TitleHeight = 40f, TabHeight = 56f, TabGap = 6f, ToolHeight = 44f, PagerHeight = 56f;
     private const float DetailLeft = 150f, DetailTop = 30f, DetailButtonWidth = 150f;
 
     /// <summary>Registers the page, the skin-set picker it opens and the rows both pool.</summary>

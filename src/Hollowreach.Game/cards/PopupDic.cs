@@ -290,6 +290,7 @@ public sealed partial class PopupDic : UIPage
                     break;
             }
             card.SetDicBlind();
+            FitName(card);
             // The cell's tap asks for the detail; a cell the player has no right to see stays silent.
             if (card.btn is { } button)
             {
@@ -393,6 +394,36 @@ public sealed partial class PopupDic : UIPage
             }
         }
     }
+
+    // The table's longest names, and the hero-upgrade cards' line, would run past a mini card's strip; they are drawn
+    // on one line, smaller until they fit.
+    private void FitName(ScrollItemMiniCard card)
+    {
+        FitWidth(card.textName, ref nameSize);
+        FitWidth(card.textHeroUpgradeDesc, ref upgradeLineSize);
+    }
+
+    private static void FitWidth(Text? text, ref float size)
+    {
+        if (text is null)
+        {
+            return;
+        }
+        if (size <= 0f)
+        {
+            size = text.FontSize;
+        }
+        text.Wrap = false;
+        text.FontSize = size;
+        float room = text.RectTransform.Width, needed = text.PreferredWidth;
+        if (room > 0f && needed > room)
+        {
+            text.FontSize = MathF.Floor(size * room / needed);
+        }
+    }
+
+    // The sizes the cells' template gives those texts in the language's font.
+    private float nameSize, upgradeLineSize;
 
     private void RecolourToggles()
     {
