@@ -256,8 +256,10 @@ public sealed partial class PopupDic
         OpenTooltip(cardItem.strTooltip, rt);
     }
 
-    private void OpenTooltip(string text, RectTransform beside) =>
-        Kaldor.SetTooltip(text, beside, DetailParent, false, null, 0f, true, false, false, false);
+    // The tooltip stays a child of the card it explains: moved under the detail's cover it would stand at the
+    // cover's middle, half off the screen, and as the card's child it goes when the card is hidden.
+    private static void OpenTooltip(string text, RectTransform beside) =>
+        Kaldor.SetTooltip(text, beside, null, false, null, 0f, true, false, false, false);
 
     private static void HideTooltip()
     {
