@@ -23,69 +23,72 @@ public sealed partial class PopupDic
         Func<IEnumerable<object>, IEnumerable<object>> Order);
 
     // Sort keys are compared as text the same way on every machine, whatever culture the process runs under.
-    private static readonly StringComparer KeyComparer = StringComparer.Create(CultureInfo.InvariantCulture, ignoreCase: false);
+    private static StringComparer KeyComparer => StringComparer.Create(CultureInfo.InvariantCulture, ignoreCase: false);
 
-    private static readonly Dictionary<DicKinds, Tab> Tabs = new()
+    // Made on each ask, not held in a class-wide table: what the tabs list is fixed, and class-wide containers are
+    // state that resets and tests may touch.
+    private static Tab? TabOf(DicKinds kind) => kind switch
     {
-        [DicKinds.eMonster] = new(
+        DicKinds.eMonster => new(
             () => BData.dictUnit.Values.Where(u => u.isMonster && u.sID != HiddenMonsterID && u.eUnitType != UnitType.eHeroFallen),
             o => ((UnitData)o).bShowDic,
             (o, s) => !((UnitData)o).bLock || s.listUnlockUnit.Contains(((UnitData)o).sID),
             (o, s) => s.listLogUnit.Contains(((UnitData)o).sID),
             Descending(o => UnitKey((UnitData)o))),
         // A copy of the hero list is ordered: battles draw heroes from the table's own list by position.
-        [DicKinds.eHero] = new(
+        DicKinds.eHero => new(
             () => BData.listHero.Where(u => !u.isStoryUnit).ToList(),
             _ => true,
             null,
             (o, s) => s.listLogHero.Contains(((UnitData)o).sID),
             Descending(o => UnitKey((UnitData)o))),
-        [DicKinds.eRelic] = new(
+        DicKinds.eRelic => new(
             () => BData.dictRelic.Values,
             o => ((RelicData)o).bShowDic,
             (o, s) => !((RelicData)o).bLock || s.listUnlockRelic.Contains(((RelicData)o).eKey),
             (o, s) => s.listLogRelic.Contains(((RelicData)o).eKey),
             Descending(o => Text(((RelicData)o).byGrade) + ((RelicData)o).eKey)),
-        [DicKinds.eRoom] = new(
+        DicKinds.eRoom => new(
             () => BData.dictRoomKind.Values.Where(r => r.byGrade != 99 && r.eRoomType != RoomType.eNone),
             o => ((RoomData)o).bShowDic,
             (o, s) => !((RoomData)o).bLock || s.listUnlockRoom.Contains(((RoomData)o).eRoomKey),
             (o, s) => s.listLogRoom.Contains(((RoomData)o).eRoomKey),
             Descending(o => Text(((RoomData)o).byGrade) + ((RoomData)o).eRoomKey)),
-        [DicKinds.eEquipment] = new(
+        DicKinds.eEquipment => new(
             () => BData.dictEquipment.Values,
             o => ((EquipmentData)o).bShowDic,
             (o, s) => !((EquipmentData)o).bLock || s.listUnlockEquip.Contains(((EquipmentData)o).sID),
             (o, s) => s.listLogEquipment.Contains(((EquipmentData)o).sID),
             Descending(o => Text(((EquipmentData)o).byGrade) + Text(((EquipmentData)o).sID))),
-        [DicKinds.eFallenHero] = new(
+        DicKinds.eFallenHero => new(
             () => BData.dictUnit.Values.Where(u => u.eUnitType == UnitType.eHeroFallen),
             o => ((UnitData)o).bShowDic,
             null,
             (o, s) => s.listLogUnit.Contains(((UnitData)o).sID),
             Descending(o => UnitKey((UnitData)o))),
-        [DicKinds.eWorld] = new(
+        DicKinds.eWorld => new(
             () => BData.dictWorld.Values,
             _ => true,
             (o, _) => BData.listUnlockWorld.Contains((WorldData)o),
             (o, s) => s.dictLogWorld.ContainsKey(((WorldData)o).eKey),
             list => list),
-        [DicKinds.eRoomComponent] = new(
+        DicKinds.eRoomComponent => new(
             () => BData.dictRoomComponent.Values,
             _ => true,
             null,
             (o, s) => s.listLogRoomComponent.Contains(((RoomComponentData)o).eKey),
             Descending(o => ((RoomComponentData)o).fMaxValue.ToString(CultureInfo.InvariantCulture) + ((RoomComponentData)o).eKey)),
-        [DicKinds.eHeroUpgrade] = new(
+        DicKinds.eHeroUpgrade => new(
             () => BData.dictHeroUpgrade.Values.Where(c => c.nSeason >= Kaldor.HERO_UPGRADE_SEASON),
             _ => true,
             null,
             (o, s) => s.listLogHeroUpgradeCard.Contains(((HeroUpgradeCardData)o).eKey),
             list => list.OrderBy(o => (int)((HeroUpgradeCardData)o).eKey).ThenBy(o => ((HeroUpgradeCardData)o).nBonus)),
+        _ => null,
     };
 
     /// <summary>Whether tab <paramref name="kind"/> has an unlocked test, and so shows the show-unlocked toggle.</summary>
-    public static bool HasUnlockTest(DicKinds kind) => Tabs.TryGetValue(kind, out Tab? tab) && tab.Unlocked is not null;
+    public static bool HasUnlockTest(DicKinds kind) => TabOf(kind) is { Unlocked: not null };
 
     /// <summary>
     /// What tab <paramref name="kind"/> lists on the current save, in its order: with <paramref name="showUnlock"/>
@@ -94,7 +97,7 @@ public sealed partial class PopupDic
     /// </summary>
     public static List<object> TabList(DicKinds kind, bool showUnlock, bool showGet)
     {
-        if (!Tabs.TryGetValue(kind, out Tab? tab))
+        if (TabOf(kind) is not { } tab)
         {
             return [];
         }

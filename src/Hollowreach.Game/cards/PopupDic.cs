@@ -86,8 +86,8 @@ public sealed partial class PopupDic : UIPage
     /// <summary>What the current tab lists, in its order; the pager pages it.</summary>
     public List<object> listShown = [];
 
-    /// <summary>The tab kinds in the order of their buttons.</summary>
-    public static readonly DicKinds[] TabKinds =
+    /// <summary>The tab kinds in the order of their buttons (a new array each time, so no caller can change the order).</summary>
+    public static DicKinds[] TabKinds =>
     [
         DicKinds.eMonster, DicKinds.eHero, DicKinds.eRelic, DicKinds.eRoom, DicKinds.eEquipment, DicKinds.eFallenHero,
         DicKinds.eWorld, DicKinds.eRoomComponent, DicKinds.eHeroUpgrade,
