@@ -116,8 +116,8 @@ public sealed partial class ScrollItemMiniCard
         dicLock.Node.AddComponent(new Image { Sprite = ResourceMgr.GetEtcSprite(Theme.LockGlyphName), Color = Color.White, PreserveAspect = true, RaycastTarget = false });
         card.goDicLock = dicLock.Node;
         var unLog = UiBuild.Place(node, nameof(goDicUnLog), centre, Vector2.Zero, new Vector2(44f, 44f), centre);
-        var question = unLog.Node.AddComponent(new Text { Content = "?", FontSize = 40f, Alignment = TextAnchor.MiddleCenter, Color = Theme.TextMuted, RaycastTarget = false });
-        _ = question;
+        // The mark's line must fit its square once the language's font and size factor are applied.
+        card.textDicUnLog = unLog.Node.AddComponent(new Text { Content = "?", FontSize = 30f, Alignment = TextAnchor.MiddleCenter, Color = Theme.TextMuted, RaycastTarget = false });
         card.goDicUnLog = unLog.Node;
 
         BuildPrice(card, node);

@@ -44,6 +44,9 @@ public sealed partial class ScrollItemMiniCard : FontMgr
     public bool bClick;
     public Image? imgDicBlind;
     public Node? goDicLock, goDicUnLog;
+
+    /// <summary>The not-met mark's question mark.</summary>
+    public Text? textDicUnLog;
     public Action? actionClick;
 
     /// <summary>The stat and skill panel, when the card has one.</summary>
@@ -91,7 +94,7 @@ public sealed partial class ScrollItemMiniCard : FontMgr
             skill.OffsetMin = new System.Numerics.Vector2(7f, skill.OffsetMin.Y);
             skill.AnchoredPosition = new System.Numerics.Vector2(skill.AnchoredPosition.X, 5f);
         }
-        listTexts.AddRange([textName, textUpgrade, textLv, textGrade, textHeroUpgradeDesc, textHeroUpgradeScrore, textPriceValue,
+        listTexts.AddRange([textName, textDicUnLog, textUpgrade, textLv, textGrade, textHeroUpgradeDesc, textHeroUpgradeScrore, textPriceValue,
             textHP, textAtk, textDef, textSkill, textKeyword, .. listStatLabel]);
         base.Awake();
     }

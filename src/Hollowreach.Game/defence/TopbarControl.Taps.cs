@@ -126,9 +126,9 @@ public sealed partial class TopbarControl
     /// <summary>Closes the listed popups that are open, each with its closing sound, then opens the in-game menu.</summary>
     public void OnClickOptionMenu()
     {
-        // The torture tool, the relic inventory, the encyclopedia and the difficulty and battle-info popups join this
-        // list when they are built.
-        UIPage?[] open = [PopupMenu.single, PopupCardList.single, PopupBook.single, PopupRecipe.single, PopupQuest.single];
+        // The torture tool, the relic inventory and the difficulty and battle-info popups join this list when they
+        // are built.
+        UIPage?[] open = [PopupMenu.single, PopupCardList.single, PopupBook.single, PopupRecipe.single, PopupQuest.single, PopupDic.obj];
         foreach (var popup in open)
         {
             if (popup is { IsAlive: true })

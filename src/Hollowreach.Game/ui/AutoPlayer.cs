@@ -12,7 +12,7 @@ namespace Hollowreach.Game.UI;
 /// card nearest the centre (else the centre card), on the battle's result screen its Next, on a yes/no question
 /// yes, except the question whether to give up a saved run that cannot be opened. A finished torture is watched and
 /// confirmed, the carry-over notice at a run's start confirmed, a book list reads its first readable book or is left, a
-/// quest list is closed; the keyword changer gets its first listed kinds up to its maximum and is confirmed. On the card
+/// quest list is closed, the encyclopedia and its skin-set picker too; the keyword changer gets its first listed kinds up to its maximum and is confirmed. On the card
 /// selector it taps the first card and then takes it through the card's two-step button, or skips an offer with no
 /// card. Queued rooms are built on the first empty cell (or skipped when the dungeon cannot
 /// hold them), queued components put into the first room they fit, and monsters placed by the automatic placement
@@ -273,6 +273,11 @@ public sealed partial class AutoPlayer : Behaviour
                 return CampListPress(camps);
             case Story.PopupInvadeSelectArmy { IsAbsent: false } picker:
                 return ArmyPress(picker);
+            // The encyclopedia and its skin-set picker only look; the player who opened one closes it and plays on.
+            case PopupHeroSkin { IsAbsent: false } picker:
+                return CloseButton(picker, "the skin-set picker's close button");
+            case PopupDic { IsAbsent: false } dic:
+                return CloseButton(dic, "the encyclopedia's close button");
             case Story.PopupStoryLog { IsAbsent: false } log:
                 return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:
@@ -306,6 +311,9 @@ public sealed partial class AutoPlayer : Behaviour
         }
         return confirm.goSelect is { } select ? (CentreOf(select), "the keyword changer's confirm") : (null, "the keyword changer, whose confirm button has no face");
     }
+
+    private static (Vector2? Target, string? Screen) CloseButton(UIPage page, string what) =>
+        page.Node.FindDescendant("Close") is { ActiveInHierarchy: true } close ? (CentreOf(close), what) : (null, what.Replace("'s close button", " without its close button", StringComparison.Ordinal));
 
     private static (Vector2? Target, string? Screen) FirstButton(UIPage page, string what) =>
         page.btnAll.FirstOrDefault(b => b is { Node.ActiveInHierarchy: true }) is { } button

@@ -35,6 +35,9 @@ public static class FrameworkTemplates
         Title.PopupCustomDifficult.TemplateName,
         // One challenge with its tiers; the mode list can offer it for a single challenge.
         Meta.PopupChallengeBattle.TemplateName,
+        // The encyclopedia, from the in-game menu, the dungeon's menu and the title's lobby, and its skin-set picker.
+        Cards.PopupDic.TemplateName,
+        Cards.PopupHeroSkin.TemplateName,
     ];
 
     public static void Register(TemplateRegistry templates)
@@ -78,5 +81,6 @@ public static class FrameworkTemplates
         Cards.ScrollItemHeroUpgrade.RegisterTemplate(templates);
         Cards.ScrollItemActionStore.RegisterTemplate(templates);
         Cards.ScrollItemDarkStore.RegisterTemplate(templates);
+        Cards.PopupDic.Register(templates);
     }
 }

@@ -55,4 +55,21 @@ public sealed class AutoPlayerPopupTests
         f.Host.RunUntil(() => quests.IsAbsent, 600, "the automatic player to close the quests");
         Assert.Equal(presses + 1, player.Presses);
     }
+
+    [Fact]
+    public void TheAutomaticPlayerClosesTheSkinSetPickerAndThenTheEncyclopediaOverTheDungeon()
+    {
+        using var f = new DefenceFixture(language: 2);
+        var dic = Assert.IsType<Game.Cards.PopupDic>(UIMgr.AddPage(Game.Cards.PopupDic.TemplateName));
+        f.Host.RunFor(0.5f);
+        dic.nowKind = DicKinds.eHero;
+        dic.SettingList(true);
+        dic.OnClickShowSelectSkin();
+        var picker = Assert.IsType<Game.Cards.PopupHeroSkin>(UIMgr.focused);
+        var player = AutoPlayer.Attach(f.Host.Runtime);
+
+        f.Host.RunUntil(() => picker.IsAbsent && dic.IsAbsent, 600, "the automatic player to close the picker and the encyclopedia");
+        Assert.Equal(2, player.Presses);
+        Assert.Null(Game.Cards.PopupDic.obj);
+    }
 }

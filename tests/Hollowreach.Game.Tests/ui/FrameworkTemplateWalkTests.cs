@@ -127,8 +127,25 @@ public sealed class FrameworkTemplateWalkTests : IDisposable
             ("help", p => ((pageOption)p).ShowTutorial()),
         ],
         TutorialControl.TemplateName => TutorialPages(),
+        Game.Cards.PopupDic.TemplateName => DicForms(),
+        Game.Cards.PopupHeroSkin.TemplateName =>
+        [
+            ("heroes", p => ((Game.Cards.PopupHeroSkin)p).Init(CC.DicKinds.eHero)),
+            ("fallen heroes", p => ((Game.Cards.PopupHeroSkin)p).Init(CC.DicKinds.eFallenHero)),
+        ],
         _ => [("as opened", _ => { })],
     };
+
+    // Every tab of the encyclopedia, and the detail of a hero with its buttons.
+    private static IEnumerable<(string Form, Action<UIPage> Fill)> DicForms()
+    {
+        for (int i = 0; i < Game.Cards.PopupDic.TabKinds.Length; i++)
+        {
+            int button = i;
+            yield return ($"tab {Game.Cards.PopupDic.TabKinds[i]}", p => ((Game.Cards.PopupDic)p).TabHandler(button)());
+        }
+        yield return ("hero detail", p => ((Game.Cards.PopupDic)p).ShowUnitDetail(BData.listHero.First(h => BData.dictUnit.ContainsKey(CC.UnitData.FallenFormOf(h.sID)))));
+    }
 
     // Every page of every tutorial, reached as a player reaches it: shown, then paged forward.
     private static IEnumerable<(string Form, Action<UIPage> Fill)> TutorialPages()

@@ -108,7 +108,7 @@ public class PopupMenuTests
         Assert.Equal([7L, 8L], list.listPlayerPrisoner.Order());
     }
 
-    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "TortureTool", "Recipe", "Dic", "BattleInfo", "Difficult" };
+    public static TheoryData<string> EntriesOfPagesNotBuilt => new() { "TortureTool", "Recipe", "BattleInfo", "Difficult" };
 
     [Fact]
     public void TheQuestEntryOpensTheQuestsOnTopAndTheBookEntryOpensTheBooksForBrowsing()
