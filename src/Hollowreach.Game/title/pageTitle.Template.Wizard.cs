@@ -31,6 +31,7 @@ public sealed partial class pageTitle
         BuildMapPanel(page, node);
         BuildCharSelectPanel(page, node);
         BuildSuccessionPanel(page, node);
+        BuildBanPanels(page, node);
 
         var preview = RectTransform.Create("goBattlePreview", node);
         preview.Stretch();

@@ -145,15 +145,15 @@ public class WizardStepTests
         page.NewGame();
         page.OnNext(false);
         Assert.Equal(eCharSelect, page.StateMgr.nowState);
-        // The carry-over steps have their screens; the ban step and the difficulty have none yet.
-        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer, eBattlePreview })
+        // The carry-over and ban steps have their screens; the difficulty has none yet.
+        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer, eItemBanOption, eBattlePreview })
         {
             page.OnNext(false);
             Assert.Equal(step, page.StateMgr.nowState);
         }
         var shown = page.listTopbarMenu.Where(e => e.Node.ActiveSelf).Select(e => e.textName!.Content);
-        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName, "0/2", "0/2"], shown);
-        foreach (var step in new[] { eRoomContainer, eMonContainer, eRoomSucc, eMonSucc, eCharSelect })
+        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName, "0/2", "0/2", "0/1"], shown);
+        foreach (var step in new[] { eItemBanOption, eRoomContainer, eMonContainer, eRoomSucc, eMonSucc, eCharSelect })
         {
             page.OnBack();
             Assert.Equal(step, page.StateMgr.nowState);
