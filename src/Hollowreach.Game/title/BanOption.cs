@@ -14,7 +14,7 @@ namespace Hollowreach.Game.Title;
 /// lists. The wizard's step edits through it; the run-information popup shows it read-only. It keeps no choices of
 /// its own: every fill reads its source, the wizard's fields at the title and the save during a run.
 /// </summary>
-public sealed class BanOption : Behaviour
+public sealed class BanOption : FontMgr
 {
     public RectTransform? rtViewport, rtContent;
     public List<BanContentItem> listBanItem = [];
@@ -39,6 +39,7 @@ public sealed class BanOption : Behaviour
         {
             textBanCancel.Content = BData.GetStrings("UI0025");
         }
+        base.Awake();
     }
 
     // At the title the wizard's choices; anywhere else the run's stored bans, since no title page is there to ask.
@@ -218,7 +219,7 @@ public sealed class BanOption : Behaviour
 }
 
 /// <summary>One kind's block of the ban overview.</summary>
-public sealed class BanContentItem : Behaviour
+public sealed class BanContentItem : FontMgr
 {
     public const string TemplateName = "BanContentItem";
 
