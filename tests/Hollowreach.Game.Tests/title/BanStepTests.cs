@@ -133,6 +133,35 @@ public class BanStepTests
     }
 
     [Fact]
+    public void BanningThePairedUnitOnItsPageStoresBothFormsAndTheRunOffersNeither()
+    {
+        using var title = new TitleFixture();
+        title.Host.RunFrames(3);
+        var page = AtBanStep(title, 1);
+        page.SelectNormalBattle(false);
+        Click(title, Assert.Single(Blocks(page)).btnNormalBan!.Node);
+        int at = page.listTempMonsterBan.IndexOf(pageTitle.PairedBanFirst);
+        Assert.True(at >= 0, "the paired unit is offered");
+        var pager = page.mgrPageMonsterSucc!;
+        for (int i = 0; i < at / (int)pager.nOnePageCount; i++)
+        {
+            Click(title, pager.imgRight!.Node);
+        }
+        var row = Assert.Single(Rows(page), r => r.obj is UnitData { sID: pageTitle.PairedBanFirst });
+        Click(title, row.Node);
+        Assert.Equal([pageTitle.PairedBanFirst], page.listSelectBanMonster);
+        Click(title, page.goBanClose!);
+        Assert.Equal(pageTitle.PairedBanFirst, Assert.Single(Icons(Assert.Single(Blocks(page)))).sID);
+
+        page.OnNewGame();
+        var save = Kaldor.current;
+        Assert.Equal([pageTitle.PairedBanSecond, pageTitle.PairedBanFirst], save.listBanMonster);
+        Kaldor.RefreshAbsent();
+        Assert.Contains(pageTitle.PairedBanFirst, Kaldor.listAbsentMonster);
+        Assert.Contains(pageTitle.PairedBanSecond, Kaldor.listAbsentMonster);
+    }
+
+    [Fact]
     public void TheReadOnlyViewOfARunReadsTheSaveWithNoTitlePage()
     {
         using var title = new TitleFixture();
@@ -153,6 +182,34 @@ public class BanStepTests
         Assert.Equal((DicKinds.eMonster, (short)20), (icon.Type, icon.sID));
         Assert.False(icon.button!.Interactable);
         Assert.Same(BData.dictUnit[20], icon.item!.unitData);
+    }
+
+    [Fact]
+    public void TheViewDrawsNoBlockWithoutSlotsAndEquipmentOnlyWithItsUnlockGroupAndMarks()
+    {
+        using var title = new TitleFixture();
+        var holder = new Node("Holder");
+        holder.AddComponent<Hollowreach.Engine.UI.RectTransform>();
+        var view = BanOptionTemplate.Build(holder, "Bans");
+        var page = new pageTitle { nMaxBanMonsterCnt = 0, nMaxBanRelicCnt = 0, nMaxBanRoomCnt = 0, nMaxBanSkillCnt = 0, nMaxBanEventCnt = 0 };
+
+        view.InitBanList(null, false, new TitleBanSource(page));
+        Assert.DoesNotContain(view.listBanItem, b => b.Node.ActiveSelf);
+
+        var equipment = BData.dictEquipment.Keys.Take(2).ToList();
+        page.nUnlockBanEquipCnt = 5;
+        page.listSelectBanUnlockEquip = equipment;
+        view.RefreshContent(false);
+        var block = Assert.Single(view.listBanItem, b => b.Node.ActiveSelf);
+        Assert.Equal(DicKinds.eEquipment, block.banType);
+        Assert.False(block.goNormalBan!.ActiveSelf);
+        Assert.True(block.goUnlockBan!.ActiveSelf);
+        Assert.Equal("2 / 5", block.txtItemUnlockCounter!.Content);
+        var icons = Icons(block);
+        Assert.Equal(equipment, icons.Select(i => i.sID));
+        Assert.All(icons, i => Assert.True(i.goUnlock!.ActiveSelf));
+        Assert.All(icons, i => Assert.Equal(eUnlockEquipmentBan, i.GetState()));
+        Assert.Same(BData.dictEquipment[equipment[1]], icons[1].item!.equipmentData);
     }
 
     [Fact]
