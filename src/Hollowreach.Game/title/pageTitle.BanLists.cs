@@ -90,6 +90,15 @@ public sealed partial class pageTitle
         {
             row.Node.SetActive(false);
         }
+        foreach (var cell in listBanItemList)
+        {
+            cell.Node.SetActive(false);
+        }
+        if (state is State.eSkillBan or State.eUnlockSkillBan)
+        {
+            mgrSortMonsterSucc?.Node.SetActive(false);
+            mgrFilterMonsterSucc?.Node.SetActive(false);
+        }
         textMiddle?.Node.SetActive(false);
         if (keys.Count == 0)
         {
@@ -130,6 +139,19 @@ public sealed partial class pageTitle
             }
         }
     }
+
+    // The page of each kind on the list screen on display.
+    public void RefreshMonsterBan(List<short> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshRelicBan(List<RelicKey> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshRoomBan(List<RoomKey> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshEquipmentBan(List<short> list) => RefreshBan(State.eUnlockEquipmentBan, list);
+
+    public void RefreshEventBan(List<EventKey> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshSkillBan(List<SkillKey> list) => RefreshBan(stateNowBan, list);
 
     /// <summary>A row's tap: picks its entry and toggles its ban on the screen on display.</summary>
     public void DirectBan(ScrollItemSuccSaveItem item)
