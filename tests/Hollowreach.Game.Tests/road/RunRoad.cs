@@ -118,6 +118,11 @@ internal static class RunRoad
         TitleRoadTests.ClickShown(host, "SelectNormalBattle");
         TitleRoadTests.ClickShown(host, "OnNext");
         TitleRoadTests.ClickShown(host, "OnNext");
+        // An account with something to ban passes the ban step with nothing banned.
+        if (Hollowreach.Game.Title.pageTitle.obj?.StateMgr.nowState == Hollowreach.Game.Title.pageTitle.State.eItemBanOption)
+        {
+            TitleRoadTests.ClickShown(host, "OnNext");
+        }
         TitleRoadTests.ClickShown(host, "btnGameStart");
         // The confirmation comes only when the account leaves something of the start unused.
         if (TitleRoadTests.FindShown(host, "StartGame") is { } confirm)
