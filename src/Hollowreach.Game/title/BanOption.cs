@@ -5,6 +5,7 @@ using Hollowreach.Engine.Text;
 using Hollowreach.Engine.UI;
 using Hollowreach.Game.Cards;
 using Hollowreach.Game.Data;
+using Hollowreach.Game.State;
 using Hollowreach.Game.UI;
 
 namespace Hollowreach.Game.Title;
@@ -352,6 +353,8 @@ public sealed class BanContentItem : FontMgr
 public sealed class BanContentIcon : Behaviour
 {
     public const string TemplateName = "BanContentIcon";
+
+    static BanContentIcon() => ClassWideState.Register(nameof(BanContentIcon), () => CurrentSelectIcon = null);
 
     /// <summary>The icon tapped last, whose entry the detail's ban button toggles.</summary>
     public static BanContentIcon? CurrentSelectIcon;

@@ -82,6 +82,9 @@ public sealed partial class pageTitle
     // The ban step's panel: the board with the overview and Next.
     private void ShowBanStep()
     {
+        // Reached from a list's top-bar entry as well as by its close button: no list is open any more, so Back
+        // goes a step back rather than to this overview again.
+        stateNowBan = State.eMain;
         goTopTitle?.SetActive(true);
         goBackgroundBoard?.SetActive(true);
         goNext?.SetActive(true);
