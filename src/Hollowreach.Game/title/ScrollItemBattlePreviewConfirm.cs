@@ -66,7 +66,7 @@ public sealed class ScrollItemBattlePreviewConfirm : FontMgr
             {
                 title.OnEditBeyond();
             }
-            else if (title.dictStepPanel.ContainsKey(quota.Step))
+            else if (title.dictStepPanel.ContainsKey(quota.Step) && title.StateMgr.isContains(quota.Step))
             {
                 title.OnEdit(quota.Step);
             }

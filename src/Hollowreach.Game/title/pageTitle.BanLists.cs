@@ -90,6 +90,15 @@ public sealed partial class pageTitle
         {
             row.Node.SetActive(false);
         }
+        foreach (var cell in listBanItemList)
+        {
+            cell.Node.SetActive(false);
+        }
+        if (state is State.eSkillBan or State.eUnlockSkillBan)
+        {
+            mgrSortMonsterSucc?.Node.SetActive(false);
+            mgrFilterMonsterSucc?.Node.SetActive(false);
+        }
         textMiddle?.Node.SetActive(false);
         if (keys.Count == 0)
         {
@@ -131,6 +140,19 @@ public sealed partial class pageTitle
         }
     }
 
+    // The page of each kind on the list screen on display.
+    public void RefreshMonsterBan(List<short> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshRelicBan(List<RelicKey> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshRoomBan(List<RoomKey> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshEquipmentBan(List<short> list) => RefreshBan(State.eUnlockEquipmentBan, list);
+
+    public void RefreshEventBan(List<EventKey> list) => RefreshBan(stateNowBan, list);
+
+    public void RefreshSkillBan(List<SkillKey> list) => RefreshBan(stateNowBan, list);
+
     /// <summary>A row's tap: picks its entry and toggles its ban on the screen on display.</summary>
     public void DirectBan(ScrollItemSuccSaveItem item)
     {
@@ -139,28 +161,78 @@ public sealed partial class pageTitle
             last.isClick = false;
         }
         goSuccSaveLeftDesc?.SetActive(false);
-        switch (item.obj)
+        if (!ShowBanLeft(item))
         {
-            case UnitData unit: dataSelectBanMonster = unit; break;
-            case RelicData relic: dataSelectBanRelic = relic; break;
-            case RoomData room: dataSelectBanRoom = room; break;
-            case EquipmentData equipment: dataSelectBanEquip = equipment; break;
-            case EventData evt: dataSelectBanEvent = evt; break;
-            case SkillData skill: dataSelectBanSkill = skill; break;
-            default: return;
+            return;
         }
         PlaySoundOneShot("click", 0.15f);
         itemLastClick = item;
-        var state = stateNowBan;
-        if (AddBanMonster(state) is BanToggle.Added or BanToggle.Removed)
+        AddBanMonster();
+    }
+
+    // The tapped row's entry becomes the kind's pick and shows on the left card with its fixed tooltip, as the
+    // encyclopedia draws it. A row whose card holds no record of its own kind does nothing at all.
+    private bool ShowBanLeft(ScrollItemSuccSaveItem item)
+    {
+        var card = itemSuccSaveLeftCard;
+        var tooltip = itemSuccSaveLeftStaticTooltip;
+        bool showTip = true;
+        switch (item.itemCard?.eType, item.itemCard?.obj)
         {
-            RefreshBan(state, BanCandidateKeysShown(state));
+            case (ItemType.eUnit, UnitData unit):
+                dataSelectBanMonster = unit;
+                card?.InitUnitCardForDic(unit, SuccLeftCardScale, false, true, false, false, null, false, false);
+                if (tooltip is not null)
+                {
+                    Kaldor.SetStaticTooltip(tooltip.listItem, unit);
+                }
+                break;
+            case (ItemType.eRelic, RelicData relic):
+                dataSelectBanRelic = relic;
+                card?.InitRelicCardForDic(relic.eKey, false, null, SuccLeftCardScale);
+                if (tooltip is not null)
+                {
+                    Kaldor.SetStaticTooltip(tooltip.listItem, relic);
+                }
+                break;
+            case (ItemType.eRoom, RoomData room):
+                dataSelectBanRoom = room;
+                card?.InitRoomCardForDic(room.eRoomKey, SuccLeftCardScale, false, null);
+                if (tooltip is not null)
+                {
+                    Kaldor.SetStaticTooltip(tooltip.listItem, room);
+                }
+                break;
+            case (ItemType.eEquipment, EquipmentData equipment):
+                dataSelectBanEquip = equipment;
+                card?.InitEquipmentCardForDic(equipment, SuccLeftCardScale, null);
+                if (tooltip is not null)
+                {
+                    Kaldor.SetStaticTooltip(tooltip.listItem, equipment.listSkill);
+                }
+                break;
+            case (ItemType.eSkill, SkillData skill):
+                dataSelectBanSkill = skill;
+                card?.InitUnlockSkillCardForDic(skill.eID, CardCmd.eSkillDetail, null, SuccLeftCardScale);
+                if (tooltip is not null)
+                {
+                    Kaldor.SetStaticTooltip(tooltip.listItem, BData.dictBuffInSkill.TryGetValue(skill.eID, out var buffs) ? buffs : []);
+                }
+                break;
+            case (ItemType.eEvent, EventData evt):
+                dataSelectBanEvent = evt;
+                card?.InitSimpleCard(CardCmd.eEvent, evt.strName, BData.GetStrings("UI0113"), "\n" + evt.strMsg, evt.sprite,
+                    System.Numerics.Vector2.Zero, SuccLeftCardScale, null, Hollowreach.Engine.Text.TextAnchor.UpperLeft);
+                showTip = false;
+                break;
+            case (ItemType.eUnit or ItemType.eRelic or ItemType.eRoom or ItemType.eEquipment or ItemType.eSkill or ItemType.eEvent, _):
+                return false;
+            default:
+                return true;
         }
-        if (itemLastClick?.itemCard is { } card)
-        {
-            card.isClick = true;
-        }
-        RefreshTopbar(StateMgr.nowState ?? State.eMain);
+        card?.Node.SetActive(true);
+        tooltip?.Node.SetActive(showTip);
+        return true;
     }
 
     // The candidates the kind's screen showed last, so a toggle redraws the same page without rebuilding it.

@@ -59,6 +59,7 @@ public sealed partial class pageTitle
         nMaxBanRelicCnt = Kaldor.nMaxBanRelic;
         nMaxBanRoomCnt = Kaldor.nMaxBanRoom;
         nMaxBanEventCnt = Kaldor.nMaxBanEvent;
+        goMonsterBanOption?.InitBanList(StateMgr, false);
         foreach (var screen in BanListStates)
         {
             StateMgr.RemoveState(screen);

@@ -59,6 +59,7 @@ public sealed partial class pageTitle
             goMainMenu, goLanguage, rtBG?.Node, goBackgroundBoard, goNext, goTopTitle, goBattlePreview, btnGameStart?.Node,
             textMiddle?.Node, goSelectBattleMode, goAttend, goSelectMapPanel, goCharSelect, txtCharSelectMaseog?.Node,
             goMonSucc, goRecipe, goSave,
+            goBanDetail, goMonsterBanOption?.Node, goBanCnt, goBanClose,
         ];
         foreach (var panel in panels.Concat(DifficultPanels))
         {

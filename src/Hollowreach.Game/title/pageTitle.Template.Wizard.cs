@@ -32,6 +32,7 @@ public sealed partial class pageTitle
         BuildCharSelectPanel(page, node);
         BuildSuccessionPanel(page, node);
         BuildDifficultPanel(page, node);
+        BuildBanPanels(page, node);
 
         var preview = RectTransform.Create("goBattlePreview", node);
         preview.Stretch();

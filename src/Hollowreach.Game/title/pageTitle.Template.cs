@@ -26,7 +26,8 @@ public sealed partial class pageTitle
 
     /// <summary>The title scene's own pictures, sounds and music.</summary>
     public static readonly SceneAssetNames SceneAssets = new(
-        ["illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x", "top_story", "top_totalwar", "top_normal", "t_map", "succession", "succession_x", "keep", "ban", .. Meta.PopupGameOver.SceneAssets.EtcSprites,
+        ["illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x", "top_story", "top_totalwar", "top_normal", "t_map", "succession", "succession_x", "keep", "ban",
+            "ready_m", "ready_RelicIcon", "ready_r", "ready_w", "ready_skill", "ready_event", "CardSkill", .. Meta.PopupGameOver.SceneAssets.EtcSprites,
             Meta.ScrollItemMaseogStore.OpeningsIcon, Meta.ScrollItemMaseogStore.ConquerorIcon],
         ["paging", "Sword confirm", "unlock", .. Meta.PopupGameOver.SceneAssets.Sounds],
         ["intro", .. Meta.PopupGameOver.SceneAssets.Music]);

@@ -48,6 +48,18 @@ public sealed partial class pageTitle
         [State.eBattlePreview] = ShowPreviewPanel,
         [State.eDifficult] = OnDiffSelect,
         [State.eCustomDifficult] = InitCustomDifficult,
+        [State.eItemBanOption] = ShowBanStep,
+        [State.eMonsterBan] = () => ShowBanList(State.eMonsterBan),
+        [State.eUnlockMonsterBan] = () => ShowBanList(State.eUnlockMonsterBan),
+        [State.eRelicBan] = () => ShowBanList(State.eRelicBan),
+        [State.eUnlockRelicBan] = () => ShowBanList(State.eUnlockRelicBan),
+        [State.eRoomBan] = () => ShowBanList(State.eRoomBan),
+        [State.eUnlockRoomBan] = () => ShowBanList(State.eUnlockRoomBan),
+        [State.eUnlockEquipmentBan] = () => ShowBanList(State.eUnlockEquipmentBan),
+        [State.eUnlockSkillBan] = () => ShowBanList(State.eUnlockSkillBan),
+        [State.eEventBan] = () => ShowBanList(State.eEventBan),
+        [State.eUnlockEventBan] = () => ShowBanList(State.eUnlockEventBan),
+        [State.eSkillBan] = () => ShowBanList(State.eSkillBan),
     };
 
     private bool IsStory => eSelectBattleMode == BattleMode.eStory;

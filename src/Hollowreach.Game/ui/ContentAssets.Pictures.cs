@@ -42,6 +42,9 @@ public static partial class ContentAssets
         // The top bar's buttons: the tree's mini-map, the dungeon's information, the story's log, the daily attendance.
         (TopbarMiniMap, Motif.Scroll, P.Teal), (TopbarDungeon, Motif.Tower, P.Bronze), (TopbarStoryLog, Motif.Book, P.Moss),
         (TopbarAttend, Motif.Star, P.Gold),
+        // The ban overview's kinds, each in the colour of its entries' frames.
+        ("ready_m", Motif.Egg, P.Gold), ("ready_RelicIcon", Motif.Gem, P.Blue), ("ready_r", Motif.Door, P.Violet),
+        ("ready_w", Motif.Swords, P.Leaf), ("ready_skill", Motif.Quill, P.Bone), ("ready_event", Motif.Scroll, P.Red),
         // The night's reward rows that are no currency: a card to take, a bundle of relics, a bundle of prisoners.
         (Battle.ScrollItemBattleReward.CardIcon, Motif.Scroll, P.Violet), (Battle.ScrollItemBattleReward.RelicBunchIcon, Motif.Chest, P.Gold),
         (Battle.ScrollItemBattleReward.PrisonerBunchIcon, Motif.Shackle, P.Wine),
@@ -140,6 +143,7 @@ public static partial class ContentAssets
         words.Kind(SpriteKind.Task, "action_", "mini_", "top_normal", "top_story", "top_totalwar", "level_", "skill_");
         words.Named(SpriteKind.Task, "t_map", "t_monster", "succession", "succession_x", "keep", TopbarMiniMap, TopbarDungeon, TopbarStoryLog, TopbarAttend,
             Battle.ScrollItemBattleReward.CardIcon, Battle.ScrollItemBattleReward.RelicBunchIcon, Battle.ScrollItemBattleReward.PrisonerBunchIcon);
+        words.Named(SpriteKind.Task, "ready_m", "ready_RelicIcon", "ready_r", "ready_w", "ready_skill", "ready_event");
         // A rare relic is a relic: a gem on its plate.
         words.Shape(ItemShape.Gem, Battle.ScrollItemBattleReward.RareRelicIcon);
         words.Named(SpriteKind.Scene, "illustimg3", "illustimg4", "NormalBattle", "map_g", "map_n", "map_x");

@@ -116,11 +116,17 @@ internal static class RunRoad
         // The mode step's first visit on a device brings its tutorial.
         TitleRoadTests.ClickShown(host, "TutoClose");
         TitleRoadTests.ClickShown(host, "SelectNormalBattle");
-        // The mode, the demon king, the difficulty and the custom difficulty, each as it stands.
-        for (int i = 0; i < 4; i++)
+        // The mode and the demon king, each as it stands.
+        TitleRoadTests.ClickShown(host, "OnNext");
+        TitleRoadTests.ClickShown(host, "OnNext");
+        // An account with something to ban passes the ban step with nothing banned.
+        if (Hollowreach.Game.Title.pageTitle.obj?.StateMgr.nowState == Hollowreach.Game.Title.pageTitle.State.eItemBanOption)
         {
             TitleRoadTests.ClickShown(host, "OnNext");
         }
+        // The difficulty and the custom difficulty, each as it stands.
+        TitleRoadTests.ClickShown(host, "OnNext");
+        TitleRoadTests.ClickShown(host, "OnNext");
         TitleRoadTests.ClickShown(host, "btnGameStart");
         // The confirmation comes only when the account leaves something of the start unused.
         if (TitleRoadTests.FindShown(host, "StartGame") is { } confirm)

@@ -66,6 +66,9 @@ public class ConfirmAndContinueTests
         using var title = new TitleFixture();
         var page = NewRunTests.AtPreview(title);
         Kaldor.dictRebirthStoreFactor[ValueKey.eMonsterBan] = 1;
+        // The slot bought, the wizard's step list has the ban step again.
+        page.InitState();
+        page.OnEdit(eBattlePreview);
         Click(title, page.btnGameStart!.Node);
         var popup = Assert.IsType<PopupBattleConfirm>(Confirmation);
         var row = Assert.Single(Rows(popup));
@@ -74,10 +77,11 @@ public class ConfirmAndContinueTests
         Click(title, row.Node.FindDescendant("OnEdit")!);
         Assert.Null(Confirmation);
         Assert.False(Started);
-        // The ban step has no screen yet: the wizard stays on the preview.
-        Assert.Equal(eBattlePreview, page.StateMgr.nowState);
+        Assert.Equal(eItemBanOption, page.StateMgr.nowState);
+        Assert.True(page.goMonsterBanOption!.Node.ActiveInHierarchy);
 
         // Opened again, the rows are rebuilt from the pool, and the back key closes it.
+        page.OnEdit(eBattlePreview);
         Click(title, page.btnGameStart.Node);
         popup = Assert.IsType<PopupBattleConfirm>(Confirmation);
         Assert.Single(Rows(popup));

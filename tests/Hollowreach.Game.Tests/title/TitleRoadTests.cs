@@ -102,6 +102,9 @@ public class TitleRoadTests
                 (mawang, skin) = (page.eSelectedMawang, page.SelectedSkin);
                 Assert.Equal(first.eKey, mawang);
                 ClickShown(host, "OnNext");
+                // The slot bought gives the wizard its ban step, passed with nothing banned.
+                Assert.Equal(eItemBanOption, page.StateMgr.nowState);
+                ClickShown(host, "OnNext");
                 Assert.Equal(eDifficult, page.StateMgr.nowState);
                 ClickShown(host, "OnNext");
                 Assert.Equal(eCustomDifficult, page.StateMgr.nowState);

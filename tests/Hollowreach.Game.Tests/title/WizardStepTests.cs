@@ -145,16 +145,16 @@ public class WizardStepTests
         page.NewGame();
         page.OnNext(false);
         Assert.Equal(eCharSelect, page.StateMgr.nowState);
-        // The carry-over and difficulty steps have their screens; the ban step has none yet. The custom step is no
-        // entry of the top bar: the difficulty's entry stands for both.
-        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer, eDifficult, eCustomDifficult, eBattlePreview })
+        // The carry-over, ban and difficulty steps have their screens. The custom step is no entry of the top bar:
+        // the difficulty's entry stands for both.
+        foreach (var step in new[] { eMonSucc, eRoomSucc, eMonContainer, eRoomContainer, eItemBanOption, eDifficult, eCustomDifficult, eBattlePreview })
         {
             page.OnNext(false);
             Assert.Equal(step, page.StateMgr.nowState);
         }
         var shown = page.listTopbarMenu.Where(e => e.Node.ActiveSelf).Select(e => e.textName!.Content);
-        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName, "0/2", "0/2", Kaldor.GetDifficultName(page.nTempDiff, true, false, true)], shown);
-        foreach (var step in new[] { eCustomDifficult, eDifficult, eRoomContainer, eMonContainer, eRoomSucc, eMonSucc, eCharSelect })
+        Assert.Equal([BData.GetStrings("UI0341"), BData.GetMawang(page.eSelectedMawang).strName, "0/2", "0/2", "0/1", Kaldor.GetDifficultName(page.nTempDiff, true, false, true)], shown);
+        foreach (var step in new[] { eCustomDifficult, eDifficult, eItemBanOption, eRoomContainer, eMonContainer, eRoomSucc, eMonSucc, eCharSelect })
         {
             page.OnBack();
             Assert.Equal(step, page.StateMgr.nowState);
