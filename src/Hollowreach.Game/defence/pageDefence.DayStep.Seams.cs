@@ -17,11 +17,6 @@ public sealed partial class pageDefence
     {
     }
 
-    /// <summary>Shows a room's card disappearing.</summary>
-    public void ShowDisappearRoom(PlayerAreaData dataArea)
-    {
-    }
-
     /// <summary>Spins the event slot machine over the pool until it stops on the outcome.</summary>
     public void InitEventSlotmachine(List<EventKey> listPool, List<EventKey> listOutcome)
     {
