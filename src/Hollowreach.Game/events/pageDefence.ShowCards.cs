@@ -135,7 +135,8 @@ public sealed partial class pageDefence
     private void AcquireRow<T>(List<T> list, Action<ScrollItemCard, T> fill)
     {
         int n = list.Count;
-        float width = Kaldor.fScreenWidth;
+        // The title measures the canvas once; a page entered without passing the title measures its own.
+        float width = Kaldor.fScreenWidth > 0f ? Kaldor.fScreenWidth : rtCanvas?.Width ?? 0f;
         bool overflow = width <= 240f * n;
         float spacing = n == 0 ? 0f : (width / n) - 10f;
         for (int i = 0; i < n; i++)
