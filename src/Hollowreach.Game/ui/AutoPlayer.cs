@@ -236,6 +236,9 @@ public sealed class AutoPlayer : Behaviour
                 return StoryPress(story);
             case Story.PopupStoryDailyProcess { IsAbsent: false } report:
                 return ReportPress(report);
+            // The card animation popup has nothing to press: it plays its cards and goods and closes itself.
+            case Events.PopupCardAnimation { IsAbsent: false }:
+                return (null, null);
             case Story.PopupStoryLog { IsAbsent: false } log:
                 return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:
