@@ -71,6 +71,11 @@ public sealed partial class PopupCardAnimation : UIPage
         Reset();
     }
 
+    /// <summary>The top bar stays as the page below left it: the popup offers no way back for it to show.</summary>
+    public override void Focused(bool isBack)
+    {
+    }
+
     /// <summary>Hides every card, the goods icon and the amount.</summary>
     public void Reset()
     {

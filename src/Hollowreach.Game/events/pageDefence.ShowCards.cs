@@ -20,9 +20,6 @@ public sealed partial class pageDefence
     /// <summary>Spacing of the row the change, combine and upgrade cards stand in.</summary>
     public const float ShowRowSpacing = 300f;
 
-    /// <summary>The effects the shows play by name, for the asset lists.</summary>
-    public static readonly string[] ShowCardSounds = ["disappear", "PowerUp04_culture", "se_110_lvup", "se_051_monCom", "coin", "soul"];
-
     /// <summary>
     /// The cards the running upgrade sequence has shown. Each upgrade keeps a list of its own and empties it when it
     /// ends, so cutting an upgrade short hides only that upgrade's cards, never cards the pool has since handed to
