@@ -67,7 +67,13 @@ public sealed partial class pageDefence
     public void ShowDisappearPrisoner(PlayerPrisonerData data) => Disappear(card => card.InitPrisonerCard(CardCmd.ePrisonerDestroy, data.sID, 0, 1f, false));
 
     /// <summary>Fills a card with the relic being destroyed; it plays nothing by itself.</summary>
-    public void ShowDisappearRelic(RelicKey eKey) => NextShowCard.InitRelicCard(CardCmd.eRelicDestroy, eKey, true);
+    public void ShowDisappearRelic(RelicKey eKey)
+    {
+        if (HasShowCards)
+        {
+            NextShowCard.InitRelicCard(CardCmd.eRelicDestroy, eKey, true);
+        }
+    }
 
     public void ShowChangeMonster(PlayerMonsterData dataBefore, PlayerMonsterData dataAfter) => ShowChangeMonster([dataBefore], [dataAfter]);
 
@@ -92,6 +98,10 @@ public sealed partial class pageDefence
     /// <summary>Shows each monster, wearing the equipment it becomes, turning into that equipment.</summary>
     public void ShowChangeMonsterToEquipment(List<PlayerMonsterData> listBefore, List<PlayerEquipmentData> listAfter, bool bShowBG)
     {
+        if (!HasShowCards)
+        {
+            return;
+        }
         var before = new List<RectTransform>(listBefore.Count);
         var after = new List<RectTransform>(listBefore.Count);
         for (int i = 0; i < listBefore.Count; i++)
@@ -129,8 +139,15 @@ public sealed partial class pageDefence
 
     public void ShowCombineRooms(PlayerAreaData[] arrData, PlayerAreaData pBeforeData) => ShowCombineRooms(new List<PlayerAreaData>(arrData), pBeforeData);
 
+    // A page built without its card layer (the bare pages of the rules' checks) has nothing to show the cards on.
+    private bool HasShowCards => listShowCard.Count > 0;
+
     private void AcquireRow<T>(List<T> list, Action<ScrollItemCard, T> fill)
     {
+        if (!HasShowCards)
+        {
+            return;
+        }
         int n = list.Count;
         // The title measures the canvas once; a page entered without passing the title measures its own.
         float width = Kaldor.fScreenWidth > 0f ? Kaldor.fScreenWidth : rtCanvas?.Width ?? 0f;
@@ -149,6 +166,13 @@ public sealed partial class pageDefence
 
     private void Disappear(Action<ScrollItemCard> fill)
     {
+        if (!HasShowCards)
+        {
+            // The flight's two draws count among the day's whether or not there is a card to fly.
+            _ = Kaldor.GetRandom(0, 200);
+            _ = Kaldor.GetRandom(0, 150);
+            return;
+        }
         var card = NextShowCard;
         fill(card);
         if (!card.Node.ActiveSelf || card.rtTransform is not { } rt)
@@ -162,6 +186,10 @@ public sealed partial class pageDefence
     private void Change<TBefore, TAfter>(List<TBefore> listBefore, List<TAfter> listAfter, bool bShowBG,
         Action<ScrollItemCard, TBefore> fillBefore, Action<ScrollItemCard, TAfter> fillAfter)
     {
+        if (!HasShowCards)
+        {
+            return;
+        }
         var before = new List<RectTransform>(listBefore.Count);
         var after = new List<RectTransform>(listBefore.Count);
         for (int i = 0; i < listBefore.Count; i++)
@@ -178,6 +206,10 @@ public sealed partial class pageDefence
 
     private void Upgrade<T>(List<T> list, Action<ScrollItemCard, T> fill)
     {
+        if (!HasShowCards)
+        {
+            return;
+        }
         var cards = new List<RectTransform?>(list.Count);
         for (int i = 0; i < list.Count; i++)
         {
@@ -203,6 +235,10 @@ public sealed partial class pageDefence
 
     private void Combine<T>(List<T> list, T result, bool bOnBG, Action<ScrollItemCard, T> fill)
     {
+        if (!HasShowCards)
+        {
+            return;
+        }
         UIMgr.PlaySoundOneShot("se_051_monCom", 0.15f);
         var materials = new List<RectTransform>(list.Count);
         foreach (var data in list)
