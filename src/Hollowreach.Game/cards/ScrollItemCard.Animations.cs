@@ -266,17 +266,32 @@ public sealed partial class ScrollItemCard
         {
             yield break;
         }
+        yield return FlyAway(rt, start, false);
+        cr = null;
+    }
+
+    /// <summary>
+    /// A lost card's flight: from <paramref name="start"/> it drifts 100 to 299 left and 250 to 399 down while it
+    /// grows to 0.8 and fades, then hides. The two numbers of the drift come from the shared generator when the
+    /// flight starts, so a lost card counts among the day's draws whether anyone sees it or not.
+    /// </summary>
+    public static IEnumerator FlyAway(RectTransform rt, Vector2 start, bool bSound)
+    {
         rt.AnchoredPosition = start;
         int a = Kaldor.GetRandom(0, 200);
         int b = Kaldor.GetRandom(0, 150);
         var move = new Vector2(-100f - a, -250f - b);
-        var group = Transparency();
+        var group = rt.Node.GetComponent<CanvasGroup>() ?? rt.Node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
         rt.Pivot = new Vector2(0.5f, 0.5f);
         group.Alpha = 1f;
+        if (bSound)
+        {
+            UIMgr.PlaySoundOneShot("disappear", 0.15f);
+        }
         float t = 0f;
         while (true)
         {
-            t += 0.7f * FrameTime;
+            t += 0.7f * rt.Node.Runtime.Clock.UnscaledDeltaTime;
             float rate = Easing.Evaluate(EaseType.OutExpo, t);
             group.Alpha = 1f - t;
             float s = 0.8f * rate;
@@ -284,8 +299,7 @@ public sealed partial class ScrollItemCard
             rt.AnchoredPosition = start + (move * rate);
             if (t >= 1f)
             {
-                cr = null;
-                Node.SetActive(false);
+                rt.Node.SetActive(false);
                 yield break;
             }
             yield return null;

@@ -14,21 +14,6 @@ public sealed partial class pageDefence
     /// <summary>The demon-king compose's confirmation panel.</summary>
     public Node? goMWComposeConfirm;
 
-    /// <summary>Shows the material rooms combining into the new room.</summary>
-    public void ShowCombineRooms(List<PlayerAreaData> listData, PlayerAreaData pData)
-    {
-    }
-
-    /// <summary>Shows the listed monsters combining into <paramref name="pData"/>, with the background when <paramref name="bOnBG"/>.</summary>
-    public void ShowCombineMonsters(List<PlayerMonsterData> list, PlayerMonsterData pData, bool bOnBG)
-    {
-    }
-
-    /// <summary>Shows the monsters of the array combining into <paramref name="pBeforeData"/>, without the background.</summary>
-    public void ShowCombineMonsters(PlayerMonsterData[] arrData, PlayerMonsterData pBeforeData)
-    {
-    }
-
     /// <summary>Closes the pages above this one, one at a time, until it is the top page.</summary>
     public void RemovePagesAbove()
     {

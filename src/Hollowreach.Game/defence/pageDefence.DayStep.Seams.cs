@@ -10,11 +10,6 @@ public sealed partial class pageDefence
     /// <summary>Runs event commands; the first command's result, -1 when none answered.</summary>
     public int CalcActionEvent(string[] arrCmd) => -1;
 
-    /// <summary>Shows a room's card disappearing.</summary>
-    public void ShowDisappearRoom(PlayerAreaData dataArea)
-    {
-    }
-
 
     /// <summary>Opens a story-mode dealer and sets the main screen to its kind.</summary>
     public void OnSetStoreForStoryMode(ActionStoreKey eKey, bool bShow)

@@ -14,9 +14,4 @@ public sealed partial class pageDefence
 
     /// <summary>Raised when something the top bar shows changed.</summary>
     public bool bRefreshTopbar;
-
-    /// <summary>Shows the upgraded rooms as cards side by side with the upgrade animation, and redraws the rooms.</summary>
-    public void ShowUpgradeRoom(List<PlayerAreaData> list)
-    {
-    }
 }

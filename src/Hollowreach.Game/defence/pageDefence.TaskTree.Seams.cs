@@ -1,5 +1,4 @@
 using CC;
-using System.Numerics;
 
 namespace Hollowreach.Game.Defence;
 
@@ -7,11 +6,6 @@ namespace Hollowreach.Game.Defence;
 // moves it into its own file with its real body.
 public sealed partial class pageDefence
 {
-    /// <summary>Plays the upgrade particle at a position of the page.</summary>
-    public void ShowUpgradeParticle(Vector2 vPos)
-    {
-    }
-
     /// <summary>Fills the owned-card list for what a picked card is to do.</summary>
     public void InitPlayerCardList(CardCmd eCmd, bool bInit)
     {

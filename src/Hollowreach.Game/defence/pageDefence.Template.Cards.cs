@@ -30,7 +30,7 @@ public sealed partial class pageDefence
     [
         (nameof(listPlayerCardItem), "dataUIPlayerCardList"), (nameof(listDungeonInfoMonsters), "goDungeonInfoDetail"),
         (nameof(listChoiceMonCom), "dataUIChoiceMonCompose"), (nameof(listBunchDetailItem), "dataUIBunchDetail"),
-        (nameof(listEventReward), "goEventRewardDetail"), (nameof(listShowCard), "goShowCardBG"),
+        (nameof(listEventReward), "goEventRewardDetail"), (nameof(listShowCard), ShowCardLayer),
     ];
 
     private static void BuildLargeCards(pageDefence p, Node root)

@@ -45,6 +45,9 @@ public sealed partial class pageDefence
     /// <summary>The object template of a goods icon of the acquire animations.</summary>
     public const string ShowGoodsTemplate = "ShowGoodsIcon";
 
+    /// <summary>The layer the shown cards and goods icons play on, above the show-card background.</summary>
+    public const string ShowCardLayer = "goShowCards";
+
     /// <summary>Builds the page, as the scene does when it loads.</summary>
     public static pageDefence Build(Node? parent = null) => Create<pageDefence>(nameof(pageDefence), parent, BuildTree);
 
@@ -123,14 +126,18 @@ public sealed partial class pageDefence
         W.Layer(layer.Node, ShowCardOrder);
         layer.Node.AddComponent(new Image { Sprite = Theme.Solid, Color = Theme.Dim });
         p.goShowCardBG = layer.Node;
+        layer.Node.SetActive(false);
+        // The cards lie on a layer of their own above the dimmed background, so that a show that keeps the page
+        // undimmed still has its cards drawn, and hiding the background never frees cards still playing.
+        var cards = W.Stretched(root, ShowCardLayer);
+        W.Layer(cards.Node, ShowCardOrder + 1);
         // Copies of a row are made by the template the row was built from.
         var templates = root.Runtime.Templates;
         templates.Register(ShowGoodsTemplate, parent => W.Image(parent!, "ShowGoods").Node);
-        var goods = templates.Instantiate(ShowGoodsTemplate, layer.Node).GetComponent<Image>()!;
+        var goods = templates.Instantiate(ShowGoodsTemplate, cards.Node).GetComponent<Image>()!;
         goods.Color = Color.White;
         goods.Node.SetActive(false);
         p.listShowGoods.Add(goods);
-        layer.Node.SetActive(false);
     }
 
     private static void BuildFader(Node root)

@@ -32,5 +32,14 @@ public sealed partial class pageDefence
 
     public ScrollItemCard itemEventReward => PooledRows.Plain(listEventReward);
 
-    public ScrollItemCard NextShowCard => PooledRows.ShowCard(listShowCard);
+    /// <summary>A free show card, shown; a copy made for the pool gets the transparency group the shows fade.</summary>
+    public ScrollItemCard NextShowCard
+    {
+        get
+        {
+            var card = PooledRows.ShowCard(listShowCard);
+            ShowGroup(card.Node).Alpha = 1f;
+            return card;
+        }
+    }
 }

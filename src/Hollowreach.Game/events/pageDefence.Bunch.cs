@@ -99,9 +99,9 @@ public sealed partial class pageDefence
                 {
                     ScrollItemCard card = NextBunchCard();
                     card.InitPrisonerCard(CardCmd.ePrisonerDetail, prisoners[i].sID, prisoners[i].uID, 1f, false);
-                    if (i < fallen.Count)
+                    if (i < fallen.Count && Node.ActiveInHierarchy)
                     {
-                        SpinCardAnimation(card, ItemType.ePlayerMonster, fallen[i], FallenSpinWait);
+                        StartSequence(SpinCardAnimation(card, ItemType.ePlayerMonster, fallen[i], FallenSpinWait));
                     }
                 }
                 break;

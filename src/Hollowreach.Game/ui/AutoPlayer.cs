@@ -278,6 +278,9 @@ public sealed partial class AutoPlayer : Behaviour
                 return CloseButton(picker, "the skin-set picker's close button");
             case PopupDic { IsAbsent: false } dic:
                 return CloseButton(dic, "the encyclopedia's close button");
+            // The card animation popup has nothing to press: it plays its cards and goods and closes itself.
+            case Events.PopupCardAnimation { IsAbsent: false }:
+                return (null, null);
             case Story.PopupStoryLog { IsAbsent: false } log:
                 return log.goClose is { } shut ? (CentreOf(shut), "the story log's close button") : (null, "the story log, which has no close button");
             default:

@@ -41,7 +41,9 @@ public static partial class ContentAssets
     /// <summary>Effects the page framework plays by fixed names.</summary>
     public static readonly string[] FixedSounds = ["popup_open", "cancel", "click", "click_button", "se_111_rebirth", "Menu3D_pageStart", "sel_actioncard", .. Meta.RunPopupTemplates.Sounds,
         // The building screens: a room placed, a room merged.
-        .. Defence.pageDefence.BuildingSounds];
+        .. Defence.pageDefence.BuildingSounds,
+        // The show cards: acquired, changed, combined, upgraded, gone.
+        .. ShowCardSounds.Names];
 
     /// <summary>Effects the battle's units play by fixed names: the unplacing click, the death cries, a boss's arrival and a hero's kill.</summary>
     public static readonly string[] BattleSounds = ["unset_mon", "033_01", "033_02", "033_04", "033_05", "Dead0", "Dead1", "Dead2", "heroBoss", "MonsterShot",

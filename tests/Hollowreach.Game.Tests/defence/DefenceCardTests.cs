@@ -28,7 +28,7 @@ public sealed class DefenceCardTests : IDisposable
     [
         ("listPlayerCardItem", "dataUIPlayerCardList", null), ("listDungeonInfoMonsters", "goDungeonInfoDetail", p => p.itemDungeonInfoMonster),
         ("listChoiceMonCom", "dataUIChoiceMonCompose", p => p.itemChoiceMonCom), ("listBunchDetailItem", "dataUIBunchDetail", p => p.nextBunchDetailItem),
-        ("listEventReward", "goEventRewardDetail", p => p.itemEventReward), ("listShowCard", "goShowCardBG", p => p.NextShowCard),
+        ("listEventReward", "goEventRewardDetail", p => p.itemEventReward), ("listShowCard", pageDefence.ShowCardLayer, p => p.NextShowCard),
     ];
 
     [Fact]

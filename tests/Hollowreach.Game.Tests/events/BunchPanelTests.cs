@@ -175,11 +175,12 @@ public sealed class BunchPanelTests
         page.InitBunchDetail(reward);
         f.Host.Step();
         var cards = BunchCards(page);
-        var spins = page.listUnbuiltCalls.Where(c => c.Name == nameof(pageDefence.SpinCardAnimation)).ToList();
-        Assert.Equal(cards.Cast<object>(), spins.Select(s => s.Args[0]));
-        Assert.Equal(fallen.Cast<object>(), spins.Select(s => s.Args[2]));
-        Assert.All(spins, s => Assert.Equal((ItemType.ePlayerMonster, 0.5f), ((ItemType)s.Args[1]!, (float)s.Args[3]!)));
         Assert.Equal([7L, 8L], cards.Select(c => c.uPrisonerID));
+        f.Host.RunFor(0.4f);
+        Assert.All(cards, c => Assert.Equal(CardCmd.ePrisonerDetail, c.eCardCmd));
+        f.Host.RunFor(1f);
+        Assert.All(cards, c => Assert.Equal(CardCmd.eUnitDetail, c.eCardCmd));
+        Assert.Equal(fallen, cards.Select(c => c.dataPlayerMonster));
 
         page.GetAllBunch();
         var decadence = Assert.Single(page.listUnbuiltCalls, c => c.Name == nameof(pageDefence.OnDecadence));

@@ -59,5 +59,7 @@ public static class BattleEffectPresets
         ParticlePresets.Ring("BloodMoon", new Color(0.9f, 0.1f, 0.2f), count: 48, speed: 300f, lifetime: 0.9f),
         // Under a card as the player gains it: a quick golden sparkle, short enough to be over before the card fades.
         ParticlePresets.Glitter("UICardSelect", Gold, count: 24, lifetime: 0.7f, radius: 120f),
+        // Where a card is upgraded or a merge is revealed: a brighter, rising burst that reads over a card's face.
+        ParticlePresets.Burst(Defence.pageDefence.UpgradeParticleName, new Color(1f, 0.95f, 0.6f), count: 30, speed: 220f, lifetime: 0.6f, size: 9f, blend: BlendMode.Additive),
     ];
 }
