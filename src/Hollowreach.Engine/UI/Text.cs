@@ -225,9 +225,13 @@ public sealed class Text : Graphic
         drawn.Draw(scratch, layoutRect, 1f, Node.Name);
         var at = args;
         Vector2 Carry(Vector2 p) => at.ToScreen(rect.XMin + ((p.X - topLeft.X) / scale), rect.YMax - ((p.Y - topLeft.Y) / scale));
+        // Indexed, not enumerated: an enumerator taken through the read-only list interface is boxed, and this runs for
+        // every squashed or turned text on every frame of a card's turn.
         var vertices = scratch.Vertices;
-        foreach (var call in scratch.Calls)
+        var calls = scratch.Calls;
+        for (int k = 0; k < calls.Count; k++)
         {
+            var call = calls[k];
             for (int i = call.FirstVertex; i + 2 < call.FirstVertex + call.VertexCount; i += 3)
             {
                 list.AddTriangle(call.Texture,
@@ -236,8 +240,10 @@ public sealed class Text : Graphic
                     vertices[i + 2] with { Position = Carry(vertices[i + 2].Position) });
             }
         }
-        foreach (var r in scratch.Records)
+        var records = scratch.Records;
+        for (int k = 0; k < records.Count; k++)
         {
+            var r = records[k];
             var b = r.Bounds;
             Span<Vector2> c = [Carry(new(b.XMin, b.YMin)), Carry(new(b.XMax, b.YMin)), Carry(new(b.XMax, b.YMax)), Carry(new(b.XMin, b.YMax))];
             var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));

@@ -164,4 +164,39 @@ public class TextCharactersTests
         Assert.Equal(last, host.Runtime.DrawList.Record("life").Text);
         Assert.Equal(last.Length * 5f, text.RectTransform.SizeDelta.X, 2);
     }
+
+    [Fact]
+    public void AWordSquashedSidewaysAsACardTurnsAllocatesNothingOnceDrawn()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiKit.Canvas("canvas");
+        var text = Label(canvas, "name", 0f);
+        text.Content = "Gatekeeper";
+        int frame = 0;
+        void Turn()
+        {
+            // A turn about the vertical axis narrows the text and widens it again; its height stays.
+            float squash = 0.2f + (0.8f * MathF.Abs(MathF.Cos(frame * 0.1f)));
+            text.RectTransform.LocalScale = new(squash, 1f, 1f);
+            host.Runtime.Frame(1f / 60f);
+            frame++;
+        }
+        for (int i = 0; i < 30; i++)
+        {
+            Turn();
+        }
+
+        var (allocated, _) = SteadyAllocation.Least(() =>
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                Turn();
+            }
+        });
+
+        Assert.Equal(0, allocated);
+        var drawn = host.Runtime.DrawList.Record("name");
+        Assert.Equal("Gatekeeper", drawn.Text);
+        Assert.True(drawn.Bounds.Width < 50f, $"the squashed word should be narrower than its upright 50 px, not {drawn.Bounds.Width}");
+    }
 }
