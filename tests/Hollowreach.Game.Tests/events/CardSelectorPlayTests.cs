@@ -25,6 +25,11 @@ public sealed class CardSelectorPlayTests
             tree[x, 0] = TaskKey.eTreasure;
         }
         f.Page.actionTreeCanvas!.InitActionTree(false);
+        // What the account has unlocked depends on the runs played before in the same data folder; a relic that acts
+        // on gaining may open a screen of its own (a component to place, a room to build, a keyword to choose), so
+        // the treasure is kept to relics whose way leads straight back to the tree.
+        BData.listUnlockRelic.RemoveAll(r => ActsOnGaining.Contains(r.eKey));
+        BData.listUnlockRepeatRelic.RemoveAll(r => ActsOnGaining.Contains(r.eKey));
         return f;
     }
 
@@ -42,11 +47,6 @@ public sealed class CardSelectorPlayTests
     public void A_tap_and_the_two_step_button_take_a_relic_of_the_treasure_and_the_day_goes_back_to_the_tree()
     {
         using var f = TreasureOnTheTree();
-        // What the account has unlocked depends on the runs played before in the same data folder; a relic that acts
-        // on gaining may open a screen of its own (a component to place, a room to build, a keyword to choose), so
-        // the offer is kept to relics whose way leads straight back.
-        BData.listUnlockRelic.RemoveAll(r => ActsOnGaining.Contains(r.eKey));
-        BData.listUnlockRepeatRelic.RemoveAll(r => ActsOnGaining.Contains(r.eKey));
         var page = f.Page;
         f.Host.Click(CentreCard(page).Node);
         f.Host.RunUntil(() => Kaldor.eDungeonUIType == UIActionType.eCardSelector && Shown(page).Count == 3, 200, "the treasure's three relic cards");
